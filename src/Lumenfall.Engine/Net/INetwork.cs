@@ -1,0 +1,11 @@
+namespace Lumenfall.Engine;
+
+/// <summary>The host's way to a server. Nothing changes or calls back except inside <see cref="Deliver"/>.</summary>
+public interface INetwork
+{
+    /// <summary>Starts a request and returns at once.</summary>
+    HttpCall Send(HttpRequest request);
+
+    /// <summary>Hands everything that has arrived to its receiver, on the calling thread. Called once a frame.</summary>
+    void Deliver();
+}
