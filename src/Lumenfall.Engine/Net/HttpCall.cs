@@ -2,8 +2,9 @@ using System.Text;
 
 namespace Lumenfall.Engine;
 
-/// <summary>A request under way, and then its outcome.</summary>
-public sealed class HttpCall
+/// <summary>A request under way, and then its outcome. The first outcome stands.</summary>
+/// <param name="onAbort">Lets go of whatever carries the request.</param>
+public sealed class HttpCall(Action? onAbort = null)
 {
     public bool IsDone { get; private set; }
 
@@ -24,7 +25,25 @@ public sealed class HttpCall
 
     public bool IsHttpError => Status >= 400;
 
-    public void Complete(int status, byte[] body) => (Status, Body, Progress, IsDone) = (status, body, 1, true);
+    public void Complete(int status, byte[] body)
+    {
+        if (!IsDone)
+            (Status, Body, Progress, IsDone) = (status, body, 1, true);
+    }
 
-    public void Fail(string error) => (Error, IsDone) = (error, true);
+    public void Fail(string error)
+    {
+        if (!IsDone)
+            (Error, IsDone) = (error, true);
+    }
+
+    /// <summary>Stops waiting for the reply. The server may still act on the request.</summary>
+    public void Abort()
+    {
+        if (IsDone)
+            return;
+
+        Fail("Request aborted");
+        onAbort?.Invoke();
+    }
 }

@@ -1,0 +1,90 @@
+using System.Text;
+using Lumenfall.Engine;
+
+namespace Lumenfall.Practice;
+
+/// <summary>Keeps the saved state in one file, which is replaced in one step.</summary>
+internal sealed class StateStore
+{
+    private const string FileName = "practice.json";
+
+    /// <summary>How much socket play a killed server can lose. Requests are saved at once.</summary>
+    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
+
+    private readonly PracticeOptions options;
+    private readonly string? path;
+    private string written = "";
+    private long lastSave;
+
+    public StateStore(PracticeOptions options)
+    {
+        this.options = options;
+        path = options.DataFolder == null ? null : Path.Combine(options.DataFolder, FileName);
+        lastSave = options.Time.GetTimestamp();
+        State = (File.Exists(path) ? Load(path) : null) ?? new SavedState();
+    }
+
+    public SavedState State { get; }
+
+    public void SaveIfDue()
+    {
+        if (options.Time.GetElapsedTime(lastSave) >= SaveInterval)
+            Save();
+    }
+
+    public void Save()
+    {
+        lastSave = options.Time.GetTimestamp();
+        if (path == null)
+            return;
+
+        try
+        {
+            string text = ServerJson.Write(State);
+            if (text != written)
+                Replace(path, text);
+            written = text;
+        }
+        catch (Exception error)
+        {
+            options.OnFault(error);
+        }
+    }
+
+    public void Unload()
+    {
+        Save();
+        State.Shared.Unload();
+        foreach (var account in State.Accounts)
+            account.Saved.Unload();
+    }
+
+    private static void Replace(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        using (var file = File.Create(draft))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private SavedState? Load(string file)
+    {
+        try
+        {
+            var json = PlainJson.TryParse(File.ReadAllText(file), out var parsed) ? parsed : null;
+            return PlainJson.Convert<SavedState>(json, ServerJson.Lenient);
+        }
+        catch (InvalidDataException error)
+        {
+            string kept = file + ".damaged";
+            File.Move(file, kept, overwrite: true);
+            options.OnFault(new InvalidDataException($"The saved state could not be read and was moved to {kept}.", error));
+            return null;
+        }
+    }
+}

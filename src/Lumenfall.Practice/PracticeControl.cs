@@ -1,0 +1,85 @@
+namespace Lumenfall.Practice;
+
+/// <summary>The levers of bots and tests: they stand in for the operator, for bad luck and for good luck.</summary>
+public sealed class PracticeControl
+{
+    private const int RoundsKept = 2048;
+
+    private readonly PracticeServer server;
+    private readonly List<(string Game, string Feature)> deals = [];
+    private readonly Queue<Round> rounds = new();
+
+    internal PracticeControl(PracticeServer server) => this.server = server;
+
+    /// <summary>The build that the server asks for. An older client shows its update screen.</summary>
+    public int Version { get; set; } = 9;
+
+    /// <summary>How many rounds have been played, which is also the <see cref="Round.Number"/> of the next.</summary>
+    public int RoundCount { get; private set; }
+
+    public event Action<Round>? RoundPlayed;
+
+    /// <summary>The rounds from a <see cref="RoundCount"/> noted earlier until now, as far as they are still kept.</summary>
+    public IReadOnlyList<Round> RoundsSince(int number) => [.. rounds.Where(round => round.Number >= number)];
+
+    public IReadOnlyList<string> FeaturesOf(string game) => [.. server.Modules.SelectMany(module => module.Features(game))];
+
+    /// <summary>Asks a game to deal one of its <see cref="FeaturesOf"/> as soon as it can.</summary>
+    public void Deal(string game, string feature)
+    {
+        if (!FeaturesOf(game).Contains(feature))
+            throw new ArgumentException($"{game} has no feature {feature}.", nameof(feature));
+        deals.Add((game, feature));
+    }
+
+    /// <summary>Whether the game has yet to deal something that it was asked for.</summary>
+    public bool IsDealWaiting(string game) => deals.Exists(deal => deal.Game == game);
+
+    public void CancelDeals() => deals.Clear();
+
+    /// <summary>The session goes on, but its next request is refused as unauthorised.</summary>
+    public void ExpireToken(Account account) => account.Session = account.Session is { } session ? session with { TokenHash = "" } : null;
+
+    public void Lock(Account account) => account.Status = AccountStatus.Lock;
+
+    public void Unlock(Account account) => account.Status = AccountStatus.Active;
+
+    /// <summary>Replaces the account's session, as a login on another device does.</summary>
+    public void LogInElsewhere(Account account) => server.Accounts.OpenSession(account);
+
+    /// <summary>Cuts every socket and forgets whatever is not saved. The server stays away until <see cref="Start"/>.</summary>
+    public void Stop() => server.Stop();
+
+    public void Start() => server.Start();
+
+    /// <summary>Accounts and wallets stay the same objects; modules and their saved state are made anew.</summary>
+    public void Restart()
+    {
+        Stop();
+        Start();
+    }
+
+    internal string? TakeDeal(string game, string? feature)
+    {
+        for (int i = 0; i < deals.Count; i++)
+        {
+            var deal = deals[i];
+            if (deal.Game != game || (feature != null && deal.Feature != feature))
+                continue;
+
+            deals.RemoveAt(i);
+            return deal.Feature;
+        }
+
+        return null;
+    }
+
+    internal void Record(Round round)
+    {
+        round.Number = RoundCount++;
+        rounds.Enqueue(round);
+        if (rounds.Count > RoundsKept)
+            rounds.Dequeue();
+        RoundPlayed?.Invoke(round);
+    }
+}
