@@ -1,0 +1,37 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lumenfall.Tables;
+
+/// <summary>The header that every game's file starts with, and the way to the rest of the file.</summary>
+public sealed record GameInfo
+{
+    /// <summary>The game's title on the server, and the name of its scene and of its bundle.</summary>
+    public required string Name { get; init; }
+
+    public required LobbyPage Category { get; init; }
+
+    public LobbyHighlight Special { get; init; }
+
+    /// <summary>False for a game that only tests play: it has no tile in the lobby.</summary>
+    public bool Listed { get; init; } = true;
+
+    public required TileLook Tile { get; init; }
+
+    [JsonIgnore]
+    public GameKind Kind { get; init; }
+
+    /// <summary>The text of the whole file.</summary>
+    [JsonIgnore]
+    public string Json { get; init; } = "";
+
+    public static GameInfo Parse(GameKind kind, string json) =>
+        JsonSerializer.Deserialize<GameInfo>(json, GameCatalog.JsonOptions)! with { Kind = kind, Json = json };
+
+    /// <summary>Reads the whole file as a kind's own record. Each call parses it again.</summary>
+    public T Read<T>() => JsonSerializer.Deserialize<T>(Json, GameCatalog.JsonOptions)!;
+
+    /// <summary>Reads one top-level member of the file, or gives the default when it is missing.</summary>
+    public T? Read<T>(string section) =>
+        Read<JsonElement>().TryGetProperty(section, out var value) ? value.Deserialize<T>(GameCatalog.JsonOptions) : default;
+}
