@@ -15,6 +15,9 @@ public sealed class BundleBuilder(string name)
 
     private const int JpegQuality = 90;
 
+    /// <summary>More than an asset's zip headers and its line in the manifest take, in bytes.</summary>
+    private const int EntryOverhead = 512;
+
     /// <summary>Every entry has this date, so that the same assets always give the same bytes.</summary>
     private static readonly DateTimeOffset Stamp = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -90,7 +93,7 @@ public sealed class BundleBuilder(string name)
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(indices, options, index => contents[index] = Make(files.GetAt(index)));
 
-        using var stream = new MemoryStream();
+        using var stream = new MemoryStream(contents.Sum(content => content.Length + EntryOverhead) + EntryOverhead);
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
         {
             Write(zip, BundleManifest.EntryName, JsonSerializer.SerializeToUtf8Bytes(manifest));

@@ -51,6 +51,9 @@ public sealed class BundleLibrary
 
             byte[] zip = Paint(name);
             shelf.Keep(name, version, zip);
+
+            // Painting leaves tens of megabytes of large buffers, which the collector would otherwise hold on to.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return zip;
         }
     }
