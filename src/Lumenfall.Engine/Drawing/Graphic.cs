@@ -1,0 +1,27 @@
+namespace Lumenfall.Engine;
+
+/// <summary>A behaviour that draws itself on its node.</summary>
+public abstract class Graphic : Behaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Stops presses from reaching what lies beneath.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>What the graphic covers, in its node's pixels.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>The shading that a control puts over the colour to show its state.</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    /// <summary>Whether a point in the node's pixels lies on the graphic.</summary>
+    public virtual bool Contains(Vector2 point) => Bounds.Contains(point);
+
+    /// <summary>Whether nothing drawn earlier can show anywhere on the screen.</summary>
+    internal virtual bool HidesScreen() => false;
+
+    /// <param name="tint">The colour, with the fading of the nodes above worked in.</param>
+    protected internal abstract void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint);
+}

@@ -1,0 +1,21 @@
+namespace Lumenfall.Engine;
+
+/// <summary>What a window must be able to draw. Points are canvas pixels, origin in the centre, y up.</summary>
+public interface IPainter
+{
+    /// <summary>Cuts all that follows to a rectangle.</summary>
+    void Clip(Rect rect);
+
+    /// <summary>Draws a convex polygon of three or four corners, in either winding.</summary>
+    void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink);
+
+    void Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint);
+}
+
+/// <param name="Uv">The place in the picture: (0, 0) is its bottom left corner, (1, 1) its top right.</param>
+public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
+
+/// <summary>How a picture is laid down.</summary>
+/// <param name="Grey">0 leaves the colours, 1 takes them out.</param>
+/// <param name="Blur">Above 0 the picture is smeared up and down, as if moving.</param>
+public readonly record struct Ink(bool Additive = false, float Grey = 0, float Blur = 0);

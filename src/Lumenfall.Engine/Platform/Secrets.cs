@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lumenfall.Engine;
+
+public interface ISecretProtector
+{
+    byte[] Protect(byte[] plain);
+
+    /// <exception cref="CryptographicException">The data was altered, or its key is gone.</exception>
+    byte[] Unprotect(byte[] sealedBytes);
+}
+
+/// <summary>Protected storage: small texts, encrypted at rest.</summary>
+public static class Secrets
+{
+    /// <summary>The stored text, or null when there is none or it cannot be decrypted.</summary>
+    public static string? Get(string key)
+    {
+        if (Runtime.Current.Host.Protector is not { } protector || DataFolder.Read(FileOf(key)) is not { } bytes)
+            return null;
+        try
+        {
+            return Encoding.UTF8.GetString(protector.Unprotect(bytes));
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    public static void Set(string key, string value)
+    {
+        if (Runtime.Current.Host.Protector is { } protector)
+            DataFolder.Write(FileOf(key), protector.Protect(Encoding.UTF8.GetBytes(value)));
+    }
+
+    public static void Delete(string key) => DataFolder.Delete(FileOf(key));
+
+    private static string FileOf(string key) => $"secrets/{Uri.EscapeDataString(key)}.bin";
+}
