@@ -24,6 +24,9 @@ public sealed record PracticeOptions
     /// <summary>The play money of a new account, in cents.</summary>
     public long StartingCredits { get; init; } = 100_000;
 
+    /// <summary>Modules from outside this assembly, such as a test's own.</summary>
+    public IReadOnlyList<Type> ExtraModules { get; init; } = [];
+
     /// <summary>Hears of every exception in a module and of trouble with the saved state. The server carries on.</summary>
     public Action<Exception> OnFault { get; init; } = error => Console.Error.WriteLine($"Practice server: {error}");
 }

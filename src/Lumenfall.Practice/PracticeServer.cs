@@ -65,6 +65,9 @@ public sealed class PracticeServer : IDisposable
 
     public HttpReply Handle(HttpRequest request)
     {
+        if (ContentFiles.Serves(request))
+            return ContentFiles.Handle(request, Options);
+
         var reply = Routes.Handle(request);
 
         // What a reply reports is on disk before the reply leaves.
@@ -85,7 +88,7 @@ public sealed class PracticeServer : IDisposable
 
         IsRunning = true;
         int seed = seeds.Next();
-        modules = [.. ModuleTypes.Select(type => (ServerModule)Activator.CreateInstance(type)!)];
+        modules = [.. ModuleTypes.Concat(Options.ExtraModules).Select(type => (ServerModule)Activator.CreateInstance(type)!)];
         foreach (var module in modules)
             module.Attach(this, seed);
         foreach (var module in modules)

@@ -15,13 +15,13 @@ namespace Lumenfall.Practice;
 internal sealed class HttpFront : IHttpApplication<HttpContext>
 {
     private readonly PracticeHost host;
-    private readonly ContentShelf content;
+    private readonly PracticeOptions options;
     private readonly CancellationToken stopping;
     private readonly WebSocketMiddleware pipeline;
 
-    public HttpFront(PracticeHost host, ContentShelf content, CancellationToken stopping)
+    public HttpFront(PracticeHost host, PracticeOptions options, CancellationToken stopping)
     {
-        (this.host, this.content, this.stopping) = (host, content, stopping);
+        (this.host, this.options, this.stopping) = (host, options, stopping);
         pipeline = new WebSocketMiddleware(ServeAsync, Options.Create(new WebSocketOptions()), NullLoggerFactory.Instance);
     }
 
@@ -53,8 +53,8 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
         }
 
         // Painting a bundle takes seconds, so it gets a thread of its own and stays outside the server's lock.
-        var reply = ContentShelf.Serves(request)
-            ? await Task.Factory.StartNew(() => content.Handle(request), TaskCreationOptions.LongRunning)
+        var reply = ContentFiles.Serves(request)
+            ? await Task.Factory.StartNew(() => ContentFiles.Handle(request, options), TaskCreationOptions.LongRunning)
             : host.Use(server => server.IsRunning ? server.Handle(request) : null);
         if (reply == null)
         {

@@ -28,7 +28,7 @@ public sealed class PracticeHost : IDisposable
         settings.Listen(IPAddress.Loopback, port, endpoint => listening = endpoint);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         kestrel = new KestrelServer(Options.Create(settings), transport, NullLoggerFactory.Instance);
-        kestrel.StartAsync(new HttpFront(this, server.Content, stopping.Token), CancellationToken.None).GetAwaiter().GetResult();
+        kestrel.StartAsync(new HttpFront(this, options, stopping.Token), CancellationToken.None).GetAwaiter().GetResult();
         Url = $"http://{listening.IPEndPoint}";
 
         new Thread(KeepTicking) { Name = "Practice server", IsBackground = true }.Start();

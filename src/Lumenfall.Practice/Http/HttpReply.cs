@@ -12,5 +12,8 @@ public sealed record HttpReply(int Status, byte[] Body, string ContentType = "ap
 
     internal static HttpReply Failure(HttpStatusCode status, ErrorCode code, string message) => Json(status, new { status, code, message });
 
+    internal static HttpReply Fault() =>
+        Failure(HttpStatusCode.InternalServerError, ErrorCode.SomethingWentWrong, "Something went wrong.");
+
     private static HttpReply Json(HttpStatusCode status, object body) => new((int)status, Encoding.UTF8.GetBytes(ServerJson.Write(body)));
 }

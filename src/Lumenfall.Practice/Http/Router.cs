@@ -36,7 +36,7 @@ internal sealed class Router(PracticeServer server)
         catch (Exception error)
         {
             server.Options.OnFault(error);
-            return HttpReply.Failure(HttpStatusCode.InternalServerError, ErrorCode.SomethingWentWrong, "Something went wrong.");
+            return HttpReply.Fault();
         }
     }
 
