@@ -76,8 +76,8 @@ internal sealed class StateStore
     {
         try
         {
-            var json = PlainJson.TryParse(File.ReadAllText(file), out var parsed) ? parsed : null;
-            return PlainJson.Convert<SavedState>(json, ServerJson.Lenient);
+            var json = PeerJson.TryParse(File.ReadAllText(file), out var parsed) ? parsed : null;
+            return PeerJson.Convert<SavedState>(json, ServerJson.Lenient);
         }
         catch (InvalidDataException error)
         {

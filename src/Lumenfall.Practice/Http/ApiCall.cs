@@ -21,13 +21,13 @@ public sealed class ApiCall
     public string Suffix { get; }
 
     /// <summary>The body. One that is not a JSON object refuses the request.</summary>
-    public JObject Json => json ??= PlainJson.TryParse(body ?? "", out var parsed) && parsed is JObject record
+    public JObject Json => json ??= PeerJson.TryParse(body ?? "", out var parsed) && parsed is JObject record
         ? record
         : throw new InvalidDataException("The body must be a JSON object.");
 
     /// <summary>The body as a record; keys match in any case. One that does not fit refuses the request.</summary>
-    public T Body<T>() => PlainJson.Convert<T>(Json, ServerJson.Lenient);
+    public T Body<T>() => PeerJson.Convert<T>(Json, ServerJson.Lenient);
 
     /// <summary>One key of the body. One that is missing or does not fit refuses the request.</summary>
-    public T Field<T>(string key) => PlainJson.Convert<T>(Json[key], ServerJson.Lenient);
+    public T Field<T>(string key) => PeerJson.Convert<T>(Json[key], ServerJson.Lenient);
 }

@@ -61,7 +61,7 @@ public static class PacketCodec
         }
 
         JToken? data = null;
-        if (!rest.IsEmpty && !PlainJson.TryParse(rest.ToString(), out data))
+        if (!rest.IsEmpty && !PeerJson.TryParse(rest.ToString(), out data))
             return false;
 
         packet = new Packet(type, space, ackId, data);

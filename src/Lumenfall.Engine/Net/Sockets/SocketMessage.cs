@@ -32,7 +32,7 @@ public sealed class SocketMessage
     public JToken? this[int index] => index < Count ? items[first + index] : null;
 
     /// <exception cref="InvalidDataException">The argument is missing, null or of another type.</exception>
-    public T Get<T>(int index = 0) => PlainJson.Convert<T>(this[index], PacketCodec.Serializer);
+    public T Get<T>(int index = 0) => PeerJson.Convert<T>(this[index], PacketCodec.Serializer);
 
     /// <summary>A text argument itself, any other as JSON, a missing one as the empty text.</summary>
     public string Text(int index = 0) => this[index] switch

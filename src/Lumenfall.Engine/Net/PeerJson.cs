@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Lumenfall.Engine;
 
 /// <summary>Reads JSON from a peer as it was written: a text that looks like a date stays a text.</summary>
-public static class PlainJson
+public static class PeerJson
 {
     public static bool TryParse(string json, [NotNullWhen(true)] out JToken? value)
     {
