@@ -128,7 +128,7 @@ public sealed class SocketChannel
         }
         catch (Exception error)
         {
-            Log.Fault($"Socket {Name}: {error}");
+            Log.Fault(error, $"socket {Name}");
         }
     }
 }

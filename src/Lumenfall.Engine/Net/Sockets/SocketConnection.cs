@@ -34,7 +34,7 @@ public sealed class SocketConnection : IWebSocketListener
     /// <summary>The default namespace.</summary>
     public SocketChannel Root { get; }
 
-    private static double Now => Clock.RealTime;
+    private static double Now => Clock.Elapsed;
 
     /// <summary>The channel of a namespace such as "/lobby". Taking it joins it.</summary>
     public SocketChannel Of(string name)
@@ -142,7 +142,7 @@ public sealed class SocketConnection : IWebSocketListener
     private void Dial()
     {
         deadline = Now + options.ConnectTimeout;
-        socket = runtime.Host.Network.Connect(handshake, this);
+        socket = Http.Network.Connect(handshake, this);
     }
 
     private void Greet(JToken greeting)
