@@ -59,6 +59,8 @@ public sealed class PracticeControl
         Start();
     }
 
+    internal string? PeekDeal(string game) => deals.Find(deal => deal.Game == game).Feature;
+
     internal string? TakeDeal(string game, string? feature)
     {
         for (int i = 0; i < deals.Count; i++)

@@ -77,6 +77,9 @@ public abstract class ServerModule
     /// <summary>The feature that a bot asked this game to deal next, if any. It is handed out once.</summary>
     protected string? TakeDeal(string game) => Server.Control.TakeDeal(game, null);
 
+    /// <summary>The same feature, left waiting: for one that takes several plays to reach.</summary>
+    protected string? PeekDeal(string game) => Server.Control.PeekDeal(game);
+
     /// <summary>Whether a bot asked this game for this feature. True once for each time it asked.</summary>
     protected bool TakeDeal(string game, string feature) => Server.Control.TakeDeal(game, feature) != null;
 

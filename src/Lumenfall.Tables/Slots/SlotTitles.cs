@@ -7,24 +7,13 @@ namespace Lumenfall.Tables.Slots;
 /// <summary>The slot titles by name. Each is read when it is first asked for, and is never changed.</summary>
 public static class SlotTitles
 {
-    private const string Folder = "slots/";
-    private const string Extension = ".json";
-
     private static readonly ConcurrentDictionary<string, SlotTitle> Loaded = new();
 
-    public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    /// <summary>A misspelt option is an error, rather than a default that nobody meant.</summary>
+    public static JsonSerializerOptions Json { get; } =
+        new(GameCatalog.JsonOptions) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
-    public static IReadOnlyList<string> Names { get; } =
-    [
-        .. typeof(SlotTitles).Assembly.GetManifestResourceNames()
-            .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
-            .Select(resource => resource[Folder.Length..^Extension.Length])
-            .Order(StringComparer.Ordinal),
-    ];
+    public static IReadOnlyList<string> Names { get; } = [.. GameCatalog.OfKind(GameKind.Slot).Select(game => game.Name)];
 
     public static SlotTitle Get(string name) => Loaded.GetOrAdd(name, Load);
 
@@ -37,16 +26,13 @@ public static class SlotTitles
 
     private static SlotTitle Load(string name)
     {
-        using var stream = typeof(SlotTitles).Assembly.GetManifestResourceStream(Folder + name + Extension)
-            ?? throw new ArgumentException($"There is no slot title named \"{name}\".", nameof(name));
-        using var reader = new StreamReader(stream);
         try
         {
-            return Parse(reader.ReadToEnd());
+            return Parse(GameCatalog.Get(name).Json);
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{Folder}{name}{Extension}: {error.Message}", error);
+            throw new InvalidDataException($"content/slots/{name}.json: {error.Message}", error);
         }
     }
 }

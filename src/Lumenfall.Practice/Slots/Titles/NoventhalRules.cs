@@ -1,0 +1,6 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Practice.Slots;
+
+/// <summary>Plays by the rules that the nudge titles share.</summary>
+public sealed class NoventhalRules(SlotTitle title) : NudgeRules(title);
