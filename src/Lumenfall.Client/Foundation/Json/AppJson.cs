@@ -1,0 +1,63 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumenfall;
+
+/// <summary>
+/// The backend's usual dialect: a record may rename its keys, names match exactly and then in any case, unknown keys are
+/// ignored, and nulls are neither read nor written.
+/// </summary>
+public static class AppJson
+{
+    public static readonly JsonSerializerSettings Settings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
+    public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string? json)
+    {
+        try
+        {
+            return (T?)(JsonConvert.DeserializeObject(json ?? "", typeof(T), Settings) ?? throw NothingRead<T>())!;
+        }
+        catch (Exception failure) when (IsBadValue(failure))
+        {
+            throw new JsonSerializationException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>Reads a record, or logs why the text is none.</summary>
+    public static bool TryRead<T>(string? json, [MaybeNullWhen(false)] out T record) => Attempt(Read<T>, json, out record);
+
+    /// <summary>Parses any JSON value and leaves dates as the text they came as.</summary>
+    public static JToken Parse(string? json) =>
+        JsonConvert.DeserializeObject<JToken>(json ?? "", new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
+        ?? throw NothingRead<JToken>();
+
+    internal static bool Attempt<T>(Func<string?, T> read, string? json, [MaybeNullWhen(false)] out T record)
+    {
+        try
+        {
+            record = read(json);
+            return true;
+        }
+        catch (JsonException failure)
+        {
+            // The failure's own message may quote the text, secrets included.
+            var place = (failure as JsonReaderException)?.Path ?? (failure as JsonSerializationException)?.Path;
+            ColorDebug.LogError($"Unreadable {typeof(T).Name} at '{place}'");
+            record = default;
+            return false;
+        }
+    }
+
+    internal static bool IsBadValue(Exception failure) =>
+        failure is FormatException or OverflowException or InvalidCastException or ArgumentException;
+
+    internal static JsonSerializationException NothingRead<T>() => new($"The text holds no {typeof(T).Name}.");
+}

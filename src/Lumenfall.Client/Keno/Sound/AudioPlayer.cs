@@ -1,0 +1,4 @@
+namespace Lumenfall.Keno;
+
+/// <summary>Plays keno's cues.</summary>
+public class AudioPlayer : BaseBehaviour;

@@ -1,0 +1,4 @@
+namespace Lumenfall.Keno;
+
+/// <summary>The base of keno's popups.</summary>
+public class KenoBasePopup : BaseBehaviour;

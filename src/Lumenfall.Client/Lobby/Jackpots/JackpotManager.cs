@@ -1,0 +1,9 @@
+namespace Lumenfall;
+
+/// <summary>The jackpot bar.</summary>
+public class JackpotManager : BaseBehaviour
+{
+    public enum JackpotTypes { Red, Silver, Gold, Diamond }
+
+    public enum JackpotState { Enabled, Disabled }
+}

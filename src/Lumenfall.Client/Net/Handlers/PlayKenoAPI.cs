@@ -1,0 +1,39 @@
+namespace Lumenfall;
+
+/// <summary>Posts a keno play and announces the draw.</summary>
+public class PlayKenoAPI : BaseAPIClient
+{
+    private RequestData_Keno requestData = new();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Events.Keno.API.Request.OnPlayKenoAPI.AddListener(OnPlayKeno);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Events.Keno.API.Request.OnPlayKenoAPI.RemoveListener(OnPlayKeno);
+    }
+
+    protected override void OnResponseSuccess(WebResponse response)
+    {
+        base.OnResponseSuccess(response);
+        if (TryRead<KenoPlayResponse>(response, out var draw))
+            Events.Keno.API.Response.OnKenoResponse.Dispatch(draw);
+    }
+
+    protected override void OnNetworkError(WebResponse response) => Resend(() => OnPlayKeno(requestData));
+
+    private void OnPlayKeno(RequestData_Keno request)
+    {
+        requestData = request;
+        if (!IsDefined(Url, "No Keno End point Defined"))
+            return;
+
+        Log.Info($"Request - {Url}");
+        Events.Keno.OnSetCustomKenoRequest.Dispatch(request);
+        Send(WebService.RequestType.POST, Url, PlainJson.Write(request));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lumenfall;
+
+/// <summary>The sign-up reply.</summary>
+public class PassKeyResult
+{
+    public Data data = new();
+}

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>One win of a spin.</summary>
+public abstract class AbstractWinData;

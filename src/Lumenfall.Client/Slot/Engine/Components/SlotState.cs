@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Where a spin stands.</summary>
+public enum SlotState { ReadyToSpin, Spinning, Snapping, SpinResult, Stopped }

@@ -1,0 +1,7 @@
+namespace Lumenfall;
+
+/// <summary>Expands a symbol over its reel.</summary>
+public class BaseExpandingSymbol : ManagerComponent
+{
+    public class ExpandingSymbol;
+}

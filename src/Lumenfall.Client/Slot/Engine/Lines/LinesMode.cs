@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Whether the player chooses how many lines to play.</summary>
+public enum LinesMode { Fixed, Variable }

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>A payline on screen.</summary>
+public class PayLine : UIComponent;

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>The pipeline's steps of one priority.</summary>
+public class ProcessGroup;

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>A symbol on a reel.</summary>
+public partial class SlotSymbol : UIComponent;

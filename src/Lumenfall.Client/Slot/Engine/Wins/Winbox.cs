@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>The frame around a winning symbol.</summary>
+public class Winbox : BaseComponent;
