@@ -14,7 +14,7 @@ public sealed class GameListModule : ServerModule
 
     /// <summary>An empty title hides the tile that it stands for.</summary>
     private static object Entry(GameInfo? game) =>
-        new { status = game != null, title = game?.Name ?? "", _id = game == null ? "" : $"game-{game.Name}" };
+        new { status = game != null, title = game?.ServerTitle ?? "", _id = game == null ? "" : $"game-{game.Name}" };
 
     private object Details()
     {

@@ -6,8 +6,11 @@ namespace Lumenfall.Tables;
 /// <summary>The header that every game's file starts with, and the way to the rest of the file.</summary>
 public sealed record GameInfo
 {
-    /// <summary>The game's title on the server, and the name of its scene and of its bundle.</summary>
+    /// <summary>The name of the game's scene and of its bundle.</summary>
     public required string Name { get; init; }
+
+    /// <summary>The game's title on the server, which is its name unless the file says otherwise.</summary>
+    public string ServerTitle { get => field ?? Name; init; }
 
     public required LobbyPage Category { get; init; }
 
