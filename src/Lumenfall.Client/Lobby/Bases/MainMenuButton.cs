@@ -1,0 +1,90 @@
+namespace Lumenfall;
+
+/// <summary>A lobby button: a click runs its action and then plays its cue.</summary>
+public abstract class MainMenuButton : MainMenuComponent
+{
+    public Button? button;
+    public Image? image;
+    public ButtonEvents buttonEvents = new();
+    public bool playSounds;
+    public bool searchWithString;
+    public SoundController.Sounds soundType;
+    public string soundTypeString = "";
+
+    protected AudioPlayer? AudioPlayer;
+
+    public bool SearchWithEnum => !searchWithString;
+
+    public abstract void OnClick();
+
+    public override void Enable()
+    {
+        if (button == null)
+            return;
+
+        button.Interactable = true;
+        buttonEvents.OnButtonEnabled.Invoke();
+    }
+
+    public override void Disable()
+    {
+        if (button == null)
+            return;
+
+        button.Interactable = false;
+        buttonEvents.OnButtonDisabled.Invoke();
+    }
+
+    public virtual void playAudio()
+    {
+        if (playSounds)
+            AudioComponent.Play(AudioPlayer, searchWithString ? soundTypeString : soundType.ToString());
+    }
+
+    public void SetSprites(Sprite? selected, Sprite? highlighted, Sprite? pressed, Sprite? disabled)
+    {
+        if (button == null)
+            return;
+
+        button.Sprites = new SpriteStates(selected, highlighted, pressed, disabled);
+        if (selected != null)
+            image?.Sprite = selected;
+    }
+
+    public void SetButtonDisplayObject(Node? displayObject)
+    {
+        if (displayObject == null)
+            return;
+
+        componentObject = displayObject;
+        SetupComponents();
+    }
+
+    public void SetupComponents()
+    {
+        componentObject ??= Node;
+        button ??= componentObject.Get<Button>();
+        image ??= componentObject.Get<Image>();
+    }
+
+    protected override void OnCreate() => AudioPlayer = SlotSingleton.Existing?.AudioPlayer;
+
+    protected override void OnEnable()
+    {
+        button?.OnClick.Add(OnClick);
+        button?.OnClick.Add(playAudio);
+    }
+
+    protected override void OnDisable()
+    {
+        button?.OnClick.Remove(OnClick);
+        button?.OnClick.Remove(playAudio);
+    }
+
+    /// <summary>What a scene may bind to the button becoming usable or not.</summary>
+    public sealed class ButtonEvents
+    {
+        public readonly Signal OnButtonDisabled = new();
+        public readonly Signal OnButtonEnabled = new();
+    }
+}
