@@ -9,12 +9,13 @@ public sealed class KitPlates() : BundleRecipe(KitRecipe.Name)
 
     public override void Fill(BundleBuilder bundle)
     {
+        // Borders that meet in the middle make a picture shrink evenly to any lesser height, so its ends stay round.
         foreach (string color in Colors)
         {
-            bundle.Picture($"pill-{color}", 160, 96, p => p.Plate(p.Bounds, 48, color, 6, gloss: true), Bleed, [56, 0, 56, 0]);
+            bundle.Picture($"pill-{color}", 180, 128, p => p.Plate(p.Bounds, 64, color, 8, gloss: true), Bleed, [70, 64, 70, 64]);
             bundle.Picture($"round-{color}", 128, 128, p => Disc(p, color), Bleed);
             bundle.Picture($"plate-{color}", 120, 120, p => p.Plate(p.Bounds, 20, color, 4, gloss: true), Bleed, [30]);
-            bundle.Picture($"ribbon-{color}", 340, 130, p => p.Ribbon(p.Bounds, color), Bleed, [150, 0, 150, 0]);
+            bundle.Picture($"ribbon-{color}", 360, 150, p => p.Ribbon(p.Bounds, color), Bleed, [160, 75, 160, 75]);
         }
 
         bundle.Picture("panel", 320, 320, Panel, Bleed, [70]);
@@ -28,8 +29,8 @@ public sealed class KitPlates() : BundleRecipe(KitRecipe.Name)
         bundle.Picture("rounded", 48, 48, p => p.Fill(p.Bounds.Rounded(14), Ramp.White), 0, [16]);
         bundle.Picture("bar-top", 32, 124, p => p.Bar(p.Bounds, edgeOnTop: false), 0, [4, 10, 4, 10]);
         bundle.Picture("bar-bottom", 32, 124, p => p.Bar(p.Bounds, edgeOnTop: true), 0, [4, 10, 4, 10]);
-        bundle.Picture("track", 80, 28, p => p.Plate(p.Bounds, 14, Ramp.Night, 3), Bleed, [18, 0, 18, 0]);
-        bundle.Picture("track-fill", 80, 20, p => p.Fill(p.Bounds.Rounded(10), Ramp.Green), 0, [10, 0, 10, 0]);
+        bundle.Picture("track", 80, 28, p => p.Plate(p.Bounds, 14, Ramp.Night, 3), Bleed, [18, 14, 18, 14]);
+        bundle.Picture("track-fill", 80, 20, p => p.Fill(p.Bounds.Rounded(10), Ramp.Green), 0, [10]);
     }
 
     private static void Disc(Painter p, Ramp color) => p.Plate(Shape.Oval(p.Bounds), color, 7, inside: () =>
