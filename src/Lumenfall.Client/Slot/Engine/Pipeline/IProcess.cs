@@ -1,4 +1,13 @@
 namespace Lumenfall;
 
-/// <summary>A step of the pipeline that runs after the reels stop.</summary>
-public interface IProcess;
+/// <summary>A step of the work that follows the reels' stop. It ends its turn with <c>Events.Process.OnProcessFinished</c>.</summary>
+public interface IProcess
+{
+    ProcessState state { get; set; }
+
+    void Begin(ProcessGroup processGroup);
+
+    void End();
+
+    int GetPriority();
+}

@@ -1,4 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The pipeline's steps of one priority.</summary>
-public class ProcessGroup;
+public class ProcessGroup
+{
+    public int priority;
+}

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Whether a symbol stands in for others.</summary>
+public enum SymbolType { Normal, Wild }

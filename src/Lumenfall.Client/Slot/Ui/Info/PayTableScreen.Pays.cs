@@ -1,0 +1,85 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall;
+
+// The pages of what each symbol pays.
+public sealed partial class PayTableScreen
+{
+    private const int SetsOnAPage = 12;
+
+    /// <summary>The pays from the longest match down, with neighbouring counts that pay the same on one row.</summary>
+    private static List<(string Counts, int Pay)> RowsOf(PaySet set)
+    {
+        var rows = new List<(string, int)>();
+        for (int most = set.Pays.Length, least; most > 0; most = least - 1)
+        {
+            int pay = set.Pays[most - 1];
+            least = most;
+            while (least > 1 && set.Pays[least - 2] == pay)
+                least--;
+
+            if (pay > 0)
+                rows.Add((least == most ? $"{most}" : $"{least}-{most}", pay));
+        }
+
+        return rows;
+    }
+
+    private void AddPayPages()
+    {
+        var sets = title.Sets.Where(set => set.HasPays).OrderBy(set => set.IsScatter).ThenByDescending(set => set.Pays.Max()).ToList();
+        if (sets.Count == 0)
+            return;
+
+        int pages = (sets.Count + SetsOnAPage - 1) / SetsOnAPage;
+        foreach (var chunk in sets.Chunk((sets.Count + pages - 1) / pages))
+        {
+            var page = AddPage("PAY TABLE", "Pays are in coins at your current bet.");
+            int columns = title.Portrait ? 2 : chunk.Length is <= 6 or 9 ? 3 : 4;
+            foreach (var (set, card) in chunk.Zip(Cards(page, chunk.Length, columns, tallest: 300)))
+                FillPayCard(page, card, set);
+        }
+    }
+
+    private void FillPayCard(InfoPage page, Node card, PaySet set)
+    {
+        const float Margin = 16;
+        card.Name = set.Name;
+        float art = Math.Min(card.Size.Y - 2 * Margin, card.Size.X * 0.44f);
+        ShowSymbols(card, set.Symbols, new(-card.Size.X / 2 + Margin + art / 2, 0), art);
+
+        var rows = RowsOf(set);
+        float left = -card.Size.X / 2 + 2 * Margin + art;
+        float width = card.Size.X / 2 - 1.5f * Margin - left;
+        float pitch = Math.Min(54, (card.Size.Y - 2 * Margin) / rows.Count);
+        foreach (var (index, (counts, pay)) in rows.Index())
+        {
+            float y = ((rows.Count - 1) / 2f - index) * pitch;
+            var count = card.Write("Count", counts + "×", SlotUiStyle.Number(pitch * 0.62f), left + width * 0.16f, y, width * 0.32f);
+            count.Color = Accent;
+            count.Align = Align.Left;
+
+            var amount = card.Write($"Pay {counts}", "", SlotUiStyle.Gilded(pitch * 0.8f), left + width * 0.66f, y, width * 0.68f);
+            amount.Align = Align.Right;
+            ShowPay(page, amount, pay, set.TimesLines);
+        }
+    }
+
+    /// <summary>A set of several symbols shows up to four of them side by side. A wild that merely stands in is left out.</summary>
+    private void ShowSymbols(Node card, int[] symbols, Vector2 centre, float size)
+    {
+        int[] shown = [.. symbols.Where((symbol, i) => i == 0 || !title.Symbols[symbol].Wild).Take(4)];
+        if (shown.Length == 1)
+        {
+            ShowSymbol(card, shown[0], centre, size);
+            return;
+        }
+
+        foreach (var (i, symbol) in shown.Index())
+        {
+            float x = i == shown.Length - 1 && i % 2 == 0 ? 0 : i % 2 - 0.5f;
+            float y = shown.Length == 2 ? 0 : 0.5f - i / 2;
+            ShowSymbol(card, symbol, centre + new Vector2(x, y) * size / 2, size / 2);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall;
+
+/// <summary>Builds a title's pay table from its record: the pays, a page for each feature, and the lines or ways.</summary>
+public sealed partial class PayTableScreen
+{
+    private const float HeadingHeight = 110;
+    private const float FooterHeight = 56;
+
+    private readonly SlotTitle title;
+    private readonly Node book;
+
+    private PayTableScreen(Node screen, SlotTitle title)
+    {
+        this.title = title;
+        Accent = Color.Hex(title.Look.Accent);
+        Size = title.Portrait ? new(1000, 1160) : new(1640, 720);
+        screen.Add(new Image(Assets.Sprite(title.Asset(SlotAssets.Scenery))) { Color = new(0.55f, 0.55f, 0.6f), BlocksPointer = true });
+        book = screen.Child("Pages").At(0, title.Portrait ? 160 : 40);
+    }
+
+    /// <summary>The room on a page, around its origin.</summary>
+    public Vector2 Size { get; }
+
+    public Color Accent { get; }
+
+    /// <param name="controller">A title's own subclass, if it has one.</param>
+    /// <param name="addPages">Adds the title's own pages, which follow the standard pages about its features.</param>
+    public static InfoGUIController Build(
+        Node root, SlotTitle title, InfoGUIController? controller = null, Action<PayTableScreen>? addPages = null)
+    {
+        var canvas = root.Canvas("Pay Table", SlotUiStyle.PayTableOrder);
+        controller = canvas.Add(controller ?? new InfoGUIController());
+        controller.componentObject = canvas.Child("Screen").Stretched().Hidden();
+
+        var screen = new PayTableScreen(controller.componentObject, title);
+        screen.AddPayPages();
+        screen.AddFeaturePages();
+        addPages?.Invoke(screen);
+        screen.AddLinePages();
+        controller.GetInfoPages();
+        foreach (var page in controller.infoPages)
+            screen.AddDots(page, controller.GetPageCount());
+
+        return controller;
+    }
+
+    /// <summary>An empty page under a heading. Setting its node's <c>SiblingIndex</c> moves it among the pages.</summary>
+    public InfoPage AddPage(string heading, string footnote = "")
+    {
+        var node = book.Child(heading).Hidden();
+        var style = new TextStyle(title.Asset(SlotAssets.Font), 72)
+        {
+            Gradient = [Color.White, Color.Lerp(Color.White, Accent, 0.5f), Accent],
+            Outline = 0.07f,
+            Shadow = 0.08f,
+        };
+        node.Write("Heading", heading, style, 0, (Size.Y + HeadingHeight) / 2, Size.X - 200);
+        node.Write("Footnote", footnote, SlotUiStyle.Body(24), 0, -(Size.Y + FooterHeight) / 2 + 6, Size.X);
+        return node.Add<InfoPage>();
+    }
+
+    /// <summary>Makes a label show a pay, given as a multiple of the bet a line, at whatever the bet is.</summary>
+    public void ShowPay(InfoPage page, Label label, float pay, bool timesLines = false)
+    {
+        var payout = new InfoPagePayoutText();
+        payout.Initialize(pay * title.Bets[0], timesLines, label);
+        payout.SetPayout(title.Bets.Select(bet => pay * bet).ToList());
+        page.payoutTexts.Add(payout);
+    }
+
+    /// <summary>A dark plate that sets its content off from the scenery.</summary>
+    public static Node Card(Node parent, string name, Vector2 centre, Vector2 size) =>
+        parent.Draw(name, $"{SlotUiStyle.Bundle}/card", centre.X, centre.Y, size.X, size.Y).Node;
+
+    public void ShowSymbol(Node parent, int symbol, Vector2 centre, float size) =>
+        parent.Draw("Symbol", title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
+
+    /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
+    private IEnumerable<Node> Cards(InfoPage page, int count, int columns, float tallest)
+    {
+        const float Gap = 14;
+        int rows = (count + columns - 1) / columns;
+        var pitch = new Vector2(Size.X / columns, Math.Min(Size.Y / rows, tallest));
+        for (int i = 0; i < count; i++)
+        {
+            int row = i / columns;
+            int inRow = Math.Min(columns, count - row * columns);
+            var centre = pitch * new Vector2(i % columns - (inRow - 1) / 2f, (rows - 1) / 2f - row);
+            yield return Card(page.Node, "Card", centre, pitch - new Vector2(Gap));
+        }
+    }
+
+    private void AddDots(InfoPage page, int count)
+    {
+        const float Pitch = 30;
+        for (int i = 0; i < count; i++)
+        {
+            var dot = page.Node.Draw("Dot", "Kit/disc", (i - (count - 1) / 2f) * Pitch, -Size.Y / 2 - FooterHeight, 14, 14);
+            dot.Color = i == page.pageIndex ? Accent : Color.White.WithAlpha(0.3f);
+        }
+    }
+}

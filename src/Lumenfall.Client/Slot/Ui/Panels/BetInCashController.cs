@@ -1,0 +1,32 @@
+namespace Lumenfall;
+
+/// <summary>The total bet in currency, on the settings panel.</summary>
+public class BetInCashController : UIController
+{
+    private const float CentsPerUnit = 100;
+
+    public Label? USDText;
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        Events.Bets.OnBetUpdated.AddListener(OnBetUpdated);
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        Events.Bets.OnBetUpdated.RemoveListener(OnBetUpdated);
+    }
+
+    public override void SetupUI(SlotUITheme theme)
+    {
+        if (textLabel != null)
+            textLabel.Color = theme.textColor;
+
+        if (USDText != null)
+            USDText.Color = theme.textColor;
+    }
+
+    private void OnBetUpdated(IBetData bet) => SetValue(bet.GetCurrentBetValue() / CentsPerUnit);
+}

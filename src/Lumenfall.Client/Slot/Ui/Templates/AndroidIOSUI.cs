@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>The root of the landscape template.</summary>
+public class AndroidIOSUI : UIObjectManager;

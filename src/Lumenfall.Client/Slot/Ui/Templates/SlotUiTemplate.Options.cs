@@ -1,0 +1,87 @@
+using static Lumenfall.SoundController;
+using static Lumenfall.TemplateLayout;
+
+namespace Lumenfall;
+
+// The options drawer and what it opens.
+public sealed partial class SlotUiTemplate
+{
+    private const float OptionSize = 84;
+    private const float OptionPitch = 94;
+
+    private void AddSettings()
+    {
+        var settings = Listed(Twin<SettingsPanelController>());
+        var screen = settings.componentObject = surface.Child(nameof(SettingsPanelController)).Stretched().Hidden();
+        screen.Add(new Image(Sprite.White) { Color = Color.Black.WithAlpha(0.62f), BlocksPointer = true });
+        var panel = Place(screen, "Panel", layout.Settings);
+        panel.Add(new Image(Art("settings")));
+        screen.Loop(new Clip("Open", 0.3f).Scale("Panel", (0, 0.7f), (0.18f, 1.04f), (0.3f, 1)));
+
+        (settings.TextLabelLines, settings.TextLinesPlayed) = SettingsRow(panel, "LINES", 140);
+        settings.decrementLinesButton = Stepper<DecrementLinesButton>(panel, -1, 140);
+        settings.incrementLinesButton = Stepper<IncrementLinesButton>(panel, 1, 140);
+
+        (settings.TextLabelBet, settings.TextBetValue) = SettingsRow(panel, "BET PER LINE", 24);
+        settings.decrementBetButton = Listed(Stepper<DecrementBetSettingsButton>(panel, -1, 24));
+        settings.incrementBetButton = Listed(Stepper<IncrementBetSettingsButton>(panel, 1, 24));
+
+        (settings.TextLabelCoins, settings.TextCoinValue) = SettingsRow(panel, "COIN VALUE", -92);
+        settings.TextCoinValue.Text = "0.01";
+        settings.decrementCoinValueButton = Stepper<DecrementCoinValueButton>(panel, -1, -92);
+        settings.incrementCoinValueButton = Stepper<IncrementCoinValueButton>(panel, 1, -92);
+        settings.decrementCoinValueButton.button!.Interactable = false;
+        settings.incrementCoinValueButton.button!.Interactable = false;
+
+        settings.betInCoinController = Meter<BetInCoinController>(panel, new(-205, -234, 380, 100), "BET IN COINS", SlotUiStyle.Gilded(48));
+        settings.betInCashController = Meter<BetInCashController>(panel, new(205, -234, 380, 100), "BET IN CASH", SlotUiStyle.Gilded(48));
+    }
+
+    private (Label Caption, Label Value) SettingsRow(Node panel, string caption, float y)
+    {
+        var row = panel.Child(caption).At(0, y);
+        var label = row.Write("Caption", caption, SlotUiStyle.Number(44), -225, 0, 340);
+        label.Align = Align.Left;
+        row.Draw("Well", $"{bundle}/plate", 190, 0, 300, 88);
+        return (label, row.Write("Value", "", SlotUiStyle.Number(50), 190, 0, 190));
+    }
+
+    private T Stepper<T>(Node panel, int direction, float y) where T : BaseButton, new() =>
+        Control<T>(panel, new(190 + direction * 160, y, 92, 92), direction > 0 ? Sounds.OptionPlusButton : Sounds.OptionMinusButton);
+
+    private void AddDrawer()
+    {
+        var drawer = Listed(Twin<ExtensionsPanelController>());
+        var size = Art("drawer").Size;
+        var tray = Place(surface, "Drawer", new(layout.Options.X, layout.Options.Y + (size.X - size.Y) / 2, size.X, size.Y)).Hidden();
+        drawer.componentObject = tray;
+        drawer.Background = tray.Add(new Image(Art("drawer")) { Fill = Fill.FromTop, FillAmount = 0 });
+
+        Spot Slot(int row) => new(0, (size.Y - size.X) / 2 - 6 - row * OptionPitch, OptionSize, OptionSize);
+        drawer.InfoOpenButton = Control<InfoOpenButton>(tray, Slot(1), Sounds.InfoButton);
+        drawer.SettingsOpenButton = Control<SettingsOpenButton>(tray, Slot(2), Sounds.SettingButton);
+        drawer.VolumeButton = Control<VolumeButton>(tray, Slot(3), Sounds.SoundButton);
+        drawer.RestoreButton = Control<RestoreButton>(tray, Slot(4), Sounds.FullScreenButton, shown: false);
+        drawer.FullScreenButton = Control<FullScreenButton>(tray, Slot(4), Sounds.FullScreenButton);
+        drawer.FullScreenButton.trigger = drawer.FullScreenButton.button!;
+
+        // These three lie outside the tray, which closes when the settings or the pay table open. Back covers the other two.
+        drawer.ExtensionOpenButton = Control<ExtensionOpenButton>(surface, layout.Options, Sounds.OptionPlusButton);
+        drawer.ExtensionCloseButton = Control<ExtensionCloseButton>(surface, layout.Options, Sounds.OptionMinusButton, shown: false);
+        drawer.BackToGameButton = Control<BackToGameButton>(surface, layout.Options, Sounds.Back, shown: false);
+    }
+
+    private void AddVolumePopup()
+    {
+        var holder = surface.Child("Volume").At(layout.Options.X - 190, layout.Options.Y - 6 - 3 * OptionPitch);
+        var plate = holder.Draw("Plate", $"{bundle}/plate", 0, 0, 230, 100).Node.Hidden();
+        holder.Add(new VolumePopupController
+        {
+            OnOffSprite = Assets.Frames($"{bundle}/volume"),
+            OnSfxSprite = Art("volume3"),
+            OffSfxSprite = Art("volume0"),
+            SoundIcon = plate.Draw("Icon", $"{bundle}/volume3", -56, 0),
+            volumeText = plate.Write("Value", "", SlotUiStyle.Number(52), 46, 0, 100),
+        });
+    }
+}

@@ -1,0 +1,92 @@
+namespace Lumenfall;
+
+/// <summary>Builds the big-win presentation: four tiers over turning rays and showers of coins, and the counting amount.</summary>
+public static class BigWinScreen
+{
+    private const float PanelY = 170;
+    private const float AmountY = -225;
+
+    private static readonly string[] TierLights = ["7dff6a", "58c4ff", "d070ff", "ff7038"];
+    private static readonly string[] TierGems = ["green", "blue", "violet", "red"];
+
+    /// <param name="controller">A title's own subclass, if it has one. Its <c>componentObject</c> takes the title's art.</param>
+    public static BigWinsController Build(Node root, bool portrait, BigWinsController? controller = null)
+    {
+        var size = portrait ? new Vector2(1080, 1920) : new Vector2(1920, 1080);
+        var canvas = root.Canvas("Big Wins", SlotUiStyle.BigWinOrder);
+        controller = canvas.Add(controller ?? new BigWinsController());
+        var screen = controller.componentObject = canvas.Child("Big Win").Hidden();
+        screen.Child("Veil").Sized(size).Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
+
+        var lights = screen.Child("Lights");
+        screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
+        foreach (var tier in Enum.GetValues<BigWinsController.WinType>())
+            controller.winAnimationTypes.Add(Tier(screen, lights, tier, size));
+
+        controller.burstParticles = screen.Child("Burst").At(0, PanelY).Hidden();
+        controller.burstParticles.Add(Burst());
+        var plate = controller.TextBg = screen.Draw("Amount", $"{SlotUiStyle.Bundle}/amount", 0, AmountY).Node;
+        controller.textValue = plate.Write("Value", "0", SlotUiStyle.Gilded(104), 0, 0, 500);
+        return controller;
+    }
+
+    private static BigWinsController.WinAnimationType Tier(Node screen, Node lights, BigWinsController.WinType type, Vector2 size)
+    {
+        int tier = (int)type;
+        var panel = screen.Draw(type.ToString(), $"{SlotUiStyle.Bundle}/tier{tier}", 0, PanelY).Node.Hidden();
+        panel.Child("Glints").Add(new ParticleEmitter(Assets.Sprite("Kit/sparkle"))
+        {
+            Rate = 9,
+            Area = new(720, 380),
+            Speed = (0, 10),
+            Life = (0.4f, 0.7f),
+            Width = (50, 110),
+            Spin = (-90, 90),
+            Additive = true,
+        });
+
+        // The rays belong to the panel, so that they go when it goes, and are ordered in among the lights behind it.
+        var rays = panel.Draw("Rays", "Kit/rays", 0, 0, 1150, 1150);
+        rays.Node.Order = SlotUiStyle.BigWinOrder - 1;
+        rays.Color = Color.Hex(TierLights[tier]);
+        rays.Additive = true;
+        screen.Find("Veil")!.Order = SlotUiStyle.BigWinOrder - 2;
+        panel.Loop(new Clip("Turn", 24) { Loop = true }.Angle("Rays", (0, 0), (24, -360)));
+
+        // Each tier adds a pair of stars and a shower of its own gems to those of the tiers before it.
+        var stars = lights.Child($"{type} Stars").At(0, PanelY).Hidden();
+        var (sin, cos) = float.SinCosPi((-18 + tier * 19) / 180f);
+        foreach (int side in (int[])[-1, 1])
+            stars.Draw("Star", "Kit/star", side * cos * 480, sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
+
+        stars.Child("Gems").At(0, size.Y / 2 + 60 - PanelY).Add(Shower([Assets.Sprite($"Kit/gem-{TierGems[tier]}")], size, 4));
+        return new() { popUpObject = panel, starsObj = stars, type = type };
+    }
+
+    private static ParticleEmitter Shower(Sprite[] frames, Vector2 screen, float rate) => new(frames)
+    {
+        Rate = rate,
+        FramesPerSecond = 20,
+        Area = new(screen.X, 0),
+        Direction = -90,
+        Spread = 20,
+        Speed = (150, 400),
+        Gravity = 0.4f * screen.Y,
+        Life = (2, 2.2f),
+        Width = (52, 96),
+        Spin = (-120, 120),
+        FadeOut = 0.1f,
+    };
+
+    private static ParticleEmitter Burst() => new(Assets.Frames("Kit/coin"))
+    {
+        Burst = 44,
+        FramesPerSecond = 24,
+        Speed = (600, 1300),
+        Gravity = 1100,
+        Drag = 0.5f,
+        Life = (1.1f, 1.7f),
+        Width = (48, 92),
+        Spin = (-200, 200),
+    };
+}

@@ -1,0 +1,53 @@
+namespace Lumenfall.Content;
+
+/// <summary>The art of the big-win tiers and the pay table, which all titles share.</summary>
+public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
+{
+    private const float Bleed = BundleBuilder.PlateBleed;
+
+    private static readonly (string Word, Ramp Colour, string Crest, string Side)[] Tiers =
+    [
+        ("BIG", Ramp.Green, "1f4b0", "1f340"),
+        ("SUPER", Ramp.Blue, "1f3c6", "1f4b0"),
+        ("MEGA", Ramp.Violet, "1f48e", "1f3c6"),
+        ("ULTRA", Ramp.Red, "1f451", "1f48e"),
+    ];
+
+    public override void Fill(BundleBuilder bundle)
+    {
+        foreach (var (index, tier) in Tiers.Index())
+            bundle.Picture($"tier{index}", 900, 560, p => PaintTier(p, index, tier.Word, tier.Colour, tier.Crest, tier.Side), Bleed);
+
+        bundle.Picture("amount", 640, 160, PaintAmountPlate, Bleed);
+
+        bundle.Picture("card", 120, 120, PaintCard, border: [30]);
+        bundle.Picture("cell", 24, 24, p => p.Fill(p.Bounds.Rounded(5), "ffffff d0d0d0"), border: [6]);
+    }
+
+    private static void PaintTier(Painter p, int tier, string word, Ramp colour, string crest, string side)
+    {
+        var burst = Shape.Star(0, 0, 270, 12 + tier * 4, 0.84f).Softened(8).Scaled(1.25f, 0.92f);
+        p.Plate(burst, Ramp.Of(colour.Middle, colour.Last).Radial, 9, inside: () => p.Rays(0, 0, 380, "70ffffff"));
+
+        p.Scatter(14 + tier * 8, new Box(0, -190, 740, 100), tier + 1, (x, y, share) => p.Coin(x, y, 30 + share * 14, turn: share * 50));
+        p.Picture(side, -330, -110, 180, angle: 14);
+        p.Picture(side, 330, -110, 180, flip: true, angle: -14);
+        p.Picture(crest, 0, 190, 190);
+        p.Logo(word, new(0, 35, 820, 250), Face.Display, Ramp.Gold, colour, arch: 22);
+        p.Logo("WIN", new(0, -145, 480, 190), Face.Display, Ramp.Ivory, colour);
+    }
+
+    private static void PaintAmountPlate(Painter p)
+    {
+        var plate = p.Bounds.Inset(14);
+        p.Plate(plate, plate.Height / 2, "0c0618 2c1448", 20);
+        p.Bulbs(plate.Rounded(plate.Height / 2), 30, 5);
+    }
+
+    private static void PaintCard(Painter p)
+    {
+        var card = p.Bounds.Inset(2).Rounded(22);
+        p.Fill(card, "a00a0814 c8050409");
+        p.Stroke(card, "50ffffff 20ffffff", 2);
+    }
+}
