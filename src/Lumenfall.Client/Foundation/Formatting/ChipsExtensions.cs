@@ -49,7 +49,7 @@ public static class ChipsExtensions
 
     public static int ToInt(this string? input) => input.ToInt(0);
 
-    public static T GetRandomObject<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
+    public static T GetRandomObject<T>(this IReadOnlyList<T> list) => Rng.Pick(list);
 
     private static NumberFormatInfo CurrencyFormat(string languageCode)
     {

@@ -7,7 +7,7 @@ public static partial class Extensions
     public static T? GetRandom<T>(this IReadOnlyList<T> list)
     {
         if (list.Count > 0)
-            return list[Rng.Range(0, list.Count)];
+            return Rng.Pick(list);
 
         Log.Error("List doesn't have a valid count");
         return default;
