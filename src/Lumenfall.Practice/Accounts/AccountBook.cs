@@ -81,13 +81,14 @@ public sealed class AccountBook
 
     private static string HashSecret(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    private string HashPin(string pin) => Convert.ToHexString(
-        Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(pin), state.PinSalt, PinHashRounds, HashAlgorithmName.SHA256, SHA256.HashSizeInBytes));
+    private string HashPin(string pin) => Convert.ToHexString(Rfc2898DeriveBytes.Pbkdf2(
+        Encoding.UTF8.GetBytes(pin), state.PinSalt, PinHashRounds, HashAlgorithmName.SHA256, SHA256.HashSizeInBytes));
 
     private Account? WithSecret(string? secret, Func<Session, string> storedHash)
     {
         string hash = HashSecret(secret ?? "");
-        return state.Accounts.Find(account => account is { Status: AccountStatus.Active, Session: { } session } && storedHash(session) == hash);
+        return state.Accounts.Find(account =>
+            account is { Status: AccountStatus.Active, Session: { } session } && storedHash(session) == hash);
     }
 
     private string Draw(string alphabet, int length) =>

@@ -39,7 +39,8 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
         string body = await reader.ReadToEndAsync(context.RequestAborted);
         return new HttpRequest(context.Request.Method, context.Request.GetEncodedPathAndQuery(), body)
         {
-            Headers = context.Request.Headers.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+            Headers = context.Request.Headers
+                .ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
         };
     }
 

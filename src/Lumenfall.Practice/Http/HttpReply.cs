@@ -8,9 +8,11 @@ public sealed record HttpReply(int Status, byte[] Body, string ContentType = "ap
 {
     public string Text => Encoding.UTF8.GetString(Body);
 
-    internal static HttpReply Success(object? data) => Json(HttpStatusCode.OK, new { status = (int)HttpStatusCode.OK, message = "OK", data });
+    internal static HttpReply Success(object? data) =>
+        Json(HttpStatusCode.OK, new { status = (int)HttpStatusCode.OK, message = "OK", data });
 
-    internal static HttpReply Failure(HttpStatusCode status, ErrorCode code, string message) => Json(status, new { status, code, message });
+    internal static HttpReply Failure(HttpStatusCode status, ErrorCode code, string message) =>
+        Json(status, new { status, code, message });
 
     internal static HttpReply Fault() =>
         Failure(HttpStatusCode.InternalServerError, ErrorCode.SomethingWentWrong, "Something went wrong.");

@@ -41,7 +41,8 @@ internal sealed class Router(PracticeServer server)
     }
 
     private Account? Bearer(HttpRequest request) =>
-        request.Headers.TryGetValue("authorization", out string? header) && header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase)
+        request.Headers.TryGetValue("authorization", out string? header)
+        && header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase)
             ? server.Accounts.ByToken(header[BearerPrefix.Length..])
             : null;
 }

@@ -89,9 +89,10 @@ public sealed class Peer
     internal void Receive(Packet packet)
     {
         var message = new SocketMessage(packet, connection.Socket);
-        Action<SocketMessage>? handler;
-        if (packet.Type == PacketType.Ack ? awaitedAcks.Remove(packet.AckId!.Value, out handler) : handlers.TryGetValue(message.Name, out handler))
+        if (packet.Type == PacketType.Event && handlers.TryGetValue(message.Name, out var handler))
             Run(message.Name, () => handler(message));
+        else if (packet.Type == PacketType.Ack && awaitedAcks.Remove(packet.AckId!.Value, out var onAck))
+            Run(message.Name, () => onAck(message));
     }
 
     private void Run(string name, Action action)

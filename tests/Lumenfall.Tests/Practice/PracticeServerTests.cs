@@ -124,7 +124,8 @@ public sealed class PracticeServerTests : IDisposable
         var (again, stranger) = (rig.Connect(), rig.Connect());
         again.Emit("USER_STATUS", new { _id = account.Id });
         var status = again.Last("USER_STATUS_RESPONSE_" + account.Id)[0]!;
-        Assert.Equal((1, (string?)user["session_id"], 1000), ((int)status["status"]!, (string?)status["session_id"], (int)status["credits"]!));
+        Assert.Equal((1, 1000), ((int)status["status"]!, (int)status["credits"]!));
+        Assert.Equal((string?)user["session_id"], (string?)status["session_id"]);
 
         rig.Server.Module<LobbySocketModule>().PushToShop(account.ShopId, "NEWS_", 1);
         Assert.Equal(1, again.Last("NEWS_" + account.ShopId).Get<int>());
@@ -184,7 +185,8 @@ public sealed class PracticeServerTests : IDisposable
         using var revived = new PracticeRig(options) { Token = killed.Token };
         revived.Get(ApiPaths.ShopGameDetails + "0");
         var data = revived.LogIn(passkey);
-        Assert.Equal((wallet.Credits, 0.5), ((long)data["user"]!["userWallet"]!["credit"]!, (double)data["user"]!["userWallet"]!["total_win"]!));
+        var shown = data["user"]!["userWallet"]!;
+        Assert.Equal((wallet.Credits, 0.5), ((long)shown["credit"]!, (double)shown["total_win"]!));
         Assert.Equal((DiceModule.Game, 1), ((string?)data["gameStateData"]!["title"], (int)data["gameStateData"]!["freeSpinCount"]!));
     }
 

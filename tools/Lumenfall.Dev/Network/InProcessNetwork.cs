@@ -137,7 +137,8 @@ public sealed class InProcessNetwork : INetwork, IDisposable
 
     private HttpReply Refusal() => random.Next(2) == 0
         ? new HttpReply(BadGateway, Encoding.UTF8.GetBytes("<html>Bad Gateway</html>"))
-        : new HttpReply(Unavailable, Encoding.UTF8.GetBytes($$"""{"status":{{Unavailable}},"code":{{(int)ErrorCode.SomethingWentWrong}}}"""));
+        : new HttpReply(Unavailable, Encoding.UTF8.GetBytes(
+            ServerJson.Write(new { status = Unavailable, code = ErrorCode.SomethingWentWrong })));
 
     private byte[] Garbled(byte[] body) => random.Next(3) switch
     {

@@ -15,7 +15,8 @@ internal static class SocketAddress
         string path = uri.AbsolutePath == "/" ? DefaultPath : uri.AbsolutePath;
         string ownQuery = uri.Query.Length > 1 ? uri.Query + "&" : "?";
         string query = string.Concat(options.Query.Select(pair => $"&{Escape(pair.Key)}={Escape(pair.Value)}"));
-        return new HttpRequest("GET", $"{scheme}://{uri.Authority}{path}{ownQuery}EIO={PacketCodec.ProtocolVersion}&transport=websocket{query}")
+        string url = $"{scheme}://{uri.Authority}{path}{ownQuery}EIO={PacketCodec.ProtocolVersion}&transport=websocket{query}";
+        return new HttpRequest("GET", url)
         {
             Headers = new(options.Headers, StringComparer.OrdinalIgnoreCase),
         };

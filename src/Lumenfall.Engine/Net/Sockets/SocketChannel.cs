@@ -61,7 +61,7 @@ public sealed class SocketChannel
         Send(PacketCodec.EncodeEvent(Name, name, arguments, nextAckId++));
     }
 
-    /// <summary>Leaves for good; <see cref="SocketConnection.Of"/> then gives a new channel. Leaving the root closes the connection.</summary>
+    /// <summary>Leaves for good: the namespace gets a new channel next time. Leaving the root closes the connection.</summary>
     public void Disconnect() => connection.Leave(this);
 
     internal void Receive(Packet packet, IWebSocket sender)

@@ -12,6 +12,10 @@ public sealed class SocketConnection : IWebSocketListener
     private readonly HttpRequest handshake;
     private readonly SocketOptions options;
     private readonly List<SocketChannel> channels = [];
+
+    /// <summary>Namespaces asked for and not answered yet. A server hangs up on any other packet for one of these.</summary>
+    private readonly HashSet<string> joining = [];
+
     private IWebSocket? socket;
     private int retries;
     private double allowedSilence;
@@ -45,7 +49,7 @@ public sealed class SocketConnection : IWebSocketListener
         var channel = new SocketChannel(this, name);
         channels.Add(channel);
         if (State == ConnectionState.Open)
-            Send(PacketCodec.Encode(PacketType.Connect, name));
+            Join(name);
         return channel;
     }
 
@@ -88,12 +92,17 @@ public sealed class SocketConnection : IWebSocketListener
             Greet(packet.Data!);
         deadline = Now + allowedSilence;
 
+        if (packet.Type is PacketType.Connect or PacketType.ConnectError)
+            joining.Remove(packet.Namespace);
+
         if (packet.Type == PacketType.Ping)
             Send(PacketCodec.Encode(PacketType.Pong));
         else if (packet.Type == PacketType.Close)
             Lose("The server closed the connection");
         else if (Find(packet.Namespace) is { } channel)
             Route(packet, channel);
+        else if (packet.Type == PacketType.Connect)
+            Send(PacketCodec.Encode(PacketType.Disconnect, packet.Namespace));
     }
 
     void IWebSocketListener.OnClosed(string reason) => Lose(reason);
@@ -108,10 +117,13 @@ public sealed class SocketConnection : IWebSocketListener
             return;
         }
 
-        if (channels.Remove(channel) && State == ConnectionState.Open)
-            Send(PacketCodec.Encode(PacketType.Disconnect, channel.Name));
-        if (channel.Drop())
-            channel.AnnounceDisconnect();
+        // One that is still joining takes its leave when the server has answered.
+        channels.Remove(channel);
+        if (!channel.Drop())
+            return;
+
+        Send(PacketCodec.Encode(PacketType.Disconnect, channel.Name));
+        channel.AnnounceDisconnect();
     }
 
     private static double Milliseconds(JToken? value, double fallback) =>
@@ -152,7 +164,13 @@ public sealed class SocketConnection : IWebSocketListener
         allowedSilence = (Milliseconds(greeting["pingInterval"], DefaultPingMilliseconds)
                           + Milliseconds(greeting["pingTimeout"], DefaultPongMilliseconds)) / 1000;
         foreach (var channel in channels)
-            Send(PacketCodec.Encode(PacketType.Connect, channel.Name));
+            Join(channel.Name);
+    }
+
+    private void Join(string name)
+    {
+        if (joining.Add(name))
+            Send(PacketCodec.Encode(PacketType.Connect, name));
     }
 
     private void Route(Packet packet, SocketChannel channel)
@@ -207,6 +225,7 @@ public sealed class SocketConnection : IWebSocketListener
     {
         socket?.Close();
         socket = null;
+        joining.Clear();
         return channels.FindAll(channel => channel.Drop());
     }
 }

@@ -53,6 +53,23 @@ public sealed class ReferenceServerTests : IDisposable
         Assert.Equal(0, (int)Describe(connection.Root)["rooms"]!);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingANamespaceBeforeItAnswersKeepsTheConnection(bool comesBack)
+    {
+        var connection = new SocketConnection(url);
+        var id = Describe(connection.Root)["id"];
+
+        connection.Of("/room").Disconnect();
+        if (comesBack)
+            Describe(connection.Of("/room"));
+        Describe(connection.Root);
+
+        live.Until(() => (int)Describe(connection.Root)["rooms"]! == (comesBack ? 1 : 0));
+        Assert.Equal(id, Describe(connection.Root)["id"]);
+    }
+
     [Fact]
     public void EventsAndAcknowledgementsKeepTheirArguments()
     {
@@ -86,7 +103,8 @@ public sealed class ReferenceServerTests : IDisposable
 
         live.Until(() => failures.Count == 2);
 
-        Assert.Equal(["""{"message":"Members only","data":{"code":10}}""", "Invalid namespace"], failures.OrderDescending(StringComparer.Ordinal));
+        Assert.Contains("""{"message":"Members only","data":{"code":10}}""", failures);
+        Assert.Contains("Invalid namespace", failures);
         Describe(connection.Root);
     }
 

@@ -27,7 +27,8 @@ public sealed class SystemNetworkTests : IDisposable
         {
             Headers = { ["Content-Type"] = "application/json" },
         });
-        var details = new HttpRequest("GET", host.Url + ApiPaths.ShopGameDetails + "0") { Headers = { ["Content-Type"] = "application/json" } };
+        var details = new HttpRequest("GET", host.Url + ApiPaths.ShopGameDetails + "0");
+        details.Headers["Content-Type"] = "application/json";
         Assert.Equal(401, live.Fetch(details).Status);
         details.Headers["authorization"] = $"bearer {JObject.Parse(login.Text)["data"]!["user"]!["token"]}";
         Assert.Equal(200, live.Fetch(details).Status);
