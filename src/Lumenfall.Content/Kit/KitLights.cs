@@ -1,7 +1,7 @@
 namespace Lumenfall.Content;
 
 /// <summary>The coins, lights and small treasures of the built-in bundle. The lights are white, to be tinted.</summary>
-public sealed class KitEffects() : BundleRecipe(KitRecipe.Name)
+public sealed class KitLights() : BundleRecipe(KitRecipe.Name)
 {
     private const int CoinFrames = 12;
 

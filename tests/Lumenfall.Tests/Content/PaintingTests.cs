@@ -1,0 +1,59 @@
+using Lumenfall.Content;
+using Lumenfall.Tables;
+
+namespace Lumenfall.Tests.Content;
+
+public sealed class PaintingTests
+{
+    private static readonly SkiaPictureCodec Codec = new();
+
+    [Fact]
+    public void APictureReachesTheEngineUprightWithItsBleedAndStraightAlpha()
+    {
+        var builder = new BundleBuilder("Test");
+        builder.Picture("mark", 40, 20, p => p.Fill(Box.Between(0, 0, 20, 10), "80ff0000"), bleed: 5, border: [3]);
+
+        var sprite = new Bundle("Test", builder.Pack()).Sprites["mark"];
+        var pixels = Codec.Decode(Codec.EncodePng(Decode(sprite)))!;
+
+        Assert.Equal((new Vector2(40, 20), new Vector4(3), 50, 30), (sprite.Size, sprite.Border, pixels.Width, pixels.Height));
+        Assert.Equal(Color.Hex("80ff0000"), pixels[44, 24]);
+        Assert.All([pixels[45, 24], pixels[44, 25], pixels[24, 24], pixels[44, 14]], pixel => Assert.Equal(0, pixel.A));
+        Assert.Null(Codec.Decode([1, 2, 3]));
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("icon:nothing")]
+    [InlineData("1f420 nothing")]
+    public void AnUnknownPictureFailsItsBundleAndSaysWhere(string picture)
+    {
+        var builder = new BundleBuilder("Test");
+        builder.Emoji("hero", picture);
+
+        string message = Assert.ThrowsAny<Exception>(builder.Pack).Message;
+
+        Assert.Contains("hero", message);
+        Assert.Contains("nothing", message);
+    }
+
+    [Fact]
+    public void NoShadowOfTheKitOrOfAnyTileIsCutOff()
+    {
+        var builder = new BundleBuilder("Test");
+        foreach (var recipe in (BundleRecipe[])[new KitPlates(), new KitIcons(), new KitLights()])
+            recipe.Fill(builder);
+        foreach (var game in GameCatalog.All)
+            builder.Tile(game.Name, game);
+
+        var cut = new Bundle("Test", builder.Pack()).Sprites.Values.Where(sprite => sprite.Bleed > 0 && EdgeAlpha(Decode(sprite)) > 0.03f);
+
+        Assert.Empty(cut);
+    }
+
+    private static Bitmap Decode(Sprite sprite) => Codec.Decode(sprite.ReadEncoded()!)!;
+
+    private static float EdgeAlpha(Bitmap pixels) => Math.Max(
+        Enumerable.Range(0, pixels.Width).Max(x => Math.Max(pixels[x, 0].A, pixels[x, pixels.Height - 1].A)),
+        Enumerable.Range(0, pixels.Height).Max(y => Math.Max(pixels[0, y].A, pixels[pixels.Width - 1, y].A)));
+}
