@@ -65,7 +65,8 @@ public static class KitGraphics
         return new(
             node,
             node.Text(caption, Styles.Caption(height * 0.23f), inset / 2, height * 0.27f, room).Named("Caption"),
-            node.Text("0", gold ? Styles.Gold(size) : Styles.Ivory(size), inset / 2, caption == "" ? 0 : -height * 0.15f, room).Named("Value"));
+            node.Text("0", gold ? Styles.Gold(size) : Styles.Ivory(size), inset / 2, caption == "" ? 0 : -height * 0.15f, room)
+                .Named("Value"));
     }
 
     /// <summary>A bar in a groove. Set the returned image's fill amount.</summary>

@@ -1,6 +1,6 @@
 namespace Lumenfall;
 
-/// <summary>Swells a control under the pointer and sinks it while pressed. A scale that other code sets becomes the one at rest.</summary>
+/// <summary>Swells a control under the pointer and sinks it while pressed. Other code may still set its scale.</summary>
 public sealed class PressSpring(PointerArea control) : Behaviour
 {
     private const float Hovered = 1.04f;

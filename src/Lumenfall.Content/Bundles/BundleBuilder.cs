@@ -31,8 +31,8 @@ public sealed class BundleBuilder(string name)
 
     /// <summary>A picture with transparency. Sizes are canvas pixels.</summary>
     /// <param name="bleed">Extra room on every side for shadows and glows; it does not count as the picture's size.</param>
-    /// <param name="border">The edges that keep their size when the picture is stretched: one for all, or left, bottom, right, top.</param>
-    /// <param name="resolution">Pixels of the file to a canvas pixel: less than 1 for soft light, more for what is shown enlarged.</param>
+    /// <param name="border">Edges that keep their size under stretching: one for all, or left, bottom, right, top.</param>
+    /// <param name="resolution">Pixels of the file to a canvas pixel: less for soft light, more for what is enlarged.</param>
     public void Picture(
         string asset, float width, float height, Action<Painter> paint, float bleed = 0, float[]? border = null, float resolution = 1)
     {

@@ -26,7 +26,7 @@ public sealed class KitLights() : BundleRecipe(KitRecipe.Name)
         bundle.Emoji("crown", "1f451");
         bundle.Emoji("trophy", "1f3c6");
 
-        bundle.Picture("needle", 84, 124, Needle, 20);
+        bundle.Picture("needle", 84, 124, Needle, 28);
         bundle.Picture("hub", 140, 140, Hub, BundleBuilder.PlateBleed);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class Painter
     {
         const int DepthSteps = 4;
         float lineHeight = (box.Height - Math.Abs(arch)) / text.Split('\n').Length;
-        var letters = Shape.Text(text, 0, 0, lineHeight, face, arch: arch).Fitted(box.Inset(lineHeight * 0.14f).Moved(0, lineHeight * 0.05f));
+        var letters = Shape.Text(text, 0, 0, lineHeight, face, arch: arch)
+            .Fitted(box.Inset(lineHeight * 0.14f).Moved(0, lineHeight * 0.05f));
         var area = letters.Bounds;
         float outline = lineHeight * 0.12f * area.Height / box.Height;
         rim ??= Ramp.Red;

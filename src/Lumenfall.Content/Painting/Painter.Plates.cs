@@ -73,7 +73,8 @@ public sealed partial class Painter
             using var side = Moved(box.X, box.Bottom, flip: flip);
             float outer = box.Width / 2;
             float inner = band.Width / 2 - tail * 0.7f;
-            var end = Shape.Polygon((inner, 0), (outer, 0), (outer - tail * 0.5f, band.Height / 2), (outer, band.Height), (inner, band.Height));
+            var end = Shape.Polygon(
+                (inner, 0), (outer, 0), (outer - tail * 0.5f, band.Height / 2), (outer, band.Height), (inner, band.Height));
             Plate(end, ramp.Darker(0.3f), rim * 0.7f);
             Fill(Shape.Polygon((inner, 0), (band.Width / 2, fold), (inner, fold)), ramp.Last.Darker(0.6f));
         }

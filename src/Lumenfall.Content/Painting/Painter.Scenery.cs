@@ -21,9 +21,10 @@ public sealed partial class Painter
     /// <summary>A soft shaft of light from a point: a spotlight, or sun under water.</summary>
     public void Beam(float x, float y, float angle, float length, Ramp color, float spread = 12)
     {
+        var fading = Ramp.Of(color.Middle.Alpha(0.34f), color.Middle.Alpha(0));
         using var turned = Moved(x, y, angle: angle + 90);
         foreach (float share in (float[])[1, 0.75f, 0.5f])
-            Light(Shape.Wedge(0, 0, length, -90 - spread * share / 2, spread * share), Ramp.Of(color.Middle.Alpha(0.34f), color.Middle.Alpha(0)));
+            Light(Shape.Wedge(0, 0, length, -90 - spread * share / 2, spread * share), fading);
     }
 
     /// <summary>A four-pointed glint.</summary>
@@ -35,7 +36,8 @@ public sealed partial class Painter
 
     /// <summary>Rolling ground from a height down to the bottom of the picture.</summary>
     public void Ridge(float y, float height, float phase, Ramp ramp, float frequency = 1) =>
-        Ground(ramp, 8, x => y + height * (MathF.Sin(x * 0.004f * frequency + phase) + 0.4f * MathF.Sin(x * 0.011f * frequency + phase * 3)));
+        Ground(ramp, 8, x =>
+            y + height * (MathF.Sin(x * 0.004f * frequency + phase) + 0.4f * MathF.Sin(x * 0.011f * frequency + phase * 3)));
 
     /// <summary>Water with pointed crests, down to the bottom of the picture.</summary>
     public void Waves(float y, float height, float length, Ramp ramp, float phase = 0) =>
@@ -106,7 +108,7 @@ public sealed partial class Painter
     public void Vignette(float strength = 0.6f) =>
         Fill(new Box(Width * 1.45f, Height * 1.45f), Ramp.Parse("00000000 00000000 50000000 ff000000").Alpha(strength).Radial);
 
-    /// <summary>Calls back with evenly spread random places, each with a random share from 0 to 1. A seed always gives the same.</summary>
+    /// <summary>Calls back with evenly spread random places, each with a random share from 0 to 1.</summary>
     public void Scatter(int count, Box? area, int seed, Action<float, float, float> paint)
     {
         var random = new Random(seed);

@@ -104,13 +104,15 @@ public sealed partial class Painter
         return new(canvas, canvas.SaveLayer(paint));
     }
 
-    private void Draw(Shape shape, Ramp ramp, float pen = 0, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver, bool antialias = true)
+    private void Draw(
+        Shape shape, Ramp ramp, float pen = 0, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver, bool antialias = true)
     {
         using var path = shape.Trace();
         Draw(path, ramp, pen, blur, blend, antialias);
     }
 
-    private void Draw(SKPath path, Ramp ramp, float pen = 0, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver, bool antialias = true)
+    private void Draw(
+        SKPath path, Ramp ramp, float pen = 0, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver, bool antialias = true)
     {
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint

@@ -63,7 +63,8 @@ public sealed partial class Shape
 
     /// <summary>Letters, centred on a point and shrunk to a width. A line feed starts a new line.</summary>
     /// <param name="arch">How far the middle of a line rises above its ends.</param>
-    public static Shape Text(string text, float x, float y, float size, Face face = Face.Display, float fit = float.MaxValue, float arch = 0) =>
+    public static Shape Text(
+        string text, float x, float y, float size, Face face = Face.Display, float fit = float.MaxValue, float arch = 0) =>
         Built(path =>
         {
             using var font = new SKFont(ArtPacks.Typeface(face), size) { Subpixel = true, Hinting = SKFontHinting.None };

@@ -49,7 +49,8 @@ public sealed partial class Shape
     public Shape Thickened(float width) => new(() =>
     {
         using var path = trace();
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeJoin, pen.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
         return pen.GetFillPath(path);
     });
 

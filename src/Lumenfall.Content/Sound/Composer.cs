@@ -49,7 +49,7 @@ public sealed class Composer
     private Recording Write()
     {
         // Only chords with a true fifth are restful enough for a loop that plays for minutes.
-        int[] chords = Pick([.. Progressions.Where(row => row.All(root => Pitch(root + 4) - Pitch(root) == 7)).DefaultIfEmpty([0, 5, 1, 0])]);
+        int[] chords = Pick([.. Progressions.Where(row => row.All(root => Pitch(root + 4) - Pitch(root) == 7))]);
         var motif = Phrase(Pick(Rhythms));
         var answer = Phrase(Pick(Rhythms));
         for (int bar = 0; bar < theme.Bars; bar++)

@@ -30,7 +30,8 @@ public sealed record MusicTheme(MusicTheme.Moods Mood = MusicTheme.Moods.Bright,
     public Instrument Voice => Lead ?? MusicStyle.Of(Mood).Lead;
 
     /// <summary>A theme whose tune follows from a name, so that each game has its own.</summary>
-    public static MusicTheme For(string name, Moods mood) => new(mood, name.Aggregate(7, (hash, letter) => (hash * 31 + letter) % 1_000_003));
+    public static MusicTheme For(string name, Moods mood) =>
+        new(mood, name.Aggregate(7, (hash, letter) => (hash * 31 + letter) % 1_000_003));
 
     /// <summary>A faster relative in the same key, for free spins and bonus games.</summary>
     public MusicTheme Livelier() => this with { Key = Root, Seed = Seed + 1, Tempo = (Tempo ?? MusicStyle.Of(Mood).Tempo) * 1.25f };

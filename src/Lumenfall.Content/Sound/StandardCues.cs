@@ -43,7 +43,8 @@ public static class StandardCues
         ["FreeSpinStop"] = (key, voice) => Sfx.Fanfare(key - 5, 1.6f, voice),
         ["AdditionalFreeSpin"] = (key, voice) => Sfx.Fanfare(key + 5, 1.5f, voice),
         ["FreeSpinResult"] = (key, voice) => Sfx.Fanfare(key, 2.8f, voice),
-        ["TakeAndDoubleWaiting"] = (key, _) => new Recording(1, loop: true).Mix(Sfx.Tick(key - 5)).Mix(Sfx.Tick(key - 10), 0.5f).Level(0.2f),
+        ["TakeAndDoubleWaiting"] = (key, _) =>
+            new Recording(1, loop: true).Mix(Sfx.Tick(key - 5)).Mix(Sfx.Tick(key - 10), 0.5f).Level(0.2f),
         ["TakeAndDoubleOpen"] = (key, _) => Sfx.Whoosh(key, 0.5f).Mix(Sfx.Pop(key), 0.33f, 2),
         ["TakeAndDoubleShuffling"] = (key, _) => Sfx.Shuffle(key),
         ["TakeAndDoubleWin"] = (key, _) => Sfx.Fanfare(key + 2, 1.4f),

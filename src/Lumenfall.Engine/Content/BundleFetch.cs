@@ -64,8 +64,9 @@ internal sealed class BundleFetch(string name, ContentCatalog catalog, BundleShe
             Assets.Mount(new(name, zip));
             return null;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or ArgumentException)
+        catch (Exception exception)
         {
+            // The bytes come from outside, and a zip file or a manifest can be wrong in more ways than can be listed.
             return exception.Message;
         }
     }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Lumenfall.Engine;
 
 /// <summary>
@@ -10,5 +12,5 @@ public sealed record BundleListing(string Version, long Size, string? Sha256)
 {
     public const string CatalogFile = "catalog.json";
 
-    public static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
+    public static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 }

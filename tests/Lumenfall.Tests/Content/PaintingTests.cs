@@ -46,7 +46,8 @@ public sealed class PaintingTests
         foreach (var game in GameCatalog.All)
             builder.Tile(game.Name, game);
 
-        var cut = new Bundle("Test", builder.Pack()).Sprites.Values.Where(sprite => sprite.Bleed > 0 && EdgeAlpha(Decode(sprite)) > 0.03f);
+        var cut = new Bundle("Test", builder.Pack()).Sprites.Values
+            .Where(sprite => sprite.Bleed > 0 && EdgeAlpha(Decode(sprite)) > 0.03f);
 
         Assert.Empty(cut);
     }
