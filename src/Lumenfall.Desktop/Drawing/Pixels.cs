@@ -1,0 +1,85 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Lumenfall.Desktop;
+
+/// <summary>Moves pixels between picture files, memory and textures.</summary>
+internal static unsafe class Pixels
+{
+    // As a share of the picture's height.
+    private const float MotionBlur = 0.045f;
+    private const int QuickCompression = 2;
+
+    private static readonly float[] GreyMatrix =
+    [
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
+
+    /// <summary>Cleared pixels in the form that textures take.</summary>
+    public static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    public static SKBitmap Of(Sprite sprite, int halvings, bool grey, bool blur)
+    {
+        using var source = Read(sprite);
+        if (source == null)
+        {
+            Log.Fault($"Picture '{sprite.Key}' cannot be decoded.");
+            return Blank(1, 1);
+        }
+
+        var bitmap = Blank(source.Width >> halvings, source.Height >> halvings);
+        using var canvas = new SKCanvas(bitmap);
+        using var greying = grey ? SKColorFilter.CreateColorMatrix(GreyMatrix) : null;
+        using var blurring = blur ? SKImageFilter.CreateBlur(0, bitmap.Height * MotionBlur) : null;
+        using var paint = new SKPaint { ColorFilter = greying, ImageFilter = blurring, BlendMode = SKBlendMode.Src };
+        var sampling = halvings > 0 ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : default;
+        canvas.DrawImage(source, SKRect.Create(bitmap.Width, bitmap.Height), sampling, paint);
+        return bitmap;
+    }
+
+    public static Texture2D Upload(SKBitmap bitmap)
+    {
+        var texture = Raylib.LoadTextureFromImage(new()
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    public static byte[] ToOpaquePng(Raylib_cs.Image picture)
+    {
+        using var pixmap = new SKPixmap(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)picture.Data);
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression))!;
+        return png.ToArray();
+    }
+
+    private static SKImage? Read(Sprite sprite)
+    {
+        if (sprite.ReadEncoded() is not { } file)
+        {
+            var (width, height, bytes) = sprite.GetPixels()!;
+            return SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
+        }
+
+        // Decoded by hand, since a lazily decoded image would leave a second copy in the library's cache.
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        using var decoded = codec == null ? null : SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        decoded?.SetImmutable();
+        return decoded == null ? null : SKImage.FromBitmap(decoded);
+    }
+}

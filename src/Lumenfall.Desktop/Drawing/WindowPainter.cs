@@ -1,0 +1,124 @@
+using Raylib_cs;
+using Color = Lumenfall.Engine.Color;
+
+namespace Lumenfall.Desktop;
+
+/// <summary>Draws with OpenGL. Every texture has its alpha multiplied in, so one blend mode also serves for adding light.</summary>
+internal sealed class WindowPainter : IPainter, IDisposable
+{
+    private const float ItalicSlant = 0.2f;
+
+    // In window pixels: below this, switching blending off costs more than it saves.
+    private const float LargeArea = 200_000;
+
+    private readonly TextureCache textures = new();
+    private readonly GlyphAtlas atlas = new();
+    private Letterbox letterbox;
+    private float pixelsPerCanvasPixel;
+    private Rect clip;
+
+    /// <param name="density">The display's pixels to one of the window's.</param>
+    public void Paint(Action<IPainter> draw, Letterbox box, float density)
+    {
+        (letterbox, pixelsPerCanvasPixel, clip) = (box, box.Scale * density, default);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Clip(Screen.Rect);
+        draw(this);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        textures.EndFrame();
+    }
+
+    public void Clip(Rect rect)
+    {
+        if (rect == clip)
+            return;
+        clip = rect;
+        var topLeft = Vector2.Round(letterbox.ToWindow(new(rect.Min.X, rect.Max.Y)));
+        var size = Vector2.Round(letterbox.ToWindow(new(rect.Max.X, rect.Min.Y))) - topLeft;
+        Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
+    }
+
+    public void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink)
+    {
+        float area = Math.Abs(Vector2.Cross(corners[1].Position - corners[0].Position, corners[^1].Position - corners[0].Position))
+            * pixelsPerCanvasPixel * pixelsPerCanvasPixel;
+        float uvArea = Math.Abs(Vector2.Cross(corners[1].Uv - corners[0].Uv, corners[^1].Uv - corners[0].Uv));
+        if (area <= 0)
+            return;
+        float shrink = MathF.Sqrt(uvArea * sprite.Size.X * sprite.Size.Y / area);
+
+        bool solid = sprite.IsOpaque && !ink.Additive && area > LargeArea && corners[0].Color.A >= 1 && corners[2].Color.A >= 1;
+        if (solid)
+            SetBlending(false);
+        if (ink.Grey < 1)
+            Submit(textures.Get(sprite, shrink, grey: false, ink.Blur > 0), corners, ink.Additive, 1);
+        if (solid)
+            SetBlending(true);
+        if (ink.Grey > 0)
+            Submit(textures.Get(sprite, shrink, grey: true, ink.Blur > 0), corners, ink.Additive, Math.Min(1, ink.Grey));
+    }
+
+    public void Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint)
+    {
+        float scale = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        if (style.Outline > 0 || style.Shadow > 0)
+        {
+            var backing = GlyphLook.Backing(style);
+            foreach (ref readonly var glyph in glyphs)
+                DrawGlyph(glyph, backing, scale, toScreen, Color.White.WithAlpha(tint.A));
+        }
+
+        var face = GlyphLook.Face(style);
+        foreach (ref readonly var glyph in glyphs)
+        {
+            if (glyph.Color is { } tagged)
+                DrawGlyph(glyph, GlyphLook.Plain, scale, toScreen, tagged.WithAlpha(tagged.A * tint.A));
+            else
+                DrawGlyph(glyph, face, scale, toScreen, tint);
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        atlas.Dispose();
+    }
+
+    private static void SetBlending(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (on)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+    }
+
+    private void DrawGlyph(in Glyph glyph, in GlyphLook look, float scale, in Matrix3x2 toScreen, Color color)
+    {
+        if (char.IsWhiteSpace(glyph.Letter) || atlas.Get(glyph, look, glyph.Size * scale * pixelsPerCanvasPixel) is not var (box, uv))
+            return;
+        var place = new Matrix3x2(glyph.Size, 0, glyph.Italic ? ItalicSlant * glyph.Size : 0, glyph.Size, glyph.Position.X, glyph.Position.Y);
+        Span<Vertex> corners = stackalloc Vertex[4];
+        PainterShapes.Corners(box, uv, place * toScreen, color, corners);
+        Submit(atlas.TextureId, corners, additive: false, 1);
+    }
+
+    private void Submit(uint texture, ReadOnlySpan<Vertex> corners, bool additive, float opacity)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < 4; i++)
+        {
+            var (position, uv, color) = corners[Math.Min(i, corners.Length - 1)];
+            float alpha = Math.Clamp(color.A, 0, 1) * opacity;
+            var point = letterbox.ToWindow(position);
+            Rlgl.Color4ub(Color.ToByte(color.R * alpha), Color.ToByte(color.G * alpha), Color.ToByte(color.B * alpha), Color.ToByte(additive ? 0 : alpha));
+            Rlgl.TexCoord2f(uv.X, 1 - uv.Y);
+            Rlgl.Vertex2f(point.X, point.Y);
+        }
+        Rlgl.End();
+    }
+}

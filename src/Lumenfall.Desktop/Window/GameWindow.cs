@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Lumenfall.Desktop;
+
+/// <summary>The native window: it shows the canvas letterboxed, and stands for the device.</summary>
+public sealed class GameWindow : IDevice, IDisposable
+{
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
+    private readonly WindowPainter painter;
+    private readonly WindowInput input;
+    private readonly bool paced;
+    private bool hadFocus = true;
+
+    /// <param name="paced">Waits for the display and the target frame rate. Measuring turns it off.</param>
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
+    public GameWindow(string title, bool paced = true, bool visible = true)
+    {
+        RequireDisplay();
+        this.paced = paced;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0) | (visible ? 0 : ConfigFlags.HiddenWindow));
+        Raylib.InitWindow(StartWidth, StartHeight, title);
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException("cannot open a window: OpenGL 3.3 is needed");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
+        TargetFrameRate = 60;
+        painter = new();
+        input = new();
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    public DeviceFacts Facts => field ??= new(
+        "Desktop", RuntimeInformation.OSDescription, RuntimeInformation.ProcessArchitecture.ToString(), Environment.ProcessorCount,
+        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20), Rlgl.GetVersion().ToString());
+
+    public string Clipboard { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
+
+    public bool FullScreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != FullScreen)
+                Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    public int TargetFrameRate
+    {
+        get;
+        set
+        {
+            field = value;
+            Raylib.SetTargetFPS(paced ? value : 0);
+        }
+    }
+
+    // The practice server is on loopback, which works with every cable pulled; a request that fails says so itself.
+    public bool IsOnline => true;
+
+    private static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The drawing library cannot survive a missing display, so ask before it does.</summary>
+    public static void RequireDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        nint display = NativeLibrary.TryLoad("libX11.so.6", out _) ? XOpenDisplay(0) : 0;
+        if (display == 0)
+            throw new LaunchException("no display found; run this on a desktop, or under xvfb-run");
+        XCloseDisplay(display);
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Log.Error($"No browser could open {address}.");
+        }
+    }
+
+    public void ReadInput(Runtime runtime)
+    {
+        input.Read(runtime.Input, new Letterbox(Size));
+        if (hadFocus != Raylib.IsWindowFocused())
+            runtime.SetFocus(hadFocus = !hadFocus);
+
+        bool hidesCursor = Screen.Cursor != null;
+        if (hidesCursor && !Raylib.IsCursorHidden())
+            Raylib.HideCursor();
+        else if (!hidesCursor && Raylib.IsCursorHidden())
+            Raylib.ShowCursor();
+    }
+
+    public void Present(Action<IPainter> draw)
+    {
+        Raylib.BeginDrawing();
+        painter.Paint(draw, new(Size), Raylib.GetRenderHeight() / Size.Y);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame at the canvas's own size into a PNG file.</summary>
+    public void SavePicture(Action<IPainter> draw, string path)
+    {
+        var target = Raylib.LoadRenderTexture((int)Screen.Size.X, (int)Screen.Size.Y);
+        Raylib.BeginTextureMode(target);
+        painter.Paint(draw, new(Screen.Size), density: 1);
+        Raylib.EndTextureMode();
+
+        var picture = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref picture);
+        File.WriteAllBytes(path, Pixels.ToOpaquePng(picture));
+        Raylib.UnloadImage(picture);
+        Raylib.UnloadRenderTexture(target);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}

@@ -1,0 +1,36 @@
+namespace Lumenfall.Dev;
+
+/// <summary>One line of the benchmark's output.</summary>
+/// <param name="FloorMs">A frame that shows one full-screen picture.</param>
+/// <param name="OpenMs">From the press on the tile to the game's first screen; null for the shell and the lobby.</param>
+public sealed record BenchFigures(
+    string Game, int Frames, double FloorMs, double FrameMsP95, double UpdateMsP99, long AllocBytesPerFrame, long RssMb, double StartMs,
+    double? OpenMs)
+{
+    private const double FloorsPerFrame = 3;
+    private const double UpdateBudgetMs = 1;
+    private const double PhysicsUpdateBudgetMs = 4;
+    private const long AllocationBudget = 2048;
+    private const long MemoryBudgetMb = 500;
+    private const double StartBudgetMs = 2000;
+
+    // The bot starts with an empty data folder, so it always pays for the first download.
+    private const double OpenBudgetMs = 4000;
+
+    public List<string> OverBudget
+    {
+        get
+        {
+            (string Name, bool IsOver)[] checks =
+            [
+                ("frame_ms_p95", FrameMsP95 > FloorsPerFrame * FloorMs),
+                ("update_ms_p99", UpdateMsP99 > (Games.KindOf(Game) is "fish" or "pusher" ? PhysicsUpdateBudgetMs : UpdateBudgetMs)),
+                ("alloc_bytes_per_frame", AllocBytesPerFrame > AllocationBudget),
+                ("rss_mb", RssMb > MemoryBudgetMb),
+                ("start_ms", StartMs > StartBudgetMs),
+                ("open_ms", OpenMs > OpenBudgetMs),
+            ];
+            return [.. checks.Where(check => check.IsOver).Select(check => check.Name)];
+        }
+    }
+}

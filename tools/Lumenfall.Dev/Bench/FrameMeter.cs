@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Lumenfall.Desktop;
+
+namespace Lumenfall.Dev;
+
+/// <summary>Draws and times the frames of a bot's run. The update's time and allocation include the in-process server's.</summary>
+public sealed class FrameMeter(GameWindow window, string game, int framesWanted) : Spectator
+{
+    private const int SettlingFrames = 60;
+    private const int FloorFrames = 120;
+    private const double PacedFrameMs = 1000.0 / 60;
+
+    private readonly List<double> frames = new(framesWanted);
+    private readonly List<double> updates = new(framesWanted);
+    private readonly bool hasScene = Games.KindOf(game) != game;
+    private double floorMs;
+    private double sincePressMs;
+    private double? openMs;
+    private long allocated;
+    private long mostMemory;
+    private string scene = "";
+    private int framesInScene;
+    private Action<IPainter>? draw;
+
+    private bool IsInGame => hasScene ? scene == game : scene.StartsWith("Menu", StringComparison.Ordinal);
+
+    public override void Step(Runtime runtime)
+    {
+        if (floorMs == 0)
+            floorMs = MeasureFloor();
+        if (draw?.Target != runtime)
+            draw = runtime.Draw;
+
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        runtime.Step();
+        double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Present(draw);
+        double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        framesInScene = scene == Stage.SceneName ? framesInScene + 1 : 0;
+        scene = Stage.SceneName;
+        TimeOpening(frameMs);
+        if (!IsInGame || framesInScene < SettlingFrames)
+            return;
+
+        frames.Add(frameMs);
+        updates.Add(updateMs);
+        allocated += bytes;
+        if (frames.Count % SettlingFrames == 1)
+            mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
+        if (frames.Count >= framesWanted)
+            throw new OperationCanceledException();
+    }
+
+    public BenchFigures Figures(double startMs) => frames.Count == 0
+        ? throw new LaunchException($"the bot never got into {game}")
+        : new(game, frames.Count, floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
+            Math.Round(startMs), openMs);
+
+    private static double Percentile(List<double> samples, double share) =>
+        Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 2);
+
+    // The app waits in game time, which runs uncapped here, so a frame counts as at least what a player would sit through.
+    private void TimeOpening(double frameMs)
+    {
+        if (openMs != null || !hasScene)
+            return;
+        sincePressMs = Input.PointerUp ? frameMs : sincePressMs + Math.Max(frameMs, PacedFrameMs);
+        if (IsInGame && HitTest.At(Vector2.Zero) is not { Node.EffectiveOrder: >= DrawOrder.Overlay })
+            openMs = Math.Round(sincePressMs);
+    }
+
+    private double MeasureFloor()
+    {
+        var pixels = new Bitmap((int)Screen.Size.X, (int)Screen.Size.Y);
+        Array.Fill(pixels.Pixels, byte.MaxValue);
+        var picture = new Sprite("Floor", pixels);
+        var times = new List<double>();
+        for (int i = 0; i < FloorFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.Present(painter => painter.Picture(picture, Screen.Rect, Matrix3x2.Identity, Color.White));
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return Percentile(times, 0.5);
+    }
+}

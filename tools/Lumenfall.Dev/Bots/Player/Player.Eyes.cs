@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Lumenfall.Dev;
+
+// What the player can see. A name is a node's name or the end of its path, such as "Credits/Value".
+public sealed partial class Player
+{
+    private const float Faint = 0.05f;
+
+    /// <summary>Whether a node is active, not faded out, not scaled to nothing and on the screen.</summary>
+    public static bool IsShown(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return false;
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above.Alpha < Faint || (above.Clips && above.ScreenRect.Grow(1).Intersect(node.ScreenRect.Grow(1)).IsEmpty))
+                return false;
+        }
+        return Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint && !Screen.Rect.Intersect(node.ScreenRect.Grow(1)).IsEmpty;
+    }
+
+    /// <summary>The shown node of that name, or null. Of several, the last in the tree.</summary>
+    public Node? Find(string name) => FindBelow(Stage.Root, name, IsShown);
+
+    public bool Shows(string name) => Find(name) != null;
+
+    /// <summary>The labels with something to read: on the whole screen, or at and below a node.</summary>
+    public List<Label> Labels(Node? below = null) => (below ?? Stage.Root).GetAllInChildren<Label>()
+        .FindAll(label => label is { Enabled: true, Text.Length: > 0, Alpha: > Faint } && IsShown(label.Node));
+
+    /// <summary>Whether some label shows this text.</summary>
+    public bool Sees(string text) => Labels().Exists(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The text of the first label at or below the named node; empty when none shows.</summary>
+    public string Read(string name) => Find(name) is { } node && Labels(node) is [var label, ..] ? label.PlainText : "";
+
+    /// <summary>The first number shown at or below the named node, or null.</summary>
+    public decimal? ReadNumber(string name) =>
+        Find(name) is { } node ? Labels(node).Select(label => NumberIn(label.PlainText)).FirstOrDefault(number => number != null) : null;
+
+    public static decimal? NumberIn(string text) =>
+        NumberPattern().Match(text) is { Success: true } match ? decimal.Parse(match.Value, NumberStyles.Number, CultureInfo.InvariantCulture) : null;
+
+    /// <summary>The scene, the live controls and the texts, for working out why a bot is stuck.</summary>
+    public string DescribeScreen() =>
+        $"  scene: {Stage.SceneName}; in the middle: {HitTest.At(Vector2.Zero)}\n"
+        + $"  controls: {string.Join(", ", LiveControls().Select(control => control.Node.Name).Take(40))}\n"
+        + $"  texts: {string.Join(" | ", Labels().Select(label => label.PlainText.ReplaceLineEndings(" ")).Take(60))}";
+
+    private static Node? FindBelow(Node node, string name, Func<Node, bool> test)
+    {
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i].Active && FindBelow(node.Children[i], name, test) is { } found)
+                return found;
+        }
+        return IsNamed(node, name) && test(node) ? node : null;
+    }
+
+    private static bool IsNamed(Node node, ReadOnlySpan<char> name) =>
+        name.EndsWith(node.Name) && name[..^node.Name.Length] switch
+        {
+            [] => true,
+            [.. var above, '/'] => node.Parent != null && IsNamed(node.Parent, above),
+            _ => false,
+        };
+
+    [GeneratedRegex(@"-?\d[\d,]*(\.\d+)?")]
+    private static partial Regex NumberPattern();
+}

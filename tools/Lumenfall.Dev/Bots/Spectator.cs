@@ -1,0 +1,11 @@
+namespace Lumenfall.Dev;
+
+/// <summary>Watches a bot's run: the screenshot taker and the benchmark are spectators. This one sees nothing.</summary>
+public class Spectator
+{
+    /// <summary>Runs one frame. Throwing <see cref="OperationCanceledException"/> ends the run.</summary>
+    public virtual void Step(Runtime runtime) => runtime.Step();
+
+    /// <summary>The screen now shows something worth a picture.</summary>
+    public virtual void Shot(Runtime runtime, string moment) { }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Lumenfall.Desktop;
+
+namespace Lumenfall.Dev;
+
+/// <summary>Measures a game in the real window, uncapped, while its bot plays.</summary>
+public sealed class BenchVerb : PerGameVerb
+{
+    private const int UsualFrames = 1800;
+    private const int MostRounds = 1000;
+
+    private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
+
+    public override string Usage => $"bench GAME [--frames N] {BotOptions.Usage}";
+
+    // Two games at once would measure each other.
+    protected override int Jobs => 1;
+
+    protected override bool Run(string game, Arguments arguments)
+    {
+        var options = BotOptions.From(arguments, MostRounds);
+        double startMs = MeasureStart(options.Product);
+
+        using var window = new GameWindow(game, paced: false);
+        var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames);
+        var report = Bot.Run(game, options, meter);
+        var figures = meter.Figures(startMs);
+        Print(figures);
+        return report.IsClean && figures.OverBudget.Count == 0;
+    }
+
+    /// <summary>Starts the real program twice, and times the second run, whose cache is warm, up to its lobby.</summary>
+    private static double MeasureStart(Product product)
+    {
+        var data = Directory.CreateTempSubdirectory("lumenfall-");
+        TimeStart(product, data.FullName);
+        double warm = TimeStart(product, data.FullName);
+        data.Delete(recursive: true);
+        return warm;
+    }
+
+    private static double TimeStart(Product product, string data)
+    {
+        var watch = Stopwatch.StartNew();
+        string[] line = [typeof(GameWindow).Assembly.Location, "--data", data, "--product", product.ToString()];
+        using var app = Process.Start(new ProcessStartInfo("dotnet", line) { RedirectStandardOutput = true })!;
+        using var patience = new Timer(_ => app.Kill(), null, StartPatience, Timeout.InfiniteTimeSpan);
+        while (app.StandardOutput.ReadLine() is { } said)
+        {
+            if (!said.StartsWith(Desktop.Program.SceneShown + "Menu", StringComparison.Ordinal))
+                continue;
+            watch.Stop();
+            app.Kill();
+            app.WaitForExit();
+            return watch.Elapsed.TotalMilliseconds;
+        }
+        throw new LaunchException("the app did not reach its lobby");
+    }
+}
