@@ -53,7 +53,7 @@ public sealed record LaunchOptions
     public AppSettings ToSettings(string? practiceUrl)
     {
         string server = Server ?? practiceUrl ?? throw new ArgumentNullException(nameof(practiceUrl));
-        return new(Product, Phase, server, Content ?? server + Tables.ApiPaths.Content, Fish ?? server, Crash ?? server, Pusher ?? server);
+        return new(Product, Phase, server, Content ?? server, Fish ?? server, Crash ?? server, Pusher ?? server);
     }
 
     public void CreateDataFolder()

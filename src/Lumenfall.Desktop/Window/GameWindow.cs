@@ -70,12 +70,9 @@ public sealed class GameWindow : IDevice, IDisposable
     /// <summary>The drawing library cannot survive a missing display, so ask before it does.</summary>
     public static void RequireDisplay()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        nint display = NativeLibrary.TryLoad("libX11.so.6", out _) ? XOpenDisplay(0) : 0;
-        if (display == 0)
+        using var connection = X11Presses.Open();
+        if (connection == null && OperatingSystem.IsLinux())
             throw new LaunchException("no display found; run this on a desktop, or under xvfb-run");
-        XCloseDisplay(display);
     }
 
     public void OpenUrl(Uri address)
@@ -107,6 +104,7 @@ public sealed class GameWindow : IDevice, IDisposable
     {
         Raylib.BeginDrawing();
         painter.Paint(draw, new(Size), Raylib.GetRenderHeight() / Size.Y);
+        input.CountPresses();
         Raylib.EndDrawing();
     }
 
@@ -128,12 +126,7 @@ public sealed class GameWindow : IDevice, IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        input.Dispose();
         Raylib.CloseWindow();
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 }

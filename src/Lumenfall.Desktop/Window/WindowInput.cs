@@ -1,41 +1,46 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lumenfall.Desktop;
 
 /// <summary>Passes the mouse and the keyboard on to the engine.</summary>
-internal sealed unsafe class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
-    private static readonly Queue<(bool Down, Vector2 At)> ButtonChanges = [];
 
     private readonly List<KeyboardKey> held = [];
-    private readonly bool hearsEveryClick = ListenToButton();
+    private readonly X11Presses? presses = X11Presses.Open();
     private Vector2 pointer;
+    private int unreportedPresses;
+
+    /// <summary>Call right before the library polls the window, so that whatever is counted here has reached that too.</summary>
+    public void CountPresses() => unreportedPresses += presses?.Take() ?? 0;
 
     public void Read(InputFeed feed, Letterbox letterbox)
     {
-        if (!hearsEveryClick && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
-            ButtonChanges.Enqueue((Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
-        while (ButtonChanges.TryDequeue(out var change))
-        {
-            Move(feed, letterbox.ToCanvas(change.At));
-            if (change.Down)
-                feed.PressPointer();
-            else
-                feed.ReleasePointer();
-        }
-        Move(feed, letterbox.ToCanvas(Raylib.GetMousePosition()));
+        var point = letterbox.ToCanvas(Raylib.GetMousePosition());
+        if (point != pointer)
+            feed.MovePointer(pointer = point);
+        ReadButton(feed);
         if (Raylib.GetMouseWheelMove() is not 0 and float notches)
             feed.Scroll(notches);
         ReadKeys(feed);
     }
 
-    private void Move(InputFeed feed, Vector2 point)
+    public void Dispose() => presses?.Dispose();
+
+    // The library looks at the button once a frame, and so misses a click that is over within one.
+    private void ReadButton(InputFeed feed)
     {
-        if (point != pointer)
-            feed.MovePointer(pointer = point);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            feed.ReleasePointer();
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (pressed)
+            feed.PressPointer();
+        else if (unreportedPresses > 0 && Raylib.IsCursorOnScreen() && Raylib.IsMouseButtonUp(MouseButton.Left))
+            feed.Tap(pointer);
+
+        // A press that the library saw first is counted in the next frame, and must not be reported again then.
+        unreportedPresses = pressed && unreportedPresses <= 0 ? -1 : 0;
     }
 
     private void ReadKeys(InputFeed feed)
@@ -59,27 +64,6 @@ internal sealed unsafe class WindowInput
             feed.ReleaseKey(Keys[held[i]]);
             held.RemoveAt(i);
         }
-    }
-
-    // Looking at the button once a frame misses a click that is over within one, as a touchpad's tap can be.
-    // Where the library exposes its window toolkit, that tells us of every change.
-    private static bool ListenToButton()
-    {
-        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out nint library)
-            || !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out nint currentWindow)
-            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out nint setCallback))
-            return false;
-
-        delegate* unmanaged[Cdecl]<nint, int, int, int, void> callback = &OnButton;
-        ((delegate* unmanaged[Cdecl]<nint, void*, void*>)setCallback)(((delegate* unmanaged[Cdecl]<nint>)currentWindow)(), callback);
-        return true;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button == (int)MouseButton.Left)
-            ButtonChanges.Enqueue((action != 0, Raylib.GetMousePosition()));
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()

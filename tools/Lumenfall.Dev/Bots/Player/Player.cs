@@ -86,6 +86,7 @@ public sealed partial class Player : IDisposable
         });
         Assets.Mount(new("Kit", BundleLibrary.Default.Get("Kit")));
         Stage.SceneLoaded.Add(scene => Note($"scene {scene}"));
+        SoundController.CueMissing.AddListener(cue => Error($"the cue '{cue}' has no sound"));
         App.Start(new LaunchOptions { Product = Options.Product, Phase = Options.Phase }.ToSettings(ServerUrl));
     }
 
