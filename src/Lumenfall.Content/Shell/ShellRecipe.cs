@@ -37,7 +37,6 @@ public sealed class ShellRecipe() : BundleRecipe("Kit")
         bundle.Picture(folder + "emblem", 360, 360, brand.PaintEmblem, BundleBuilder.PlateBleed);
         bundle.Picture(folder + "crest", 1200, 600, p => PaintCrest(p, brand));
         bundle.Picture(folder + "logo", 560, 110, p => PaintLogo(p, brand), bleed: 10, resolution: 1.5f);
-        bundle.Picture(folder + "halo", 900, 900, p => p.Rays(0, 0, 450, brand.Accent.First.Alpha(0.5f)), resolution: 0.5f);
         bundle.Picture(folder + "pattern", 560, 620, p => PaintPattern(p, brand));
 
         AddPlate(bundle, folder + "panel", 240, 720, 60, p => PaintPanel(p, brand));

@@ -24,4 +24,20 @@ public sealed record DeviceFacts(
 {
     /// <summary>What no notch or rounded corner covers, in shares of the screen from its bottom left.</summary>
     public Rect SafeArea { get; init; } = new(Vector2.Zero, Vector2.One);
+
+    public string Kind { get; init; } = "Desktop";
+
+    public string BatteryStatus { get; init; } = "Unknown";
+
+    /// <summary>0 when unknown.</summary>
+    public int ProcessorMegahertz { get; init; }
+
+    public string GraphicsApi { get; init; } = "None";
+
+    /// <summary>0 when unknown.</summary>
+    public int GraphicsMegabytes { get; init; }
+
+    public bool DrawsOnManyThreads { get; init; }
+
+    public bool Has3DTextures { get; init; }
 }

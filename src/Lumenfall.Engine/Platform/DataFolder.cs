@@ -5,6 +5,9 @@ public static class DataFolder
 {
     public static string Root => Runtime.Current.Host.DataFolder;
 
+    /// <summary>The free space on the disk that holds the folder.</summary>
+    public static long FreeBytes => new DriveInfo(Directory.CreateDirectory(Root).FullName).AvailableFreeSpace;
+
     /// <summary>The full path of a file in the folder; a leading slash is ignored.</summary>
     /// <exception cref="ArgumentException">The name points outside the folder.</exception>
     public static string PathOf(string name)

@@ -13,4 +13,24 @@ public sealed class SceneController : Behaviour
         Menu_Brimquist,
         Game,
     }
+
+    public void LoadScene(string path) => Stage.Load(path);
+
+    public void LoadAsyncScene(string path) => Stage.Load(path);
+
+    public void LoadAsyncScene(int index) => Stage.Load(((Scenes)index).ToString());
+
+    public bool GetSceneBool(int index)
+    {
+        var active = Enum.TryParse(Stage.SceneName, out Scenes scene) ? scene : Scenes.None;
+        if (active == Scenes.None)
+            Log.Error("Checking Build index for scenes loaded from asset bundle");
+        return (int)active == index;
+    }
+
+    protected override void OnEnable() => Stage.SceneLoaded.Add(OnSceneLoaded);
+
+    protected override void OnDisable() => Stage.SceneLoaded.Remove(OnSceneLoaded);
+
+    private void OnSceneLoaded(string sceneName) => Events.Scene.OnSceneChanged.Dispatch(sceneName);
 }
