@@ -9,7 +9,7 @@ public static class KitGames
         var node = parent.Group(name, x, y).Sized(size, size);
         var disc = node.Panel("Disc", 0, 0, size, size, face);
         var hub = node.Picture("Kit/hub", 0, 0, size * 0.2f).Named("Hub");
-        var needle = node.Picture("Kit/needle", 0, size * 0.52f, size * 0.11f).Named("Needle");
+        var needle = node.Picture("Kit/needle", 0, size * 0.535f, size * 0.11f).Named("Needle");
         return node.Add(new WheelView(disc, needle.Node.Pivoted(0.5f, 0.7f), hub.Node, segments));
     }
 

@@ -37,7 +37,7 @@ public sealed class WheelView(Node disc, Node needle, Node hub, int segments) : 
     {
         float radius = disc.Size.Y / 2;
         style ??= Styles.Ivory(radius * Math.Min(0.2f, 2.2f / segments));
-        return [.. texts.Select((text, segment) => Place(segment, 0.6f).Turned(90).Text(text, style, width: radius * 0.54f))];
+        return [.. texts.Select((text, segment) => Place(segment, 0.58f).Turned(90).Text(text, style, width: radius * 0.5f))];
     }
 
     /// <summary>Puts a segment under the needle at once.</summary>

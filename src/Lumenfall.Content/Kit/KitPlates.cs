@@ -13,7 +13,7 @@ public sealed class KitPlates() : BundleRecipe(KitRecipe.Name)
         foreach (string color in Colors)
         {
             bundle.Picture($"pill-{color}", 180, 128, p => p.Plate(p.Bounds, 64, color, 8, gloss: true), Bleed, [70, 64, 70, 64]);
-            bundle.Picture($"round-{color}", 128, 128, p => Disc(p, color), Bleed);
+            bundle.Picture($"round-{color}", 128, 128, p => Disc(p, color), Bleed, resolution: 1.5f);
             bundle.Picture($"plate-{color}", 120, 120, p => p.Plate(p.Bounds, 20, color, 4, gloss: true), Bleed, [30]);
             bundle.Picture($"ribbon-{color}", 360, 150, p => p.Ribbon(p.Bounds, color), Bleed, [160, 75, 160, 75]);
         }

@@ -3,17 +3,21 @@ using Lumenfall.Desktop;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Lays a bundle's pictures out on one contact sheet.</summary>
+/// <summary>Lays a bundle's pictures out on one page, so that they can be looked at without a scene.</summary>
 public sealed class SheetVerb : Verb
 {
-    public override string Usage => "sheet BUNDLE FILE";
+    public override string Usage => "sheet BUNDLE FILE [--only TEXT]";
 
     public override bool Run(Arguments arguments)
     {
-        if (!BundleLibrary.Default.Has(arguments[0]))
-            throw new LaunchException($"there is no bundle '{arguments[0]}'");
-        ContactSheet.Save(BundleLibrary.Default.Get(arguments[0]), arguments[1]);
-        Print(new { Bundle = arguments[0], File = Path.GetFullPath(arguments[1]) });
-        return true;
+        var (name, file) = (arguments[0], Path.GetFullPath(arguments[1]));
+        if (!BundleLibrary.Default.Has(name))
+            throw new LaunchException($"no bundle is named '{name}'");
+
+        byte[] bundle = BundleLibrary.Default.Get(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        int pictures = ContactSheet.Save(bundle, file, arguments.Text("--only") ?? "");
+        Print(new { Bundle = name, File = file, Pictures = pictures, Bytes = bundle.Length });
+        return pictures > 0;
     }
 }
