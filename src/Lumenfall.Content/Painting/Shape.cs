@@ -63,6 +63,15 @@ public sealed partial class Shape
         return pen.GetFillPath(path);
     });
 
+    /// <summary>Evenly spaced points along the outline, about this far apart.</summary>
+    public (float X, float Y)[] PointsEvery(float spacing)
+    {
+        using var path = trace();
+        using var measure = new SKPathMeasure(path);
+        int count = Math.Max(1, (int)(measure.Length / spacing));
+        return [.. Enumerable.Range(0, count).Select(i => measure.GetPosition(measure.Length * i / count)).Select(at => (at.X, -at.Y))];
+    }
+
     /// <summary>A new native path, with y down, that the caller disposes.</summary>
     internal SKPath Trace() => trace();
 

@@ -119,6 +119,9 @@ public sealed class SlotTitle : IJsonOnDeserialized
     /// <summary>The lines played on opening. A ways title plays one.</summary>
     public int DefaultLines => StartLines > 0 ? StartLines : Math.Max(1, Paylines.Length);
 
+    /// <summary>A title whose own code awards the spins says so with a "freeSpins" block, even an empty one.</summary>
+    public bool HasFreeSpins => FreeSpins != null || Sets.Any(set => set.GivesFreeSpins);
+
     public int IndexOf(string symbol)
     {
         int index = Array.FindIndex(Symbols, entry => entry.Name == symbol);

@@ -1,0 +1,42 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Content.Slots;
+
+/// <summary>Paints scenery from layers, each a phrase whose first word is its kind. docs/slot-art.md lists them.</summary>
+public static class Scenery
+{
+    private static readonly Dictionary<string, Action<Painter, Phrase>> Kinds =
+        new([.. SkyLayers.Kinds, .. LandLayers.Kinds, .. RoomLayers.Kinds, .. PropLayers.Kinds]);
+
+    public static void Paint(Painter p, SlotLook look, bool free) =>
+        Paint(p, free ? Changed(look.Scenery, look.FreeScenery) : look.Scenery);
+
+    public static void Paint(Painter p, params IEnumerable<string> layers)
+    {
+        foreach (var layer in layers.Select(text => new Phrase(text)))
+        {
+            var paint = Kinds.GetValueOrDefault(layer.Kind) ?? throw layer.NotUnderstood();
+            paint(p, layer);
+            if (layer.Option("mirror") == null)
+                continue;
+
+            using (p.Moved(0, 0, flip: true))
+                paint(p, layer);
+        }
+    }
+
+    private static List<string> Changed(string[] layers, string[] changes)
+    {
+        List<string> changed = [.. layers];
+        foreach (string change in changes)
+        {
+            int index = changed.FindIndex(layer => layers.Contains(layer) && new Phrase(layer).Kind == new Phrase(change).Kind);
+            if (index >= 0)
+                changed[index] = change;
+            else
+                changed.Add(change);
+        }
+
+        return changed;
+    }
+}

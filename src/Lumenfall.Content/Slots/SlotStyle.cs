@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Content.Slots;
+
+/// <summary>A title's look, read into the colours, typeface and music that all its pictures and sounds share.</summary>
+public sealed partial class SlotStyle(SlotTitle title)
+{
+    public SlotTitle Title => title;
+
+    public SlotLook Look => title.Look;
+
+    public Ramp Accent { get; } = title.Look.Accent;
+
+    public Face Face { get; } = ArtPacks.FaceNamed(title.Look.Font);
+
+    /// <summary>The rim of the symbols' plates, and of panels and cards.</summary>
+    public Ramp Metal { get; } = new Phrase(title.Look.Plates).Ramp(1, "gold");
+
+    public MusicTheme Music { get; } = ReadMusic(title.Name, new Phrase(title.Look.Music));
+
+    public Box Cell => new(title.Geometry.CellWidth, title.Geometry.CellHeight);
+
+    /// <summary>The name in capitals, its words apart.</summary>
+    public string Lettering => WordBreak().Replace(title.Name, " ").ToUpperInvariant();
+
+    /// <summary>A deep shade of the title's colours, for panels.</summary>
+    public Ramp Deep => new Phrase(Look.Reels) is var reels && reels.Option("drum") == null ? reels.Ramp(0).Middle : reels.RampOption("drum")!;
+
+    public static Box BoxOf(Area area) => new(area.X, area.Y, area.Width, area.Height);
+
+    private static MusicTheme ReadMusic(string name, Phrase music) =>
+        MusicTheme.For(name, music.Choice(0, MusicTheme.Moods.Lounge)) with
+        {
+            Scale = music.Choice<MusicTheme.Scales>("scale"),
+            Lead = music.Choice<Instrument>("lead"),
+            Backing = music.Choice<Instrument>("backing"),
+            Tempo = music.Option("tempo") == null ? null : music.Option("tempo", 0),
+        };
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
+    private static partial Regex WordBreak();
+}
