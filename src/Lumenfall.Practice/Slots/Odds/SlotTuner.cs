@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Practice.Slots;
+
+/// <summary>
+/// Brings a title's odds into range by rewriting the text of its file: first the factor on its feature symbols, then its pays if
+/// they are far off, and last the factor on its wilds.
+/// </summary>
+public static partial class SlotTuner
+{
+    private const double WantedReturn = 0.94;
+    private const double WantedError = 0.006;
+    private const double WantedFeatureEvery = 115;
+
+    /// <summary>How far off the return may be for the win factor alone to mend it.</summary>
+    private const double WeightsReach = 0.14;
+
+    private const int Seed = 20;
+    private const int RoughRounds = 120_000;
+    private const int MostRounds = 4_000_000;
+    private const int MostSteps = 5;
+
+    private static readonly int[] RoundFigures = [10, 12, 15, 18, 20, 25, 30, 35, 40, 45, 50, 60, 70, 75, 80, 90, 100];
+
+    /// <summary>Returns the file's new text.</summary>
+    public static string Tune(string json)
+    {
+        var tuning = TuneFeatures(RulesOf(json));
+        string written = json;
+        double scale = 1;
+        for (int step = 0; step < MostSteps; step++)
+        {
+            double rough = Measure(RulesOf(json), tuning, RoughRounds * 2).Return;
+            if (Math.Abs(rough - WantedReturn) < WeightsReach / (step == 0 ? 1 : 2))
+                break;
+
+            scale *= WantedReturn / rough;
+            json = ScalePays(written, scale);
+        }
+
+        tuning = TuneWins(RulesOf(json), tuning);
+        string line = string.Create(
+            CultureInfo.InvariantCulture, $"\"tuning\": {{ \"wins\": {tuning.Wins:0.###}, \"features\": {tuning.Features:0.###} }}");
+        return TuningBlock().IsMatch(json) ? TuningBlock().Replace(json, line) : SymbolsKey().Replace(json, $"{line},\n  $0", 1);
+    }
+
+    private static SlotRules RulesOf(string json) => SlotRuleBook.Create(SlotTitles.Parse(json));
+
+    private static SlotOdds Measure(SlotRules rules, Tuning tuning, int rounds) =>
+        SlotOdds.Measure(rules, rounds, Seed, rules.DealersFor(tuning));
+
+    // Most triggers take three symbols, so their frequency goes with the cube of the weight.
+    private static Tuning TuneFeatures(SlotRules rules)
+    {
+        var tuning = new Tuning();
+        for (int step = 0; step < MostSteps && Measure(rules, tuning, RoughRounds).FeatureEvery is { } every; step++)
+        {
+            if (Math.Abs(every / WantedFeatureEvery - 1) < 0.1)
+                break;
+            tuning = tuning with { Features = tuning.Features * Math.Cbrt(every / WantedFeatureEvery) };
+        }
+
+        return tuning;
+    }
+
+    private static Tuning TuneWins(SlotRules rules, Tuning tuning)
+    {
+        const double Probe = 1.3;
+        const double LongestStep = 0.5;
+        var plain = Measure(rules, tuning, RoughRounds * 2);
+        double slope = Math.Log(Measure(rules, tuning with { Wins = Probe }, RoughRounds * 2).Return / plain.Return) / Math.Log(Probe);
+        int rounds = (int)Math.Clamp(RoughRounds * 2 * Math.Pow(plain.Error / WantedError, 2), RoughRounds, MostRounds);
+        var odds = plain;
+        for (int step = 0; step < MostSteps && (step == 0 || Math.Abs(odds.Return - WantedReturn) > WantedError * 2); step++)
+        {
+            double move = Math.Clamp(Math.Log(WantedReturn / odds.Return) / slope, -LongestStep, LongestStep);
+            tuning = tuning with { Wins = tuning.Wins * Math.Exp(move) };
+            odds = Measure(rules, tuning, rounds);
+        }
+
+        return tuning;
+    }
+
+    // Scatter pays are multiples of the total bet, and too small to scale.
+    private static string ScalePays(string json, double scale) =>
+        string.Join('\n', json.Split('\n').Select(line => line.Contains("\"scatter\"") ? line : PayFigure().Replace(line, pay =>
+            RoundOff(int.Parse(pay.Value, CultureInfo.InvariantCulture) * scale).ToString(CultureInfo.InvariantCulture))));
+
+    private static int RoundOff(double pay)
+    {
+        if (pay < RoundFigures[0])
+            return (int)Math.Max(Math.Sign(pay), Math.Round(pay));
+
+        int unit = (int)Math.Pow(10, Math.Floor(Math.Log10(pay)) - 1);
+        return RoundFigures.MinBy(figure => Math.Abs(figure * unit - pay)) * unit;
+    }
+
+    [GeneratedRegex("""(?<="pays": \[[\d, ]*)\d+""")]
+    private static partial Regex PayFigure();
+
+    [GeneratedRegex("\"tuning\": \\{[^}]*\\}")]
+    private static partial Regex TuningBlock();
+
+    [GeneratedRegex("\"symbols\": \\[(?=\\s*\\{)")]
+    private static partial Regex SymbolsKey();
+}
