@@ -26,6 +26,14 @@ public sealed class Polyline : Graphic
 
     public override Rect Bounds => default;
 
+    /// <summary>Colours the first point and the last. A channel that is zero at the start stays zero.</summary>
+    public void SetColors(Color start, Color end)
+    {
+        static float Share(float part, float whole) => whole > 0 ? part / whole : 1;
+        Color = start;
+        EndTint = new(Share(end.R, start.R), Share(end.G, start.G), Share(end.B, start.B), Share(end.A, start.A));
+    }
+
     protected internal override void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint)
     {
         var matrix = InWorld ? Camera.View : Matrix3x2.CreateScale(1 / Node.UnitsPerPixel) * toScreen;

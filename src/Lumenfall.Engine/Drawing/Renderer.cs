@@ -50,6 +50,8 @@ internal sealed class Renderer
     {
         order = node.Order ?? order;
         alpha *= node.Alpha;
+        if (node.Unclipped)
+            clip = Screen.Rect;
         if (node.Clips)
             clip = clip.Intersect(node.ScreenRect);
         if (alpha < Invisible || clip.IsEmpty)

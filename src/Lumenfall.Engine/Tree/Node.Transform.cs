@@ -84,6 +84,9 @@ public sealed partial class Node
     /// <summary>Cuts the subtree, for eye and pointer, to the upright rectangle around this node.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Draws the subtree whole, even where a node above it clips.</summary>
+    public bool Unclipped { get; set; }
+
     public int EffectiveOrder => Order ?? Parent?.EffectiveOrder ?? 0;
 
     public bool IsCanvas { get; private init; }

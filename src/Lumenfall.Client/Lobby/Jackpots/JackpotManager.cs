@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The jackpot bar.</summary>
-public class JackpotManager : BaseBehaviour
+public class JackpotManager : MainMenuUIController
 {
     public enum JackpotTypes { Red, Silver, Gold, Diamond }
 

@@ -67,7 +67,7 @@ public class UIController : ManagerComponent
     }
 
     /// <summary>Takes over what the template's controller of the same class shows.</summary>
-    public virtual void SetupController(UIController? twin, SlotUITheme theme) { }
+    public virtual void SetupController(UIController? twin, SlotUITheme? theme) { }
 
     public virtual void SetupUI(SlotUITheme theme)
     {

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Which way a nudged reel moves.</summary>
+public enum MoveDirection { UP, DOWN }

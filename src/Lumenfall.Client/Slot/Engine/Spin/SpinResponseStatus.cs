@@ -1,0 +1,9 @@
+namespace Lumenfall;
+
+/// <summary>How far the current spin's reply has come.</summary>
+public enum SpinResponseStatus
+{
+    Ready,
+    WaitingForResult,
+    ResultReceived,
+}

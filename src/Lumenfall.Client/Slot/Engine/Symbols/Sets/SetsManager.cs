@@ -1,0 +1,13 @@
+namespace Lumenfall;
+
+/// <summary>Holds the title's pay table.</summary>
+public class SetsManager : ManagerComponent
+{
+    public List<SymbolSet> symbolSets = [];
+
+    public SymbolSet? GetSymbolSet(int index) => symbolSets.ElementAtOrDefault(index);
+
+    public int GetSymbolSetCount() => symbolSets.Count;
+
+    public List<SymbolSet> GetSymbolSets() => [.. symbolSets];
+}

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Whether the multipliers of the winning symbols apply to a set.</summary>
+public enum WildMultiplierStatus { Enabled, Disabled }

@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>Whether a symbol is cut off at the edge of its reel.</summary>
+public enum SymbolMask { None, VisibleInsideMask }
