@@ -35,9 +35,7 @@ public static class AppJson
     public static bool TryRead<T>(string? json, [MaybeNullWhen(false)] out T record) => Attempt(Read<T>, json, out record);
 
     /// <summary>Parses any JSON value and leaves dates as the text they came as.</summary>
-    public static JToken Parse(string? json) =>
-        JsonConvert.DeserializeObject<JToken>(json ?? "", new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
-        ?? throw NothingRead<JToken>();
+    public static JToken Parse(string? json) => PeerJson.TryParse(json ?? "", out var value) ? value : throw NothingRead<JToken>();
 
     internal static bool Attempt<T>(Func<string?, T> read, string? json, [MaybeNullWhen(false)] out T record)
     {

@@ -75,6 +75,7 @@ public sealed class WidgetTests : IDisposable
     {
         var swipes = 0;
         label.StartRoutine(new GestureRecognizer().CheckSwipes(() => swipes++, wanted, 200));
+        rig.Runtime.Input.MovePointer(Vector2.Zero);
         rig.Runtime.Input.PressPointer();
         rig.Runtime.Step();
         rig.Runtime.Input.MovePointer(new Vector2(x, y));
