@@ -7,8 +7,9 @@ namespace Lumenfall;
 public static class BackendBuilder
 {
     /// <summary>Call it after the session store has been added, which must be the first to hear every reply.</summary>
-    public static void Build(Node parent, SlotSingleton app, Product product, Phase phase, string baseUrl) => parent.Build("Backend", node =>
+    public static void Build(Node parent, SlotSingleton app, Product product, Phase phase, string baseUrl)
     {
+        var node = new Node("Backend");
         var url = baseUrl.TrimEnd('/');
         app.Phase = node.Add(new PhaseHandler
         {
@@ -19,7 +20,8 @@ public static class BackendBuilder
         app.WebService = node.Add(new WebService());
         app.APIManager = node.Add(new APIManager { Clients = AddEach(node, Handlers()) });
         app.SocketManager = node.Add(new SlotSocketManager { clients = AddEach(node, SocketClients()) });
-    });
+        node.SetParent(parent);
+    }
 
     private static List<BaseAPIClient> Handlers() =>
     [
@@ -30,7 +32,12 @@ public static class BackendBuilder
         new HappyHoursAPIHandler { apiType = APIType.HappyHours, endPoint = ApiPaths.HappyHours },
         new CustomSpinAPIHandler { apiType = APIType.Spin, endPoint = ApiPaths.Spin },
         new MiniGameAPIHandler { apiType = APIType.Minigame, endPoint = ApiPaths.MiniGame },
-        new TakeAndDoubleAPIHandler { apiType = APIType.TakeAndDouble, endPoint = ApiPaths.Gamble, endPointClearState = ApiPaths.GambleState },
+        new TakeAndDoubleAPIHandler
+        {
+            apiType = APIType.TakeAndDouble,
+            endPoint = ApiPaths.Gamble,
+            endPointClearState = ApiPaths.GambleState,
+        },
         new TakeAndDoublePreviousCardsAPIHandler { apiType = APIType.TakeAndDoublePreviousCards, endPoint = ApiPaths.GambleCards },
         new BuyTimeAPIHandler { apiType = APIType.BuyTime, endPoint = ApiPaths.BuyTime },
         new CashbackAPIHandler { apiType = APIType.Cashback, endPoint = ApiPaths.Cashback },

@@ -12,7 +12,8 @@ public sealed class ServiceRig : IDisposable
 
     public ServiceRig(Func<Host, Host>? adjust = null, Phase phase = Phase.Live)
     {
-        var host = Host.Headless(Path.Combine(folder.FullName, "data")) with { Network = Http, Console = (_, line) => Console.Add(line) };
+        var host =
+            Host.Headless(Path.Combine(folder.FullName, "data")) with { Network = Http, Console = (_, line) => Console.Add(line) };
         Runtime = new Runtime(adjust?.Invoke(host) ?? host);
         Stage.Resolver = name => new BlankScene(name);
 
@@ -81,7 +82,8 @@ public sealed class ServiceRig : IDisposable
     }
 
     /// <summary>Answers every open request to a path, and lets the client take the answers.</summary>
-    public void Answer(string path, string body, int status = 200) => Settle(path, call => call.Complete(status, System.Text.Encoding.UTF8.GetBytes(body)));
+    public void Answer(string path, string body, int status = 200) =>
+        Settle(path, call => call.Complete(status, System.Text.Encoding.UTF8.GetBytes(body)));
 
     public void Drop(string path) => Settle(path, call => call.Fail("unreachable"));
 

@@ -30,7 +30,8 @@ public static class ChipsExtensions
             return text;
 
         text = text.TrimEnd('0');
-        return text.EndsWith(format.NumberDecimalSeparator, StringComparison.Ordinal) ? text[..^format.NumberDecimalSeparator.Length] : text;
+        var point = format.NumberDecimalSeparator;
+        return text.EndsWith(point, StringComparison.Ordinal) ? text[..^point.Length] : text;
     }
 
     public static decimal RemoveCommaSeparator(this string amount) => amount.RemoveChar(',').ToDecimal(0);

@@ -16,5 +16,6 @@ public static class ColorExtension
     /// <summary>With a leading # and truncated channels, unlike the colour's own method.</summary>
     public static string ToHex(Color color) => $"#{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
 
-    public static Color BrightnessOffset(this Color color, float offset) => new(color.R + offset, color.G + offset, color.B + offset, color.A);
+    public static Color BrightnessOffset(this Color color, float offset) =>
+        new(color.R + offset, color.G + offset, color.B + offset, color.A);
 }

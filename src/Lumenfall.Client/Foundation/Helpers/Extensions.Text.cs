@@ -35,7 +35,8 @@ public static partial class Extensions
     public static string Serialize<K, V>(this Dictionary<K, V> map) where K : notnull =>
         "{" + string.Join(", ", map.Select(entry => $"({entry.Key}:{entry.Value})")) + "}";
 
-    public static string ToString(int number, int digitToPad) => number.ToString(CultureInfo.InvariantCulture).PadLeft(digitToPad, '0');
+    public static string ToString(int number, int digitToPad) =>
+        number.ToString(CultureInfo.InvariantCulture).PadLeft(digitToPad, '0');
 
     public static string Replace(this string text, int index, int length, string newText) =>
         text[..index] + newText + text[(index + length)..];

@@ -12,7 +12,8 @@ public static partial class Extensions
     public static void CancelDelayedCall(this Behaviour behaviour, Routine? call) => behaviour.StopRoutine(call);
 
     /// <summary>Cycles the image through the sprites, showing each for half of <paramref name="animationSpeed"/> seconds.</summary>
-    public static Routine? TweenSprites(this Image? image, IReadOnlyList<Sprite>? sprites, float animationSpeed, Action? onFrame = null) =>
+    public static Routine? TweenSprites(
+        this Image? image, IReadOnlyList<Sprite>? sprites, float animationSpeed, Action? onFrame = null) =>
         image.Exists() ? image.StartRoutine(CycleSprites(image, sprites, animationSpeed / 2, onFrame)) : null;
 
     public static void StopSpritesTween(this Image? image, Routine? cycle)

@@ -14,5 +14,6 @@ public static class SceneObjectTreeExtensions
     }
 
     /// <summary>Looks at the direct children only.</summary>
-    public static T[] GetChildrenComponent<T>(this Node node) where T : class => [.. node.Children.Select(child => child.Get<T>()).OfType<T>()];
+    public static T[] GetChildrenComponent<T>(this Node node) where T : class =>
+        [.. node.Children.Select(child => child.Get<T>()).OfType<T>()];
 }

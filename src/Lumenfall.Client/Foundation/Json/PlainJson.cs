@@ -66,7 +66,7 @@ public static class PlainJson
     private sealed class FieldResolver : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type type) =>
-            [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)))];
+            [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)];
 
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
         {

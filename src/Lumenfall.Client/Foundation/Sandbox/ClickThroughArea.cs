@@ -7,7 +7,8 @@ public abstract class ClickThroughArea : PointerArea
 
     protected override void OnCreate() => OnTap.Add(pointer =>
     {
-        var hits = Stage.FindAll<Graphic>().FindAll(graphic => graphic.Enabled && graphic.Contains(graphic.Node.ScreenToPixels(pointer.Position)));
+        var hits = Stage.FindAll<Graphic>()
+            .FindAll(graphic => graphic.Enabled && graphic.Contains(graphic.Node.ScreenToPixels(pointer.Position)));
         hits.Reverse();
         hits.ForEach(hit => OnHit(hit.Node, hits.Count));
     });

@@ -34,7 +34,8 @@ public partial class SoundController : Behaviour
     }
 
     /// <summary>The first wrapper of the type. Without one the result has no container, and type Menu.</summary>
-    public ContainerWrapper GetContainerWrapper(ContainerType type) => IndexOf(type) is >= 0 and var index ? AudioContainers[index] : default;
+    public ContainerWrapper GetContainerWrapper(ContainerType type) =>
+        IndexOf(type) is >= 0 and var index ? AudioContainers[index] : default;
 
     public GameAudioContainer? GetContainer(ContainerType type) => GetContainerWrapper(type).Container;
 

@@ -34,11 +34,13 @@ public partial class SoundManager : BaseBehaviour
     public SlotAudioSource? PlayOneShot(Sound? clip, string identifier, float volume = 1, float pan = 0, Action? onComplete = null) =>
         PlayShot(clip, identifier, volume, pan, onComplete, loop: false);
 
-    public SlotAudioSource? PlayLoopedShot(Sound? clip, string identifier, float volume = 1, float pan = 0, Action? onComplete = null) =>
+    public SlotAudioSource? PlayLoopedShot(
+        Sound? clip, string identifier, float volume = 1, float pan = 0, Action? onComplete = null) =>
         PlayShot(clip, identifier, volume, pan, onComplete, loop: true);
 
     /// <summary>Stops the effects of one cue and runs their completion actions.</summary>
-    public void StopIdentifier(string identifier) => StopNewestFirst(slotAudioSourcesList.FindAll(sound => sound.identifier == identifier));
+    public void StopIdentifier(string identifier) =>
+        StopNewestFirst(slotAudioSourcesList.FindAll(sound => sound.identifier == identifier));
 
     /// <summary>Stops every effect and runs the completion actions. The music plays on.</summary>
     public void StopAllAudios() => StopNewestFirst([.. slotAudioSourcesList]);
@@ -141,7 +143,8 @@ public partial class SoundManager : BaseBehaviour
         slotAudioSourcesList.Add(sound);
         return sound;
 
-        static Wait EndOf(AudioSource source, Sound clip) => source.Loop ? Wait.Until(() => !source.IsPlaying) : Wait.Seconds(clip.Length);
+        static Wait EndOf(AudioSource source, Sound clip) =>
+            source.Loop ? Wait.Until(() => !source.IsPlaying) : Wait.Seconds(clip.Length);
     }
 
     private AudioSource GetAudioSource() => AudioSources.Find(source => !source.IsPlaying) ?? AddAudioSource();

@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>A button with keyboard shortcuts. Escape, Enter and Space work alone; other keys need one of them or left Control.</summary>
+/// <summary>
+/// A button with keyboard shortcuts. Escape, Enter and Space work alone; other keys need one of them or left Control.
+/// </summary>
 public class ActionButton : Button
 {
     private static readonly Color DisabledText = Color.Hex("80c8c8c8");

@@ -45,5 +45,6 @@ public class TakeAndDoubleAPIHandler : BaseAPIClient
         Events.API.Response.TakeAndDouble.OnResponseReceived.Dispatch(response);
     }
 
-    protected override void OnNetworkError(WebResponse response) => Resend(() => OnOptionClicked(optionData, currentWinnings, gameTitle));
+    protected override void OnNetworkError(WebResponse response) =>
+        Resend(() => OnOptionClicked(optionData, currentWinnings, gameTitle));
 }

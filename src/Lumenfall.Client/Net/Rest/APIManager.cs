@@ -5,5 +5,6 @@ public class APIManager : Behaviour
 {
     public List<BaseAPIClient> Clients = [];
 
-    public T? getInstance<T>() where T : BaseAPIClient => Clients.Select(client => client.Node.Get<T>()).FirstOrDefault(found => found != null);
+    public T? getInstance<T>() where T : BaseAPIClient =>
+        Clients.Select(client => client.Node.Get<T>()).FirstOrDefault(found => found != null);
 }

@@ -14,7 +14,8 @@ public class PhaseHandler : BaseBehaviour
     {
         SelectedPhase = phase;
         SelectedProduct = product;
-        selectedProductPhaseData = ProductPhases.Find(data => data.product == product && data.phase == phase) ?? selectedProductPhaseData;
+        selectedProductPhaseData =
+            ProductPhases.Find(data => data.product == product && data.phase == phase) ?? selectedProductPhaseData;
     }
 
     public string GetBaseUrl() => selectedProductPhaseData?.URL ?? "";

@@ -30,6 +30,7 @@ internal static class ApplicationObject
         node.Add(ContentPaths(settings));
         BackendBuilder.Build(node, app, settings.Product, settings.Phase, settings.ServerUrl);
         app.AudioPlayer = SoundBuilder.Build(node);
+        node.Child("Languages").Add(new LocalizationManager());
 
         // Later children are drawn above earlier ones.
         var overlays = node.Canvas("Overlays", DrawOrder.Overlay);

@@ -12,7 +12,7 @@ public sealed class PleaseWaitOverlay : Behaviour
         node.Add(new PleaseWaitOverlay());
         product.pleaseWaitPanelBackground = BrandScreen.Build(node).background;
         node.Spinner(0, BrandScreen.StatusY + 30, 150);
-        node.Text("PLEASE WAIT", Styles.Ivory(46), 0, BrandScreen.StatusY - 95);
+        node.Text("", Styles.Ivory(46), 0, BrandScreen.StatusY - 95).Node.Add(new LocalizedComponent { m_Key = "please_wait" });
         return node;
     }
 

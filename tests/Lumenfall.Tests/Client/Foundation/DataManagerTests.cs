@@ -79,7 +79,8 @@ public sealed class DataManagerTests : IDisposable
         rig.LogOut();
         rig.Runtime.Step();
         Assert.Equal(leaves, Stage.SceneRoot != before);
-        Assert.Equal((LoginState.LoggedOut, null, 0), (rig.Store.loginState, rig.Store.LoginData.GetUserID(), rig.Store.PlayerFunds.credits));
+        Assert.Equal((LoginState.LoggedOut, 0), (rig.Store.loginState, rig.Store.PlayerFunds.credits));
+        Assert.Null(rig.Store.LoginData.GetUserID());
         Assert.Equal((4, 1), (rig.Store.jackpots.Count, Events.Application.OnLogout.DispatchCount));
     }
 

@@ -44,7 +44,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(2.0005, 2f)]
     [InlineData(-1.23456, -1.23f)]
     [InlineData(0.0049, 0f)]
-    public void AJackpotValueIsRoundedAtTheThirdDecimalAndCut(double value, float shown) => Assert.Equal(shown, value.GetTuncatedValue());
+    public void AJackpotValueIsRoundedAtTheThirdDecimalAndCut(double value, float shown) =>
+        Assert.Equal(shown, value.GetTuncatedValue());
 
     [Fact]
     public void OnlyAMembersNameOrValueBecomesAMember()

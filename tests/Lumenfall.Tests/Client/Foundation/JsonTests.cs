@@ -13,7 +13,8 @@ public sealed class JsonTests
     [Fact]
     public void TheDialectsDifferInRenamesAndCase()
     {
-        const string Body = """{"wining_amount":2.5,"WinningAmount":9,"MEMBER":3,"is_blink":null,"Title":"2026-03-04T12:00:00Z","new":{}}""";
+        const string Body =
+            """{"wining_amount":2.5,"WinningAmount":9,"MEMBER":3,"is_blink":null,"Title":"2026-03-04T12:00:00Z","new":{}}""";
         var renamed = AppJson.Read<SocketModels.Jackpot>(Body);
         var plain = PlainJson.Read<SocketModels.Jackpot>(Body);
         Assert.Equal((2.5, 3, "2026-03-04T12:00:00Z"), (renamed.WinningAmount, renamed.Member, renamed.Title));

@@ -14,7 +14,8 @@ public sealed class LoggerTests
         ColorDebug.Log("reply", ColorDebug.Color.Green);
         ColorDebug.LogError("console only", writeToFile: false);
         Assert.Equal(["<color='Green'>reply</color>", "<color='Red'>console only</color>"], rig.Console.TakeLast(2));
-        Assert.Equal(isKept ? $"[{Clock.Now}]\treply\n{Environment.NewLine}" : null, File.Exists(LogFile) ? File.ReadAllText(LogFile) : null);
+        var kept = File.Exists(LogFile) ? File.ReadAllText(LogFile) : null;
+        Assert.Equal(isKept ? $"[{Clock.Now}]\treply\n{Environment.NewLine}" : null, kept);
     }
 
     [Theory]

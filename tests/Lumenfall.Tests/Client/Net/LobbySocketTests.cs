@@ -56,7 +56,8 @@ public sealed class LobbySocketTests : ISocketConnectionListener, IDisposable
 
         Poll();
         Assert.Equal(1, network.OpenSockets);
-        Assert.Equal((1, 1), (Events.Socket.Response.OnSocketLogin.DispatchCount, Events.Socket.Response.OnUserStatusResponse.DispatchCount));
+        Assert.Equal(1, Events.Socket.Response.OnSocketLogin.DispatchCount);
+        Assert.Equal(1, Events.Socket.Response.OnUserStatusResponse.DispatchCount);
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class LobbySocketTests : ISocketConnectionListener, IDisposable
 
     private void Poll()
     {
-        rig.SocketClient<UserStatusRequestClient>().Request(new SocketModels.UserStatusRequestData { _id = rig.Store.LoginData.GetUserID() });
+        var request = new SocketModels.UserStatusRequestData { _id = rig.Store.LoginData.GetUserID() };
+        rig.SocketClient<UserStatusRequestClient>().Request(request);
         rig.Runtime.RunFor(1);
     }
 }

@@ -23,7 +23,8 @@ public static class MyVectorsExtensions
 
     public static Vector3 ToVector3(this Vector2 v) => new(v, 0);
 
-    public static Vector2 AverageVector(this Vector2[]? points) => points.IsNullOrEmpty() ? default : points.Aggregate(Vector2.Add) / points.Length;
+    public static Vector2 AverageVector(this Vector2[]? points) =>
+        points.IsNullOrEmpty() ? default : points.Aggregate(Vector2.Add) / points.Length;
 
     public static Vector3 SetX(this Vector3 v, float x) => v with { X = x };
 
@@ -59,7 +60,8 @@ public static class MyVectorsExtensions
 
     public static Vector2 ToVector2(this Vector3 v) => v.AsVector2();
 
-    public static Vector3 AverageVector(this Vector3[]? points) => points.IsNullOrEmpty() ? default : points.Aggregate(Vector3.Add) / points.Length;
+    public static Vector3 AverageVector(this Vector3[]? points) =>
+        points.IsNullOrEmpty() ? default : points.Aggregate(Vector3.Add) / points.Length;
 
     public static void SetX(this Node node, float x) => node.WorldPosition3 = node.WorldPosition3.SetX(x);
 

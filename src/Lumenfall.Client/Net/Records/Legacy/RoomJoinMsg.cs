@@ -2,7 +2,8 @@ namespace Lumenfall.Legacy;
 
 /// <summary>Asks for a seat in any room of a game.</summary>
 public class RoomJoinMsg(
-    string[]? playerProperties, int gameMode, bool isSweepStakes, int balance, int gameId, string authToken, string servUserId, int tableId)
+    string[]? playerProperties, int gameMode, bool isSweepStakes, int balance, int gameId,
+    string authToken, string servUserId, int tableId)
 {
     public string t = "start";
     public int v = 1;

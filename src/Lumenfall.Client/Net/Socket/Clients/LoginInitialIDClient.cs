@@ -5,7 +5,8 @@ public class LoginInitialIDClient() : EmitterSocketClient<LoginResponseData.Logi
 {
     protected override void Send(LoginResponseData.LoginData login)
     {
-        var request = new SocketModels.InitalID.SocketLoginRequest { _id = login.GetUserID(), last_login_key = login.data.user.LastLoginKey };
+        var request =
+            new SocketModels.InitalID.SocketLoginRequest { _id = login.GetUserID(), last_login_key = login.data.user.LastLoginKey };
         var json = request.ToJson();
         Log.Info($"LoginInitialIDClient data {SecretMask.Apply(json)}");
         Emit(json);
