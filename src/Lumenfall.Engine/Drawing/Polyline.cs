@@ -5,6 +5,9 @@ public sealed class Polyline : Graphic
 {
     private const float SharpestMitre = 0.4f;
 
+    // White with clear top and bottom rows, so that filtering smooths the line's edges.
+    private static readonly Sprite Stroke = new("Stroke", new Bitmap(1, 12, [0, 0, 0, 0, .. Enumerable.Repeat(byte.MaxValue, 40), 0, 0, 0, 0]));
+
     public List<Vector2> Points { get; set; } = [];
 
     /// <summary>The points are world positions, wherever the node is.</summary>
@@ -19,7 +22,7 @@ public sealed class Polyline : Graphic
     /// <summary>The colour at the last point, multiplied by <see cref="Graphic.Color"/>.</summary>
     public Color EndTint { get; set; } = Color.White;
 
-    /// <summary>Stretched along the whole line. One with soft top and bottom edges gives a smooth line.</summary>
+    /// <summary>Stretched along the whole line.</summary>
     public Sprite? Sprite { get; set; }
 
     public bool Additive { get; set; }
@@ -51,7 +54,7 @@ public sealed class Polyline : Graphic
             var color = tint * Color.Lerp(Color.White, EndTint, share);
             Vertex left = new(point + side, new(share, 1), color), right = new(point - side, new(share, 0), color);
             if (i > 0)
-                painter.Polygon(Sprite ?? Sprite.White, [lastRight, right, left, lastLeft], new(Additive));
+                painter.Polygon(Sprite ?? Stroke, [lastRight, right, left, lastLeft], new(Additive));
             (lastLeft, lastRight) = (left, right);
         }
     }

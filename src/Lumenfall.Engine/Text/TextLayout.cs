@@ -65,6 +65,8 @@ internal sealed class TextLayout
             if (glyph.Letter is '\t' or '\r')
                 glyph.Letter = ' ';
             glyph.Font = font.Has(glyph.Letter) || glyph.Letter == '\n' ? font : Assets.Font(TextStyle.FallbackFont);
+            if (glyph.Letter != '\n' && !glyph.Font.Has(glyph.Letter) && Runtime.Current.Host.LintsScenes)
+                Log.Fault($"{label}: no font has the letter '{glyph.Letter}'.");
             glyph.Advance = glyph.Letter == '\n' ? 0 : (glyph.Font.Advance(glyph.Letter) + label.Style.Tracking) * glyph.Size;
         }
     }

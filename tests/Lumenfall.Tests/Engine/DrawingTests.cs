@@ -1,0 +1,75 @@
+namespace Lumenfall.Tests;
+
+public sealed class DrawingTests : EngineTest, IPainter
+{
+    private readonly List<Vertex> corners = [];
+
+    [Fact]
+    public void GraphicsAreDrawnByOrderThenTreeAndNotAtAllBehindAFullScreenPicture()
+    {
+        Show(Canvas.Child("Top").Ordered(DrawOrder.Popup), "popup");
+        Show(Canvas.Child("First"), "first");
+        Show(Canvas.Child("Second"), "second");
+        Show(Stage.Add(new Node()), "world");
+        Runtime.Draw(this);
+        Assert.Equal("world first second popup", TakeHeard());
+
+        Canvas.Child("Screen").Stretched().Add(new Image(Sprite.White));
+        Runtime.Draw(this);
+        Assert.Equal("White popup", TakeHeard());
+    }
+
+    [Fact]
+    public void AHalfFilledImageShowsHalfOfItsPictureFadedByItsParents()
+    {
+        Canvas.Alpha = 0.5f;
+        var image = Show(Canvas.Child("Bar").Sized(200, 20), "bar");
+        (image.Fill, image.FillAmount) = (Fill.FromLeft, 0.5f);
+
+        Runtime.Draw(this);
+
+        AssertNear(new(0, 10), corners[2].Position);
+        Assert.Equal((new Vector2(0.5f, 1), 0.5f), (corners[2].Uv, corners[2].Color.A));
+    }
+
+    [Theory]
+    [InlineData("<b>Big</b> <color=#ff0000>red</color> <size=150%>win</size>", "Big red win")]
+    [InlineData("1 < 2 > 0, <nosuch> <color=nonsense>", "1 < 2 > 0, <nosuch> <color=nonsense>")]
+    [InlineData("stray</b><size=>", "stray<size=>")]
+    public void OnlyKnownTagsAreMarkUpAndEscapingSwitchesThoseOff(string text, string seen)
+    {
+        Assert.Equal(seen, RichText.Strip(text));
+        Assert.Equal(text, RichText.Strip(RichText.Escape(text)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextNeverLeavesItsBox(bool wrap)
+    {
+        var label = Canvas.Child("Note").Sized(300, 80).Add(new Label(string.Join(' ', Enumerable.Repeat("word", 20)), new("", 40)) { Wrap = wrap });
+
+        Assert.InRange(label.TextSize.X, 200, 300.01f);
+        Assert.InRange(label.TextSize.Y, wrap ? 50 : 1, wrap ? 80.01f : 10);
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderThePointer()
+    {
+        var label = Canvas.Add(new Label("plain <link=\"rules\">rules!</link>", new("", 40)));
+
+        Assert.Equal(("rules", null), (label.LinkAt(new(60, 0)), label.LinkAt(new(-60, 0))));
+    }
+
+    void IPainter.Clip(Rect rect) { }
+
+    void IPainter.Polygon(Sprite sprite, ReadOnlySpan<Vertex> vertices, in Ink ink)
+    {
+        Heard.Add(sprite.Key);
+        corners.AddRange(vertices);
+    }
+
+    void IPainter.Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint) { }
+
+    private static Image Show(Node node, string key) => node.Add(new Image(new(key, new Bitmap(8, 8))));
+}

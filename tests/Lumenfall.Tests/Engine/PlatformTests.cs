@@ -1,0 +1,78 @@
+using Lumenfall.Content;
+using Lumenfall.Desktop;
+
+namespace Lumenfall.Tests;
+
+public sealed class PlatformTests : EngineTest
+{
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileGivesDefaults()
+    {
+        Prefs.SetInt("Volume", 40);
+        Restart();
+        Assert.Equal(40, Prefs.GetInt("Volume", 100));
+
+        File.WriteAllText(DataFolder.PathOf(Prefs.FileName), "{\"Volume\": \"4");
+        Restart();
+        Assert.Equal(100, Prefs.GetInt("Volume", 100));
+    }
+
+    [Fact]
+    public void ASecretIsEncryptedKeptFromOtherUsersAndGoneWhenAltered()
+    {
+        Restart(host => host with { Protector = new SecretProtector(host.DataFolder) });
+        Secrets.Set("Pin", "123456789012");
+        Restart(host => host with { Protector = new SecretProtector(host.DataFolder) });
+        Assert.Equal("123456789012", Secrets.Get("Pin"));
+
+        string[] files = Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories);
+        Assert.All(files, file => Assert.DoesNotContain("123456789012", File.ReadAllText(file)));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(default, File.GetUnixFileMode(DataFolder.PathOf("keys")) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead));
+
+        File.AppendAllText(files.Single(file => file.EndsWith(".bin")), "x");
+        Assert.Null(Secrets.Get("Pin"));
+    }
+
+    [Fact]
+    public void OutsideTextCannotLeaveTheDataFolderOrOpenAnythingButTheWeb()
+    {
+        Assert.Throws<ArgumentException>(() => DataFolder.PathOf("a/../../elsewhere"));
+        Assert.StartsWith(DataFolder.Root, DataFolder.PathOf("/etc/passwd"));
+
+        Array.ForEach(["file:///etc/passwd", "javascript:alert(1)", "/bin/sh", "https://example.com/rules"], url => Device.OpenUrl(url));
+        Assert.Equal([new Uri("https://example.com/rules")], ((HeadlessDevice)Runtime.Host.Device).OpenedUrls);
+    }
+
+    [Fact]
+    public void ASoundPlaysForItsLengthOfGameTimeNotCountingPauses()
+    {
+        var source = Canvas.Add(new AudioSource { Clip = new("Chime", 1, () => []) });
+        source.Play();
+        Runtime.RunFor(0.5f);
+        source.Pause();
+        Runtime.RunFor(3);
+        source.Resume();
+        Runtime.RunFor(0.4f);
+        Assert.True(source.IsPlaying);
+
+        Runtime.RunFor(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheMixerPansAndNeverClips()
+    {
+        Assets.Mount(new("Kit", BundleLibrary.Default.Get("Kit")));
+        Runtime.Mixer.HasOutput = true;
+        var source = Canvas.Add(new AudioSource { Pan = -1 });
+        for (int i = 0; i < 20; i++)
+            source.PlayOnce(Assets.Sound("Kit/ButtonClick"));
+
+        var stereo = new float[Mixer.SampleRate];
+        Runtime.Mixer.Render(stereo);
+
+        Assert.InRange(stereo.Max(Math.Abs), 0.8f, 1);
+        Assert.All(stereo.Where((_, i) => i % 2 == 1), right => Assert.Equal(0, right));
+    }
+}
