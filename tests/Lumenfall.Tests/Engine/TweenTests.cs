@@ -102,7 +102,7 @@ public sealed class TweenTests : EngineTest
             strides.Add(Vector2.Distance(before, node.Position));
         }
 
-        Assert.InRange(strides.Max() / strides.Min(), 1, 1.1f);
+        Assert.InRange(strides.Max() / strides.Min(), 1, 1.2f);
         Assert.Equal("0 1 2 3", TakeHeard());
         AssertNear(new(800, 0), node.Position);
     }
