@@ -67,6 +67,28 @@ public abstract class MainMenuButton : MainMenuComponent
         image ??= componentObject.Get<Image>();
     }
 
+    /// <summary>Hands this button's controls to a slot button, which replaces it.</summary>
+    public void Setup(BaseButton other)
+    {
+        other.button = button;
+        other.image = image;
+        other.componentObject = componentObject;
+        Destroy();
+    }
+
+    /// <summary>Takes over a slot button's controls and cue.</summary>
+    public void SetupButton(BaseButton other)
+    {
+        image = other.image;
+        text = other.text;
+        button = other.button;
+        componentObject = other.componentObject;
+        playSounds = other.playSounds;
+        searchWithString = other.searchWithString;
+        soundType = other.soundType;
+        soundTypeString = other.soundTypeString ?? "";
+    }
+
     protected override void OnCreate() => AudioPlayer = SlotSingleton.Existing?.AudioPlayer;
 
     protected override void OnEnable()

@@ -1,53 +1,140 @@
+using Lumenfall.Tables;
+
 namespace Lumenfall;
 
-/// <summary>The lobby, so far only as much of it as logging in and out needs.</summary>
-public class MenuScene : Scene
+/// <summary>Lumenfall's lobby: pages of tiles under a row of jackpots, with tabs, dots and arrows.</summary>
+public sealed class MenuScene : LobbyScene
 {
+    private const float CenterX = 136;
+    private const float PageWidth = 1648;
+    private const float TileWidth = 344;
+    private const float Gap = 20;
+    private const float ColumnPitch = TileWidth + Gap;
+    private const int Columns = 4;
+    private const float PagesY = -26;
+
+    private static readonly Dictionary<GameCategory, string> TabCaptions = new()
+    {
+        [GameCategory.Featured] = "FEATURED",
+        [GameCategory.MultiLine] = "MULTI-LINE",
+        [GameCategory.FruitSlots] = "FRUIT",
+        [GameCategory.ClassicLine] = "CLASSIC",
+        [GameCategory.Keno] = "KENO",
+        [GameCategory.Fish] = "FISH",
+    };
+
     public override string Name => nameof(SceneController.Scenes.Menu);
 
-    public override void Build(Node root)
+    protected override Product Product => Product.Lumenfall;
+
+    protected override GamesPanel BuildGames(Node root, Node grid, HomeScreenController home, LobbyLook look)
     {
-        root.Backdrop(ShellLook.Brand("backdrop"));
-        var canvas = root.Canvas("Lobby");
-        canvas.Picture(ShellLook.Brand("logo"), -660, 478);
-        canvas.Add(new Header());
-        LoginPanel.Build(canvas);
-        SignUpPanel.Build(canvas);
-        RulesPanel.Build(canvas);
+        var window = grid.Group("Pages", CenterX, PagesY).Sized(PageWidth, 700);
+        window.Clips = true;
+
+        // An area that takes drags keeps a swipe from ending as a click on a tile.
+        window.Add<PointerArea>().OnSwipe.Add(_ => { });
+        grid.Add(new ViewManager
+        {
+            pageWidth = PageWidth,
+            MainPageRect = window.Group("Main").Sized(window.Size),
+            PreviousPageRect = window.Group("Previous", -PageWidth).Sized(window.Size),
+            NextPageRect = window.Group("Next", PageWidth).Sized(window.Size),
+            ButtonPrevious = BuildArrow(grid, "ButtonPrevious", Direction.Right, look),
+            ButtonNext = BuildArrow(grid, "ButtonNext", Direction.Left, look),
+        });
+        var panel = grid.Add(new GamesPanel
+        {
+            GameIconsParent = grid.Child("Unplaced").Hidden(),
+            CategoryNormal = Assets.Sprite(look.Own("tab")),
+            CategorySelected = Assets.Sprite(look.Own("tab-selected")),
+            CategoryHighlighted = Assets.Sprite(look.Own("tab-hover")),
+            PageIndicatorNormal = Assets.Sprite(look.Own("dot")),
+            PageIndicatorSelected = Assets.Sprite(look.Own("dot-selected")),
+            PageIndicatorHighlighted = Assets.Sprite(look.Own("dot-hover")),
+        });
+        panel.allGames = [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
+        BuildPages(window, panel);
+        BuildIndicators(grid, panel, look);
+        home.jackpotTexts = BuildJackpotCard(panel, look);
+        home.jackpotTextsTopSlider = BuildJackpotRow(grid);
+        return panel;
     }
 
-    private sealed class Header : Behaviour
+    /// <param name="move">The way that the arrow sends the pages, which is away from its own side.</param>
+    private static Button BuildArrow(Node grid, string name, Direction move, LobbyLook look)
     {
-        private readonly Dictionary<string, Button> buttons = [];
-
-        protected override void OnCreate()
-        {
-            Add("ButtonLogin", "LOG IN", Events.Menu.OnLoginButtonClick.Dispatch);
-            Add("ButtonBackLogin", "BACK", Events.Menu.OnLoginBackClick.Dispatch);
-            foreach (string name in (string[])["ButtonLogoutClassic", "ButtonLogoutSweepstakes", "ButtonBackSweepstakes"])
-                Add(name, "LOG OUT", () => Events.Menu.OnLogoutClick.Dispatch(LogoutReason.Intentional));
-        }
-
-        protected override void OnStart() => Events.Menu.OnHomeScreenLoaded.Dispatch();
-
-        protected override void OnUpdate()
-        {
-            var session = SlotSingleton.Instance.DataManager;
-            string shown = Node.Find("LoginPanel/View")!.Active ? "ButtonBackLogin"
-                : Node.Find("RulesPanel/View")!.Active ? "ButtonBackSweepstakes"
-                : session.loginState == LoginState.LoggedIn ? $"ButtonLogout{session.shopType}"
-                : "ButtonLogin";
-            foreach (var (name, button) in buttons)
-                button.SetActive(name == shown);
-        }
-
-        private void Add(string name, string caption, Action action) =>
-            (buttons[name] = Node.Button(name, caption, 780, 478).Hidden()).OnClick.Add(action);
+        const float Size = 76;
+        var node = grid.Group(name + "Arrow", CenterX - (int)move * 780, PagesY);
+        var glow = node.Glow(0, 0, Size * 2.2f);
+        var button = node.IconButton(name, move == Direction.Left ? "right" : "left", 0, 0, Size, look.Accent);
+        var arrow = node.Add(new ArrowManager { image = glow, ChildButton = button, tweenDirection = move });
+        button.ShadesWhenDisabled = false;
+        button.OnEnter.Add(_ => arrow.OnPointerEnter());
+        button.OnExit.Add(_ => arrow.OnPointerExit());
+        return button;
     }
-}
 
-/// <summary>The lobby of the second product.</summary>
-public sealed class BrimquistMenuScene : MenuScene
-{
-    public override string Name => nameof(SceneController.Scenes.Menu_Brimquist);
+    private static void BuildPages(Node window, GamesPanel panel)
+    {
+        foreach (var category in panel.allGames.GroupBy(tile => tile.gameCategory))
+        {
+            int besideJackpots = panel.AllPages.Count == 0 ? MainMenuPage.FullCapacity - GamesPanel.CapacityBesideJackpots : 0;
+            for (int room = -besideJackpots; room < category.Count(); room += MainMenuPage.FullCapacity)
+            {
+                var node = window.Child($"Page{panel.AllPages.Count}").Hidden();
+                var tiles = node.Child("Tiles");
+                tiles.Add(new GridLayout
+                {
+                    Columns = Columns,
+                    CellSize = new(TileWidth, TileWidth * LobbyKit.TileAspect),
+                    Spacing = new(Gap, Gap + 2),
+                    CentersLastRow = true,
+                });
+                panel.AllPages.Add(node.Add(new MainMenuPage { category = category.Key, gridLayout = tiles }));
+            }
+        }
+
+        panel.firstPage = panel.AllPages[0];
+    }
+
+    private static void BuildIndicators(Node grid, GamesPanel panel, LobbyLook look)
+    {
+        var tabs = Row(grid, "Tabs", 0, LobbyKit.FooterY, spacing: 24);
+        foreach (var (category, caption) in TabCaptions)
+        {
+            var tab = tabs.PictureButton($"Tab{category}", look.Own("tab"), 0, 0).Sounding();
+            tab.Node.Text(caption, Styles.Ivory(30), width: 200);
+            panel.CategoryIndicators.Add(tab.Node.Add(new CategoryIndicator { category = category }));
+        }
+
+        var dots = Row(grid, "Dots", CenterX, -388, spacing: 4);
+        for (int i = 0; i < panel.AllPages.CountBy(page => page.category).Max(pages => pages.Value); i++)
+            panel.PageIndicators.Add(dots.PictureButton($"Dot{i}", look.Own("dot"), 0, 0).Sounding().Node.Add(new PageIndicator { index = i }));
+    }
+
+    private static Node Row(Node grid, string name, float x, float y, float spacing) =>
+        grid.Group(name, x, y).Add(new StackLayout { Horizontal = true, Spacing = spacing, Alignment = 0.5f }).Node;
+
+    /// <summary>The card takes the first page's left column while it is shown.</summary>
+    private static List<JackpotText> BuildJackpotCard(GamesPanel panel, LobbyLook look)
+    {
+        var page = panel.firstPage!;
+        var card = page.Node.Picture(look.Own("jackpots"), -1.5f * ColumnPitch).Named("JackpotPanel").Node;
+        card.Sparkles(0, 200, 280, 180, rate: 4);
+        panel.JackpotPanel = card;
+
+        var layout = page.gridLayout.Get<GridLayout>()!;
+        var relay = card.Add<EnableDisableComponent>();
+        relay.OnEnabled.Add(() => (layout.Columns, layout.Node.X) = (Columns - 1, ColumnPitch / 2));
+        relay.OnDisabled.Add(() => (layout.Columns, layout.Node.X) = (Columns, 0));
+        return card.JackpotColumn(LobbyKit.Art("jackpot-"), 300, top: 4, pitch: 85);
+    }
+
+    private static List<JackpotText> BuildJackpotRow(Node grid) =>
+    [
+        .. LobbyKit.Jackpots.Select((type, i) => grid
+            .Picture(LobbyKit.Art($"jackpot-{type}"), CenterX + (i - 1.5f) * ColumnPitch, 354).Node
+            .JackpotLabel(type, 34, 0, -14, 300)),
+    ];
 }

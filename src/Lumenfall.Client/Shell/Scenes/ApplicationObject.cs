@@ -31,6 +31,7 @@ internal static class ApplicationObject
         BackendBuilder.Build(node, app, settings.Product, settings.Phase, settings.ServerUrl);
         app.AudioPlayer = SoundBuilder.Build(node);
         node.Child("Languages").Add(new LocalizationManager());
+        GameOverlays.Build(node);
 
         // Later children are drawn above earlier ones.
         var overlays = node.Canvas("Overlays", DrawOrder.Overlay);

@@ -1,0 +1,92 @@
+using Lumenfall.Tables;
+using static Lumenfall.SoundController;
+
+namespace Lumenfall;
+
+/// <summary>The pieces that the lobby's builders share.</summary>
+internal static class LobbyKit
+{
+    /// <summary>The bundle of what both products' lobbies have in common.</summary>
+    public const string Bundle = "Lobby";
+
+    public const float FooterY = -490;
+
+    /// <summary>A tile's height for each pixel of its width.</summary>
+    public const float TileAspect = 316f / 360;
+
+    /// <summary>From the richest down.</summary>
+    public static readonly HomeScreenController.JackpotTextType[] Jackpots =
+    [
+        HomeScreenController.JackpotTextType.Diamond, HomeScreenController.JackpotTextType.Gold,
+        HomeScreenController.JackpotTextType.Silver, HomeScreenController.JackpotTextType.Red,
+    ];
+
+    /// <summary>The standard cues that the lobby plays.</summary>
+    public static readonly Sounds[] Cues =
+        [Sounds.ButtonClick, Sounds.GameIcon, Sounds.GamesPanelChangeSound, Sounds.SettingButton, Sounds.SoundButton, Sounds.Back];
+
+    public static string Art(string asset) => $"{Bundle}/{asset}";
+
+    /// <summary>Binds a click and gives it a sound.</summary>
+    public static Button Bound(this Button button, Action click, Sounds cue = Sounds.ButtonClick)
+    {
+        button.OnClick.Add(click);
+        return button.Sounding(cue);
+    }
+
+    public static Button Sounding(this Button button, Sounds cue = Sounds.ButtonClick)
+    {
+        button.Node.Add(new ButtonAudioComponent { mButton = button, mPlaySounds = true, mSoundType = cue });
+        return button;
+    }
+
+    /// <summary>A popup in the product's dress that reports its opening and closing.</summary>
+    public static PopupParts LobbyPopup(
+        this Node parent, MenuScenePanel type, string title, float width, float height, LobbyLook look, int above = 0)
+    {
+        var popup = parent.Popup("Shown", title, width, height, look.Accent, DrawOrder.Popup + above, look.Brand("panel"));
+        popup.Root.Add(new MainMenuPanel { panelType = type });
+        return popup;
+    }
+
+    /// <summary>A tile that stands for no game yet.</summary>
+    public static GameIcon Tile(this Node parent, string name, float width)
+    {
+        var node = parent.Child(name).Sized(width, width * TileAspect);
+        var image = node.Add(new Image());
+        return node.Add(new GameIcon { image = image, button = node.Clickable().Sounding(Sounds.GameIcon) });
+    }
+
+    public static GameIcon Tile(this Node parent, GameInfo game, float width)
+    {
+        var tile = parent.Tile(game.Name, width);
+        tile.image!.Sprite = Assets.Sprite(Art($"tile/{game.Name}"));
+        tile.sceneName = game.Name;
+        tile.GameTitle = game.ServerTitle;
+        tile.gameCategory = Enum.Parse<GameCategory>(game.Category.ToString());
+        tile.newUIcategory = game.Kind switch
+        {
+            GameKind.Slot => GameCategoryNewLumen.Slot,
+            GameKind.Fish => GameCategoryNewLumen.Fish,
+            _ => GameCategoryNewLumen.Others,
+        };
+        return tile;
+    }
+
+    /// <summary>The label of one jackpot's value. Until a login brings the values it shows an invitation.</summary>
+    public static JackpotText JackpotLabel(this Node parent, HomeScreenController.JackpotTextType type, float size, float x, float y, float width)
+    {
+        var label = parent.Text("PLAY TO WIN", Styles.Gold(size), x, y, width).Named($"Jackpot{type}");
+        return label.Node.Add(new JackpotText { type = type, jackpotText = label });
+    }
+
+    /// <summary>The four jackpots on plates, one below the other from <paramref name="top"/> down.</summary>
+    public static List<JackpotText> JackpotColumn(this Node card, string plates, float width, float top, float pitch) =>
+    [
+        .. Jackpots.Select((type, i) =>
+        {
+            var plate = card.Picture(plates + type, 0, top - i * pitch, width).Node;
+            return plate.JackpotLabel(type, plate.Size.Y * 0.4f, 0, -plate.Size.Y * 0.16f, width - 40);
+        }),
+    ];
+}

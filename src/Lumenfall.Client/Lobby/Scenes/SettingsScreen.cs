@@ -1,0 +1,50 @@
+using static Lumenfall.SoundController;
+
+namespace Lumenfall;
+
+/// <summary>Builds the lobby's settings.</summary>
+internal static class SettingsScreen
+{
+    private const float RowWidth = 500;
+    private const float RowHeight = 88;
+    private const float SignX = -RowWidth / 2 + 58;
+
+    public static void Build(Node root, LobbyLook look)
+    {
+        var node = root.Child("Settings");
+        var popup = node.LobbyPopup(MenuScenePanel.SettinsMenuPanel, "SETTINGS", 700, 760, look);
+        var settings = node.Add(new HomeSettingsPanelController { componentObject = popup.Root });
+        popup.Panel.Picture(look.Brand("emblem"), 0, 214, 170);
+        var close = popup.CloseButton();
+        close.Node.Add(new SettingsBackButton { button = close, playSounds = true, soundType = Sounds.Back });
+
+        var rows = popup.Panel.Group("Rows", 0, -114).Add(new StackLayout { Spacing = 22, Alignment = 0.5f }).Node;
+        settings.Sound = Row(rows, "Sound", "SOUND", "mute", look.Accent).Bound(settings.OnSoundButtonClick, Sounds.SoundButton);
+        settings.OnSprite = settings.Sound.Node.Picture("Kit/icon-sound", SignX, 0, 52).Node;
+        HideWhileShown(settings.Sound.Node.Find("Sign")!, settings.OnSprite);
+        settings.FullScreenButton = Row(rows, "FullScreenButton", "FULL SCREEN", "fullscreen", look.Accent).Bound(settings.OnFullScreenClick);
+        settings.RestoreButton = Row(rows, "RestoreButton", "WINDOW", "fullscreen", look.Accent).Bound(settings.OnRestoreClick);
+        settings.BuyTime = Row(rows, "BuyTime", "BUY TIME", "clock", KitColor.Amber).Bound(settings.OnBuyTimeClick);
+
+        var preReveal = rows.Tab("PreReveal", "PRE-REVEAL", 0, 0, RowWidth, RowHeight);
+        preReveal.Node.Picture("Kit/field", SignX, 0, 50, 50);
+        var tick = preReveal.Node.Picture("Kit/icon-check", SignX, 0, 46).Tinted("9cff6a").Node;
+        tick.SetParent(preReveal.Mark).Ordered(DrawOrder.Popup + 1);
+        preReveal.OnValueChanged.Add(settings.OnPrevealClick);
+        settings.PreReveal = preReveal;
+    }
+
+    private static Button Row(Node rows, string name, string caption, string sign, KitColor color)
+    {
+        var button = rows.Button(name, caption, 0, 0, RowWidth, RowHeight, color);
+        button.Node.Picture($"Kit/icon-{sign}", SignX, 0, 52).Named("Sign");
+        return button;
+    }
+
+    private static void HideWhileShown(Node under, Node over)
+    {
+        var relay = over.Add<EnableDisableComponent>();
+        relay.OnEnabled.Add(() => under.Alpha = 0);
+        relay.OnDisabled.Add(() => under.Alpha = 1);
+    }
+}
