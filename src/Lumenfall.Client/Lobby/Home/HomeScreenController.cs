@@ -34,7 +34,7 @@ public class HomeScreenController : MainMenuUIController
     public void OnIosListingClick() => Device.OpenUrl(iosListingAddress);
 
     public void OnAndroidListingClick() =>
-        Device.OpenUrl($"{androidListingAddress}?id={Uri.EscapeDataString(StaticVariables.Product)}");
+        Device.OpenUrl($"{androidListingAddress}?id={App.Settings.Product}");
 
     public void ToggleGamesPanel(bool shown)
     {

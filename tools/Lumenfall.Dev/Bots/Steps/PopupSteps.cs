@@ -1,8 +1,24 @@
 namespace Lumenfall.Dev;
 
-/// <summary>Closing what can open above any game.</summary>
+/// <summary>What can pop up over any game.</summary>
 public static class PopupSteps
 {
-    /// <summary>Closes a popup if one is up, and says whether one was. It never waits.</summary>
-    public static bool DismissPopups(this Player player) => player.DismissMessage();
+    public const string JackpotWin = "Jackpots/Win";
+    public const string ClassicBonus = "ClassicBonus/Shown";
+
+    /// <summary>
+    /// Presses OK on a message, a jackpot win or a cashback bonus. It never waits, and says whether one of them is up, so call
+    /// it until it says no.
+    /// </summary>
+    public static bool DismissPopups(this Player player) =>
+        player.DismissMessage() || Dismiss(player, JackpotWin, "Panel/ButtonOk") || Dismiss(player, ClassicBonus, "Panel/ButtonCollect");
+
+    private static bool Dismiss(Player player, string popup, string button)
+    {
+        if (SlotSingleton.Existing?.Node.Find($"GameOverlays/{popup}") is not { Active: true } shown)
+            return false;
+
+        player.TryPress(shown.Find(button)!.Get<Button>());
+        return true;
+    }
 }

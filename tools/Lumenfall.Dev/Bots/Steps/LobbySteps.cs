@@ -1,0 +1,90 @@
+using Lumenfall.Tables;
+
+namespace Lumenfall.Dev;
+
+/// <summary>From the lobby into a game. Each step keeps trying, so it also works on a faulty network.</summary>
+public static class LobbySteps
+{
+    public const string Banner = "Banner/Shown";
+    public const string Gift = "GiftedFreeSpins/Shown";
+    public const string WheelSpinButton = "WheelSpinButton";
+
+    private const double Patience = 240;
+
+    /// <summary>Gets past the promotions, turns to the tile of <see cref="Player.Game"/>, presses it and waits for the game's scene.</summary>
+    public static void OpenGame(this Player player) => player.OpenGame(player.Game);
+
+    /// <inheritdoc cref="OpenGame(Player)"/>
+    public static void OpenGame(this Player player, string game) => player.Expect(
+        () =>
+        {
+            if (Stage.SceneName == game)
+                return true;
+
+            if (!player.DismissPopups() && player.IsInLobby() && !player.RecoverFromLogout() && !player.DismissPromotions() && player.TurnTo(game))
+                player.TryPress(game);
+
+            return false;
+        },
+        $"the game {game} to open",
+        Patience);
+
+    /// <summary>
+    /// Closes the gift offer or the banner, or spins the cashback wheel, which cannot be closed. It never waits, and says whether
+    /// it pressed something.
+    /// </summary>
+    public static bool DismissPromotions(this Player player) =>
+        player.TryPress($"{Gift}/Panel/ButtonClose")
+        || player.TryPress($"{Banner}/Panel/ButtonClose")
+        || player.TryPress($"CashbackWheel/Shown/Wheel/{WheelSpinButton}");
+
+    /// <summary>Waits until the lobby's games are in view with nothing over them, logging in again if need be.</summary>
+    public static void ClearLobby(this Player player) => player.Expect(
+        () => !player.DismissPopups() && !player.RecoverFromLogout() && !player.DismissPromotions() && player.CanPress("HelpButton"),
+        "the lobby to be clear",
+        Patience);
+
+    /// <summary>Takes one step towards a game's tile, by tab and arrow or by scrolling, and says whether it can be pressed now.</summary>
+    public static bool TurnTo(this Player player, string game)
+    {
+        if (player.CanPress(game))
+            return true;
+
+        if (player.CanPress("FilterALL"))
+            Scroll(player, game);
+        else
+            TurnPages(player, game);
+
+        return player.CanPress(game);
+    }
+
+    private static void TurnPages(Player player, string game)
+    {
+        if (!player.TryPress($"Tab{GameCatalog.Get(game).Category}"))
+            return;
+
+        for (int dot = 1; !player.CanPress(game) && player.TryPress($"Dot{dot}"); dot++)
+            player.Step();
+    }
+
+    private static void Scroll(Player player, string game)
+    {
+        const float Stride = 200;
+        player.Press("FilterALL");
+        bool isFeatured = GameCatalog.Get(game).Special == LobbyHighlight.Featured;
+        if (player.Find(isFeatured ? "Featured/Window" : "Grid/List") is not { } window)
+            return;
+
+        // The strip keeps its place, so it is wound back first.
+        var from = window.ScreenPosition;
+        var stride = isFeatured ? new Vector2(-Stride, 0) : new Vector2(0, Stride);
+        foreach (int way in isFeatured ? (int[])[-1, 1] : [1])
+        {
+            for (var before = new Vector2(float.NaN); before != window.Children[0].Position && !player.CanPress(game);)
+            {
+                before = window.Children[0].Position;
+                player.Swipe(from, from + way * stride);
+            }
+        }
+    }
+}
