@@ -20,13 +20,8 @@ public static partial class Events
         /// <summary>Pending free spins resumed after login (played, maximum, win amount, multiplier).</summary>
         public static readonly LFEvent<int, int, long, int> OnFreeSpinStateResumed = new();
 
-        /// <summary>Free-spin start popup shown.</summary>
         public static readonly LFEvent OnFreeSpinPopupShow = new();
-
-        /// <summary>Free-spin result popup shown.</summary>
         public static readonly LFEvent OnResultPopupShow = new();
-
-        /// <summary>Additional free-spins popup shown.</summary>
         public static readonly LFEvent OnAdditionalFreeSpinPopupShow = new();
 
         /// <summary>The lobby selected a gifted free-spin game (game title).</summary>

@@ -52,10 +52,7 @@ public static partial class Events
             /// <summary>Pending keno free picks resumed.</summary>
             public static readonly LFEvent OnKenoFreeSpinStateResumed = new();
 
-            /// <summary>Keno win take finished.</summary>
             public static readonly LFEvent OnTakeCompleted = new();
-
-            /// <summary>Keno result shown.</summary>
             public static readonly LFEvent OnResultShown = new();
 
             /// <summary>A drawn keno number landed (draw index, number).</summary>
@@ -91,7 +88,6 @@ public static partial class Events
             /// <summary>Keno cell tapped.</summary>
             public static readonly LFEvent<KenoCell> OnCellClicked = new();
 
-            /// <summary>Keno UI initialised.</summary>
             public static readonly LFEvent OnUILoaded = new();
 
             /// <summary>Keno take button became active on a win.</summary>

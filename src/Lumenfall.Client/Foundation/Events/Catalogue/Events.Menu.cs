@@ -31,7 +31,6 @@ public static partial class Events
         /// <summary>The pre-reveal setting of the lobby settings panel changed (on or off).</summary>
         public static readonly LFEvent<bool> OnPreRevealClick = new();
 
-        /// <summary>Lobby page shown.</summary>
         public static readonly LFEvent OnPageShown = new();
 
         /// <summary>The lobby home screen has started.</summary>
@@ -61,10 +60,7 @@ public static partial class Events
         /// <summary>Game download confirmed (tile).</summary>
         public static readonly LFEvent<GameIcon> OnDownloadOkClick = new();
 
-        /// <summary>Games status updated.</summary>
         public static readonly LFEvent OnGamesStatusUpdated = new();
-
-        /// <summary>Lobby game pages built.</summary>
         public static readonly LFEvent OnPageSetupComplete = new();
     }
 }

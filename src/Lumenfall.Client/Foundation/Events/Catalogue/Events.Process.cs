@@ -8,7 +8,6 @@ public static partial class Events
         /// <summary>Register a post-spin pipeline step (priority, step).</summary>
         public static readonly LFEvent<int, IProcess> AddProcess = new();
 
-        /// <summary>Post-spin pipeline finished.</summary>
         public static readonly LFEvent OnAllProcessesFinished = new();
 
         /// <summary>A pipeline step finished (step).</summary>

@@ -5,13 +5,11 @@ public static partial class Events
     /// <summary>The reels.</summary>
     public static class Reel
     {
-        /// <summary>Reels start spinning.</summary>
         public static readonly LFEvent OnReelsStartSpinning = new();
 
         /// <summary>Reverse the reel spin direction (title feature).</summary>
         public static readonly LFEvent ReverseReels = new();
 
-        /// <summary>Nudge move requested.</summary>
         public static readonly LFEvent OnMoveReelRequest = new();
 
         /// <summary>Hold a reel for some spins (block data).</summary>
@@ -20,7 +18,6 @@ public static partial class Events
         /// <summary>Enable or disable a reel (reel index; Enabled, Disabled).</summary>
         public static readonly LFEvent<int, ReelHandler.ReelStatus> ChangeReelStatus = new();
 
-        /// <summary>The last reel stopped.</summary>
         public static readonly LFEvent OnLastReelDoneSpinning = new();
 
         /// <summary>A reel is about to stop.</summary>

@@ -38,10 +38,7 @@ public static partial class Events
             /// <summary>Buy time confirmed (amount: package price, or the total win for buy-all).</summary>
             public static readonly LFEvent<float> OnBuyTime = new();
 
-            /// <summary>Buy-time close button.</summary>
             public static readonly LFEvent OnCloseBuyTime = new();
-
-            /// <summary>Buy-time popup closed.</summary>
             public static readonly LFEvent OnBuyTimePopupDeactivated = new();
         }
 
