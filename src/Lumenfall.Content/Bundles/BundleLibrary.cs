@@ -19,6 +19,8 @@ public sealed class BundleLibrary
     private readonly BundleShelf shelf;
     private readonly ILookup<string, BundleRecipe> recipes;
     private readonly ConcurrentDictionary<string, Lock> gates = new();
+    private readonly ConcurrentDictionary<string, string> versions = new();
+    private readonly SourceFingerprint fingerprint;
 
     /// <param name="recipes">Left out, every recipe of this assembly.</param>
     public BundleLibrary(string folder, IEnumerable<BundleRecipe>? recipes = null)
@@ -28,6 +30,7 @@ public sealed class BundleLibrary
             .OrderBy(recipe => recipe.Order)
             .SelectMany(recipe => recipe.Bundles, (recipe, name) => (recipe, name))
             .ToLookup(pair => pair.name, pair => pair.recipe);
+        fingerprint = new(this.recipes.SelectMany(group => group));
     }
 
     /// <summary>The library that keeps its bundles in artifacts/bundles.</summary>
@@ -100,12 +103,14 @@ public sealed class BundleLibrary
         .OrderBy(type => type.FullName, StringComparer.Ordinal)
         .Select(type => (BundleRecipe)Activator.CreateInstance(type)!);
 
-    /// <summary>A game's bundle follows from the painting code and the game's file; any other may draw on all the tables.</summary>
-    private static string VersionOf(string name)
+    /// <summary>A game's bundle follows from its painting code and the game's file; any other may draw on every game's tile.</summary>
+    private string VersionOf(string name) => versions.GetOrAdd(name, _ =>
     {
-        string data = GameCatalog.Find(name)?.Json ?? typeof(GameCatalog).Module.ModuleVersionId.ToString();
-        return BundleListing.HashOf(Encoding.UTF8.GetBytes(typeof(BundleLibrary).Module.ModuleVersionId + data))[..16];
-    }
+        string data = GameCatalog.Find(name)?.Json ?? (name == KitRecipe.Name ? "" : string.Concat(GameCatalog.Listed.Select(TileOf)));
+        return BundleListing.HashOf(Encoding.UTF8.GetBytes(fingerprint.Of(recipes[name]) + data))[..16];
+    });
+
+    private static string TileOf(GameInfo game) => game.Name + JsonSerializer.Serialize(game.Tile);
 
     private BundleListing Peek(string name) => shelf.Find(name, VersionOf(name)) ?? new(VersionOf(name), EstimatedSize, null);
 }
