@@ -47,6 +47,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal FlatWorld FlatWorld { get; } = new();
+
     internal List<Tween> Tweens { get; } = [];
 
     /// <summary>Registers how a class forgets its static state. It is called whenever a new runtime is made.</summary>
@@ -60,6 +62,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(seconds);
 
         Guard(static runtime => runtime.Input.Deliver());
+        Guard(static runtime => runtime.FlatWorld.Pick());
         Guard(static runtime => runtime.Host.Network?.Deliver());
         Guard(static runtime => runtime.NetworkTick?.Invoke());
         Guard(static runtime => runtime.Stage.ChangeScene());
@@ -67,8 +70,10 @@ public sealed class Runtime : IDisposable
         for (fixedBacklog += Clock.DeltaTime; fixedBacklog >= Clock.FixedDeltaTime; fixedBacklog -= Clock.FixedDeltaTime)
         {
             Lifecycle.Run(Hook.FixedStep);
+            Guard(static runtime => runtime.FlatWorld.Step());
             Routines.Resume(RoutinePhase.FixedStep);
         }
+        FlatWorld.Show((float)(fixedBacklog / Clock.FixedDeltaTime));
         Lifecycle.Run(Hook.Update);
         Routines.Resume(RoutinePhase.Frame);
         Tween.AdvanceAll(Tweens, Clock.DeltaTime);

@@ -34,6 +34,19 @@ public static class MyExtensions
     public static T[]? OnePerInstance<T>(this IEnumerable<T>? behaviours) where T : Behaviour =>
         behaviours?.DistinctBy(behaviour => behaviour.Node).ToArray();
 
+    /// <summary>Keeps the first hit on each node.</summary>
+    [return: NotNullIfNotNull(nameof(hits))]
+    public static FlatHit[]? OneHitPerInstance(this IEnumerable<FlatHit>? hits) => hits?.DistinctBy(hit => hit.Collider.Node).ToArray();
+
+    [return: NotNullIfNotNull(nameof(colliders))]
+    public static FlatCollider[]? OneHitPerInstance(this IEnumerable<FlatCollider>? colliders) => colliders.OnePerInstance();
+
+    [return: NotNullIfNotNull(nameof(colliders))]
+    public static List<FlatCollider>? OneHitPerInstanceList(this IEnumerable<FlatCollider>? colliders) => colliders.OnePerInstance()?.ToList();
+
+    /// <summary>Off, the body is kinematic and touches nothing.</summary>
+    public static void SetBodyState(this FlatBody body, bool on) => (body.IsKinematic, body.DetectsContacts) = (!on, on);
+
     public static T GetOrAddComponent<T>(this Node node) where T : Behaviour, new() => node.Get<T>() ?? node.Add<T>();
 
     public static T GetOrAddComponent<T>(this Behaviour behaviour) where T : Behaviour, new() => behaviour.Node.GetOrAddComponent<T>();
