@@ -6,6 +6,7 @@ namespace Lumenfall.Content.Slots;
 public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
 {
     private const float SymbolBleed = 16;
+    private const float WidestStretch = 1.4f;
 
     public override void Fill(BundleBuilder bundle)
     {
@@ -51,16 +52,21 @@ public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
         string tagline = style.Look.Tagline;
         float strip = tagline == "" ? 0 : p.Height * 0.24f;
         float emblem = p.Height * (style.Title.Portrait ? 0.5f : 0.78f);
-        var room = Box.Between(p.Bounds.Left, p.Bounds.Bottom + strip * 0.7f, p.Bounds.Right, p.Bounds.Top + 6);
+        var room = Box.Between(p.Bounds.Left, p.Bounds.Bottom + strip * 0.7f, p.Bounds.Right, p.Bounds.Top + 4);
         var letters = room with { Width = room.Width - (logo.Option("emblem") == null ? 0 : emblem * 1.7f) };
+        float width = Shape.Text(style.Lettering, 0, 0, letters.Height, style.Face).Fitted(letters.Inset(letters.Height * 0.1f)).Bounds.Width;
+
+        // A narrow typeface would leave a small logo in a wide space.
+        float stretch = Math.Clamp(letters.Width * 0.9f / width, 1, WidestStretch);
         if (logo.Option("emblem") is { } picture)
         {
-            float width = Shape.Text(style.Lettering, 0, 0, letters.Height, style.Face).Fitted(letters.Inset(letters.Height * 0.1f)).Bounds.Width;
-            p.Picture(picture, -width / 2 - emblem * 0.52f, room.Y - 6, emblem, flip: true, angle: 8);
-            p.Picture(picture, width / 2 + emblem * 0.52f, room.Y - 6, emblem, angle: -8);
+            float x = width * stretch / 2 + emblem * 0.52f;
+            p.Picture(picture, -x, room.Y - 6, emblem, flip: true, angle: 8);
+            p.Picture(picture, x, room.Y - 6, emblem, angle: -8);
         }
 
-        p.Logo(style.Lettering, letters, style.Face, logo.Ramp(0), logo.Ramp(1, "red"), logo.Option("arch", 0));
+        using (p.Moved(0, 0, squeeze: stretch))
+            p.Logo(style.Lettering, letters, style.Face, logo.Ramp(0), logo.Ramp(1, "red"), logo.Option("arch", 0));
         if (tagline == "")
             return;
 

@@ -21,11 +21,19 @@ public sealed partial class SlotStyle(SlotTitle title)
 
     public Box Cell => new(title.Geometry.CellWidth, title.Geometry.CellHeight);
 
-    /// <summary>The name in capitals, its words apart.</summary>
-    public string Lettering => WordBreak().Replace(title.Name, " ").ToUpperInvariant();
+    /// <summary>The name with its words apart, in capitals unless the typeface's are too ornate to read in a row.</summary>
+    public string Lettering => WordBreak().Replace(title.Name, " ") is var name && Face is Face.Script or Face.Pirate
+        ? name
+        : name.ToUpperInvariant();
+
+    /// <summary>The typeface of the letter symbols, which have to read as playing-card ranks.</summary>
+    public Face RankFace => Face is Face.Celtic or Face.Script or Face.Pirate ? Face.Serif : Face;
+
+    /// <summary>Whether the reels are pale drums rather than dark strips.</summary>
+    public bool HasDrums => new Phrase(Look.Reels).Option("drum") != null;
 
     /// <summary>A deep shade of the title's colours, for panels.</summary>
-    public Ramp Deep => new Phrase(Look.Reels) is var reels && reels.Option("drum") == null ? reels.Ramp(0).Middle : reels.RampOption("drum")!;
+    public Ramp Deep => new Phrase(Look.Reels).RampOption("drum") ?? new Phrase(Look.Reels).Ramp(0).Middle;
 
     public static Box BoxOf(Area area) => new(area.X, area.Y, area.Width, area.Height);
 

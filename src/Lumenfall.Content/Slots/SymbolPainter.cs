@@ -23,11 +23,13 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
     {
         string? caption = look.Option("caption");
         var color = look.RampOption("plate") ?? (IsPicture && look.Count > 1 ? look.Ramp(1) : null);
-        float size = Size * (color == null ? 0.98f : 0.8f) * (caption == null ? 1 : 0.92f) * look.Option("size", 1);
+        float size = Size * (color == null ? 1 : 0.84f) * (caption == null ? 1 : 0.92f) * look.Option("size", 1);
         if (color != null)
             Plate(new Box(Size, Math.Min(Size, p.Height * 0.89f)), color);
         else if (look.RampOption("glow") is { } glow)
             Halo(glow);
+        else if (IsPicture && !style.HasDrums)
+            p.Glow(0, 0, Size * 0.56f, style.Accent.Lighter(0.4f).Alpha(0.5f));
 
         Figure(caption == null ? 0 : Size * 0.1f, size);
         if (caption != null)
@@ -59,7 +61,7 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
         switch (look.Kind)
         {
             case "letter":
-                var letter = Shape.Text(look.Word(1), 0, 0, size, style.Face).Fitted(new Box(0, y, size * 0.8f, size * 0.66f));
+                var letter = Shape.Text(look.Word(1), 0, 0, size, style.RankFace).Fitted(new Box(0, y, size * 0.84f, size * 0.7f));
                 p.Gild(letter, look.Ramp(2), size * 0.075f, rim);
                 break;
             case "word":
@@ -87,7 +89,7 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
                 p.Orb(0, y, size * 0.4f, look.Ramp(1));
                 p.Frame(Shape.Circle(0, y, size * 0.4f), 4, rim);
                 if (look.Count > 2)
-                    p.Title(look.Word(2), 0, y, size * 0.5f, style.Face, Ramp.Ivory, fit: size * 0.58f);
+                    p.Title(look.Word(2), 0, y, size * 0.56f, style.RankFace, Ramp.Ivory, fit: size * 0.58f);
                 break;
             case "star":
                 p.Gild(Shape.Star(0, y, size * 0.5f).Softened(size * 0.06f), look.Ramp(1), size * 0.06f, rim);

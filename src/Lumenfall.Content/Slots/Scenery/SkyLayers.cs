@@ -7,7 +7,7 @@ internal static class SkyLayers
     {
         ["sky"] = (p, layer) => p.Fill(layer.Ramp(1)),
         ["wash"] = (p, layer) => p.Fill(layer.Ramp(1)),
-        ["vignette"] = (p, layer) => p.Vignette(layer.Number(1, 0.6f)),
+        ["vignette"] = (p, layer) => p.Vignette(layer.Number(1, 0.3f)),
         ["glow"] = (p, layer) => p.Glow(layer.Number(1), layer.Number(2), layer.Number(3), layer.Ramp(4)),
         ["rays"] = (p, layer) => p.Rays(layer.Number(1), layer.Number(2), layer.Option("length", 1300), layer.Ramp(3)),
         ["beam"] = (p, layer) => p.Beam(layer.Number(1), layer.Number(2), layer.Number(3), 1300, layer.Ramp(4), layer.Option("spread", 16)),
