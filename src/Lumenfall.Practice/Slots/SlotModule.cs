@@ -46,7 +46,7 @@ public sealed class SlotModule : ServerModule
     protected internal override IEnumerable<PendingGame> Pending(Account account) =>
         Played(account).Select(title => title.Rules.Pending(title.State)).OfType<PendingGame>();
 
-    private static IEnumerable<(SlotRules Rules, SlotState State)> Played(Account account) =>
+    private static IEnumerable<(SlotRules Rules, TitleState State)> Played(Account account) =>
         SlotSaves.Of(account).Titles.Where(title => SlotTitles.Names.Contains(title.Key))
             .Select(title => (SlotRuleBook.For(title.Key), title.Value));
 
@@ -111,7 +111,7 @@ public sealed class SlotModule : ServerModule
         return request.ForcedGrid;
     }
 
-    private SlotPlay Play(ApiCall call, SlotRules rules, SlotState state, PlayKind kind, int[]? forced, Action<SlotPlay> run)
+    private SlotPlay Play(ApiCall call, SlotRules rules, TitleState state, PlayKind kind, int[]? forced, Action<SlotPlay> run)
     {
         SlotPlay Attempt(Dealers dealers)
         {

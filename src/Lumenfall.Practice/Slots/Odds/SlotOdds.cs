@@ -1,3 +1,5 @@
+using Lumenfall.Tables.Slots;
+
 namespace Lumenfall.Practice.Slots;
 
 /// <summary>What a title returns at its default bet, measured by playing its rules. Nudges are played well and wins are not gambled.</summary>
@@ -12,7 +14,7 @@ public sealed record SlotOdds(double Return, double HitRate, double? FeatureEver
     /// <param name="dealers">Other weights than the title's tuned ones.</param>
     public static SlotOdds Measure(SlotRules rules, int rounds, int seed, Dealers? dealers = null)
     {
-        var play = new SlotPlay(rules, new SlotState(), new Random(seed)) { Dealers = dealers ?? rules.Dealers };
+        var play = new SlotPlay(rules, new TitleState(), new Random(seed)) { Dealers = dealers ?? rules.Dealers };
         double sum = 0;
         double squares = 0;
         int hits = 0;
@@ -29,6 +31,14 @@ public sealed record SlotOdds(double Return, double HitRate, double? FeatureEver
         double mean = sum / rounds;
         double error = Math.Sqrt((squares / rounds - mean * mean) / rounds);
         return new SlotOdds(mean, (double)hits / rounds, features > 0 ? (double)rounds / features : null, error);
+    }
+
+    /// <summary>90 to 98 % back, a win on one spin in six (in ten on a single line), and a feature every 50 to 200 spins.</summary>
+    public bool IsInRange(SlotTitle title)
+    {
+        bool oneLine = title is { Pay: PayMode.Lines, DefaultLines: 1 };
+        bool hasFeature = title.HasFreeSpins || title.MiniGames.Length > 0 || FeatureEvery != null;
+        return Return is >= 0.9 and <= 0.98 && HitRate >= 1.0 / (oneLine ? 10 : 6) && (!hasFeature || FeatureEvery is >= 50 and <= 200);
     }
 
     // Returns whether the round reached free spins or a bonus game.

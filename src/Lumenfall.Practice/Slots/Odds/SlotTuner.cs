@@ -15,32 +15,35 @@ public static partial class SlotTuner
     private const double WantedFeatureEvery = 115;
 
     /// <summary>How far off the return may be for the win factor alone to mend it.</summary>
-    private const double WeightsReach = 0.14;
+    private const double WeightsReach = 0.08;
+
+    private const double Probe = 1.3;
+    private const double WeakestSlope = 0.25;
 
     private const int Seed = 20;
     private const int RoughRounds = 120_000;
     private const int MostRounds = 4_000_000;
     private const int MostSteps = 5;
 
-    private static readonly int[] RoundFigures = [10, 12, 15, 18, 20, 25, 30, 35, 40, 45, 50, 60, 70, 75, 80, 90, 100];
+    private static readonly int[] RoundFigures = [10, 12, 15, 20, 25, 30, 35, 40, 50, 60, 75, 80, 100];
 
     /// <summary>Returns the file's new text.</summary>
     public static string Tune(string json)
     {
-        var tuning = TuneFeatures(RulesOf(json));
         string written = json;
-        double scale = 1;
-        for (int step = 0; step < MostSteps; step++)
-        {
-            double rough = Measure(RulesOf(json), tuning, RoughRounds * 2).Return;
-            if (Math.Abs(rough - WantedReturn) < WeightsReach / (step == 0 ? 1 : 2))
-                break;
+        var tuning = TuneFeatures(RulesOf(written));
+        json = TunePays(written, tuning, WeightsReach, RoughRounds * 2);
 
-            scale *= WantedReturn / rough;
-            json = ScalePays(written, scale);
-        }
+        // More of a symbol that is not wild crowds out the others, so the win factor may have no hold on the return.
+        var rules = RulesOf(json);
+        var plain = Measure(rules, tuning, RoughRounds * 2);
+        double slope = Math.Log(Measure(rules, tuning with { Wins = Probe }, RoughRounds * 2).Return / plain.Return) / Math.Log(Probe);
+        int rounds = (int)Math.Clamp(RoughRounds * 2 * Math.Pow(plain.Error / WantedError, 2), RoughRounds * 4, MostRounds);
+        if (slope < WeakestSlope)
+            json = TunePays(written, tuning, WantedError * 2, rounds);
+        else
+            tuning = TuneWins(rules, tuning, plain, slope, rounds);
 
-        tuning = TuneWins(RulesOf(json), tuning);
         string line = string.Create(
             CultureInfo.InvariantCulture, $"\"tuning\": {{ \"wins\": {tuning.Wins:0.###}, \"features\": {tuning.Features:0.###} }}");
         return TuningBlock().IsMatch(json) ? TuningBlock().Replace(json, line) : SymbolsKey().Replace(json, $"{line},\n  $0", 1);
@@ -65,15 +68,29 @@ public static partial class SlotTuner
         return tuning;
     }
 
-    private static Tuning TuneWins(SlotRules rules, Tuning tuning)
+    private static string TunePays(string written, Tuning tuning, double tolerance, int rounds)
     {
-        const double Probe = 1.3;
+        var best = (Json: written, Miss: double.MaxValue);
+        double scale = 1;
+        for (int step = 0; step < MostSteps * 2 && best.Miss > tolerance; step++)
+        {
+            string json = step == 0 ? written : ScalePays(written, scale);
+            double measured = Measure(RulesOf(json), tuning, rounds).Return;
+            if (Math.Abs(measured - WantedReturn) < best.Miss)
+                best = (json, Math.Abs(measured - WantedReturn));
+
+            // Rounded pays move in jumps, which shorter and shorter steps close in on.
+            scale *= Math.Pow(WantedReturn / measured, 1 / (1 + step / 3.0));
+        }
+
+        return best.Json;
+    }
+
+    /// <param name="slope">The power of the win factor that the return goes with.</param>
+    private static Tuning TuneWins(SlotRules rules, Tuning tuning, SlotOdds odds, double slope, int rounds)
+    {
         const double LongestStep = 0.5;
-        var plain = Measure(rules, tuning, RoughRounds * 2);
-        double slope = Math.Log(Measure(rules, tuning with { Wins = Probe }, RoughRounds * 2).Return / plain.Return) / Math.Log(Probe);
-        int rounds = (int)Math.Clamp(RoughRounds * 2 * Math.Pow(plain.Error / WantedError, 2), RoughRounds, MostRounds);
-        var odds = plain;
-        for (int step = 0; step < MostSteps && (step == 0 || Math.Abs(odds.Return - WantedReturn) > WantedError * 2); step++)
+        for (int step = 0; step < MostSteps && (step == 0 || Math.Abs(odds.Return - WantedReturn) > WantedError * 1.5); step++)
         {
             double move = Math.Clamp(Math.Log(WantedReturn / odds.Return) / slope, -LongestStep, LongestStep);
             tuning = tuning with { Wins = tuning.Wins * Math.Exp(move) };

@@ -6,7 +6,7 @@ namespace Lumenfall.Practice.Slots;
 /// <summary>One request as the rules see it: what was asked, the player's state, and what comes of it. A simulation reuses it.</summary>
 public sealed class SlotPlay
 {
-    public SlotPlay(SlotRules rules, SlotState state, Random random)
+    public SlotPlay(SlotRules rules, TitleState state, Random random)
     {
         State = state;
         Random = random;
@@ -17,7 +17,7 @@ public sealed class SlotPlay
         Evaluator = new WinEvaluator(rules.Title, Grid, Terms, win => rules.Price(this, win));
     }
 
-    public SlotState State { get; }
+    public TitleState State { get; }
 
     public Random Random { get; }
 

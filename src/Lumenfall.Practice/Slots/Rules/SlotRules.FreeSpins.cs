@@ -19,7 +19,7 @@ public partial class SlotRules
     }
 
     /// <summary>Brings the state into line with what a client that has just logged in can know of it.</summary>
-    public virtual void Resume(SlotState state)
+    public virtual void Resume(TitleState state)
     {
         state.CanNudge = false;
         state.CanGamble &= state.GamblesWon > 0;
@@ -39,7 +39,7 @@ public partial class SlotRules
     }
 
     /// <summary>What the login reply says of an unfinished series; null when there is none.</summary>
-    public virtual PendingGame? Pending(SlotState state) => state.FreeSpinsLeft() <= 0 ? null : new PendingGame
+    public virtual PendingGame? Pending(TitleState state) => state.FreeSpinsLeft() <= 0 ? null : new PendingGame
     {
         Type = PendingGame.Kind.FreeSpin,
         Title = Title.ServerTitle,
@@ -56,7 +56,7 @@ public partial class SlotRules
     };
 
     /// <summary>The lines that the next grid is paid on.</summary>
-    public virtual int LinesOf(SlotState state) =>
+    public virtual int LinesOf(TitleState state) =>
         state.InFreeSpins() && Title.FreeSpins is { Lines: > 0 and var lines } ? lines : state.Lines;
 
     /// <summary>The free spins that the latest evaluation awards. Only the first win of a set that gives any counts.</summary>
@@ -90,7 +90,7 @@ public partial class SlotRules
         play.Awarded += count;
     }
 
-    protected virtual void EndFreeSpins(SlotState state)
+    protected virtual void EndFreeSpins(TitleState state)
     {
         state.FreeSpins = 0;
         state.FreeSpinsPlayed = 0;
@@ -98,6 +98,6 @@ public partial class SlotRules
         state.StickyCells = 0;
     }
 
-    private bool HasReachedMaxPay(SlotState state) =>
+    private bool HasReachedMaxPay(TitleState state) =>
         Title.FreeSpins is { MaxPay: > 0 and var bets } && state.RoundWin >= (long)state.Stake * bets;
 }

@@ -28,7 +28,7 @@ public partial class SlotRules
     private IEnumerable<int> Symbols => Enumerable.Range(0, Title.Symbols.Length);
 
     /// <summary>Gives up a mini game that was never played, and says what the next spin request is.</summary>
-    public virtual PlayKind NextSpin(SlotState state)
+    public virtual PlayKind NextSpin(TitleState state)
     {
         state.MiniGameSymbol = null;
         if (state.RespinsLeft > 0)

@@ -1,7 +1,7 @@
 namespace Lumenfall.Practice.Slots;
 
 /// <summary>What the server remembers of one player in one title. It is saved with the account.</summary>
-public sealed class SlotState
+public sealed class TitleState
 {
     /// <summary>The grid as the last spin left it.</summary>
     public int[] Grid { get; set; } = [];
@@ -58,9 +58,9 @@ public sealed class SlotState
 
     public int Note(string name) => Notes.GetValueOrDefault(name);
 
-    public SlotState Copy()
+    public TitleState Copy()
     {
-        var copy = (SlotState)MemberwiseClone();
+        var copy = (TitleState)MemberwiseClone();
         copy.Grid = [.. Grid];
         copy.Notes = new Dictionary<string, int>(Notes);
         return copy;

@@ -1,0 +1,37 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Tests.Tables;
+
+public sealed class SlotTitleTests
+{
+    public static TheoryData<string> Names => [.. SlotTitles.Names];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ATitleKeepsToWhatClientAndServerCanAgreeOn(string name)
+    {
+        var title = SlotTitles.Get(name);
+        string[] header = ["category", "special", "listed", "tile"];
+
+        Assert.Empty(title.Header.Keys.Except(header));
+        Assert.InRange(title.ReelHeights.Sum(), 1, 64);
+        Assert.InRange(title.DefaultBetIndex, 0, title.Bets.Length - 1);
+        Assert.Distinct(title.Symbols.Select(symbol => symbol.Name));
+        Assert.All(title.Paylines, line => Assert.Equal(title.Reels, line.Where((row, reel) => row >= 1 && row <= title.ReelHeights[reel]).Count()));
+        Assert.All(title.LineCounts, count => Assert.InRange(count, 1, title.Paylines.Length));
+        Assert.NotEmpty(title.Features);
+        Assert.All(title.Features.Where(text => text.Symbol != null), text => title.IndexOf(text.Symbol!));
+
+        // A way of wilds alone would end the count of its set.
+        if (title.Pay == PayMode.Ways)
+            Assert.DoesNotContain(title.Symbols, symbol => symbol.Wild && (symbol.Weight[0] > 0 || symbol.FreeWeight?[0] > 0));
+
+        // The symbol that a nudge brings into the window is known to the client alone.
+        if (title.Nudge)
+            Assert.True(title.DefaultLines == 1 && title.Paylines[0].All(row => row == 2) && !title.Sets.Any(set => set.IsScatter));
+    }
+
+    [Fact]
+    public void StandardLinesStartWithTheFamiliarOnes() => Assert.Equal(
+        ["22222", "11111", "33333", "12321", "32123"], StandardLines.For([3, 3, 3, 3, 3], 5).Select(line => string.Concat(line)));
+}
