@@ -1,0 +1,88 @@
+using static Lumenfall.Dev.LoginPanelSteps;
+
+namespace Lumenfall.Dev;
+
+/// <summary>The ways to enter a PIN, rightly and wrongly.</summary>
+public static class LoginScenarios
+{
+    public static void EnterWrongPins(Player player)
+    {
+        OpenAfresh(player);
+        player.EnterPin("123");
+        player.Check("three digits", player.PinShown(), "12-3");
+        player.SubmitUntil(() => player.Sees("INVALID PIN FORMAT"), "a short PIN to be refused");
+        player.Wait(1.5);
+
+        player.EnterPin("9876543210987");
+        player.Check("thirteen digits", player.PinShown(), "98-76-54-32-10-98");
+        player.SubmitUntil(() => player.Sees("AUTHORIZE FAILED") && player.Shows("InvalidAccessCode"), "a wrong PIN to be refused");
+        player.SettledShot("wrong-pin");
+
+        player.Press("KeyC");
+        player.Check("a press on C", player.PinShown(), "98-76-54-32-10-9");
+        player.Hold(player.Control("KeyC")!.ScreenCenter, 1.1);
+        player.Check("a long press on C", player.PinShown(), "");
+        player.LogIn();
+    }
+
+    public static void TypePin(Player player)
+    {
+        player.StartToLobby();
+        player.Type("55");
+        player.OpenLoginPanel();
+        player.Check("keys pressed while the panel was closed", player.PinShown(), "");
+
+        player.Type("7");
+        player.PressKeys(Key.Backspace);
+        player.Type(player.Pin());
+        player.SubmitAndEnter(() => player.PressKeys(Key.Enter));
+    }
+
+    public static void PastePin(Player player)
+    {
+        OpenAfresh(player);
+        player.Device.Clipboard = "1234";
+        player.Press("ButtonPaste");
+        player.Expect(() => player.Sees("COPIED PIN FORMAT NOT VALID"), "a short paste to be refused", 1);
+
+        player.Device.Clipboard = $" {Grouped(player.Pin())}\n";
+        player.Press("PinField");
+        player.SubmitAndEnter();
+    }
+
+    public static void RememberPin(Player player)
+    {
+        OpenAfresh(player);
+        player.Press("ToggleRemember");
+        player.LogIn();
+
+        OpenAfresh(player);
+        player.Check("the remembered PIN", player.PinShown(), Grouped(player.Pin()));
+        player.SettledShot("remembered");
+        player.SubmitAndEnter();
+        player.LogOut();
+        player.OpenLoginPanel();
+        player.Press("ToggleRemember");
+
+        OpenAfresh(player);
+        player.Check("the forgotten PIN", player.PinShown(), "");
+    }
+
+    public static void DeclineRules(Player player)
+    {
+        player.Account = player.Server.Accounts.Sweepstakes;
+        OpenAfresh(player);
+        player.EnterPin(player.Pin());
+        player.SubmitUntil(() => !player.IsHeldUp() && player.CanPress("ButtonAcceptRules"), "the rules");
+        player.SettledShot("rules");
+        player.Press("ButtonBackSweepstakes");
+        player.Expect(() => player.IsLoggedOut() && !player.Sees("SWEEPSTAKES RULES"), "declining the rules to log out");
+        player.LogIn();
+    }
+
+    private static void OpenAfresh(Player player)
+    {
+        player.StartToLobby();
+        player.OpenLoginPanel();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Lumenfall.Dev;
+
+/// <summary>A new player's way in: the form, the passkey, the first login, the rules and the logout.</summary>
+public static class SignUpScenario
+{
+    private const string UserExists = "User already exists";
+
+    public static void Play(Player player)
+    {
+        player.StartToLobby();
+        player.OpenLoginPanel();
+        player.Press("ButtonCreateAccount");
+        player.Press("ButtonSignUpClose");
+        player.Wait(0.4);
+        player.Check("a complaint after cancelling", player.Sees("COPIED PIN"), false);
+
+        player.Press("ButtonCreateAccount");
+        player.Type("Robin");
+        Send(player, "robin");
+        player.Expect(() => player.Sees("Invalid Mail Address !"), "a bad address to be refused", 1);
+        player.SettledShot("sign-up");
+
+        // An account whose reply is lost exists all the same, so each try has an address of its own.
+        string mail = "";
+        player.Expect(() => Send(player, mail = $"robin{player.Random.Next(10_000)}@example.com", "Here is your PassKey"), "a passkey", 90);
+        player.SettledShot("passkey");
+        string passkey = player.Read("Passkey").Split('\n')[1];
+        player.Account = player.Server.Accounts.All.Single(account => account.Email == mail);
+        player.Check("the passkey's owner", player.Server.Accounts.ByPin(passkey.Replace("-", "")), player.Account);
+        player.Check("a funded account", player.Account.Wallet.Credits > 0, true);
+
+        player.Press("ButtonSignUpDone");
+        player.OpenLoginPanel();
+        player.Check("the PIN handed over", player.PinShown(), passkey);
+        player.SubmitAndEnter();
+        player.LogOut();
+
+        player.OpenLoginPanel();
+        player.Press("ButtonCreateAccount");
+        player.Type("Robin");
+        player.Expect(() => Send(player, mail, UserExists), "a second account to be refused", 90);
+        player.Press("ButtonSignUpClose");
+    }
+
+    private static bool Send(Player player, string mail, string answer)
+    {
+        Send(player, mail);
+        player.WaitFor(() => player.Sees(answer) || player.Sees(UserExists), 15);
+        return player.Sees(answer);
+    }
+
+    private static void Send(Player player, string mail)
+    {
+        player.Press("InputMail");
+        while (player.Read("InputMail/Value") != "")
+            player.PressKeys(Key.Backspace);
+        player.Type(mail);
+        player.Press("ButtonSignUpOk");
+    }
+}
