@@ -5,13 +5,13 @@ internal sealed class BrimquistBrand : Brand
 {
     public override string Name => "Brimquist";
 
-    public override Face Face => Face.Western;
+    public override Face Face => Face.Celtic;
 
     public override Ramp Metal => "fff3e0 ffcf9a f0924a a8501c ffb878";
 
     public override Ramp Accent => "3fd8c0 0d8a80 054048";
 
-    public override Ramp LetterRim => "0c6e68 05383e";
+    public override Ramp LetterRim => "2fb8a4 075a60";
 
     public override Ramp PanelFill => "0f6660 07383e 041c26";
 

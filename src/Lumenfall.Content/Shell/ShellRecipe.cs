@@ -100,7 +100,7 @@ public sealed class ShellRecipe() : BundleRecipe("Kit")
             float share = (float)dot / SpinnerDots;
             var (x, y) = Shape.Polar(0, 0, 58, -360 * share);
             p.Glow(x, y, 30 * share, Ramp.Parse("ffd27a").Alpha(share * 0.7f));
-            p.Fill(Shape.Circle(x, y, 4 + 9 * share), Ramp.Parse("fffbe0 f5b62e").Alpha(0.25f + 0.75f * share));
+            p.Fill(Shape.Circle(x, y, 5 + 9 * share), Ramp.Parse("fffbe0 f5b62e").Alpha(0.45f + 0.55f * share));
         }
     }
 }

@@ -35,6 +35,7 @@ internal static class ApplicationObject
 
         // Later children are drawn above earlier ones.
         var overlays = node.Canvas("Overlays", DrawOrder.Overlay);
+        app.slotTestHandler = settings.Phase == Phase.Live ? null : ReelTestPanel.Build(overlays);
         app.PleaseWaitPanel = PleaseWaitOverlay.Build(overlays, app.productManager);
         app.versionCheckHandler = UpdateScreen.Build(overlays, StoreUrls);
         app.SocketDcPanel = MessagePanels.NoConnection(overlays);

@@ -1,5 +1,3 @@
-using Lumenfall.Tables;
-
 namespace Lumenfall.Dev;
 
 /// <summary>What ends a session, and what must not. After each ending the player logs in again.</summary>
@@ -8,9 +6,14 @@ public static class SessionScenarios
     private const double IdleSeconds = 900;
     private const double CountdownSeconds = 30;
 
+    /// <summary>A control of the lobby that sends a request with the session's token.</summary>
+    private const string BannerSwitch = $"{LobbySteps.Banner}/Panel/ButtonToggle";
+
     public static void ExpireToken(Player player)
     {
-        LogInAndThen(player, () => player.Server.Control.ExpireToken(player.Account), () => player.Sees("Login Expired"));
+        OpenBanner(player);
+        player.Server.Control.ExpireToken(player.Account);
+        player.Expect(() => player.TryPress(BannerSwitch) && player.WaitFor(() => player.Sees("Login Expired"), 8), "the expiry to be reported", 60);
         player.SettledShot("login-expired");
         player.Press("ButtonMessageOk");
         ExpectLogout(player, "an expired token");
@@ -51,8 +54,11 @@ public static class SessionScenarios
 
     public static void LoseServer(Player player)
     {
-        LogInAndThen(player, player.Server.Control.Stop, () => !player.Server.IsRunning && player.Sees("NO CONNECTION"));
-        double end = player.Time + (double)player.ReadNumber("Countdown")!;
+        OpenBanner(player);
+        player.Server.Control.Stop();
+        player.Press(BannerSwitch);
+        player.Expect(() => player.ReadNumber("Countdown") == (decimal)CountdownSeconds, "the countdown to start", 8);
+        double end = player.Time + CountdownSeconds;
         player.Wait(10);
         player.Shot("no-connection");
         player.Check("the countdown", Math.Abs((double)player.ReadNumber("Countdown")! - (end - player.Time)) <= 1, true);
@@ -74,21 +80,12 @@ public static class SessionScenarios
         player.LogIn();
     }
 
-    /// <summary>Lets a mishap strike the first request of a session, which is the one for the shop's games.</summary>
-    private static void LogInAndThen(Player player, Action mishap, Func<bool> noticed)
+    private static void OpenBanner(Player player)
     {
-        player.StartToLobby();
-        player.OpenLoginPanel();
-        player.EnterPin(player.Pin());
-        player.Network.RequestSent += Strike;
-        player.SubmitUntil(noticed, "the mishap to be reported");
-        player.Network.RequestSent -= Strike;
-
-        void Strike(HttpRequest request)
-        {
-            if (request.Url.Contains(ApiPaths.ShopGameDetails, StringComparison.Ordinal))
-                mishap();
-        }
+        player.Restart();
+        player.ClearLobby();
+        player.Press("HelpButton");
+        player.Expect(() => player.CanPress(BannerSwitch) && player.Network.RequestsInFlight == 0, "the banner");
     }
 
     private static void ExpectLogout(Player player, string cause) => player.Expect(player.IsLoggedOut, $"{cause} to log out", 15);

@@ -58,7 +58,8 @@ public static class SessionSteps
     {
         var lobby = Stage.SceneRoot;
         player.Expect(
-            () => player.IsLoggedOut() || (!player.DismissPopups() && player.TryPress($"ButtonLogout{player.Account.Mode}")),
+            () => player.IsLoggedOut()
+                || (!player.DismissPopups() && !player.DismissPromotions() && player.TryPress($"ButtonLogout{player.Account.Mode}")),
             "the logout button",
             Patience);
         player.Expect(() => Stage.SceneRoot != lobby, "the lobby to be reloaded", Patience);
