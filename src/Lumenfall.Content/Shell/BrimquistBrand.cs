@@ -7,11 +7,11 @@ internal sealed class BrimquistBrand : Brand
 
     public override Face Face => Face.Celtic;
 
-    public override Ramp Metal => "fff3e0 ffcf9a f0924a a8501c ffb878";
+    public override Ramp Metal => "fffaf0 ffdcae ffa858 d06a24 ffc890";
 
     public override Ramp Accent => "3fd8c0 0d8a80 054048";
 
-    public override Ramp LetterRim => "2fb8a4 075a60";
+    public override Ramp LetterRim => "0c5c58 04282e";
 
     public override Ramp PanelFill => "0f6660 07383e 041c26";
 

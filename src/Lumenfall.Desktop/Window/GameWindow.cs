@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lumenfall.Desktop;
@@ -36,9 +35,7 @@ public sealed class GameWindow : IDevice, IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    public DeviceFacts Facts => field ??= new(
-        "Desktop", RuntimeInformation.OSDescription, RuntimeInformation.ProcessArchitecture.ToString(), Environment.ProcessorCount,
-        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20), Rlgl.GetVersion().ToString());
+    public DeviceFacts Facts => field ??= MachineFacts.Read(graphicsApi: Rlgl.GetVersion().ToString());
 
     public string Clipboard { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
 
@@ -73,6 +70,16 @@ public sealed class GameWindow : IDevice, IDisposable
         using var connection = X11Presses.Open();
         if (connection == null && OperatingSystem.IsLinux())
             throw new LaunchException("no display found; run this on a desktop, or under xvfb-run");
+    }
+
+    public void ShowInWindow(float share)
+    {
+        FullScreen = false;
+        int monitor = Raylib.GetCurrentMonitor();
+        var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var corner = Raylib.GetMonitorPosition(monitor) + display * (1 - share) / 2;
+        Raylib.SetWindowSize((int)(display.X * share), (int)(display.Y * share));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     public void OpenUrl(Uri address)

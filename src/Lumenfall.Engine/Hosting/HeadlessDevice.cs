@@ -15,5 +15,7 @@ public sealed class HeadlessDevice : IDevice
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    public void ShowInWindow(float share) => FullScreen = false;
+
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 }

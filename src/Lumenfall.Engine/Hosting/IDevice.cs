@@ -14,6 +14,9 @@ public interface IDevice
 
     bool IsOnline { get; }
 
+    /// <summary>Leaves full screen for a window that takes this share of the display's width and height.</summary>
+    void ShowInWindow(float share);
+
     void OpenUrl(Uri address);
 }
 

@@ -41,4 +41,7 @@ public static class Screen
 
     /// <summary>Null is the system's pointer, which also comes back with each new scene.</summary>
     public static PointerCursor? Cursor { get; set; }
+
+    /// <inheritdoc cref="IDevice.ShowInWindow"/>
+    public static void ShowInWindow(float share) => Runtime.Current.Host.Device.ShowInWindow(share);
 }

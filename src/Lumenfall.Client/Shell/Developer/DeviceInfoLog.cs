@@ -37,7 +37,7 @@ public sealed class DeviceInfoLog : BaseBehaviour
     public void GetDeviceInfo()
     {
         var device = Device.Facts;
-        Write(Fact.Battery, $"{device.BatteryStatus} - {device.BatteryLevel * 100}%");
+        Write(Fact.Battery, device.BatteryLevel < 0 ? device.BatteryStatus : $"{device.BatteryStatus} - {device.BatteryLevel * 100:0}%");
         Write(Fact.Model, device.Model);
         Write(Fact.DeviceType, device.Kind);
         Write(Fact.GraphicsName, device.Graphics);

@@ -8,6 +8,8 @@ namespace Lumenfall;
 /// </summary>
 public sealed partial class SlotSingleton : Singleton<SlotSingleton>
 {
+    private const float RestoredWindowShare = 0.9f;
+
     public WebService WebService = null!;
     public APIManager APIManager = null!;
     public SlotSocketManager SocketManager = null!;
@@ -50,7 +52,11 @@ public sealed partial class SlotSingleton : Singleton<SlotSingleton>
 
     public void OnFullscreenClick() => Screen.FullScreen = true;
 
-    public void OnRestoreClick() => Screen.FullScreen = false;
+    public void OnRestoreClick()
+    {
+        if (Screen.FullScreen)
+            Screen.ShowInWindow(RestoredWindowShare);
+    }
 
     public void OnLowMemory() => ColorDebug.Log("Low Memory");
 
