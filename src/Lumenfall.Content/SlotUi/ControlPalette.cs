@@ -14,7 +14,7 @@ internal sealed record ControlPalette(
         "f0fbff", "9fe0ff");
 
     public static readonly ControlPalette Grey = new(
-        Ramp.Silver, "4a515e 23272f 0e1014", Weave.Honeycomb, Ramp.Orange, "a9c4d8 4f7391 1f3143", "c3cad6 6b7588 2b3140", Ramp.Red, 0.2f,
+        Ramp.Silver, "4a515e 23272f 0e1014", Weave.Honeycomb, Ramp.Blue, "a9c4d8 4f7391 1f3143", "c3cad6 6b7588 2b3140", Ramp.Red, 0.2f,
         "ffffff", "cdd6e4");
 
     public static readonly ControlPalette Portrait = Gold with { Bar = "5c1230 2e0a22 120410", Weave = Weave.Scales };

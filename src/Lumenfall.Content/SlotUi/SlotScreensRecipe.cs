@@ -16,7 +16,7 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
     public override void Fill(BundleBuilder bundle)
     {
         foreach (var (index, tier) in Tiers.Index())
-            bundle.Picture($"tier{index}", 900, 560, p => PaintTier(p, index, tier.Word, tier.Colour, tier.Crest, tier.Side), Bleed);
+            bundle.Picture($"tier{index}", 900, 640, p => PaintTier(p, index, tier.Word, tier.Colour, tier.Crest, tier.Side), Bleed);
 
         bundle.Picture("amount", 640, 160, PaintAmountPlate, Bleed);
 
@@ -26,15 +26,16 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
 
     private static void PaintTier(Painter p, int tier, string word, Ramp colour, string crest, string side)
     {
+        var rim = Ramp.Of(colour.Middle, colour.Last).Darker(0.15f);
         var burst = Shape.Star(0, 0, 270, 12 + tier * 4, 0.84f).Softened(8).Scaled(1.25f, 0.92f);
         p.Plate(burst, Ramp.Of(colour.Middle, colour.Last).Radial, 9, inside: () => p.Rays(0, 0, 380, "70ffffff"));
 
         p.Scatter(14 + tier * 8, new Box(0, -190, 740, 100), tier + 1, (x, y, share) => p.Coin(x, y, 30 + share * 14, turn: share * 50));
         p.Picture(side, -330, -110, 180, angle: 14);
         p.Picture(side, 330, -110, 180, flip: true, angle: -14);
-        p.Picture(crest, 0, 190, 190);
-        p.Logo(word, new(0, 35, 820, 250), Face.Display, Ramp.Gold, colour, arch: 22);
-        p.Logo("WIN", new(0, -145, 480, 190), Face.Display, Ramp.Ivory, colour);
+        p.Picture(crest, 0, 228, 180);
+        p.Logo(word, new(0, 35, 820, 250), Face.Display, Ramp.Gold, rim, arch: 22);
+        p.Logo("WIN", new(0, -145, 480, 190), Face.Display, Ramp.Ivory, rim);
     }
 
     private static void PaintAmountPlate(Painter p)

@@ -30,21 +30,17 @@ public sealed partial class PayTableScreen
 
     private void AddFeaturePage(string heading, string text, string picture)
     {
-        var (art, card) = AddIllustratedPage(heading, text);
-        var rays = art.Draw("Rays", "Kit/rays", 0, 0, 600, 600);
-        rays.Color = Accent.WithAlpha(0.7f);
-        rays.Additive = true;
-        art.Draw("Picture", title.Asset(picture), 0, 0, picture == SlotAssets.Logo ? 520 : 320, 320).KeepAspect = true;
-        art.Loop(new Clip("Turn", 40) { Loop = true }.Angle("Rays", (0, 0), (40, -360)));
-        card.Clips = true;
+        var art = AddIllustratedPage(heading, text);
+        art.Rays(0, 0, 600, title.Look.Accent);
+        art.Picture(title.Asset(picture), 0, 0, picture == SlotAssets.Logo ? 520 : 320, 320).KeepAspect = true;
     }
 
     /// <summary>A page with a paragraph and, beside or above it, room for a picture.</summary>
-    private (Node Art, Node Card) AddIllustratedPage(string heading, string text)
+    private Node AddIllustratedPage(string heading, string text)
     {
         var card = Card(AddPage(heading).Node, "Card", Vector2.Zero, title.Portrait ? Size : Size with { Y = 620 });
         var words = title.Portrait ? card.Child("Text").At(0, -290).Sized(880, 480) : card.Child("Text").At(290, 0).Sized(920, 540);
         words.Add(new Label(text, SlotUiStyle.Body(44)) { Wrap = true, Align = title.Portrait ? Align.Center : Align.Left });
-        return (title.Portrait ? card.Child("Art").At(0, 260) : card.Child("Art").At(-500, 0), card);
+        return title.Portrait ? card.Group("Art", 0, 260) : card.Group("Art", -500, 0);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PayTableScreen
             int ways = title.ReelHeights.Aggregate(1, (product, height) => product * height);
             string text = $"There are no lines to follow. Matching symbols pay in any row of neighbouring reels, {Direction}. "
                 + "Several on one reel make several ways, and every way pays.";
-            var (art, _) = AddIllustratedPage($"{ways} WAYS", text);
+            var art = AddIllustratedPage($"{ways} WAYS", text);
             DrawGrid(art, new(520, 420), (reel, row) => reel < 4 && (reel * 2 + row) % 3 != 1);
             return;
         }
@@ -32,8 +32,8 @@ public sealed partial class PayTableScreen
             foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320)))
             {
                 float numberHeight = Math.Min(44, card.Size.Y * 0.22f);
-                var style = SlotUiStyle.Number(numberHeight * 0.85f);
-                card.Write("Number", $"{index + 1}", style, 0, (card.Size.Y - numberHeight) / 2 - 6, card.Size.X);
+                var style = Styles.Ivory(numberHeight * 0.85f);
+                card.Text($"{index + 1}", style, 0, (card.Size.Y - numberHeight) / 2 - 6, card.Size.X);
                 var grid = card.Child("Grid").At(0, -numberHeight / 2);
                 DrawGrid(grid, card.Size - new Vector2(28, numberHeight + 24), (reel, row) => reel < rows.Length && rows[reel] == row + 1);
             }
@@ -64,7 +64,7 @@ public sealed partial class PayTableScreen
             for (int row = 0; row < height; row++)
             {
                 float x = (reel - (heights.Length - 1) / 2f) * wide;
-                var cell = parent.Draw("Cell", $"{SlotUiStyle.Bundle}/cell", x, (top - row) * pitch, wide * 0.9f, pitch * 0.88f);
+                var cell = parent.Picture($"{SlotUiStyle.Bundle}/cell", x, (top - row) * pitch, wide * 0.9f, pitch * 0.88f);
                 cell.Color = isLit(reel, row) ? Accent : Color.White.WithAlpha(0.14f);
             }
         }

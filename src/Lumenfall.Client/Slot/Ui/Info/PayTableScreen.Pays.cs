@@ -55,11 +55,11 @@ public sealed partial class PayTableScreen
         foreach (var (index, (counts, pay)) in rows.Index())
         {
             float y = ((rows.Count - 1) / 2f - index) * pitch;
-            var count = card.Write("Count", counts + "×", SlotUiStyle.Number(pitch * 0.62f), left + width * 0.16f, y, width * 0.32f);
+            var count = card.Text(counts + "×", Styles.Ivory(pitch * 0.62f), left + width * 0.16f, y, width * 0.32f);
             count.Color = Accent;
             count.Align = Align.Left;
 
-            var amount = card.Write($"Pay {counts}", "", SlotUiStyle.Gilded(pitch * 0.8f), left + width * 0.66f, y, width * 0.68f);
+            var amount = card.Text("", Styles.Gold(pitch * 0.8f), left + width * 0.66f, y, width * 0.68f).Named($"Pay {counts}");
             amount.Align = Align.Right;
             ShowPay(page, amount, pay, set.TimesLines);
         }

@@ -56,8 +56,8 @@ public sealed partial class PayTableScreen
             Outline = 0.07f,
             Shadow = 0.08f,
         };
-        node.Write("Heading", heading, style, 0, (Size.Y + HeadingHeight) / 2, Size.X - 200);
-        node.Write("Footnote", footnote, SlotUiStyle.Body(24), 0, -(Size.Y + FooterHeight) / 2 + 6, Size.X);
+        node.Text(heading, style, 0, (Size.Y + HeadingHeight) / 2, Size.X - 200);
+        node.Text(footnote, SlotUiStyle.Body(24), 0, -(Size.Y + FooterHeight) / 2 + 6, Size.X);
         return node.Add<InfoPage>();
     }
 
@@ -72,10 +72,10 @@ public sealed partial class PayTableScreen
 
     /// <summary>A dark plate that sets its content off from the scenery.</summary>
     public static Node Card(Node parent, string name, Vector2 centre, Vector2 size) =>
-        parent.Draw(name, $"{SlotUiStyle.Bundle}/card", centre.X, centre.Y, size.X, size.Y).Node;
+        parent.Picture($"{SlotUiStyle.Bundle}/card", centre.X, centre.Y, size.X, size.Y).Named(name).Node;
 
     public void ShowSymbol(Node parent, int symbol, Vector2 centre, float size) =>
-        parent.Draw("Symbol", title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
+        parent.Picture(title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
 
     /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
     private IEnumerable<Node> Cards(InfoPage page, int count, int columns, float tallest)
@@ -97,7 +97,7 @@ public sealed partial class PayTableScreen
         const float Pitch = 30;
         for (int i = 0; i < count; i++)
         {
-            var dot = page.Node.Draw("Dot", "Kit/disc", (i - (count - 1) / 2f) * Pitch, -Size.Y / 2 - FooterHeight, 14, 14);
+            var dot = page.Node.Picture("Kit/disc", (i - (count - 1) / 2f) * Pitch, -Size.Y / 2 - FooterHeight, 14, 14);
             dot.Color = i == page.pageIndex ? Accent : Color.White.WithAlpha(0.3f);
         }
     }

@@ -23,18 +23,18 @@ public sealed partial class SlotUiTemplate
     {
         var meters = Listed(Twin<WinTextController>());
         meters.entriesPanel = Meter<EntriesPanel>(surface, layout.Entries, "CREDITS");
-        meters.winPanel = Meter<WinPanel>(surface, layout.Win, "WIN", SlotUiStyle.Gilded(50));
+        meters.winPanel = Meter<WinPanel>(surface, layout.Win, "WIN", Styles.Gold(50));
 
         const float CurrencyWidth = 44;
         var total = meters.totalWinPanel = Meter<TotalWinPanel>(surface, layout.TotalWin, "TOTAL WIN");
         var value = total.textValue!.Node;
-        total.textUSD = value.Parent!.Write("Currency", "", SlotUiStyle.Caption(17), (value.Size.X - CurrencyWidth) / 2, -20, CurrencyWidth);
+        total.textUSD = value.Parent!.Text("", SlotUiStyle.Caption(17), (value.Size.X - CurrencyWidth) / 2, -20, CurrencyWidth);
         value.At(-CurrencyWidth / 2, value.Y).Sized(value.Size.X - CurrencyWidth - 4, 0);
 
         var reveal = meters.PreRevealPanel = Plate<PreRevealPanel>(surface, layout.PreReveal);
         var plate = reveal.componentObject!.Hidden();
-        reveal.textLabel = plate.Write("Caption", "PAYS", SlotUiStyle.Caption(20), -72, 0, 64);
-        reveal.textValue = plate.Write("Value", "", SlotUiStyle.Gilded(38), 34, 0, 136);
+        reveal.textLabel = plate.Text("PAYS", SlotUiStyle.Caption(20), -72, 0, 64);
+        reveal.textValue = plate.Text("", Styles.Gold(38), 34, 0, 136).Named("Value");
     }
 
     private void AddLines()
@@ -43,7 +43,7 @@ public sealed partial class SlotUiTemplate
         var lines = panel.LinesButton = Control<LinesButton>(panel.componentObject!, layout.Lines with { X = 0, Y = 0 }, Sounds.Lines);
         lines.image!.Enabled = false;
 
-        var arrow = lines.componentObject!.Draw("Arrow", $"{bundle}/lines", layout.Lines.Width / 2 - 24, -14).Node.Hidden();
+        var arrow = lines.componentObject!.Picture($"{bundle}/lines", layout.Lines.Width / 2 - 24, -14).Node.Hidden();
         lines.buttonEvents.OnButtonEnabled.Add(() => arrow.Active = true);
         lines.buttonEvents.OnButtonDisabled.Add(() => arrow.Active = false);
     }
@@ -61,8 +61,8 @@ public sealed partial class SlotUiTemplate
         var spot = layout.CoinValue;
         var panel = Listed(Plate<CoinValuePanel>(surface, spot));
         var plate = panel.componentObject!;
-        panel.textLabel = plate.Write("Caption", "COIN VALUE", SlotUiStyle.Caption(spot.Height * 0.62f), -34, 0, spot.Width * 0.62f);
-        panel.textValue = plate.Write("Value", "", SlotUiStyle.Number(spot.Height * 0.8f), spot.Width * 0.32f, 0, spot.Width * 0.26f);
+        panel.textLabel = plate.Text("COIN VALUE", SlotUiStyle.Caption(spot.Height * 0.62f), -34, 0, spot.Width * 0.62f);
+        panel.textValue = plate.Text("", Styles.Ivory(spot.Height * 0.8f), spot.Width * 0.32f, 0, spot.Width * 0.26f).Named("Value");
     }
 
     private void AddStatus()
@@ -70,12 +70,12 @@ public sealed partial class SlotUiTemplate
         var status = Listed(Twin<StatusTextController>());
         var line = status.statusTextPanel = Twin<StatusTextPanel>();
         line.componentObject = Place(surface, nameof(StatusTextPanel), layout.Status);
-        var style = SlotUiStyle.Gilded(layout.Status.Height * 0.82f) with { Tracking = 0.04f };
-        line.textValue = line.componentObject.Write("Value", "", style, 0, 0, layout.Status.Width);
+        var style = Styles.Gold(layout.Status.Height * 0.82f) with { Tracking = 0.04f };
+        line.textValue = line.componentObject.Text("", style, 0, 0, layout.Status.Width).Named("Value");
 
         var lastWin = status.lastWinPanel = Plate<FreeSpinLastWinPanel>(surface, layout.LastWin);
         var plate = lastWin.Background!;
-        var amount = lastWin.textValue = plate.Node.Hidden().Write("Value", "", SlotUiStyle.Gilded(34), 0, 0, layout.LastWin.Width - 36);
+        var amount = lastWin.textValue = plate.Node.Hidden().Text("", Styles.Gold(34), 0, 0, layout.LastWin.Width - 36).Named("Value");
         lastWin.controllerEvents.OnValueChanged.Add(() => plate.Enabled = amount.Text != "");
     }
 
@@ -89,18 +89,11 @@ public sealed partial class SlotUiTemplate
         Listed(Control<InfoNextButton>(surface, layout.Right, Sounds.InfoNext, shown: false));
 
         var buyTime = Listed(Control<BuyTimeButton>(surface, layout.BuyTime, Sounds.BuyTime, shown: false));
-        buyTime.text = buyTime.componentObject!.Write("Caption", "BUY TIME", SlotUiStyle.Number(36), 0, 0, layout.BuyTime.Width - 50);
+        buyTime.text = buyTime.componentObject!.Text("BUY TIME", Styles.Ivory(36), 0, 0, layout.BuyTime.Width - 50);
 
-        var offer = surface.Child("Offer").At(layout.Double.X, layout.Double.Y);
-        Listed(Control<DoubleButton>(offer, layout.Double with { X = 0, Y = 0 }, Sounds.WinTakeButton, shown: false));
-        offer.Loop(new Clip("Beckon", 0.9f) { Loop = true }.Scale(nameof(DoubleButton), (0, 1), (0.45f, 1.06f), (0.9f, 1)));
+        Listed(Control<DoubleButton>(surface, layout.Double, Sounds.WinTakeButton, shown: false)).componentObject!.Pulsing(0.05f, 0.9f);
 
-        var halo = surface.Child("Halo").At(layout.Spin.X, layout.Spin.Y);
-        var glow = halo.Draw("Glow", "Kit/glow", 0, 0, layout.Spin.Width * 1.75f, layout.Spin.Height * 1.75f);
-        glow.Additive = true;
-        glow.Color = Color.Hex("ffe9a0");
-        halo.Loop(new Clip("Breathe", 2.4f) { Loop = true }.Alpha("Glow", (0, 0.45f), (1.2f, 1), (2.4f, 0.45f)));
-
+        surface.Glow(layout.Spin.X, layout.Spin.Y, layout.Spin.Width * 1.75f).Node.Shimmering(seconds: 2.4f);
         var stack = surface.Child("Play");
         stack.Add<SharedSpot>();
         Listed(Control<SpinButton>(stack, layout.Spin, Sounds.Reveal));
@@ -117,9 +110,7 @@ public sealed partial class SlotUiTemplate
         auto.toggleType = BaseToggle.ToggleType.Auto;
         auto.image = node.Add(new Image(Art("plate")));
 
-        var mark = node.Child("On");
-        mark.Draw("Lamp", $"{bundle}/lamp", 0, layout.Right.Height / 2 - 4);
-        mark.Loop(new Clip("Blink", 0.8f) { Loop = true }.Scale("Lamp", (0, 1), (0.4f, 1.35f), (0.8f, 1)));
+        var mark = node.Picture(Art("lamp"), 0, layout.Right.Height / 2 - 4).Node.Pulsing(0.2f, 0.8f);
         auto.toggle = node.Add(new Toggle { Mark = mark });
     }
 }

@@ -13,10 +13,10 @@ public sealed partial class SlotUiTemplate
     {
         var settings = Listed(Twin<SettingsPanelController>());
         var screen = settings.componentObject = surface.Child(nameof(SettingsPanelController)).Stretched().Hidden();
-        screen.Add(new Image(Sprite.White) { Color = Color.Black.WithAlpha(0.62f), BlocksPointer = true });
+        screen.Blocker();
         var panel = Place(screen, "Panel", layout.Settings);
         panel.Add(new Image(Art("settings")));
-        screen.Loop(new Clip("Open", 0.3f).Scale("Panel", (0, 0.7f), (0.18f, 1.04f), (0.3f, 1)));
+        screen.Add(new Animator(new(new Clip("Open", 0.3f).Scale("Panel", (0, 0.7f), (0.18f, 1.04f), (0.3f, 1)))));
 
         (settings.TextLabelLines, settings.TextLinesPlayed) = SettingsRow(panel, "LINES", 140);
         settings.decrementLinesButton = Stepper<DecrementLinesButton>(panel, -1, 140);
@@ -33,17 +33,17 @@ public sealed partial class SlotUiTemplate
         settings.decrementCoinValueButton.button!.Interactable = false;
         settings.incrementCoinValueButton.button!.Interactable = false;
 
-        settings.betInCoinController = Meter<BetInCoinController>(panel, new(-205, -234, 380, 100), "BET IN COINS", SlotUiStyle.Gilded(48));
-        settings.betInCashController = Meter<BetInCashController>(panel, new(205, -234, 380, 100), "BET IN CASH", SlotUiStyle.Gilded(48));
+        settings.betInCoinController = Meter<BetInCoinController>(panel, new(-205, -234, 380, 100), "BET IN COINS", Styles.Gold(48));
+        settings.betInCashController = Meter<BetInCashController>(panel, new(205, -234, 380, 100), "BET IN CASH", Styles.Gold(48));
     }
 
     private (Label Caption, Label Value) SettingsRow(Node panel, string caption, float y)
     {
         var row = panel.Child(caption).At(0, y);
-        var label = row.Write("Caption", caption, SlotUiStyle.Number(44), -225, 0, 340);
+        var label = row.Text(caption, Styles.Ivory(44), -225, 0, 340);
         label.Align = Align.Left;
-        row.Draw("Well", $"{bundle}/plate", 190, 0, 300, 88);
-        return (label, row.Write("Value", "", SlotUiStyle.Number(50), 190, 0, 190));
+        row.Picture($"{bundle}/plate", 190, 0, 300, 88);
+        return (label, row.Text("", Styles.Ivory(50), 190, 0, 190).Named("Value"));
     }
 
     private T Stepper<T>(Node panel, int direction, float y) where T : BaseButton, new() =>
@@ -74,14 +74,14 @@ public sealed partial class SlotUiTemplate
     private void AddVolumePopup()
     {
         var holder = surface.Child("Volume").At(layout.Options.X - 190, layout.Options.Y - 6 - 3 * OptionPitch);
-        var plate = holder.Draw("Plate", $"{bundle}/plate", 0, 0, 230, 100).Node.Hidden();
+        var plate = holder.Picture($"{bundle}/plate", 0, 0, 230, 100).Node.Hidden();
         holder.Add(new VolumePopupController
         {
             OnOffSprite = Assets.Frames($"{bundle}/volume"),
             OnSfxSprite = Art("volume3"),
             OffSfxSprite = Art("volume0"),
-            SoundIcon = plate.Draw("Icon", $"{bundle}/volume3", -56, 0),
-            volumeText = plate.Write("Value", "", SlotUiStyle.Number(52), 46, 0, 100),
+            SoundIcon = plate.Picture($"{bundle}/volume3", -56, 0),
+            volumeText = plate.Text("", Styles.Ivory(52), 46, 0, 100).Named("Value"),
         });
     }
 }

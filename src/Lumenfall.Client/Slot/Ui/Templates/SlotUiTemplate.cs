@@ -84,8 +84,8 @@ public sealed partial class SlotUiTemplate
     {
         var meter = Plate<T>(parent, spot);
         float width = spot.Width - 2 * margin;
-        meter.textLabel = meter.componentObject!.Write("Caption", caption, SlotUiStyle.Caption(20), 0, 25, width);
-        meter.textValue = meter.componentObject!.Write("Value", "", style ?? SlotUiStyle.Number(44), 0, -13, width);
+        meter.textLabel = meter.componentObject!.Text(caption, SlotUiStyle.Caption(20), 0, 25, width).Named("Caption");
+        meter.textValue = meter.componentObject!.Text("", style ?? Styles.Ivory(44), 0, -13, width).Named("Value");
         return meter;
     }
 

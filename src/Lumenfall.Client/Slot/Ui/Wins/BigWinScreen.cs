@@ -16,7 +16,7 @@ public static class BigWinScreen
         var canvas = root.Canvas("Big Wins", SlotUiStyle.BigWinOrder);
         controller = canvas.Add(controller ?? new BigWinsController());
         var screen = controller.componentObject = canvas.Child("Big Win").Hidden();
-        screen.Child("Veil").Sized(size).Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
+        screen.Child("Veil").Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2).Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
 
         var lights = screen.Child("Lights");
         screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
@@ -25,15 +25,15 @@ public static class BigWinScreen
 
         controller.burstParticles = screen.Child("Burst").At(0, PanelY).Hidden();
         controller.burstParticles.Add(Burst());
-        var plate = controller.TextBg = screen.Draw("Amount", $"{SlotUiStyle.Bundle}/amount", 0, AmountY).Node;
-        controller.textValue = plate.Write("Value", "0", SlotUiStyle.Gilded(104), 0, 0, 500);
+        var plate = controller.TextBg = screen.Picture($"{SlotUiStyle.Bundle}/amount", 0, AmountY).Node;
+        controller.textValue = plate.Text("0", Styles.Gold(104), 0, 0, 500).Named("Value");
         return controller;
     }
 
     private static BigWinsController.WinAnimationType Tier(Node screen, Node lights, BigWinsController.WinType type, Vector2 size)
     {
         int tier = (int)type;
-        var panel = screen.Draw(type.ToString(), $"{SlotUiStyle.Bundle}/tier{tier}", 0, PanelY).Node.Hidden();
+        var panel = screen.Picture($"{SlotUiStyle.Bundle}/tier{tier}", 0, PanelY).Named(type.ToString()).Node.Hidden();
         panel.Child("Glints").Add(new ParticleEmitter(Assets.Sprite("Kit/sparkle"))
         {
             Rate = 9,
@@ -45,19 +45,14 @@ public static class BigWinScreen
             Additive = true,
         });
 
-        // The rays belong to the panel, so that they go when it goes, and are ordered in among the lights behind it.
-        var rays = panel.Draw("Rays", "Kit/rays", 0, 0, 1150, 1150);
-        rays.Node.Order = SlotUiStyle.BigWinOrder - 1;
-        rays.Color = Color.Hex(TierLights[tier]);
-        rays.Additive = true;
-        screen.Find("Veil")!.Order = SlotUiStyle.BigWinOrder - 2;
-        panel.Loop(new Clip("Turn", 24) { Loop = true }.Angle("Rays", (0, 0), (24, -360)));
+        // The rays belong to the panel, so that they go when it goes, but are drawn behind it.
+        panel.Rays(0, 0, 1150, TierLights[tier]).Node.Ordered(SlotUiStyle.BigWinOrder - 1);
 
         // Each tier adds a pair of stars and a shower of its own gems to those of the tiers before it.
         var stars = lights.Child($"{type} Stars").At(0, PanelY).Hidden();
         var (sin, cos) = float.SinCosPi((-18 + tier * 19) / 180f);
         foreach (int side in (int[])[-1, 1])
-            stars.Draw("Star", "Kit/star", side * cos * 480, sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
+            stars.Picture("Kit/star", side * cos * 480, sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
 
         stars.Child("Gems").At(0, size.Y / 2 + 60 - PanelY).Add(Shower([Assets.Sprite($"Kit/gem-{TierGems[tier]}")], size, 4));
         return new() { popUpObject = panel, starsObj = stars, type = type };

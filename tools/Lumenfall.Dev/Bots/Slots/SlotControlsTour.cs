@@ -1,0 +1,175 @@
+namespace Lumenfall.Dev;
+
+/// <summary>Tries the controls that a round does not need, and checks that each does what it says.</summary>
+public sealed class SlotControlsTour(SlotSeat seat)
+{
+    private const int Attempts = 8;
+    private const int AutoSpins = 3;
+    private const string BetPlus = "IncrementBetButton";
+    private const string BetMinus = "DecrementBetButton";
+    private const string Lines = "LinesButton";
+    private const string Back = "BackToGameButton";
+
+    private readonly Player player = seat.Player;
+
+    private SlotScreen Screen => seat.Screen;
+
+    /// <summary>Now and then between rounds, changes the bet or the lines.</summary>
+    public void Fidget()
+    {
+        string[] controls = [BetPlus, BetMinus, Lines];
+        if (player.Report.Rounds > 0 && player.Random.Next(8) == 0 && !Screen.IsGone)
+            player.TryPress(Screen[controls[player.Random.Next(controls.Length)]]);
+    }
+
+    public void TryEverything()
+    {
+        Try("bet", Bet);
+        Try("settings", Settings);
+        Try("info", PayTable);
+        Try("auto", () => new SlotRound(seat).PlayAuto(AutoSpins));
+        if (seat.Title.LineCounts.Length > 1)
+            Try("lines", StepLines);
+
+        new SlotRound(seat).PlayToRest();
+        seat.Tactics.TryOwnControls();
+    }
+
+    /// <summary>On a faulty network a message or a logout may cut a step short, and it is then begun again.</summary>
+    private void Try(string name, Func<bool> step)
+    {
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            new SlotRound(seat).PlayToRest();
+            try
+            {
+                if (!step())
+                    continue;
+
+                player.Saw(name);
+                return;
+            }
+            catch (StallException) when (player.Options.Faults && Screen.IsGone)
+            {
+                player.Note($"'{name}' was cut short");
+            }
+        }
+
+        player.Error($"'{name}' never worked");
+    }
+
+    private void Press(string name)
+    {
+        player.Expect(() => !player.DismissPopups() && player.TryPress(Screen[name]), $"'{name}' to be pressable", 40);
+        player.Wait(0.4);
+    }
+
+    private bool Bet()
+    {
+        long bet = Screen.Bet;
+        Press(BetPlus);
+        player.Check("whether plus changes the bet", Screen.Bet != bet, seat.Title.Bets.Length > 1);
+        Press(BetMinus);
+        player.Check("the bet after plus and minus", Screen.Bet, bet);
+
+        Press("MaxBetButton");
+        long highest = Screen.Bet;
+        new SlotRound(seat).Play();
+        if (Screen.Bet != highest)
+            return false;
+
+        for (int step = seat.Title.Bets.Length - 1; step > seat.Title.DefaultBetIndex; step--)
+        {
+            Press(BetMinus);
+            player.Check("whether a step down from the highest bet is lower", Screen.Bet < highest, true);
+        }
+
+        return true;
+    }
+
+    private bool StepLines()
+    {
+        int[] counts = seat.Title.LineCounts;
+        for (int step = 0; step == 0 || (step < counts.Length && Screen.Lines != seat.Title.DefaultLines); step++)
+        {
+            int next = counts[(Array.IndexOf(counts, Screen.Lines) + 1) % counts.Length];
+            Press(Lines);
+            player.Check("the lines meter", Screen.Lines, next);
+            player.Shot(next == counts[^1] ? "all-lines" : "lines");
+        }
+
+        return true;
+    }
+
+    private bool Settings()
+    {
+        Press("ExtensionOpenButton");
+        Press("VolumeButton");
+        player.Expect(() => player.ReadNumber("Volume") != null, "the volume popup", 2);
+        player.Shot("drawer");
+        Press("SettingsOpenButton");
+
+        long bet = Screen.Bet;
+        Press("IncrementBetSettingsButton");
+        player.Check("the bet in coins", player.ReadNumber("BetInCoinController/Value"), Screen.Bet);
+        player.Check("the bet in cash", player.ReadNumber("BetInCashController/Value") * 100, Screen.Bet);
+        player.Shot("settings");
+        Press("DecrementBetSettingsButton");
+        if (seat.Title.LineCounts.Length > 1)
+        {
+            Press("IncrementLinesButton");
+            player.Check("the lines in the settings", player.ReadNumber("LINES/Value"), Screen.Lines);
+            Press("DecrementLinesButton");
+        }
+
+        player.Check("the bet after the settings", Screen.Bet, bet);
+        Press(Back);
+        return true;
+    }
+
+    private bool PayTable()
+    {
+        Press("ExtensionOpenButton");
+        Press("SettingsOpenButton");
+        decimal betALine = player.ReadNumber("BET PER LINE/Value") ?? 0;
+        int lines = (int)(player.ReadNumber("LINES/Value") ?? 0);
+        Press(Back);
+        Press("ExtensionOpenButton");
+        Press("InfoOpenButton");
+
+        var book = player.Find("Pay Table/Screen/Pages") ?? throw new StallException("the pay table did not open");
+        var seen = new List<Node>();
+        for (int turns = 0; turns < 40 && (seen.Count < book.Children.Count || !seen[0].Active); turns++)
+        {
+            var page = book.Children.Single(page => page.Active);
+            if (!seen.Contains(page))
+            {
+                seen.Add(page);
+                player.Shot($"info-{seen.Count}");
+                CheckPays(page, betALine, lines);
+            }
+
+            Press("InfoNextButton");
+        }
+
+        player.Check("the number of pay-table pages reached", seen.Count, book.Children.Count);
+        Press("InfoPreviousButton");
+        player.Check("whether previous turns back to the last page", seen[^1].Active, true);
+        Press(player.Random.Next(2) == 0 ? Back : "InfoBackToGameButton");
+        return true;
+    }
+
+    private void CheckPays(Node page, decimal betALine, int lines)
+    {
+        foreach (var card in page.Children)
+        {
+            var set = seat.Title.Sets.FirstOrDefault(set => set.HasPays && set.Name == card.Name);
+            foreach (var label in set == null ? [] : player.Labels(card).FindAll(label => label.Node.Name.StartsWith("Pay ")))
+            {
+                int count = (int)Player.NumberIn(label.Node.Name)!;
+                decimal pay = set!.Pays[count - 1] * betALine * (set.TimesLines ? lines : 1);
+                player.Check($"the pay for {count} of {set.Name}", Player.NumberIn(label.PlainText), pay);
+            }
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+// What the player does next, going by what can be pressed.
+public sealed partial class SlotRound
+{
+    private const int MostPicks = 8;
+    private const double ReadingTime = 0.9;
+
+    /// <summary>Stops the reels early, clicks twice and presses without reading.</summary>
+    private bool isHasty;
+
+    /// <summary>Since when the game has been waiting for a press; null while it is not.</summary>
+    private double? askedSince;
+
+    private int picks;
+    private bool hasNudged;
+
+    private bool WantsToGamble => Wanted is SlotFeature.GambleWin or SlotFeature.GambleLoss && IsWaitingForDeal;
+
+    private bool Move()
+    {
+        if (seat.Tactics.Advance() || TryRestart() || TryNudge())
+            return true;
+
+        if (Screen.IsInGamble)
+            return Gamble();
+
+        var controls = Screen.FeatureControls();
+        var next = controls.Count > 0 ? seat.Tactics.Choose(controls) : null;
+        next ??= ChooseOnTheBar();
+        if (next != null)
+            return PressWhenRead(next);
+
+        askedSince = null;
+        if (isHasty && !HasNews && player.Random.Next(4) == 0)
+            player.TryPress(Screen[SlotScreen.Stop]);
+
+        return false;
+    }
+
+    private PointerArea? ChooseOnTheBar()
+    {
+        if (Screen.IsLive(SlotScreen.Double) && (WantsToGamble || (Wanted == null && player.Random.Next(4) == 0)))
+            return Screen[SlotScreen.Double];
+
+        if (Screen.IsLive(SlotScreen.Take))
+            return Screen[SlotScreen.Take];
+
+        return Screen.IsLive(SlotScreen.Spin) && !Screen.IsAtRest ? Screen[SlotScreen.Spin] : null;
+    }
+
+    private bool PressWhenRead(PointerArea control)
+    {
+        askedSince ??= player.Time;
+        if (player.Time - askedSince < (HasNews ? ReadingTime : isHasty ? 0 : ReadingTime / 3))
+            return false;
+
+        askedSince = null;
+        ShootPrompt(control);
+        return player.TryPress(control);
+    }
+
+    /// <summary>A pick is over when the side buttons have rested and the result has had its time.</summary>
+    private bool Gamble()
+    {
+        if (!Screen.IsLive(SlotScreen.Take))
+            return false;
+
+        player.Wait(picks == 0 ? 1 : isHasty ? 0.5 : 2.2);
+        if (!Screen.IsInGamble)
+            return false;
+
+        player.Shot(WasResumed ? "gamble-resumed" : "gamble");
+        if (picks >= MostPicks || !(WantsToGamble || (Wanted == null && player.Random.Next(picks + 1) == 0)))
+            return player.TryPress(Screen[SlotScreen.Take]);
+
+        picks++;
+        List<PointerArea> cards = [Screen[SlotScreen.Red], Screen[SlotScreen.Black], .. Screen.FeatureControls()];
+        if (!player.TryPress(cards[player.Random.Next(cards.Count)]))
+            return false;
+
+        player.Wait(1);
+        TakeRemainingShots();
+        return true;
+    }
+
+    /// <summary>Makes the winning nudge when there is one. A hasty player also tries any arrow, or lets the offer run out.</summary>
+    private bool TryNudge()
+    {
+        if (!seat.Title.Nudge || hasNudged || Screen.IsGone || !player.CanPress(SlotScreen.NudgeArrow(0, down: true)))
+            return false;
+
+        hasNudged = true;
+        var move = player.Server.Module<SlotModule>().BestNudge(player.Account, seat.Title.Name);
+        if (isHasty)
+            move = player.Random.Next(2) == 0 ? null : new NudgeMove(player.Random.Next(3), player.Random.Next(2) == 0);
+
+        if (move is not { } nudge)
+            return false;
+
+        player.Wait(HasNews ? 2 * ReadingTime : 0.2);
+        TakeRemainingShots();
+        return player.TryPress(SlotScreen.NudgeArrow(nudge.Reel, nudge.Down));
+    }
+
+    private bool TryRestart()
+    {
+        bool isResumable = Wanted == SlotFeature.GambleWin
+            ? seat.State is { CanGamble: true, GamblesWon: 1 }
+            : seat.Tactics.CanResume(seat.State);
+        if (!Restarts || WasResumed || plays.Count == 0 || !isResumable || seat.IsApart || player.Network.RequestsInFlight > 0)
+            return false;
+
+        long owed = seat.Tactics.PaidWin(plays, wasResumed: true);
+        seat.Restart();
+        WasResumed = true;
+        player.Shot($"{Wanted}-resumed");
+        if (Screen.IsAtRest)
+            player.Mismatch($"'{Wanted}' was lost in a restart");
+        else if (!wasCutShort && !seat.IsApart)
+            player.Check("the resumed win", seat.Tactics.ShownWin(Screen.Win), owed);
+
+        return true;
+    }
+}

@@ -1,0 +1,172 @@
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>One paid spin with all that follows from it, played until the slot is at rest again, and then checked.</summary>
+public sealed partial class SlotRound(SlotSeat seat)
+{
+    private const int FramesBetweenLooks = 6;
+    private const double LongestRound = 3600;
+
+    private readonly Player player = seat.Player;
+    private readonly List<Round> plays = [];
+    private readonly HashSet<string> tiersSeen = [];
+    private long shownBet;
+    private double lastProgress;
+
+    /// <summary>The session was lost in mid-round, so the meter tells only part of it.</summary>
+    private bool wasCutShort;
+
+    /// <summary>The feature that the server has been asked to deal. The bot then takes its time.</summary>
+    public string? Wanted { get; init; }
+
+    /// <summary>Quit the app in the wanted feature, and expect to find it again.</summary>
+    public bool Restarts { get; init; }
+
+    public bool WasResumed { get; private set; }
+
+    private SlotScreen Screen => seat.Screen;
+
+    private bool IsWaitingForDeal => player.Server.Control.IsDealWaiting(seat.Title.Name);
+
+    public void Play()
+    {
+        Record(() =>
+        {
+            PlayToRest();
+            Begin();
+            player.TryPress(Screen[SlotScreen.Spin]);
+            if (isHasty && player.Random.Next(4) == 0)
+                player.PressAt(Screen[SlotScreen.Spin].ScreenCenter);
+
+            PlayToRest();
+            if (TryNudge())
+                PlayToRest();
+        });
+        Settle();
+    }
+
+    /// <summary>Switches auto play on for some paid spins. Each but the last is checked as the next one is asked for.</summary>
+    /// <returns>Whether it went on by itself for that long; a failed spin or a jackpot switches it off.</returns>
+    public bool PlayAuto(int spins)
+    {
+        long winAtRequest = 0;
+        int paid = 0;
+        void OnRequest(HttpRequest request) => winAtRequest = Screen.IsGone ? 0 : Screen.Win;
+        void OnPaidSpin(Round play)
+        {
+            if (play.Bet == 0 || paid++ == 0)
+                return;
+
+            CheckPlays(winAtRequest);
+            plays.Clear();
+            tiersSeen.Clear();
+            seat.Tactics.BeginRound();
+        }
+
+        PlayToRest();
+        Begin();
+        player.Network.RequestSent += OnRequest;
+        player.Server.Control.RoundPlayed += OnPaidSpin;
+        Record(() =>
+        {
+            player.TryPress(Screen[SlotScreen.Auto]);
+            player.Wait(0.5);
+            player.Shot("auto");
+            PlayToRest(() => paid >= spins && Screen.IsAutoOn && player.TryPress(Screen[SlotScreen.Auto]));
+        });
+        player.Network.RequestSent -= OnRequest;
+        player.Server.Control.RoundPlayed -= OnPaidSpin;
+        Settle();
+        return paid >= spins;
+    }
+
+    /// <summary>Plays out whatever is under way, such as a resumed feature, without checking it.</summary>
+    public void PlayToRest(Func<bool>? ownMove = null)
+    {
+        double start = lastProgress = player.Time;
+        while (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
+        {
+            if (player.Time - lastProgress > seat.Tactics.Patience || player.Time - start > LongestRound)
+                throw new StallException("the round did not end");
+
+            if (Screen.IsGone)
+            {
+                wasCutShort = true;
+                player.WaitFor(() => Stage.SceneName != seat.Title.Name, 10);
+                seat.Enter();
+                lastProgress = player.Time;
+                continue;
+            }
+
+            Watch();
+            if (player.DismissPopups() || ownMove?.Invoke() == true || Move())
+                lastProgress = player.Time;
+
+            for (int i = 0; i < FramesBetweenLooks; i++)
+                player.Step();
+        }
+
+        Screen.NoteFurniture();
+    }
+
+    private void Begin()
+    {
+        plays.Clear();
+        wasCutShort = false;
+        shownBet = Screen.Bet;
+        isHasty = Wanted == null && player.Random.Next(3) == 0;
+        seat.Tactics.BeginRound();
+    }
+
+    private void Record(Action play)
+    {
+        player.Server.Control.RoundPlayed += OnPlayed;
+        play();
+        player.Server.Control.RoundPlayed -= OnPlayed;
+    }
+
+    private void OnPlayed(Round play)
+    {
+        plays.Add(play);
+        lastProgress = player.Time;
+        PlanShots(play);
+    }
+
+    private void Settle()
+    {
+        TakeRemainingShots();
+        CheckPlays(Screen.Win);
+        if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
+            player.Mismatch("the slot is at rest while the server has more of the round to play");
+
+        while (seat.IsApart)
+        {
+            seat.Restart();
+            PlayToRest();
+        }
+
+        seat.CheckBalance();
+    }
+
+    private void CheckPlays(long winOnMeter)
+    {
+        if (plays.Count == 0)
+            return;
+
+        player.Report.Rounds++;
+        if (seat.IsApart || wasCutShort)
+            return;
+
+        player.Check("the bet meter", shownBet, plays.Sum(play => play.Bet));
+        player.Check("the round's win", seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
+        foreach (string feature in plays.SelectMany(play => play.Features))
+        {
+            if (!IsTier(feature) || tiersSeen.Contains(feature))
+                player.Saw(feature);
+        }
+    }
+
+    private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);
+}

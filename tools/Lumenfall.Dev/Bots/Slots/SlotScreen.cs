@@ -1,0 +1,72 @@
+namespace Lumenfall.Dev;
+
+/// <summary>The slot's controls and meters as the player finds them, by the names of their nodes. It lasts for one visit.</summary>
+public sealed class SlotScreen
+{
+    public const string Spin = "SpinButton";
+    public const string Stop = "StopButton";
+    public const string Take = "TakeButton";
+    public const string Auto = "AutoToggle";
+    public const string Double = "DoubleButton";
+    public const string Red = "DoubleLeftButton";
+    public const string Black = "DoubleRightButton";
+    public const string Home = "ChangeGameButton";
+
+    private readonly Node scene;
+    private readonly Node surface;
+    private readonly Dictionary<string, PointerArea> controls;
+
+    /// <summary>What can be pressed between rounds, and so belongs to no bonus.</summary>
+    private readonly HashSet<PointerArea> furniture = [];
+
+    public SlotScreen(Node surface)
+    {
+        scene = Stage.SceneRoot!;
+        this.surface = surface;
+        controls = surface.GetAllInChildren<Pressable>(includeInactive: true).ToDictionary(control => control.Node.Name, PointerArea (control) => control);
+    }
+
+    public bool IsGone => !surface.Exists() || !surface.ActiveInHierarchy;
+
+    /// <summary>Home is live only while the main game waits for a spin.</summary>
+    public bool IsAtRest => IsLive(Home) && IsLive(Spin);
+
+    public bool IsAutoOn => controls[Auto].Node.Children.Any(Player.IsShown);
+
+    public bool IsInGamble => !IsGone && Player.IsShown(controls[Red].Node);
+
+    public long Win => (long)Meter("WinPanel");
+
+    public long Credits => (long)Meter("EntriesPanel");
+
+    public long TotalWinCents => (long)(Meter("TotalWinPanel") * 100);
+
+    public long Bet => (long)Math.Round(Meter("BetPanelController"));
+
+    public int Lines => (int)Meter("LinesPanel");
+
+    /// <summary>The big-win tier that stands on the screen at its full size: Big, Super, Mega or Ultra.</summary>
+    public string? BigWinTier => scene.Find("Big Wins/Big Win") is { Active: true } shown
+        ? Enum.GetNames<BigWinsController.WinType>().LastOrDefault(tier => shown.Find(tier) is { Active: true, Scale.X: 1 })
+        : null;
+
+    public PointerArea this[string name] => controls[name];
+
+    public static string NudgeArrow(int reel, bool down) => (down ? "Lower" : "Raise") + reel;
+
+    public bool IsLive(string name) => Player.IsLive(controls[name]);
+
+    public void NoteFurniture() => furniture.UnionWith(Pressables());
+
+    /// <summary>The live controls of whatever a feature has put on the screen.</summary>
+    public List<PointerArea> FeatureControls() =>
+        [.. Pressables().Where(control => !furniture.Contains(control) && !IsNudgeArrow(control) && Player.IsLive(control))];
+
+    private static bool IsNudgeArrow(PointerArea control) =>
+        control.Node.Name is [.. var word, >= '0' and <= '9'] && word is "Raise" or "Lower";
+
+    private IEnumerable<PointerArea> Pressables() => scene.GetAllInChildren<PointerArea>()
+        .Where(area => (area is Pressable || area.OnTap.HasListeners || area.OnDown.HasListeners) && !area.Node.IsWithin(surface));
+
+    private decimal Meter(string name) => Player.NumberIn(surface.Find($"{name}/Value")!.Get<Label>()!.PlainText) ?? 0;
+}

@@ -1,0 +1,110 @@
+using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>A player's place at one title: how to get there from wherever the app is, and whether the two sides still agree.</summary>
+public sealed class SlotSeat
+{
+    /// <summary>Enough for any run at any bet, so that the bot never waits for a deposit.</summary>
+    private const long Purse = 5_000_000;
+
+    private const double EnteringPatience = 600;
+    private const double FadeIn = 0.6;
+
+    private int repliesLostAtLogin;
+
+    public SlotSeat(Player player)
+    {
+        Player = player;
+        Title = SlotTitles.Get(player.Game);
+        Tactics = SlotTactics.For(this);
+        player.Account.Wallet.AddCredits(Purse);
+        player.Logged += OnLogged;
+    }
+
+    public Player Player { get; }
+
+    public SlotTitle Title { get; }
+
+    public SlotTactics Tactics { get; }
+
+    public SlotScreen Screen { get; private set; } = null!;
+
+    /// <summary>What the server holds of this player in this title.</summary>
+    public TitleState State => SlotSaves.Of(Player.Account)[Title.Name];
+
+    /// <summary>The server acted on a request whose reply was lost. Only a new login brings the two together again.</summary>
+    public bool IsApart => Player.Network.Faults.RepliesLost != repliesLostAtLogin;
+
+    /// <summary>Gets into the game from wherever the app is. A login with a pending game opens it by itself.</summary>
+    public void Enter()
+    {
+        Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
+        Screen = new SlotScreen(Player.Find("Surface")!);
+        Player.Wait(FadeIn);
+        if (!Screen.IsGone && Screen.IsAtRest)
+            Screen.NoteFurniture();
+    }
+
+    public void Restart()
+    {
+        Player.Note("restart");
+        Player.StartApp();
+        Enter();
+    }
+
+    public void GoHome() => Player.Expect(
+        () => !Player.DismissPopups() && !Player.TryPress(SlotScreen.Home) && Player.IsInLobby(), "the lobby", EnteringPatience);
+
+    /// <summary>The meters at rest against the wallet. A jackpot or a bonus may still be on its way, hence the short wait.</summary>
+    public void CheckBalance()
+    {
+        var wallet = Player.Account.Wallet;
+        bool Agrees() => Screen.IsGone || (Screen.Credits == wallet.Credits && Screen.TotalWinCents == wallet.TotalWinCents);
+        if (Player.WaitFor(Agrees, Player.Options.Faults ? 60 : 0.5) || IsApart)
+            return;
+
+        Player.Check("the credits meter", Screen.Credits, wallet.Credits);
+        Player.Check("the total win meter", Screen.TotalWinCents, wallet.TotalWinCents);
+    }
+
+    /// <returns>Whether there was something to do in the lobby.</returns>
+    private bool HeadForGame()
+    {
+        if (Player.RecoverFromLogout())
+        {
+            repliesLostAtLogin = Player.Network.Faults.RepliesLost;
+            Player.WaitFor(() => !Player.IsInLobby(), 1);
+        }
+
+        if (!Player.IsLoggedIn())
+            return false;
+
+        if (GameCatalog.Get(Title.Name).Listed)
+            Player.OpenGame();
+        else
+            OpenUnlisted();
+
+        return true;
+    }
+
+    /// <summary>A test title has no tile to press, so this alone is asked of the app directly.</summary>
+    private void OpenUnlisted()
+    {
+        SlotSingleton.Instance.LoadGame(Title.Name, Title.ServerTitle);
+        Player.WaitFor(() => !Player.IsInLobby(), 10);
+    }
+
+    /// <summary>The meters are empty until the controls have been bound.</summary>
+    private bool HasStarted() => Stage.SceneName == Title.Name && Player.ReadNumber("EntriesPanel/Value") != null;
+
+    private void OnLogged(LogLevel level, string text)
+    {
+        // The total of a series is another matter: it differs by right once it has been gambled.
+        bool isSpinMismatch = text.Contains("Pay Mismatch") && !text.Contains("Total Pay");
+        if (isSpinMismatch && Tactics.PricesLikeServer && !IsApart)
+            Player.Mismatch($"the client priced the grid [{string.Join(',', State.Grid)}] otherwise than the server");
+    }
+}

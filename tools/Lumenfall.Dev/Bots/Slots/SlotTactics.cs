@@ -1,0 +1,56 @@
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// How the bot plays what is a title's own. It presses any live button of a bonus screen and spin whenever that is live, which
+/// does for most titles. One that needs more has a subclass named after it with "Tactics" added.
+/// </summary>
+public class SlotTactics
+{
+    /// <summary>Set before anything else is called.</summary>
+    public SlotSeat Seat { get; private set; } = null!;
+
+    public Player Player => Seat.Player;
+
+    /// <summary>The longest that the title goes without a request to the server or a press, in seconds.</summary>
+    public virtual double Patience => 90;
+
+    /// <summary>Whether the client prices every spin just once and as the server does, so that "Pay Mismatch" is a fault.</summary>
+    public virtual bool PricesLikeServer =>
+        Seat.Title is { Nudge: false, Multiplier: null, Expanding: null } && SlotRuleBook.For(Seat.Title.Name).GetType() == typeof(SlotRules);
+
+    public static SlotTactics For(SlotSeat seat)
+    {
+        var tactics = Discover.All<SlotTactics>().Find(own => own.GetType().Name == $"{seat.Title.Name}Tactics") ?? new SlotTactics();
+        tactics.Seat = seat;
+        return tactics;
+    }
+
+    /// <summary>Called as a round's first spin is about to be pressed.</summary>
+    public virtual void BeginRound()
+    {
+    }
+
+    /// <summary>Called at every look at the screen during a round, ahead of the usual moves. True means that it made a move.</summary>
+    public virtual bool Advance() => false;
+
+    /// <summary>Chooses among the live controls that the screen at rest does not have. Null leaves them all alone.</summary>
+    public virtual PointerArea? Choose(IReadOnlyList<PointerArea> controls) => controls[Player.Random.Next(controls.Count)];
+
+    /// <summary>The win that the player has been shown for the round. Add what only a bonus's own popup showed.</summary>
+    public virtual long ShownWin(long onMeter) => onMeter;
+
+    /// <summary>What should have been shown. Take off the prizes that a restart cut short.</summary>
+    public virtual long PaidWin(IReadOnlyList<Round> plays, bool wasResumed) => plays.Sum(play => play.Win);
+
+    /// <summary>Whether quitting now would leave free spins that the next login resumes.</summary>
+    public virtual bool CanResume(TitleState state) =>
+        state is { FreeSpinsPlayed: > 0, MiniGameSymbol: null, RespinsLeft: 0 } && state.FreeSpinsLeft() > 0;
+
+    /// <summary>Tries the controls that the title adds to the screen at rest, such as an extra bet. Called once, at rest.</summary>
+    public virtual void TryOwnControls()
+    {
+    }
+}
