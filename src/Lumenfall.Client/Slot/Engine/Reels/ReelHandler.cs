@@ -124,10 +124,6 @@ public partial class ReelHandler : Behaviour
         symbols[position] = replacement;
         if (type == SymbolReplaceType.Temporary)
             replacedSymbols.Add((old.SymbolIndex, position));
-
-        // The old view may be dimmed or raised by a win, and no reset reaches the pool.
-        old.SetSymbolColor(slotManager.symbolManager?.defaultSymbolsColor ?? Color.White);
-        old.ResetSortOrder(0);
         slotManager.ReturnSymbolToPool(old);
         return replacement;
     }

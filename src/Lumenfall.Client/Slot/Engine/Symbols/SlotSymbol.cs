@@ -60,8 +60,13 @@ public partial class SlotSymbol : UIComponent
         symbolMultiplier = template.symbolMultiplier;
         isPlayingWin = false;
         ToggleBlur(false);
-        if (spriteRenderer != null)
-            spriteRenderer.FlipX = spriteRenderer.FlipY = false;
+        ResetSortOrder(0);
+        SetSpriteMaskInteraction(template.spriteMaskInteraction);
+        if (spriteRenderer == null)
+            return;
+
+        spriteRenderer.Color = template.spriteRenderer?.Color ?? Color.White;
+        spriteRenderer.FlipX = spriteRenderer.FlipY = false;
     }
 
     public override void Activate()

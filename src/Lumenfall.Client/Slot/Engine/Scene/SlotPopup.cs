@@ -1,0 +1,4 @@
+namespace Lumenfall;
+
+/// <summary>The popups that the common scene builds.</summary>
+public enum SlotPopup { FreeSpins, MoreFreeSpins, FreeSpinResult, ExpandingSymbol }

@@ -1,0 +1,86 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall;
+
+// Free spins: the handler's values, the three popups, the counter and the change of scenery.
+public partial class SlotScene
+{
+    /// <summary>Null in a title without free spins.</summary>
+    protected BaseFreeSpinHandler? FreeSpins { get; private set; }
+
+    /// <summary>A canvas over the symbols that shows only during free spins. It holds their counter.</summary>
+    protected Node FreeSpinFront { get; private set; } = null!;
+
+    /// <summary>Builds one of the three free-spin popups. A title that announces them its own way returns null.</summary>
+    protected virtual BasePopup? BuildFreeSpinPopup(SlotPopup kind)
+    {
+        var popup = NewPopup(kind);
+        var panel = Dress.Popup(popup, $"{kind} Popup", kind == SlotPopup.MoreFreeSpins ? "ONCE MORE!" : "CONGRATULATIONS");
+        popup.InitializePopup(Slot, Slot.contextManager, Slot);
+        panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 140, 600);
+        popup.textValue = Dress.Prize(panel, 0, 20);
+        if (kind == SlotPopup.FreeSpinResult)
+        {
+            panel.Text("IN", Styles.Ivory(46), -184, -128, 60, Align.Right);
+            popup.textLabel = panel.Text("", Dress.Heading(60), -126, -128, 90).Named("Spins");
+            panel.Text("FREE SPINS", Styles.Ivory(46), -70, -128, 300, Align.Left);
+            panel.CoinBurst(0, 0, 44);
+            return popup;
+        }
+
+        int times = Title.FreeSpins?.Multiplier ?? 1;
+        panel.Text(kind == SlotPopup.FreeSpins ? "FREE SPINS" : "MORE FREE SPINS", Dress.Heading(70), 0, -106, 700).Named("Kind");
+        panel.Text(times > 1 ? $"ALL WINS x{times}" : "", Styles.Gold(38), 0, -172, 600).Named("Note");
+        Dress.Hint(panel, kind == SlotPopup.FreeSpins ? "PRESS THE BUTTON TO START" : "PRESS THE BUTTON TO GO ON");
+        if (Array.Find(Title.Sets, set => set.GivesFreeSpins) is { Symbols: [var trigger, ..] })
+        {
+            foreach (int side in (int[])[-1, 1])
+                Dress.Symbol(panel, trigger, side * 290, 30, 190).Node.Swaying(5, phase: side < 0 ? 0 : 0.5f);
+        }
+
+        panel.Confetti(0, 120, 70);
+        return popup;
+    }
+
+    private void AddFreeSpins()
+    {
+        var options = Title.FreeSpins ?? new FreeSpinOptions();
+        FreeSpins = Components.Node.Add(NewFreeSpinHandler());
+        FreeSpins.useFreeSpinMultiplier = options.Multiplier > 1;
+        FreeSpins.freeSpinMultiplier = options.Multiplier;
+        FreeSpins.maxFreeSpinsAllowed = options.MaxSpins;
+        FreeSpins.maxFreeSpinPay = options.MaxPay;
+        FreeSpins.freeSpinStartDelay = FreeSpins.additionalFreeSpinStartDelay = 1;
+        FreeSpins.freeSpinPopupDuration = FreeSpins.additionalPopupDuration = 1.2f;
+        FreeSpins.resultPopupDelay = 0.8f;
+
+        // A chosen symbol can expand over the scatters, so the award is decided before it does.
+        FreeSpins.customfreeSpinAwardPriority = Title.Expanding?.Kind == ExpansionKind.Chosen;
+        Mediator.SpinButton!.freeSpinAutoMode = options.Auto ? AutoMode.Enabled : AutoMode.Disabled;
+
+        var backdrop = Backdrop.Node.Parent!.Picture(Dress.Sprite(SlotAssets.FreeBackground)).Hidden();
+        AddFreeSpinCounter(FreeSpins);
+        if (FreeSpins is not FreeSpinHandler handler)
+            return;
+
+        handler.FreeSpinObjectsToEnable.AddRange([backdrop.Node, FreeSpinFront]);
+        handler.baseObjectsToDisable.Add(Backdrop.Node);
+        handler.freeSpinPopup = BuildFreeSpinPopup(SlotPopup.FreeSpins);
+        handler.additionalFreeSpinPopup = BuildFreeSpinPopup(SlotPopup.MoreFreeSpins);
+        handler.resultPopup = BuildFreeSpinPopup(SlotPopup.FreeSpinResult);
+    }
+
+    private void AddFreeSpinCounter(BaseFreeSpinHandler handler)
+    {
+        var plate = Title.Portrait
+            ? Dress.Plaque(FreeSpinFront, "Free Spin Counter", 372, -462, 290, 96)
+            : Dress.Plaque(FreeSpinFront, "Free Spin Counter", 818, 250, 240, 128);
+        float height = plate.Size.Y;
+        plate.Add(new FreeSpinCounter
+        {
+            handler = handler,
+            caption = plate.Text("", Styles.Caption(24), 0, height * 0.28f, 210),
+            count = plate.Text("", Styles.Gold(height * 0.48f), 0, height * -0.13f, 210).Named("Value"),
+        });
+    }
+}

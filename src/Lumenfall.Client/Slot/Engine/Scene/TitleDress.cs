@@ -1,0 +1,81 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall;
+
+/// <summary>A title's pictures and lettering, and the popups and screens that its features are built on.</summary>
+public sealed class TitleDress(SlotTitle title, Node root)
+{
+    private static readonly Vector2 PopupSize = new(880, 540);
+
+    public SlotTitle Title => title;
+
+    public Color Accent { get; } = Color.Hex(title.Look.Accent);
+
+    /// <summary>A picture of the title's bundle.</summary>
+    public Sprite Sprite(string name) => Assets.Sprite(title.Asset(name));
+
+    /// <summary>The title's own typeface, from white down to its accent.</summary>
+    public TextStyle Heading(float size) => Styles.Ivory(size, title.Asset(SlotAssets.Font)) with
+    {
+        Gradient = [Color.White, Color.Lerp(Color.White, Accent, 0.55f), Accent],
+    };
+
+    /// <summary>A symbol's picture, fitted into a square.</summary>
+    public Image Symbol(Node parent, int index, float x, float y, float size)
+    {
+        var image = parent.Picture(Sprite(SlotAssets.Symbol(index)), x, y, size, size);
+        image.KeepAspect = true;
+        return image;
+    }
+
+    /// <summary>A small dark plate for a number or a few words.</summary>
+    public Node Plaque(Node parent, string name, float x, float y, float width, float height) =>
+        parent.Panel(name, x, y, width, height, title.Asset(SlotAssets.Plaque));
+
+    /// <summary>A large framed panel with a heading on its top edge.</summary>
+    public Node Panel(Node parent, string heading, Vector2 centre, Vector2 size)
+    {
+        var panel = parent.Panel("Panel", centre.X, centre.Y, size.X, size.Y, title.Asset(SlotAssets.Panel));
+        if (heading != "")
+            panel.Ribbon(heading, 0, size.Y / 2 - 10, Math.Min(size.X - 160, 720)).Named("Heading");
+        return panel;
+    }
+
+    /// <summary>A large gold number in a pool of light.</summary>
+    public Label Prize(Node parent, float x, float y, float size = 170)
+    {
+        parent.Glow(x, y, size * 2.6f, title.Look.Accent).Alpha = 0.55f;
+        var value = parent.Text("0", Styles.Gold(size), x, y, size * 4).Named("Value");
+        value.Node.Pulsing();
+        return value;
+    }
+
+    /// <summary>Tells the player what to do, along the foot of a panel.</summary>
+    public Label Hint(Node panel, string text)
+    {
+        var plate = Plaque(panel, "Hint", 0, 6 - panel.Size.Y / 2, 520, 58);
+        var label = plate.Text(text, Styles.Ivory(30), 0, 0, 480);
+        label.Node.Shimmering(0.45f, 1.1f);
+        return label;
+    }
+
+    /// <summary>Gives a popup a dimmed screen and a panel that springs open. It starts hidden; put its contents on the result.</summary>
+    public Node Popup(BasePopup popup, string name, string heading, Vector2? size = null)
+    {
+        var canvas = root.Canvas(name, SlotOrder.Popup).Hidden();
+        canvas.Blocker(0.62f);
+        canvas.Add(popup);
+        popup.componentObject = canvas;
+        popup.animationType = BasePopup.AnimationType.Tween;
+        popup.panelTransform = Panel(canvas, heading, title.Geometry.Window.Centre + new Vector2(0, 20), size ?? PopupSize);
+        return popup.panelTransform;
+    }
+
+    /// <summary>A hidden canvas that hides the reels behind a full-screen picture: the title's scenery, or one that is named.</summary>
+    public Node Screen(string name, string picture = SlotAssets.Scenery, int order = SlotOrder.Bonus)
+    {
+        var canvas = root.Canvas(name, order).Hidden();
+        canvas.Picture(Sprite(picture)).BlocksPointer = true;
+        return canvas;
+    }
+}
