@@ -26,7 +26,12 @@ public sealed class MenuRecipe() : BundleRecipe(LumenfallMenu, BrimquistMenu)
         AddDot(bundle, "dot", brand.KeyFill.Darker(0.3f), 11, brand);
         AddDot(bundle, "dot-hover", brand.Accent, 13, brand);
         AddDot(bundle, "dot-selected", Ramp.Green, 15, brand);
-        bundle.Picture("jackpots", isBrimquist ? 236 : 344, isBrimquist ? 584 : 626, p => PaintJackpotCard(p, brand), Bleed);
+        bundle.Picture("side", 274, 852, p => PaintSide(p, brand));
+        if (isBrimquist)
+            bundle.Picture("jackpots", 236, 584, p => PaintJackpotColumn(p, brand), Bleed);
+        else
+            bundle.Picture("jackpots", 344, 626, PaintDiamondCard, Bleed);
+
         bundle.Music("BgMusic", isBrimquist
             ? new MusicTheme(MusicTheme.Moods.Playful, 23) { Bars = 16, Tempo = 96 }
             : new MusicTheme(MusicTheme.Moods.Lounge, 4) { Bars = 16 });
@@ -47,16 +52,35 @@ public sealed class MenuRecipe() : BundleRecipe(LumenfallMenu, BrimquistMenu)
         p.Pattern(brand.Weave, "0affffff", 44, box);
     }
 
+    private static void PaintSide(Painter p, Brand brand)
+    {
+        p.Fill(brand.PanelFill.Darker(0.25f).Alpha(0.9f));
+        p.Pattern(brand.Weave, "0affffff", 44);
+        p.Fill(new Box(p.Bounds.Right - 2, 0, 4, p.Height), brand.Metal);
+    }
+
+    /// <summary>The foot is left to the value.</summary>
+    private static void PaintDiamondCard(Painter p)
+    {
+        p.Plate(p.Bounds, 32, "5ac0ff 1d58c8 101a68 0a0c38", 7, inside: () =>
+        {
+            p.Rays(0, 160, 400, "60ffffff");
+            p.Hoard("1f48e", 0, 165, 300);
+        });
+        p.Logo("DIAMOND", new Box(0, 0, 310, 66), Face.Display, Ramp.Ice, Ramp.Blue.Last);
+        p.Logo("JACKPOT", new Box(0, -72, 310, 70), Face.Display, Ramp.Gold, Ramp.Red.Last);
+    }
+
     /// <summary>The lower half is left to the four values.</summary>
-    private static void PaintJackpotCard(Painter p, Brand brand)
+    private static void PaintJackpotColumn(Painter p, Brand brand)
     {
         float heroY = p.Bounds.Top - p.Width * 0.31f;
         p.Plate(p.Bounds, 32, Ramp.Of(brand.Accent.At(0.6f), brand.PanelFill), 7, metal: brand.Metal, inside: () =>
         {
             p.Rays(0, heroY, 330, "58ffffff");
-            p.Hoard(brand is BrimquistBrand ? "1f3c6" : "1f451", 0, heroY, p.Width * 0.66f);
+            p.Hoard("1f3c6", 0, heroY, p.Width * 0.66f);
         });
-        p.Logo("JACKPOTS", new Box(0, heroY - p.Width * 0.33f, p.Width - 30, 60), brand.Face, brand.Metal, brand.LetterRim);
+        p.Logo("JACKPOTS", new Box(0, heroY - p.Width * 0.33f, p.Width - 30, 60), Face.Display, Ramp.Gold, brand.LetterRim);
     }
 
     private static void AddTicker(BundleBuilder bundle, Brand brand)

@@ -6,11 +6,17 @@ namespace Lumenfall.Practice;
 /// <summary>The required version and the list of games, which is the same before login and in every shop.</summary>
 public sealed class GameListModule : ServerModule
 {
+    public GameInfo? Popular => Marked(LobbyHighlight.Top) ?? GameCatalog.Listed.FirstOrDefault();
+
+    public GameInfo? Hot => Marked(LobbyHighlight.Featured) ?? GameCatalog.Listed.LastOrDefault(game => game != Popular);
+
     protected internal override void Start()
     {
         Get(ApiPaths.GameDetails, _ => Details(), Access.Anyone);
         Get(ApiPaths.ShopGameDetails, _ => Details());
     }
+
+    private static GameInfo? Marked(LobbyHighlight highlight) => GameCatalog.Listed.FirstOrDefault(game => game.Special == highlight);
 
     /// <summary>An empty title hides the tile that it stands for.</summary>
     private static object Entry(GameInfo? game) =>
@@ -18,15 +24,12 @@ public sealed class GameListModule : ServerModule
 
     private object Details()
     {
-        GameInfo[] games = [.. GameCatalog.Listed];
-        var popular = Array.Find(games, game => game.Special == LobbyHighlight.Top) ?? games.FirstOrDefault();
-        var hot = Array.Find(games, game => game.Special == LobbyHighlight.Featured) ?? games.LastOrDefault(game => game != popular);
         return new
         {
             versionData = new { _id = "version", key = "version", value = Server.Control.Version.ToString(CultureInfo.InvariantCulture) },
-            games = games.Select(Entry),
-            popularGame = Entry(popular),
-            hotGame = Entry(hot),
+            games = GameCatalog.Listed.Select(Entry),
+            popularGame = Entry(Popular),
+            hotGame = Entry(Hot),
         };
     }
 }

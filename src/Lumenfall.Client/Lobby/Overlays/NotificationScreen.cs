@@ -40,7 +40,7 @@ internal static class NotificationScreen
         {
             float y = 28 - index * 30;
             slide.carouselUI.Text(caption, Styles.Caption(18), -Width / 2 + 14, y, 104, Align.Left);
-            return slide.carouselUI.Text("", Styles.Ivory(22), Width / 2 - 14, y, 82, Align.Right);
+            return slide.carouselUI.Text("", Styles.Ivory(22), Width / 2 - 14, y, 82, Align.Right).Named(caption);
         }
 
         slide.textValue = Row(0, "Total");

@@ -107,18 +107,20 @@ public sealed class BrimquistMenuScene : LobbyScene
     /// <summary>The card is always there; a login lays the values over its invitation.</summary>
     private static List<JackpotText> BuildJackpotCard(Node grid, GamesPanel panel, LobbyLook look)
     {
-        const string Plates = "Kit/overlay/jackpot-";
         var card = grid.Picture(look.Own("jackpots"), 832, 106).Node;
         card.Sparkles(0, 200, 200, 150, rate: 3);
         var invitation = card.Child("Invitation");
-        invitation.JackpotColumn(Plates, 208, top: 48, pitch: 94);
+        JackpotColumn(invitation);
 
         panel.JackpotPanel = card.Child("JackpotPanel").Hidden();
         var relay = panel.JackpotPanel.Add<EnableDisableComponent>();
         relay.OnEnabled.Add(() => invitation.Alpha = 0);
         relay.OnDisabled.Add(() => invitation.Alpha = 1);
-        return panel.JackpotPanel.JackpotColumn(Plates, 208, top: 48, pitch: 94);
+        return JackpotColumn(panel.JackpotPanel);
     }
+
+    private static List<JackpotText> JackpotColumn(Node parent) =>
+        [.. LobbyKit.Jackpots.Select((type, i) => parent.JackpotPlate("Kit/overlay/jackpot-", type, 0, 48 - i * 94, 208))];
 
     private static List<JackpotText> BuildTicker(Node root, Node grid, LobbyLook look)
     {

@@ -1,4 +1,5 @@
 using Lumenfall.Tables;
+using static Lumenfall.HomeScreenController;
 using static Lumenfall.SoundController;
 
 namespace Lumenfall;
@@ -15,11 +16,8 @@ internal static class LobbyKit
     public const float TileAspect = 316f / 360;
 
     /// <summary>From the richest down.</summary>
-    public static readonly HomeScreenController.JackpotTextType[] Jackpots =
-    [
-        HomeScreenController.JackpotTextType.Diamond, HomeScreenController.JackpotTextType.Gold,
-        HomeScreenController.JackpotTextType.Silver, HomeScreenController.JackpotTextType.Red,
-    ];
+    public static readonly JackpotTextType[] Jackpots =
+        [JackpotTextType.Diamond, JackpotTextType.Gold, JackpotTextType.Silver, JackpotTextType.Red];
 
     /// <summary>The standard cues that the lobby plays.</summary>
     public static readonly Sounds[] Cues =
@@ -74,19 +72,17 @@ internal static class LobbyKit
     }
 
     /// <summary>The label of one jackpot's value. Until a login brings the values it shows an invitation.</summary>
-    public static JackpotText JackpotLabel(this Node parent, HomeScreenController.JackpotTextType type, float size, float x, float y, float width)
+    public static JackpotText JackpotLabel(this Node parent, JackpotTextType type, float size, float x, float y, float width)
     {
         var label = parent.Text("PLAY TO WIN", Styles.Gold(size), x, y, width).Named($"Jackpot{type}");
         return label.Node.Add(new JackpotText { type = type, jackpotText = label });
     }
 
-    /// <summary>The four jackpots on plates, one below the other from <paramref name="top"/> down.</summary>
-    public static List<JackpotText> JackpotColumn(this Node card, string plates, float width, float top, float pitch) =>
-    [
-        .. Jackpots.Select((type, i) =>
-        {
-            var plate = card.Picture(plates + type, 0, top - i * pitch, width).Node;
-            return plate.JackpotLabel(type, plate.Size.Y * 0.4f, 0, -plate.Size.Y * 0.16f, width - 40);
-        }),
-    ];
+    /// <summary>One jackpot's name and value on a plate of its colour.</summary>
+    /// <param name="plates">The plates' asset key without the jackpot's name.</param>
+    public static JackpotText JackpotPlate(this Node parent, string plates, JackpotTextType type, float x, float y, float width)
+    {
+        var plate = parent.Picture(plates + type, x, y, width).Named(type.ToString()).Node;
+        return plate.JackpotLabel(type, plate.Size.Y * 0.4f, 0, -plate.Size.Y * 0.16f, width - 40);
+    }
 }

@@ -28,7 +28,7 @@ public abstract class LobbyScene : Scene
         screen.Motes(1920, 800, rate: 4);
         var grid = screen.Child("Grid").Stretched();
         home.gamesPanel = BuildGames(root, grid, home, look);
-        SideColumn.Build(root, grid, home);
+        SideColumn.Build(root, grid, home, look);
 
         var panels = root.Canvas("Panels", PanelOrder);
         var header = HeaderBar.Build(root.Canvas("Header", HeaderOrder), look);

@@ -56,8 +56,10 @@ public sealed class MenuScene : LobbyScene
         panel.allGames = [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
         BuildPages(window, panel);
         BuildIndicators(grid, panel, look);
-        home.jackpotTexts = BuildJackpotCard(panel, look);
-        home.jackpotTextsTopSlider = BuildJackpotRow(grid);
+        home.jackpotTexts = BuildJackpotRow(grid);
+
+        // There is no ticker here: the card repeats the richest jackpot, and the others have one label only.
+        home.jackpotTextsTopSlider = [BuildJackpotCard(panel, look), .. home.jackpotTexts.Skip(1)];
         return panel;
     }
 
@@ -117,24 +119,26 @@ public sealed class MenuScene : LobbyScene
         grid.Group(name, x, y).Add(new StackLayout { Horizontal = true, Spacing = spacing, Alignment = 0.5f }).Node;
 
     /// <summary>The card takes the first page's left column while it is shown.</summary>
-    private static List<JackpotText> BuildJackpotCard(GamesPanel panel, LobbyLook look)
+    private static JackpotText BuildJackpotCard(GamesPanel panel, LobbyLook look)
     {
         var page = panel.firstPage!;
         var card = page.Node.Picture(look.Own("jackpots"), -1.5f * ColumnPitch).Named("JackpotPanel").Node;
-        card.Sparkles(0, 200, 280, 180, rate: 4);
+        card.Sparkles(0, 150, 280, 260, rate: 5);
         panel.JackpotPanel = card;
 
         var layout = page.gridLayout.Get<GridLayout>()!;
         var relay = card.Add<EnableDisableComponent>();
         relay.OnEnabled.Add(() => (layout.Columns, layout.Node.X) = (Columns - 1, ColumnPitch / 2));
         relay.OnDisabled.Add(() => (layout.Columns, layout.Node.X) = (Columns, 0));
-        return card.JackpotColumn(LobbyKit.Art("jackpot-"), 300, top: 4, pitch: 85);
+        card.Paragraph("Any paid play can win it", Styles.Plain(28), 0, -260, 300, 50);
+        var value = card.Panel("Value", 0, -170, 304, 96, look.Brand("strip")).JackpotLabel(LobbyKit.Jackpots[0], 62, 0, 0, 270);
+        value.Node.Pulsing(0.03f);
+        return value;
     }
 
     private static List<JackpotText> BuildJackpotRow(Node grid) =>
     [
-        .. LobbyKit.Jackpots.Select((type, i) => grid
-            .Picture(LobbyKit.Art($"jackpot-{type}"), CenterX + (i - 1.5f) * ColumnPitch, 354).Node
-            .JackpotLabel(type, 34, 0, -14, 300)),
+        .. LobbyKit.Jackpots.Select((type, i) =>
+            grid.JackpotPlate(LobbyKit.Art("jackpot-"), type, CenterX + (i - 1.5f) * ColumnPitch, 354, TileWidth)),
     ];
 }

@@ -5,10 +5,11 @@ internal static class SideColumn
 {
     private const float X = -824;
 
-    public static void Build(Node root, Node grid, HomeScreenController home)
+    public static void Build(Node root, Node grid, HomeScreenController home, LobbyLook look)
     {
-        home.popularGameIcon = Highlighted(grid, "POPULAR", "star", KitColor.Blue, 268);
-        home.hotGameIcon = Highlighted(grid, "HOT", "fire", KitColor.Red, 10);
+        grid.Picture(look.Own("side"), X + 1, -10);
+        home.popularGameIcon = Highlighted(grid, "POPULAR", "star", KitColor.Blue, 272);
+        home.hotGameIcon = Highlighted(grid, "HOT", "fire", KitColor.Red, 22);
         BuildDailyEntry(root, grid);
     }
 

@@ -16,7 +16,7 @@ public static class BuyTimeSteps
     /// </summary>
     /// <param name="open">Presses the game's own buy-time button if it can, and says whether it did.</param>
     /// <returns>False when a faulty network kept the purchase from the server.</returns>
-    public static bool BuyTime(this Player player, Func<bool> open)
+    public static bool BuyTime(this Player player, Func<bool> open, string moment = "buy-time")
     {
         var wallet = player.Account.Wallet;
         if (wallet.TotalWinCents < SmallestAmount)
@@ -25,7 +25,7 @@ public static class BuyTimeSteps
         player.Expect(() => !player.DismissPopups() && (player.Shows(Panel) || open()), "the buy-time panel", Patience);
         player.Expect(() => !player.DismissPopups() && player.CanPress($"{Panel}/Buy0"), "the smallest amount to be on offer", Patience);
         player.Wait(0.4);
-        player.Shot("buy-time");
+        player.Shot(moment);
         return player.Buy($"{Panel}/Buy0", wallet, SmallestAmount);
     }
 

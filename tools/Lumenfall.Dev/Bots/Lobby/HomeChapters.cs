@@ -1,0 +1,79 @@
+using Lumenfall.Practice;
+
+namespace Lumenfall.Dev;
+
+/// <summary>The lobby bot's look at the header, the jackpot values and the slides.</summary>
+public sealed class HomeChapters(LobbyTour tour)
+{
+    /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
+    private const int JackpotLagCents = 2;
+
+    private readonly Player player = tour.Player;
+
+    public void LoggedOut()
+    {
+        tour.Admire("logged-out", 1);
+        player.Check("the credits", player.Read("Bar/Credits/Value"), "0");
+        player.Check("the total win", player.Read("Bar/TotalWin/Value"), "00.00");
+        player.Check("the currency", player.Read("Bar/TotalWin/Currency"), "FUN");
+        foreach (string members in (string[])["HelpButton", "JackpotPanel", "ButtonLogoutClassic", "ButtonLogoutSweepstakes"])
+            player.Check($"{members} while logged out", player.Shows(members), false);
+
+        player.Check("the daily wheel while logged out", player.CanPress("DailyEntryButton"), false);
+    }
+
+    public void WrongPin()
+    {
+        player.Press("ButtonLogin");
+        tour.Admire("login");
+        player.Check("the games behind the login panel", player.Shows("Grid"), false);
+        player.EnterPin("000000000000");
+        player.Press("KeyOK");
+        player.Expect(() => player.Sees("AUTHORIZE FAILED"), "the PIN to be refused", 10);
+        player.Press("ButtonBackLogin");
+        player.Check("the games after the login panel", player.Shows("Grid"), true);
+        player.Check("the help button after a wrong PIN", player.Shows("HelpButton"), false);
+    }
+
+    public void Header()
+    {
+        tour.CheckFunds();
+        tour.Admire("home", 4);
+        player.Check("the caption", player.Read("Bar/Credits/Caption"), tour.IsClassic ? "CREDITS" : "ENTRIES");
+        player.Check("the logout button", player.CanPress($"ButtonLogout{player.Account.Mode}"), true);
+        tour.Wallet.Win(1234);
+        tour.CheckFunds();
+    }
+
+    public void JackpotValues()
+    {
+        player.Wait(10);
+        foreach (var tier in JackpotTier.All)
+        {
+            string label = $"{tier.Title}/Jackpot{tier.Title}";
+            tour.Agree($"the {tier.Title} jackpot being current", () => IsCurrent(player.ReadNumber(label), tier), true);
+        }
+    }
+
+    public void Ticker()
+    {
+        foreach (var tier in JackpotTier.All)
+            player.Expect(() => IsCurrent(player.ReadNumber($"Ticker/Values/Jackpot{tier.Title}"), tier), $"{tier.Title} on the ticker", 12);
+    }
+
+    public void BonusSlide()
+    {
+        const string Slide = "Notifications/Shown/Panel/BonusInfo";
+        tour.Wallet.AddBonus(250);
+        player.Expect(() => player.Shows(Slide), "the bonus slide", 12);
+        tour.Agree("the slide's total", () => player.ReadNumber($"{Slide}/Total"), () => tour.Wallet.Credits);
+        tour.Agree("the slide's bonus", () => player.ReadNumber($"{Slide}/To wager"), () => tour.Wallet.WagerBonus);
+        tour.Agree("the slide's rest", () => player.ReadNumber($"{Slide}/Chargeable"), () => tour.Wallet.Credits - tour.Wallet.WagerBonus);
+        tour.Admire("bonus-slide", 0);
+        player.Press("SettingsButton");
+        player.Check("the slide over another panel", player.Shows(Slide), false);
+    }
+
+    private bool IsCurrent(decimal? shown, JackpotTier tier) =>
+        player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) - shown * 100 is >= 0 and <= JackpotLagCents;
+}

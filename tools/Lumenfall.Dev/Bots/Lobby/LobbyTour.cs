@@ -1,0 +1,122 @@
+using Lumenfall.Practice;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// Runs the lobby bot's chapters. One that a network fault has cut short is started again, but only after the player has found
+/// the way back to the lobby without restarting the app; failing that is a stall like any other.
+/// </summary>
+public sealed class LobbyTour(Player player)
+{
+    /// <summary>A user status comes every three seconds.</summary>
+    public const double StatusPatience = 8;
+
+    private const int Attempts = 15;
+    private const double Patience = 400;
+
+    private static readonly string[] WaysBack =
+    [
+        "Exit/Shown/Panel/ButtonNo", "Question/Shown/ButtonNo", $"{BuyTimeSteps.Panel}/ButtonClose", "Settings/Shown/Panel/ButtonClose",
+        "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
+    ];
+
+    private int faultsBefore;
+    private int repliesLostAtLogin;
+
+    public Player Player => player;
+
+    public Wallet Wallet => player.Account.Wallet;
+
+    public bool IsBrimquist => player.Options.Product == Product.Brimquist;
+
+    public bool IsClassic => player.Account.Mode == ShopMode.Classic;
+
+    private int Faults => player.Network.Faults.RequestsHit + player.Network.Faults.SocketsCut;
+
+    /// <param name="loggedIn">How the chapter wants to find the lobby.</param>
+    public void Visit(string feature, Action chapter, bool loggedIn = true)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            player.Note($"chapter {feature}");
+            faultsBefore = Faults;
+            ReturnToLobby(loggedIn);
+            try
+            {
+                chapter();
+                player.Saw(feature);
+                return;
+            }
+            catch (StallException stall) when (Faults != faultsBefore && attempt < Attempts)
+            {
+                player.Note($"cut short by the network: {stall.Message}");
+                player.Server.Control.CancelDeals();
+            }
+        }
+    }
+
+    /// <summary>Waits for the screen to agree with the server. If it never does, and the network is not to blame, that is a mismatch.</summary>
+    public void Agree<T>(string what, Func<T> shown, Func<T> expected, double seconds = StatusPatience)
+    {
+        if (player.WaitFor(() => EqualityComparer<T>.Default.Equals(shown(), expected()), seconds))
+            return;
+
+        if (Faults != faultsBefore)
+            throw new StallException($"{what} shows {shown()} instead of {expected()}");
+
+        player.Check(what, shown(), expected());
+    }
+
+    public void Agree<T>(string what, Func<T> shown, T expected) => Agree(what, shown, () => expected);
+
+    public void CheckFunds()
+    {
+        Agree("the header's credits", () => player.ReadNumber("Bar/Credits/Value"), () => Wallet.Credits);
+        Agree("the header's total win", () => player.ReadNumber("Bar/TotalWin/Value") * 100, () => Wallet.TotalWinCents);
+    }
+
+    /// <summary>Lets a popup finish springing open, and takes its picture.</summary>
+    public void Admire(string moment, double seconds = 0.6)
+    {
+        player.Wait(seconds);
+        player.Shot(moment);
+    }
+
+    /// <summary>Plays out the game on screen, if there is one, and closes everything over the lobby.</summary>
+    public void ReturnToLobby(bool loggedIn = true)
+    {
+        player.Expect(() => !StepBack() && (player.CanPress("ButtonLogin") || player.CanPress("HelpButton")), "the way back", Patience);
+        if (player.IsLoggedIn() && (!loggedIn || repliesLostAtLogin != player.Network.Faults.RepliesLost))
+            player.LogOut();
+
+        if (!loggedIn || player.IsLoggedIn())
+            return;
+
+        repliesLostAtLogin = player.Network.Faults.RepliesLost;
+        player.LogIn();
+        player.Wait(1);
+        ReturnToLobby();
+    }
+
+    private bool StepBack()
+    {
+        if (player.DismissPopups() || player.DismissPromotions() || WaysBack.Any(player.TryPress) || player.IsHeldUp())
+            return true;
+
+        if (!player.IsInGame() || !player.Shows("Surface"))
+            return false;
+
+        if (!player.TryPress(SlotScreen.Home) && SlotSeat.HasStarted(player))
+            new SlotRound(SeatAt(Stage.SceneName)).PlayToRest();
+
+        return true;
+    }
+
+    /// <summary>Opens a slot title, unless it is on screen already.</summary>
+    public SlotSeat SeatAt(string title)
+    {
+        var seat = new SlotSeat(player, title);
+        seat.Enter();
+        return seat;
+    }
+}
