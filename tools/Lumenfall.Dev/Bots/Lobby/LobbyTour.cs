@@ -20,6 +20,7 @@ public sealed class LobbyTour(Player player)
         "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
     ];
 
+    private readonly Dictionary<string, SlotSeat> seats = [];
     private int faultsBefore;
     private int repliesLostAtLogin;
 
@@ -106,7 +107,7 @@ public sealed class LobbyTour(Player player)
         if (!player.IsInGame() || !player.Shows("Surface"))
             return false;
 
-        if (!player.TryPress(SlotScreen.Home) && SlotSeat.HasStarted(player))
+        if (!player.TryPress(SlotScreen.Home) && player.ReadNumber("EntriesPanel/Value") != null)
             new SlotRound(SeatAt(Stage.SceneName)).PlayToRest();
 
         return true;
@@ -115,7 +116,9 @@ public sealed class LobbyTour(Player player)
     /// <summary>Opens a slot title, unless it is on screen already.</summary>
     public SlotSeat SeatAt(string title)
     {
-        var seat = new SlotSeat(player, title);
+        if (!seats.TryGetValue(title, out var seat))
+            seats[title] = seat = new SlotSeat(player, title);
+
         seat.Enter();
         return seat;
     }

@@ -15,10 +15,11 @@ public sealed class SlotSeat
 
     private int repliesLostAtLogin;
 
-    public SlotSeat(Player player)
+    /// <param name="title">By default the game that the bot was started for.</param>
+    public SlotSeat(Player player, string? title = null)
     {
         Player = player;
-        Title = SlotTitles.Get(player.Game);
+        Title = SlotTitles.Get(title ?? player.Game);
         Tactics = SlotTactics.For(this);
         player.Account.Wallet.AddCredits(Purse);
         player.Logged += OnLogged;
@@ -83,7 +84,7 @@ public sealed class SlotSeat
             return false;
 
         if (GameCatalog.Get(Title.Name).Listed)
-            Player.OpenGame();
+            Player.OpenGame(Title.Name);
         else
             OpenUnlisted();
 
