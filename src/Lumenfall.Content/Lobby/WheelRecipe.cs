@@ -17,8 +17,8 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
         Ramp[] dailyColors = [Ramp.Amber, Ramp.Blue, Ramp.Pink, Ramp.Teal, Ramp.Violet, Ramp.Red];
         AddWheel(bundle, "daily", PrizeWheels.DailyPrizes, "", dailyColors);
         AddWheel(bundle, "cashback", PrizeWheels.CashbackPercentages, "%", [Ramp.Amber, Ramp.Teal, Ramp.Blue, Ramp.Green, Ramp.Violet]);
-        bundle.Picture("daily/title", 700, 470, p => PaintTitle(p, "DAILY\nWHEEL", "1f381", Ramp.Pink), Bleed);
-        bundle.Picture("cashback/title", 700, 470, p => PaintTitle(p, "CASHBACK\nWHEEL", "1f4b8", Ramp.Green), Bleed);
+        bundle.Picture("daily/title", 700, 470, p => PaintTitle(p, "DAILY", "1f381", Ramp.Pink), Bleed);
+        bundle.Picture("cashback/title", 700, 470, p => PaintTitle(p, "CASHBACK", "1f4b8", Ramp.Green), Bleed);
         bundle.Picture("daily/button", 200, 200, p => p.Wheel(12, dailyColors), Bleed);
         bundle.Sound("Ready", () => Sfx.Fanfare(2, 2.6f));
         bundle.Sound("Spin", () => Ticks(new Recording(LoopSeconds), TicksPerLoop, share => share * LoopSeconds).Level(0.3f));
@@ -31,18 +31,19 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
         bundle.Picture($"{name}/board", Diameter, Diameter, p => p.Wheel(segments, [.. colors.Select(Deepened)], segment =>
         {
             int prize = prizes[segment % prizes.Count];
-            using var alongSpoke = p.Moved(0, Diameter * 0.335f, angle: 90);
-            p.Title(prize.ToString(CultureInfo.InvariantCulture) + unit, 0, 0, unit == "" ? 54 : 64, ramp: Ramp.Ivory);
+            using var alongSpoke = p.Moved(0, Diameter * 0.345f, angle: 90);
+            p.Title(prize.ToString(CultureInfo.InvariantCulture) + unit, 0, 0, unit == "" ? 46 : 58, ramp: Ramp.Ivory);
         }), Bleed);
 
-        // The picture stands on the wheel's centre.
-        bundle.Picture($"{name}/highlight", 130, Diameter / 2, p =>
+        // Darkens every segment but the one under the needle.
+        bundle.Picture($"{name}/highlight", Diameter, Diameter, p =>
         {
+            const float Radius = Diameter * 0.456f;
             float sweep = 360f / segments;
-            var wedge = Shape.Wedge(0, p.Bounds.Bottom, Diameter * 0.46f, 90 - sweep / 2, sweep);
-            p.Fill(wedge, "48ffffff");
-            p.Neon(wedge, "ffe27a", 7);
-        }, Bleed);
+            var wedge = Shape.Wedge(0, 0, Radius, 90 - sweep / 2, sweep);
+            p.Fill(Shape.Circle(0, 0, Radius) - wedge, "a8080414");
+            p.Neon(wedge, "ffe27a", 6);
+        });
     }
 
     private static Ramp Deepened(Ramp color) => Ramp.Of(color.At(0.42f), color.At(0.6f), color.Last);
@@ -50,7 +51,8 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
     private static void PaintTitle(Painter p, string title, string hero, Ramp rim)
     {
         p.Hoard(hero, 0, 120, 270);
-        p.Logo(title, new Box(0, -100, 680, 260), Face.Display, Ramp.Gold, rim);
+        p.Logo(title, new Box(0, -36, 680, 140), Face.Display, Ramp.Gold, rim.Last);
+        p.Logo("WHEEL", new Box(0, -166, 680, 120), Face.Display, Ramp.Ivory, rim.Last);
     }
 
     private static Recording SlowDown()

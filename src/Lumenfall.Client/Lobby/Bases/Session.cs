@@ -13,6 +13,8 @@ internal static class Session
 
     public static bool IsSweepstakes => Data.shopType == ShopType.Sweepstakes;
 
+    public static string Currency => LoggedIn && !Data.LoginData.IsFunType() ? "USD" : "FUN";
+
     /// <summary>The shop's own game list once logged in, the public one before.</summary>
     public static GameStatusData.Data Games => (LoggedIn ? Data.gamesStatusShopSpecific : Data.gamesStatus).data;
 

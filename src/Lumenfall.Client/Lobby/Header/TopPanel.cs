@@ -3,8 +3,6 @@ namespace Lumenfall;
 /// <summary>The lobby's header: the player's funds, and the buttons that fit the login state and the open panel.</summary>
 public class TopPanel : UIController
 {
-    private const string FunCurrency = "FUN";
-    private const string RealCurrency = "USD";
     private const float CentsPerUnit = 100;
 
     public Button? ButtonLogin;
@@ -239,14 +237,14 @@ public class TopPanel : UIController
     private void ShowLoggedOut()
     {
         Show(ButtonLogin, true);
-        TotalWinlabelUSD?.Text = FunCurrency;
+        TotalWinlabelUSD?.Text = Session.Currency;
         UpdateFundsOnUI(default);
     }
 
     private void ShowCaptions()
     {
         SetupCreditsLabel(Session.IsSweepstakes ? "ENTRIES" : "CREDITS");
-        TotalWinlabelUSD?.Text = Session.Data.LoginData.IsFunType() ? FunCurrency : RealCurrency;
+        TotalWinlabelUSD?.Text = Session.Currency;
     }
 
     private void ShowStoredFunds() => UpdateFundsOnUI(Session.Data.PlayerFunds);

@@ -37,8 +37,9 @@ internal static class JackpotScreens
             bar.jackpotUIs.Add(BuildRow(layout.Place(row, new(0, 178 - i * 100), new((i - 1.5f) * 256, 30)), type));
         }
 
+        manager.controllerEvents.OnControllerActivated.Add(() => bar.jackpotUIs.ForEach(row => row.usdText!.Text = Session.Currency));
         BuildTimer(layout.Place(frame.Child("Timer"), new(0, -204), new(0, -52)), manager);
-        layout.Place(frame.Text("PRESS TO LEAVE", Styles.Caption(21)).Node, new(0, -254), new(384, -52));
+        layout.Place(frame.Text("PRESS TO OPT OUT", Styles.Caption(21)).Node, new(0, -254), new(384, -52));
 
         var invitation = frame.Child("Join");
         bar.jackpotActivate = invitation.Add(new Image());
@@ -51,8 +52,8 @@ internal static class JackpotScreens
         var ui = new JackpotTypeUI
         {
             type = type,
-            value = row.Text("00.00", Styles.Gold(36), -8, -14, 150).Named("Value"),
-            usdText = row.Text("FUN", Styles.Plain(15), 86, -20).Named("Currency"),
+            value = row.Text("00.00", Styles.Gold(36), -6, -14, 136).Named("Value"),
+            usdText = row.Text("", Styles.Plain(15), 86, -20).Named("Currency"),
             shadow = row.Picture("Kit/rounded", 0, 0, row.Size.X - 6, row.Size.Y - 6).Tinted("5805020f").Named("Shadow").Node,
         };
         ui.shadow.Picture("Kit/icon-lock", -90, -14, 24);

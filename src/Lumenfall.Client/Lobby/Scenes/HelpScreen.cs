@@ -9,7 +9,7 @@ internal static class HelpScreen
     [
         ("play", "PICK A GAME", "Press a tile to play. Each game explains its own pays under its info button."),
         ("coins", "BETS AND WINS", "Bets come out of your credits or entries. The header shows them beside your total win."),
-        ("jackpot", "JACKPOTS", "Every paid play adds ten seconds to the jackpot timer. Press the bar to leave or join."),
+        ("jackpot", "JACKPOTS", "Every paid play adds ten seconds to the jackpot timer. Press the bar to opt out or in."),
         ("wheel", "DAILY WHEEL", "Spin it free once a day. The countdown tells you when it is ready again."),
         ("cashback", "OUT OF CREDITS?", "Come back to the lobby and the cashback wheel opens by itself."),
     ];

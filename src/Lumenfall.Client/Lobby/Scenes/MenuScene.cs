@@ -130,7 +130,7 @@ public sealed class MenuScene : LobbyScene
         var relay = card.Add<EnableDisableComponent>();
         relay.OnEnabled.Add(() => (layout.Columns, layout.Node.X) = (Columns - 1, ColumnPitch / 2));
         relay.OnDisabled.Add(() => (layout.Columns, layout.Node.X) = (Columns, 0));
-        card.Paragraph("Any paid play can win it", Styles.Plain(28), 0, -260, 300, 50);
+        card.Paragraph("Growing with every play", Styles.Plain(28), 0, -260, 300, 50);
         var value = card.Panel("Value", 0, -170, 304, 96, look.Brand("strip")).JackpotLabel(LobbyKit.Jackpots[0], 62, 0, 0, 270);
         value.Node.Pulsing(0.03f);
         return value;

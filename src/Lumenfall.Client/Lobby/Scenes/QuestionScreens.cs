@@ -10,7 +10,7 @@ internal static class QuestionScreens
         var node = root.Child("Exit");
         var popup = node.LobbyPopup(MenuScenePanel.ExitPanel, "QUIT", 820, 520, look, AboveOtherPopups);
         var exit = node.Add(new ExitPopup { componentObject = popup.Root });
-        popup.Panel.Picture(LobbyKit.Art("sign/door"), 0, 96, 170);
+        popup.Panel.Picture(LobbyKit.Art("sign/wave"), 0, 96, 170);
         popup.Panel.Text("Do you want to leave the game?", Styles.Plain(40), 0, -40);
         AddAnswers(popup.Panel, exit.OnYesClick, exit.OnNoClick);
     }

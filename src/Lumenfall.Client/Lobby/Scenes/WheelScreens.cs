@@ -23,7 +23,7 @@ internal static class WheelScreens
         var shown = BuildPanel(panel, "daily", MenuScenePanel.DailyEntryWheel, "ONE FREE SPIN EVERY DAY", look);
         panel.spinWheelController!.SetupDailyEntryRewards();
         shown.Panel("Card", TitleX, -230, 660, 170, look.Brand("strip"))
-            .Paragraph("Every segment wins.\nThe prize goes straight to your balance.", Styles.Plain(34), 0, 0, 600, 140);
+            .Paragraph("Every segment wins.\nThe prize is added to your balance.", Styles.Plain(34), 0, 0, 600, 140);
     }
 
     private static void BuildCashback(Node node, LobbyLook look)
@@ -62,9 +62,11 @@ internal static class WheelScreens
     {
         const int CurveKeys = 16;
         var board = wheel.Picture(LobbyKit.Art($"{art}/board")).Named("Board").Node;
-        var highlight = wheel.Group("Highlight", 0, Radius / 2).Hidden();
-        highlight.Picture(LobbyKit.Art($"{art}/highlight")).Node.Shimmering(0.7f, 0.5f);
-        highlight.CoinBurst(0, -Radius / 2).Node.Ordered(DrawOrder.Popup);
+        var highlight = wheel.Child("Highlight").Hidden();
+        highlight.Picture(LobbyKit.Art($"{art}/highlight")).Node.Shimmering(0.25f, 0.6f);
+        highlight.Confetti(0, Radius * 0.6f);
+        highlight.CoinBurst(-Radius, -Radius / 2, count: 18);
+        highlight.CoinBurst(Radius, -Radius / 2, count: 18);
 
         var needle = wheel.Picture("Kit/needle", 0, Radius + 16, 66).Node.Pivoted(0.5f, 0.7f);
         var controller = shown.Add(new WheelController
