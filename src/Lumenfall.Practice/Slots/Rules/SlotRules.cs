@@ -112,6 +112,10 @@ public partial class SlotRules
     /// <summary>The amount of a win, in cents.</summary>
     public virtual int Price(SlotPlay play, Win win) => win.Amount;
 
+    /// <summary>What the pay table should show for a match, in cents.</summary>
+    public virtual decimal TablePay(PaySet set, int matches, float bet, int lines) =>
+        set.Pays[matches - 1] * (decimal)bet * (set.TimesLines ? lines : 1);
+
     /// <summary>Fills the grid that the reels stop on.</summary>
     protected virtual void Deal(SlotPlay play)
     {

@@ -18,8 +18,13 @@ public abstract class NudgeRules(SlotTitle title) : SlotRules(title)
             return win.Amount;
 
         play.Saw(Jackpot);
-        return NudgeTables.JackpotPayouts[Array.IndexOf(Title.Bets, play.State.Bet)];
+        return JackpotAt(play.State.Bet);
     }
+
+    public override decimal TablePay(PaySet set, int matches, float bet, int lines) =>
+        matches >= NudgeTables.JackpotCount && set.Symbols is [NudgeTables.JackpotSymbol]
+            ? JackpotAt(bet)
+            : base.TablePay(set, matches, bet, lines);
 
     protected override IEnumerable<SlotFeature> ListFeatures() => [.. base.ListFeatures(), new(Jackpot)];
 
@@ -28,4 +33,6 @@ public abstract class NudgeRules(SlotTitle title) : SlotRules(title)
         base.SetTerms(play);
         play.Terms.Sets = play.InFreeSpins ? freeSpinSets : Title.Sets;
     }
+
+    private int JackpotAt(float bet) => NudgeTables.JackpotPayouts[Array.IndexOf(Title.Bets, bet)];
 }

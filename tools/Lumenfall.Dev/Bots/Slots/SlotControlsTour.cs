@@ -1,3 +1,5 @@
+using Lumenfall.Practice.Slots;
+
 namespace Lumenfall.Dev;
 
 /// <summary>Tries the controls that a round does not need, and checks that each does what it says.</summary>
@@ -167,8 +169,8 @@ public sealed class SlotControlsTour(SlotSeat seat)
             foreach (var label in set == null ? [] : player.Labels(card).FindAll(label => label.Node.Name.StartsWith("Pay ")))
             {
                 int count = (int)Player.NumberIn(label.Node.Name)!;
-                decimal pay = set!.Pays[count - 1] * betALine * (set.TimesLines ? lines : 1);
-                player.Check($"the pay for {count} of {set.Name}", Player.NumberIn(label.PlainText), pay);
+                decimal pay = SlotRuleBook.For(player.Game).TablePay(set!, count, (float)betALine, lines);
+                player.Check($"the pay for {count} of {card.Name}", Player.NumberIn(label.PlainText), pay);
             }
         }
     }
