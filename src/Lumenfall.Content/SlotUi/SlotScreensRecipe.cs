@@ -34,7 +34,7 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
         p.Picture(side, -330, -110, 180, angle: 14);
         p.Picture(side, 330, -110, 180, flip: true, angle: -14);
         p.Picture(crest, 0, 228, 180);
-        p.Logo(word, new(0, 35, 820, 250), Face.Display, Ramp.Gold, rim, arch: 22);
+        p.Logo(word, new(0, 35, 820, 250), Face.Display, "fffde8 ffe860 ffc21e ff9a14", rim, arch: 22);
         p.Logo("WIN", new(0, -145, 480, 190), Face.Display, Ramp.Ivory, rim);
     }
 

@@ -14,7 +14,7 @@ public sealed class SlotTemplateRecipe() : BundleRecipe("Default_UI_Mobile", "De
         bundle.Picture("drawer", 116, 498, p => p.Plate(p.Bounds.Inset(4), 54, Smoke, 3, metal: Ramp.Silver));
         bundle.Picture("settings", 960, 680, PaintSettings, Bleed);
         bundle.Picture("lines", 30, 30, p => p.Gild(ControlMarks.RightArrow.Scaled(0.42f).Turned(90), Ramp.Ivory, 2), 4);
-        bundle.Picture("lamp", 22, 22, PaintLamp, 14);
+        bundle.Picture("lit", 150, 80, p => p.Neon(p.Bounds.Rounded(30), "5cff4a", 8), 36);
         bundle.Picture("volume0", 100, 100, p => ControlMarks.Sign(ControlMarks.Muted)(p, Ramp.Ivory));
         foreach (int waves in Enumerable.Range(1, LoudestIcon))
             bundle.Picture($"volume{waves}", 100, 100, p => ControlMarks.Sign(ControlMarks.Speaker(waves))(p, Ramp.Ivory));
@@ -36,11 +36,5 @@ public sealed class SlotTemplateRecipe() : BundleRecipe("Default_UI_Mobile", "De
             p.Glow(0, panel.Top, 460, "406a7aff");
         });
         p.Ribbon(new(0, panel.Top - 10, 560, 116), Ramp.Red, "SETTINGS");
-    }
-
-    private static void PaintLamp(Painter p)
-    {
-        p.Glow(0, 0, 25, "e080ff60");
-        p.Orb(0, 0, 10, Ramp.Green);
     }
 }

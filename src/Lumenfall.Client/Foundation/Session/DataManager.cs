@@ -32,6 +32,9 @@ public class DataManager : BaseBehaviour
 
     public GameIcon.GameIconData currentGameIconData = new();
 
+    /// <summary>Whether other funds have arrived since the awaited user status was asked for; null when none is awaited.</summary>
+    private bool? isStatusOvertaken;
+
     public bool IsPreReveal { get; set; }
 
     public List<SocketModels.Jackpot> jackpots { get; set; } = [];
@@ -67,6 +70,8 @@ public class DataManager : BaseBehaviour
     public void SetLoginData(LoginResponseData.LoginData loginData) => LoginData = loginData;
 
     public void UpdateGiftedFreeSpinState(bool shown) => GiftedFreeSpinShown = shown;
+
+    public void OnUserStatusRequested() => isStatusOvertaken = false;
 
     public void PrintUserID() => Log.Info($"User ID - \n{LoginData.GetUserID()}");
 
@@ -215,13 +220,21 @@ public class DataManager : BaseBehaviour
 
     private void OnUserStatusResponse(SocketModels.UserStatus.UserStatusResponseData status)
     {
-        UpdateFunds(status.credits, status.total_win);
+        // The status travels on the socket, so a play's reply can pass it on the way. Its funds are then from before that play.
+        bool isStale = isStatusOvertaken == true;
+        isStatusOvertaken = null;
+        if (!isStale)
+            UpdateFunds(status.credits, status.total_win);
+
         jackpotShopState = ShopStateOf(status.is_jackpot_enabled);
         Events.Jackpot.OnJackpotShopStateUpdated.Dispatch(jackpotShopState);
     }
 
     private void UpdateFunds(long credits, double totalWin)
     {
+        if (isStatusOvertaken != null)
+            isStatusOvertaken = true;
+
         // Built aside: the listeners that the constructor calls still find the previous funds in the field.
         var funds = new PlayerFunds(credits, totalWin, shopType);
         PlayerFunds = funds;

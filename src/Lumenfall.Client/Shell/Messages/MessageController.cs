@@ -81,7 +81,7 @@ public sealed class MessageController : UIController
                 Events.Menu.OnLogoutClick.Dispatch(LogoutReason.Unauthorized);
                 break;
             case WebResponse.Code.GameNotFound_Spin when apiType == APIType.Spin:
-            case WebResponse.Code.HttpError when SlotSingleton.Instance.DataManager.GetAppState() != AppState.MainMenu:
+            case WebResponse.Code.HttpError when SlotSingleton.Instance.DataManager.GetAppState() != AppState.MainMenu && !IsInSlotFeature:
                 Events.UI.OnChangeGameClick.Dispatch();
                 break;
             case WebResponse.Code.None:
@@ -108,6 +108,9 @@ public sealed class MessageController : UIController
         Events.Game.OnError.RemoveListener(OnError);
         Events.Application.OnBundleLoadError.RemoveListener(OnBundleLoadError);
     }
+
+    /// <summary>Only a login resumes a slot's feature, so leaving it for the lobby would put client and server out of step.</summary>
+    private bool IsInSlotFeature => apiType == APIType.Minigame || Stage.Find<SlotManager>() is { context: not Context.Main };
 
     /// <summary>A request that a game is waiting for. Plinko has no kind of its own and reports as None.</summary>
     private static bool IsPlay(APIType request) =>

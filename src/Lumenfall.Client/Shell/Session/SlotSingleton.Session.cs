@@ -168,6 +168,7 @@ public sealed partial class SlotSingleton
         yield return Wait.Seconds(FirstStatusDelay);
         while (true)
         {
+            DataManager.OnUserStatusRequested();
             RequestUserStatus(loginStatusClient);
             yield return Wait.Seconds(delayBetweenStatusRequests);
         }

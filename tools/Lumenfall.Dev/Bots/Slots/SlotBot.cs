@@ -5,7 +5,7 @@ namespace Lumenfall.Dev;
 /// <summary>Plays any slot title: ordinary rounds, every control, every feature that the server can deal, and the way home.</summary>
 public sealed class SlotBot : Bot
 {
-    private const int DealAttempts = 6;
+    private const int DealAttempts = 15;
     private const int RoundsForADeal = 40;
 
     public override string Kind => "slot";

@@ -119,7 +119,7 @@ public sealed partial class SlotRound
         player.Shot($"{Wanted}-resumed");
         if (Screen.IsAtRest)
             player.Mismatch($"'{Wanted}' was lost in a restart");
-        else if (!wasCutShort && !seat.IsApart)
+        else if (IsInStep)
             player.Check("the resumed win", seat.Tactics.ShownWin(Screen.Win), owed);
 
         return true;

@@ -15,6 +15,9 @@ public sealed partial class SlotRound(SlotSeat seat)
     private long shownBet;
     private double lastProgress;
 
+    /// <summary>How many of the plays are known to have been played out on screen.</summary>
+    private int playsShown;
+
     /// <summary>The session was lost in mid-round, so the meter tells only part of it.</summary>
     private bool wasCutShort;
 
@@ -27,6 +30,8 @@ public sealed partial class SlotRound(SlotSeat seat)
     public bool WasResumed { get; private set; }
 
     private SlotScreen Screen => seat.Screen;
+
+    private bool IsInStep => !seat.IsApart && !wasCutShort;
 
     private bool IsWaitingForDeal => player.Server.Control.IsDealWaiting(seat.Title.Name);
 
@@ -61,6 +66,7 @@ public sealed partial class SlotRound(SlotSeat seat)
 
             CheckPlays(winAtRequest);
             plays.Clear();
+            playsShown = 0;
             tiersSeen.Clear();
             seat.Tactics.BeginRound();
         }
@@ -114,6 +120,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     private void Begin()
     {
         plays.Clear();
+        playsShown = 0;
         wasCutShort = false;
         shownBet = Screen.Bet;
         isHasty = Wanted == null && player.Random.Next(3) == 0;
@@ -129,6 +136,9 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void OnPlayed(Round play)
     {
+        if (IsInStep)
+            playsShown = plays.Count;
+
         plays.Add(play);
         lastProgress = player.Time;
         PlanShots(play);
@@ -156,12 +166,14 @@ public sealed partial class SlotRound(SlotSeat seat)
             return;
 
         player.Report.Rounds++;
-        if (seat.IsApart || wasCutShort)
-            return;
+        if (IsInStep)
+        {
+            playsShown = plays.Count;
+            player.Check("the bet meter", shownBet, plays.Sum(play => play.Bet));
+            player.Check("the round's win", seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
+        }
 
-        player.Check("the bet meter", shownBet, plays.Sum(play => play.Bet));
-        player.Check("the round's win", seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
-        foreach (string feature in plays.SelectMany(play => play.Features))
+        foreach (string feature in plays.Take(playsShown).SelectMany(play => play.Features))
         {
             if (!IsTier(feature) || tiersSeen.Contains(feature))
                 player.Saw(feature);

@@ -12,6 +12,9 @@ public class SpinButton : BaseButton
 
     protected bool hasGameStarted;
 
+    /// <summary>A failed spin is never sent again unasked, so free spins and respins then wait for a press.</summary>
+    private bool hasSpinFailed;
+
     protected override void AddListeners()
     {
         base.AddListeners();
@@ -27,6 +30,7 @@ public class SpinButton : BaseButton
         Events.FreeSpins.OnFreeSpinsEnd.AddListener(OnFreeSpinsEnd);
         Events.Minigame.OnMinigameEnd.AddListener(OnMinigameEnd);
         Events.TakeAndDouble.OnTakeAndDoubleStart.AddListener(OnTakeDoubleStart);
+        Events.Slot.OnSpinAbandoned.AddListener(OnSpinAbandoned);
     }
 
     protected override void RemoveListeners()
@@ -44,6 +48,7 @@ public class SpinButton : BaseButton
         Events.FreeSpins.OnFreeSpinsEnd.RemoveListener(OnFreeSpinsEnd);
         Events.Minigame.OnMinigameEnd.RemoveListener(OnMinigameEnd);
         Events.TakeAndDouble.OnTakeAndDoubleStart.RemoveListener(OnTakeDoubleStart);
+        Events.Slot.OnSpinAbandoned.RemoveListener(OnSpinAbandoned);
     }
 
     public override void ApplyTheme(SlotUITheme theme)
@@ -65,6 +70,9 @@ public class SpinButton : BaseButton
         base.OnGameStateUpdated();
         switch (context)
         {
+            case Context.FreeSpin or Context.ReSpin when IsReady && hasSpinFailed:
+                ShowEnabled();
+                break;
             case Context.Main or Context.FreeSpin when IsReady:
                 ShowEnabled();
                 SpinByItselfIfDue();
@@ -117,7 +125,11 @@ public class SpinButton : BaseButton
 
     protected virtual void OnBackButtonClick() => ShowEnabled();
 
-    protected virtual void OnSpinRequestSent() => HideDisabled();
+    protected virtual void OnSpinRequestSent()
+    {
+        hasSpinFailed = false;
+        HideDisabled();
+    }
 
     protected virtual void OnProcessGroupFinished(ProcessGroup group)
     {
@@ -130,6 +142,8 @@ public class SpinButton : BaseButton
         if (context.PaysWins())
             Deactivate();
     }
+
+    private void OnSpinAbandoned() => hasSpinFailed = true;
 
     private void SpinByItselfIfDue()
     {

@@ -102,7 +102,7 @@ public sealed partial class SlotUiTemplate
         Listed(Control<InfoBackToGameButton>(stack, layout.Spin, Sounds.Back, shown: false));
     }
 
-    /// <summary>The theme's lit face doubles as the hover face, so a blinking lamp says that auto play is on.</summary>
+    /// <summary>The theme's lit face doubles as the hover face, so a glowing ring says that auto play is on.</summary>
     private void AddAutoToggle()
     {
         var auto = Listed(Twin<AutoToggle>());
@@ -110,7 +110,8 @@ public sealed partial class SlotUiTemplate
         auto.toggleType = BaseToggle.ToggleType.Auto;
         auto.image = node.Add(new Image(Art("plate")));
 
-        var mark = node.Picture(Art("lamp"), 0, layout.Right.Height / 2 - 4).Node.Pulsing(0.2f, 0.8f);
+        var mark = node.Group("On");
+        mark.Picture(Art("lit"), 0, 0, layout.Right.Width - 6, layout.Right.Height - 6).Node.Shimmering(seconds: 0.9f);
         auto.toggle = node.Add(new Toggle { Mark = mark });
     }
 }

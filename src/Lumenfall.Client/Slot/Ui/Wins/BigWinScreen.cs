@@ -3,8 +3,8 @@ namespace Lumenfall;
 /// <summary>Builds the big-win presentation: four tiers over turning rays and showers of coins, and the counting amount.</summary>
 public static class BigWinScreen
 {
-    private const float PanelY = 170;
-    private const float AmountY = -225;
+    private const float PanelY = 130;
+    private const float AmountY = -232;
 
     private static readonly string[] TierLights = ["7dff6a", "58c4ff", "d070ff", "ff7038"];
     private static readonly string[] TierGems = ["green", "blue", "violet", "red"];
@@ -25,7 +25,7 @@ public static class BigWinScreen
 
         controller.burstParticles = screen.Child("Burst").At(0, PanelY).Hidden();
         controller.burstParticles.Add(Burst());
-        var plate = controller.TextBg = screen.Picture($"{SlotUiStyle.Bundle}/amount", 0, AmountY).Node;
+        var plate = controller.TextBg = screen.Picture($"{SlotUiStyle.Bundle}/amount", 0, AmountY).Named("Amount").Node;
         controller.textValue = plate.Text("0", Styles.Gold(104), 0, 0, 500).Named("Value");
         return controller;
     }
@@ -52,7 +52,7 @@ public static class BigWinScreen
         var stars = lights.Child($"{type} Stars").At(0, PanelY).Hidden();
         var (sin, cos) = float.SinCosPi((-18 + tier * 19) / 180f);
         foreach (int side in (int[])[-1, 1])
-            stars.Picture("Kit/star", side * cos * 480, sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
+            stars.Picture("Kit/star", side * cos * (size.X < size.Y ? 420 : 500), sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
 
         stars.Child("Gems").At(0, size.Y / 2 + 60 - PanelY).Add(Shower([Assets.Sprite($"Kit/gem-{TierGems[tier]}")], size, 4));
         return new() { popUpObject = panel, starsObj = stars, type = type };

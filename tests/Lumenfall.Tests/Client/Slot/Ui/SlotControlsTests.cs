@@ -133,8 +133,8 @@ public sealed class SlotControlsTests : IDisposable
     public void AutoPlayStopsWhenTheCreditsRunOutAndOffersBuyTimeWhereThereIsAny(ShopMode shop, bool offersBuyTime)
     {
         Open(shop);
-        Assert.Equal(offersBuyTime, player.Shows("BuyTimeButton"));
-        Assert.Equal(!offersBuyTime, player.Shows("CoinValuePanel"));
+        Assert.Equal(offersBuyTime, player.Shows("Surface/BuyTimeButton"));
+        Assert.Equal(!offersBuyTime, player.Shows("Surface/CoinValuePanel"));
         Assert.Equal(offersBuyTime ? "ENTRIES" : "CREDITS", player.Read("EntriesPanel/Caption"));
         player.Account.Wallet.Set(credits: 3, totalWinCents: 500);
         player.Expect(() => Bar.Credits == 3, "the next user status");
@@ -183,6 +183,36 @@ public sealed class SlotControlsTests : IDisposable
         Assert.Equal(seat.State.RoundWin, player.ReadNumber("PreRevealPanel/Value"));
         Assert.Equal(0, Bar.Win);
         player.Expect(() => !player.Shows("PreRevealPanel"), "the pay to go", 2.1);
+    }
+
+    [Fact]
+    public void AServerErrorInFreeSpinsKeepsThePlayerInThem()
+    {
+        Open();
+        Spin(SlotFeature.FreeSpins);
+        player.Expect(() => player.Read(Status) == "BONUS FEATURE WON", "the award", 60);
+
+        Events.Game.OnError.Dispatch(BaseAPIClient.APIType.Spin, WebResponse.Code.HttpError);
+        player.Press("ButtonMessageOk");
+        player.Wait(2);
+
+        Assert.Equal(Title, Stage.SceneName);
+    }
+
+    [Fact]
+    public void AStatusThatAPlaysReplyOvertookDoesNotBringBackTheOldBalance()
+    {
+        Open();
+        var status = new SocketModels.UserStatus.UserStatusResponseData { credits = 900 };
+        SlotSingleton.Instance.DataManager.OnUserStatusRequested();
+        Events.Credits.UpdateUserWallet.Dispatch(800, 8);
+
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(status);
+        Assert.Equal(800, Bar.Credits);
+
+        SlotSingleton.Instance.DataManager.OnUserStatusRequested();
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(status);
+        Assert.Equal(900, Bar.Credits);
     }
 
     private void Open(ShopMode shop = ShopMode.Classic)
