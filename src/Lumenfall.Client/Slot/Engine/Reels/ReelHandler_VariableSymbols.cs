@@ -8,6 +8,13 @@ public class ReelHandler_VariableSymbols : ReelHandler
 
     protected int dontCareCount;
 
+    /// <summary>The first fill is random, and would open the game on a window of holes.</summary>
+    protected override void InitializeReelSymbols()
+    {
+        base.InitializeReelSymbols();
+        GetActiveReelSymbols().FindAll(symbol => symbol.SymbolIndex == Blank).ForEach(Decorate);
+    }
+
     protected override void OnSymbolCreated(SlotSymbol symbol, int indexOnReel, Vector2 position)
     {
         ShowPictureOf(symbol, symbol.SymbolIndex);
@@ -27,9 +34,8 @@ public class ReelHandler_VariableSymbols : ReelHandler
                 break;
 
             case 2:
-                // Decoration round the one real symbol.
-                ShowPictureOf(visible[0], Rng.Range(1, slotManager.GetSymbolCount()));
-                ShowPictureOf(visible[2], Rng.Range(1, slotManager.GetSymbolCount()));
+                Decorate(visible[0]);
+                Decorate(visible[2]);
                 break;
 
             default:
@@ -39,6 +45,9 @@ public class ReelHandler_VariableSymbols : ReelHandler
 
         base.ReelPreStop();
     }
+
+    /// <summary>Gives a blank any symbol's picture. It still counts as a blank.</summary>
+    private void Decorate(SlotSymbol blank) => ShowPictureOf(blank, Rng.Range(1, slotManager.GetSymbolCount()));
 
     private void ShowPictureOf(SlotSymbol view, int symbolIndex)
     {

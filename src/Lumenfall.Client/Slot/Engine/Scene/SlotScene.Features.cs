@@ -218,7 +218,7 @@ public partial class SlotScene
 
     private void AddNudge()
     {
-        const float FromReel = 56;
+        const float FromReel = 42;
         var nudge = Nudge = AddHandler(new NudgeHandler { nudgeUI = Front.Child("Nudge").Hidden() });
         nudge.OnRaiseLowerClicked.Add(Cue("Nudge"));
         foreach (var (reel, area) in Title.Geometry.Reels.Take(NudgeHandler.NudgeReels).Index())
@@ -228,6 +228,6 @@ public partial class SlotScene
         }
 
         Button Arrow(string arrow, string picture, float x, float y) =>
-            nudge.nudgeUI!.Picture(Dress.Sprite(picture), x, y).Named(arrow).Node.Add(new Button());
+            nudge.nudgeUI!.Picture(Dress.Sprite(picture), x, y, 118).Named(arrow).Node.Add(new Button());
     }
 }

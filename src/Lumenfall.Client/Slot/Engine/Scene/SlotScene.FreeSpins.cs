@@ -21,16 +21,19 @@ public partial class SlotScene
         popup.textValue = Dress.Prize(panel, 0, 20);
         if (kind == SlotPopup.FreeSpinResult)
         {
-            panel.Text("IN", Styles.Ivory(46), -184, -128, 60, Align.Right);
-            popup.textLabel = panel.Text("", Dress.Heading(60), -126, -128, 90).Named("Spins");
-            panel.Text("FREE SPINS", Styles.Ivory(46), -70, -128, 300, Align.Left);
+            panel.Text("IN", Styles.Ivory(52), -166, -136, 60, Align.Right);
+            popup.textLabel = panel.Text("", Styles.Gold(68), -106, -136, 96).Named("Spins");
+            panel.Text("FREE SPINS", Styles.Ivory(52), -46, -136, 280, Align.Left);
+            panel.Sparkles(0, 20, 700, 300, rate: 10);
+            foreach (int side in (int[])[-1, 1])
+                panel.Picture("Kit/star", side * 318, -136, 96).Node.Swaying(8, phase: side < 0 ? 0 : 0.5f);
             panel.CoinBurst(0, 0, 44);
             return popup;
         }
 
         int times = Title.FreeSpins?.Multiplier ?? 1;
         panel.Text(kind == SlotPopup.FreeSpins ? "FREE SPINS" : "MORE FREE SPINS", Dress.Heading(70), 0, -106, 700).Named("Kind");
-        panel.Text(times > 1 ? $"ALL WINS x{times}" : "", Styles.Gold(38), 0, -172, 600).Named("Note");
+        panel.Text(times > 1 ? $"ALL WINS x{times}" : "GOOD LUCK!", Styles.Gold(38), 0, -172, 600).Named("Note");
         Dress.Hint(panel, kind == SlotPopup.FreeSpins ? "PRESS THE BUTTON TO START" : "PRESS THE BUTTON TO GO ON");
         if (Array.Find(Title.Sets, set => set.GivesFreeSpins) is { Symbols: [var trigger, ..] })
         {

@@ -6,7 +6,7 @@ namespace Lumenfall;
 public partial class SlotScene
 {
     /// <summary>In world units.</summary>
-    private const float LineWidth = 0.09f;
+    private const float LineWidth = 0.12f;
 
     private const float LineOutline = 0.07f;
 

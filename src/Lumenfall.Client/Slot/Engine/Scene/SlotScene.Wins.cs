@@ -61,7 +61,7 @@ public partial class SlotScene
         var window = Title.Geometry.Window;
         WinTexts = Components.Node.Add(NewWinTextHandler());
         WinTexts.winTextPosition = SymbolWinTextHandler.WinTextPosition.MiddleSymbol;
-        WinTexts.winBoxLocalPosition = InWorld(new Vector2(0, -0.3f * Title.Geometry.CellHeight));
+        WinTexts.winBoxLocalPosition = InWorld(new Vector2(0, 48 - Title.Geometry.CellHeight / 2));
         WinTexts.showPerLineMultiplier = true;
 
         var plate = Dress.Plaque(Front, "Win Amount", 0, 0, 168, 66).Hidden();

@@ -1,0 +1,29 @@
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Testbed;
+
+/// <summary>The smallest title with respins and a bonus game. It has no tile; it exercises the two bases and shows how to use them.</summary>
+public sealed class TestbedScene() : SlotScene("Testbed")
+{
+    private const int Boxes = 3;
+
+    private readonly ReSpinHandler_Testbed respins = new();
+    private readonly MinigameHandler_Testbed bonus = new();
+
+    protected override BaseReSpinHandler NewReSpinHandler() => respins;
+
+    protected override BaseMinigameHandler NewMinigameHandler() => bonus;
+
+    protected override void AddTitleParts()
+    {
+        respins.tables = Title.ExtraAs<TestbedTables>();
+        respins.heldReelGlow = ReelGlow(respins.tables.RespinReel);
+
+        bonus.screen = Dress.Screen("Toolbox Bonus");
+        var panel = Dress.Panel(bonus.screen, "PICK A TOOLBOX", new Vector2(0, 60), new Vector2(1180, 620));
+        bonus.board = panel.PickBoard("Toolboxes", Title.Asset(SlotAssets.Symbol(Title.IndexOf("Chest"))), Boxes, Boxes, 0, -10, 300, 40);
+        bonus.board.OnPicked.Add(bonus.OnPicked);
+        bonus.OnPrizeShown.Add(Cue(SlotCues.ScatterWin));
+        Dress.Hint(panel, "EACH HOLDS 5 TO 25 BETS");
+    }
+}
