@@ -6,6 +6,7 @@ namespace Lumenfall;
 public sealed class MessageController : UIController
 {
     private const float AutomaticOkSeconds = 30;
+    private const int MostFailedFreeSpins = 3;
     private const string LoginExpiredText = "Login Expired\nLogging out";
     private const string MaintenanceText = "This game is going through maintenance.\nPlease play some other game\nThank you";
     private const string WentWrongText = "Something went wrong\nPlease try again after some time";
@@ -20,6 +21,7 @@ public sealed class MessageController : UIController
     private BundleManager.BundleLoadError bundleLoadError;
     private string sceneName = "";
     private Routine? automaticOk;
+    private int spinsFailedInARow;
 
     private bool IsOpen => automaticOk != null;
 
@@ -33,6 +35,9 @@ public sealed class MessageController : UIController
 
         errorCode = code;
         apiType = request;
+        if (request == APIType.Spin && code != WebResponse.Code.NetworkError)
+            spinsFailedInARow++;
+
         string? text = code switch
         {
             WebResponse.Code.UnAuthorized => LoginExpiredText,
@@ -80,6 +85,11 @@ public sealed class MessageController : UIController
             case WebResponse.Code.UnAuthorized:
                 Events.Menu.OnLogoutClick.Dispatch(LogoutReason.Unauthorized);
                 break;
+            // A slot cannot be left in free spins, and only a login tells how many the server still owes.
+            case not WebResponse.Code.None when apiType == APIType.Spin && spinsFailedInARow >= MostFailedFreeSpins && IsInSlotFeature:
+                spinsFailedInARow = 0;
+                Events.Menu.OnLogoutClick.Dispatch(LogoutReason.UserStatusChanged);
+                break;
             case WebResponse.Code.GameNotFound_Spin when apiType == APIType.Spin:
             case WebResponse.Code.HttpError when SlotSingleton.Instance.DataManager.GetAppState() != AppState.MainMenu && !IsInSlotFeature:
                 Events.UI.OnChangeGameClick.Dispatch();
@@ -100,12 +110,14 @@ public sealed class MessageController : UIController
     protected override void OnEnable()
     {
         Events.Game.OnError.AddListener(OnError);
+        Events.API.Response.OnSpinResultReceived.AddListener(OnSpinResultReceived);
         Events.Application.OnBundleLoadError.AddListener(OnBundleLoadError);
     }
 
     protected override void OnDisable()
     {
         Events.Game.OnError.RemoveListener(OnError);
+        Events.API.Response.OnSpinResultReceived.RemoveListener(OnSpinResultReceived);
         Events.Application.OnBundleLoadError.RemoveListener(OnBundleLoadError);
     }
 
@@ -115,6 +127,8 @@ public sealed class MessageController : UIController
     /// <summary>A request that a game is waiting for. Plinko has no kind of its own and reports as None.</summary>
     private static bool IsPlay(APIType request) =>
         request is APIType.Spin or APIType.KenoPlay or APIType.Minigame or APIType.TakeAndDouble or APIType.None;
+
+    private void OnSpinResultReceived(WebResponse reply) => spinsFailedInARow = 0;
 
     private void Show(string text)
     {

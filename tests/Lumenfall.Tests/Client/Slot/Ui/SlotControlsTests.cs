@@ -186,17 +186,21 @@ public sealed class SlotControlsTests : IDisposable
     }
 
     [Fact]
-    public void AServerErrorInFreeSpinsKeepsThePlayerInThem()
+    public void AServerErrorInFreeSpinsKeepsThePlayerInThemUntilOnlyALoginCanHelp()
     {
         Open();
         Spin(SlotFeature.FreeSpins);
         player.Expect(() => player.Read(Status) == "BONUS FEATURE WON", "the award", 60);
 
-        Events.Game.OnError.Dispatch(BaseAPIClient.APIType.Spin, WebResponse.Code.HttpError);
-        player.Press("ButtonMessageOk");
-        player.Wait(2);
+        for (int failures = 0; failures < 3; failures++)
+        {
+            Assert.Equal(Title, Stage.SceneName);
+            Events.Game.OnError.Dispatch(BaseAPIClient.APIType.Spin, WebResponse.Code.HttpError);
+            player.Press("ButtonMessageOk");
+            player.Wait(2);
+        }
 
-        Assert.Equal(Title, Stage.SceneName);
+        Assert.True(player.IsLoggedOut());
     }
 
     [Fact]
