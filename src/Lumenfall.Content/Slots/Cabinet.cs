@@ -31,6 +31,8 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
 
         Band(band);
         Ornaments();
+        if (style.Title.Nudge && !free)
+            PointAtMiddleRow();
     }
 
     private Shape Outline(float margin)
@@ -150,6 +152,14 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
     {
         foreach (var (x, y) in along.PointsEvery(spacing))
             paint(x, y);
+    }
+
+    private void PointAtMiddleRow()
+    {
+        p.Fill(Window with { Height = 4 }, style.Accent.Alpha(0.45f));
+        var pointer = Shape.Polygon((Window.Right, Window.Y), (Window.Right + 48, Window.Y + 30), (Window.Right + 48, Window.Y - 30));
+        foreach (var side in (Shape[])[pointer, pointer.Mirrored().Moved(2 * Window.X, 0)])
+            p.Gild(side.Softened(8), Ramp.Red, 6, Trim);
     }
 
     private void Ornaments()

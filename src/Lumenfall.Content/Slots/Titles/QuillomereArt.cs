@@ -13,6 +13,6 @@ public sealed class QuillomereArt() : SlotTitleArt("Quillomere")
     {
         foreach (var (reel, fairy) in Fairies.Index())
             SlotArt.Symbol(bundle, style, $"fairy-{reel}", $"{fairy} caption=WILD");
-        SlotArt.Symbol(bundle, style, "wild-ball", "1f52e glow=ffe070 caption=WILD");
+        SlotArt.Symbol(bundle, style, "wild-ball", "1f52e ffffff,ff9ad0,e02880 shape=round pattern=rays caption=WILD");
     }
 }

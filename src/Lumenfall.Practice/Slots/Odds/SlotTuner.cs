@@ -34,15 +34,15 @@ public static partial class SlotTuner
         var tuning = TuneFeatures(RulesOf(written));
         json = TunePays(written, tuning, WeightsReach, RoughRounds * 2);
 
-        // More of a symbol that is not wild crowds out the others, so the win factor may have no hold on the return.
         var rules = RulesOf(json);
         var plain = Measure(rules, tuning, RoughRounds * 2);
-        double slope = Math.Log(Measure(rules, tuning with { Wins = Probe }, RoughRounds * 2).Return / plain.Return) / Math.Log(Probe);
         int rounds = (int)Math.Clamp(RoughRounds * 2 * Math.Pow(plain.Error / WantedError, 2), RoughRounds * 4, MostRounds);
-        if (slope < WeakestSlope)
-            json = TunePays(written, tuning, WantedError * 2, rounds);
-        else
-            tuning = TuneWins(rules, tuning, plain, slope, rounds);
+
+        // More of a symbol that is not wild crowds out the others, so the win factor may have no hold on the return.
+        var fine = Pull(factor => tuning with { Wins = factor }, rules, plain, rounds)
+            ?? Pull(factor => tuning with { Features = tuning.Features * factor }, rules, plain, rounds);
+        json = fine == null ? TunePays(written, tuning, WantedError * 2, rounds) : json;
+        tuning = fine ?? tuning;
 
         string line = string.Create(
             CultureInfo.InvariantCulture, $"\"tuning\": {{ \"wins\": {tuning.Wins:0.###}, \"features\": {tuning.Features:0.###} }}");
@@ -86,18 +86,22 @@ public static partial class SlotTuner
         return best.Json;
     }
 
-    /// <param name="slope">The power of the win factor that the return goes with.</param>
-    private static Tuning TuneWins(SlotRules rules, Tuning tuning, SlotOdds odds, double slope, int rounds)
+    /// <summary>Finds the factor at which a lever gives the wanted return; null when the lever does too little.</summary>
+    private static Tuning? Pull(Func<double, Tuning> lever, SlotRules rules, SlotOdds odds, int rounds)
     {
         const double LongestStep = 0.5;
+        double slope = Math.Log(Measure(rules, lever(Probe), RoughRounds * 2).Return / odds.Return) / Math.Log(Probe);
+        if (slope < WeakestSlope)
+            return null;
+
+        double factor = 1;
         for (int step = 0; step < MostSteps && (step == 0 || Math.Abs(odds.Return - WantedReturn) > WantedError * 1.5); step++)
         {
-            double move = Math.Clamp(Math.Log(WantedReturn / odds.Return) / slope, -LongestStep, LongestStep);
-            tuning = tuning with { Wins = tuning.Wins * Math.Exp(move) };
-            odds = Measure(rules, tuning, rounds);
+            factor *= Math.Exp(Math.Clamp(Math.Log(WantedReturn / odds.Return) / slope, -LongestStep, LongestStep));
+            odds = Measure(rules, lever(factor), rounds);
         }
 
-        return tuning;
+        return lever(factor);
     }
 
     // Scatter pays are multiples of the total bet, and too small to scale.
