@@ -3,8 +3,8 @@ namespace Lumenfall;
 /// <summary>The product's scenery and crest. Splash, please-wait and loader all show it, so that one flows into the next.</summary>
 public sealed class BrandScreen : Behaviour
 {
-    /// <summary>The height at which a screen says what it is waiting for.</summary>
-    public const float StatusY = -300;
+    /// <summary>The height at which a screen says what it is waiting for, below the spinner.</summary>
+    public const float StatusY = -372;
 
     private const float CrestY = 120;
     private const float PortraitCrestScale = 0.85f;
@@ -21,6 +21,7 @@ public sealed class BrandScreen : Behaviour
             crest = node.Picture(ShellLook.Brand("crest"), 0, CrestY),
         });
         node.Sparkles(0, CrestY - 60, 1100, 460);
+        node.Spinner(0, StatusY + 118, 140);
         return screen;
     }
 

@@ -9,18 +9,16 @@ public sealed class LoaderScene : Scene
     {
         var canvas = root.Canvas("Loader");
         var screen = BrandScreen.Build(canvas);
-        screen.crest.Tinted("b8b0c8").Grey = 0.85f;
-        var strip = canvas.Strip("Progress", 0, BrandScreen.StatusY, 720, 92);
-        strip.Spinner(-306, 0, 66);
+        screen.crest.Tinted("d0c8e0").Grey = 0.7f;
 
         canvas.Add(new LoaderHandler
         {
             Background = screen.background,
             logoGreyImage = screen.crest,
             logoFillImage = screen.crest.Node.Child("Fill").Add(new Image { Fill = Fill.FromLeft, FillAmount = 0 }),
-            ProgressText = strip.Text("", Styles.Ivory(40), 36, 0, 590).Named("ProgressText"),
-            InfoText = canvas.Text("", Styles.Plain(30), 0, -420, 1000).Named("InfoText").Hidden(),
-            message = "This is taking longer than usual.\nPlease check your internet connection.",
+            ProgressText = canvas.Text("", Styles.Ivory(46), 0, BrandScreen.StatusY).Named("ProgressText"),
+            InfoText = canvas.Text("", Styles.Plain(28), 0, BrandScreen.StatusY - 62, 1000).Named("InfoText").Hidden(),
+            message = "This is taking longer than usual. Please check your internet connection.",
         });
     }
 }

@@ -11,8 +11,7 @@ public sealed class PleaseWaitOverlay : Behaviour
         node.Add(new PointerArea());
         node.Add(new PleaseWaitOverlay());
         product.pleaseWaitPanelBackground = BrandScreen.Build(node).background;
-        node.Spinner(0, BrandScreen.StatusY + 30, 150);
-        node.Text("", Styles.Ivory(46), 0, BrandScreen.StatusY - 95).Node.Add(new LocalizedComponent { m_Key = "please_wait" });
+        node.Text("", Styles.Ivory(46), 0, BrandScreen.StatusY).Node.Add(new LocalizedComponent { m_Key = "please_wait" });
         return node;
     }
 
