@@ -36,6 +36,7 @@ public static class SignUpPanel
     private static void AddResult(Node result, SignUpController signUp)
     {
         result.Glow(0, 200, 380);
+        result.Confetti(0, 200);
         result.Picture("Kit/shell/key", 0, 200).Node.Swaying();
         result.Picture("Kit/shell/party", -290, 190, 160);
         result.Picture("Kit/shell/party", 290, 190, 160).FlipX = true;
@@ -43,7 +44,6 @@ public static class SignUpPanel
         signUp.passkeytext = plate.Text("", Styles.Gilded(56, "ffffff"), width: FieldWidth - 60).Named("Passkey");
         result.Text("Write it down: it is the PIN that you log in with.", Styles.Plain(30), 0, -156, FieldWidth);
         result.KeyButton("ButtonSignUpDone", "CONTINUE", 0, ButtonY, ButtonSize).Doing(signUp.OnSignUpCloseClick, "Welcome");
-        result.Confetti(0, 200);
     }
 
     private static TextInput Field(Node strip, string caption, string example, int limit)

@@ -20,6 +20,26 @@ public static class SessionScenarios
         player.LogIn();
     }
 
+    public static void ExpireTokenInGame(Player player)
+    {
+        player.Restart();
+        player.Server.Control.ExpireToken(player.Account);
+        player.Expect(SpinIsRefused, "the expiry to be reported", 120);
+        player.SettledShot("login-expired-portrait");
+        player.Press("ButtonMessageOk");
+        ExpectLogout(player, "an expired token");
+        player.Check("the lobby's orientation", Screen.Orientation, Orientation.Landscape);
+        player.LogIn();
+
+        // A faulty network may answer first, with another message that can lead back to the lobby.
+        bool SpinIsRefused()
+        {
+            player.OpenGame(ShellBot.Slot);
+            player.DismissMessage();
+            return player.TryPress("SpinButton") && player.WaitFor(() => player.Sees("Login Expired"), 8);
+        }
+    }
+
     public static void LockAccount(Player player)
     {
         player.Restart();

@@ -3,6 +3,9 @@ namespace Lumenfall.Dev;
 /// <summary>Plays everything around the games: starting, signing up, logging in, and every way in which a session ends.</summary>
 public sealed class ShellBot : Bot
 {
+    /// <summary>The slot over which the shell's panels are tried: a portrait one, where they have the least room.</summary>
+    public const string Slot = "Jessavar";
+
     private static readonly (string Name, Action<Player> Play)[] Scenarios =
     [
         ("start-up", StartUpScenarios.StartBothProducts),
@@ -14,6 +17,7 @@ public sealed class ShellBot : Bot
         ("remembered PIN", LoginScenarios.RememberPin),
         ("rules", LoginScenarios.DeclineRules),
         ("expired token", SessionScenarios.ExpireToken),
+        ("logout in a game", SessionScenarios.ExpireTokenInGame),
         ("locked account", SessionScenarios.LockAccount),
         ("login elsewhere", SessionScenarios.LogInElsewhere),
         ("server restart", SessionScenarios.RestartServer),

@@ -52,6 +52,14 @@ public static class StartUpScenarios
         player.Runtime.Input.ReleaseKey(Key.Escape);
         player.SettledShot("device");
         player.Press("ButtonDeviceOk");
+
+        player.Account = player.Server.Accounts.Classic;
+        player.Restart();
+        player.OpenGame(ShellBot.Slot);
+        player.Press("ButtonReelTest", patience: 60);
+        player.Wait(0.5);
+        player.Press("Reel1/Row0");
+        player.SettledShot("reel-test");
     }
 
     private static void SeeAtSomeFrame(Player player, string text)
