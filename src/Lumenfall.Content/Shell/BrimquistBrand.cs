@@ -37,7 +37,8 @@ internal sealed class BrimquistBrand : Brand
             p.Glow(-790, -410, 300, "70ffa050");
             p.Picture("1f340", -860, -350, 230, angle: 14);
             p.Picture("1f3b2", -690, -415, 150, angle: -10);
-            p.Scatter(16, new Box(-760, -495, 400, 70), flip ? 3 : 12, (x, y, share) => p.Coin(x, y, 38 + share * 14, Metal, share * 0.16f));
+            p.Scatter(16, new Box(-760, -495, 400, 70), flip ? 3 : 12, (x, y, share) =>
+                p.Coin(x, y, 38 + share * 14, Metal, share * 0.16f));
         }
 
         p.Motes("60c8ffb0");

@@ -38,8 +38,10 @@ internal sealed class LumenfallBrand : Brand
             p.Glow(-790, -400, 300, "70ffb040");
             p.Picture("1f4b0", -850, -335, 250, flip, angle: 6);
             p.Gem(-690, -420, 66, flip ? Ramp.Blue : Ramp.Pink);
-            p.Scatter(16, new Box(-760, -495, 400, 70), flip ? 6 : 7, (x, y, share) => p.Coin(x, y, 38 + share * 14, turn: share * 0.16f));
-            p.Scatter(7, new Box(-790, 190, 260, 620), flip ? 11 : 14, (x, y, share) => p.Coin(x, y, 18 + share * 24, turn: share * 0.2f));
+            p.Scatter(16, new Box(-760, -495, 400, 70), flip ? 6 : 7, (x, y, share) =>
+                p.Coin(x, y, 38 + share * 14, turn: share * 0.16f));
+            p.Scatter(7, new Box(-790, 190, 260, 620), flip ? 11 : 14, (x, y, share) =>
+                p.Coin(x, y, 18 + share * 24, turn: share * 0.2f));
         }
 
         p.Motes("60ffd9a0");

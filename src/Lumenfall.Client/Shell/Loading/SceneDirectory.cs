@@ -5,7 +5,9 @@ namespace Lumenfall;
 /// </summary>
 public static class SceneDirectory
 {
-    private static readonly Dictionary<string, Type> Classes = Instances<Scene>().ToDictionary(scene => scene.Name, scene => scene.GetType());
+    private static readonly Dictionary<string, Type> Classes =
+        Instances<Scene>().ToDictionary(scene => scene.Name, scene => scene.GetType());
+
     private static readonly ISceneSource[] Sources = [.. Instances<ISceneSource>()];
 
     /// <summary>A new scene, or null when there is none of that name.</summary>

@@ -155,10 +155,16 @@ public sealed class LoginPanelController : UIController
 
     public void ToggleInputField(bool takesInput) => InputFieldWeb?.Interactable = takesInput;
 
-    // A hosting web page calls these two. The desktop reads the clipboard itself.
+    // Hooks for a hosting web page, which pastes in its own way. The desktop reads the clipboard itself.
     public void FocusInputField() { }
 
     public void OnWebGLPaste(string text) { }
+
+    public IEnumerator<Wait> CheckForWebGLPaste()
+    {
+        while (true)
+            yield return Wait.Until(() => Input.ShortcutHeld && Input.KeyDown(Key.V));
+    }
 
     protected override void OnStart()
     {

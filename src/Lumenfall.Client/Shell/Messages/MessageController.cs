@@ -23,6 +23,8 @@ public sealed class MessageController : UIController
     private Routine? automaticOk;
     private int spinsFailedInARow;
 
+    private static bool IsInLobby => SlotSingleton.Instance.DataManager.GetAppState() == AppState.MainMenu;
+
     private bool IsOpen => automaticOk != null;
 
     private bool MenuFailed => sceneName.Contains("menu", StringComparison.OrdinalIgnoreCase);
@@ -91,7 +93,7 @@ public sealed class MessageController : UIController
                 Events.Menu.OnLogoutClick.Dispatch(LogoutReason.UserStatusChanged);
                 break;
             case WebResponse.Code.GameNotFound_Spin when apiType == APIType.Spin:
-            case WebResponse.Code.HttpError when SlotSingleton.Instance.DataManager.GetAppState() != AppState.MainMenu && !IsInSlotFeature:
+            case WebResponse.Code.HttpError when !IsInLobby && !IsInSlotFeature:
                 Events.UI.OnChangeGameClick.Dispatch();
                 break;
             case WebResponse.Code.None:

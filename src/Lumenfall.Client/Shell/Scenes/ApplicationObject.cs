@@ -20,7 +20,8 @@ internal static class ApplicationObject
         // The session store comes first: everything else reads it while handling the same event.
         var app = new SlotSingleton { DataManager = node.Add(new DataManager()) };
         node.Add(app);
-        app.productManager = node.Add(new ProductManager { product = settings.Product, productDatas = [.. StoreUrls.Keys.Select(PicturesOf)] });
+        app.productManager = node.Add(
+            new ProductManager { product = settings.Product, productDatas = [.. StoreUrls.Keys.Select(PicturesOf)] });
         app.PlatformManager = node.Add(new PlatformManager());
         app.SceneController = node.Add(new SceneController());
         app.BundleManager = node.Add(new BundleManager());
@@ -41,7 +42,8 @@ internal static class ApplicationObject
         app.SocketDcPanel = MessagePanels.NoConnection(overlays);
         MessagePanels.Popup(overlays);
         MessagePanels.StatusLine(overlays);
-        app.versionController = DeveloperPanels.VersionLabel(overlays, $"Version {app.versionCheckHandler.VersionCode} ({settings.Phase})");
+        string version = $"Version {app.versionCheckHandler.VersionCode} ({settings.Phase})";
+        app.versionController = DeveloperPanels.VersionLabel(overlays, version);
         DeveloperPanels.DeviceInfo(overlays, withPanel: settings.Phase != Phase.Live);
         node.Add(BuildInfoOf(app));
         return app;
@@ -52,6 +54,16 @@ internal static class ApplicationObject
         product = product,
         LoaderBackground = Assets.Sprite(ShellLook.Brand(product, "backdrop")),
         ProductLogo = Assets.Sprite(ShellLook.Brand(product, "crest")),
+    };
+
+    private static ProductPlayerSettingsData PackagingOf(Product product) => new()
+    {
+        product = product,
+        platform = Platform.Android,
+        productName = product.ToString(),
+        companyName = nameof(Product.Lumenfall),
+        PlayerLogo = Assets.Sprite(ShellLook.Brand(product, "emblem")),
+        bundleIdentifier = $"example.{product}".ToLowerInvariant(),
     };
 
     private static ContentPathManager ContentPaths(AppSettings settings)
@@ -73,7 +85,7 @@ internal static class ApplicationObject
         contentPathManager = app.Node.Get<ContentPathManager>()!,
         phaseHandler = app.Phase,
         platformManager = app.PlatformManager,
-        playerSettingsManager = app.Node.Add(new PlayerSettingsManager()),
+        playerSettingsManager = app.Node.Add(new PlayerSettingsManager { PlayerSettingsData = [.. StoreUrls.Keys.Select(PackagingOf)] }),
         productManager = app.productManager,
         backendVersionDataManager = app.Node.Add(new BackendVersionDataManager()),
         slotTestHandler = app.slotTestHandler,

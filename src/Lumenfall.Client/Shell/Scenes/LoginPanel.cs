@@ -28,7 +28,8 @@ public static class LoginPanel
         side.Picture(ShellLook.Brand("emblem"), 0, 130, 296).Node.Floating(6);
         side.Text("WELCOME!", Styles.Gold(64), 0, -66, 500);
         side.Text("New here? Get your own passkey.", Styles.Plain(28), 0, -132, 500);
-        side.KeyButton("ButtonCreateAccount", "CREATE ACCOUNT", 0, -226, new(440, 84), ShellLook.PlainKey).Doing(login.OnCreateAccountClick);
+        side.KeyButton("ButtonCreateAccount", "CREATE ACCOUNT", 0, -226, new(440, 84), ShellLook.PlainKey)
+            .Doing(login.OnCreateAccountClick);
     }
 
     private static void AddPinField(Node field, LoginPanelController login)

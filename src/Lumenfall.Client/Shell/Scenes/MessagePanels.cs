@@ -37,7 +37,8 @@ internal static class MessagePanels
     {
         var host = canvas.Group("StatusLine", 0, 44).Anchored(0.5f, 0);
         var view = host.Strip("View", 0, 0, 440, 56);
-        return host.Add(new BottomPanelMessageController { componentObject = view, textValue = view.Text("", Styles.Caption(25), width: 400) });
+        var text = view.Text("", Styles.Caption(25), width: 400);
+        return host.Add(new BottomPanelMessageController { componentObject = view, textValue = text });
     }
 
     private static void PlayNotice() => ShellLook.Play("Notice");

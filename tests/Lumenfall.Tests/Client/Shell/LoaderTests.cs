@@ -62,6 +62,7 @@ public sealed class LoaderTests : ShellFixture
         Player.StartToLobby();
 
         Assert.Equal(App.Settings.ContentUrl + folder, ContentLoader.Address());
-        Assert.Equal((quality, "V1", frameRate), (StaticVariables.BundlePath, StaticVariables.BundleFolderVersion, Device.TargetFrameRate));
+        Assert.Equal((quality, "V1"), (StaticVariables.BundlePath, StaticVariables.BundleFolderVersion));
+        Assert.Equal(frameRate, Device.TargetFrameRate);
     }
 }

@@ -45,7 +45,8 @@ public sealed class LoginPanelTests : ShellFixture
         const string Passkey = "</size><b>42";
         Player.StartToLobby();
         Events.Menu.OnCreateAccountClick.Dispatch();
-        Events.API.Response.OnSignUpResponse.Dispatch(new() { success = true, result = AppJson.Write(new { data = new { passkey = Passkey } }) });
+        string reply = AppJson.Write(new { data = new { passkey = Passkey } });
+        Events.API.Response.OnSignUpResponse.Dispatch(new() { success = true, result = reply });
         Player.Wait(0.5);
 
         Assert.Equal($"Here is your PassKey\n{Passkey}", Player.Read("Passkey"));

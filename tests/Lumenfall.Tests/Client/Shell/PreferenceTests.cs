@@ -11,7 +11,8 @@ public sealed class PreferenceTests : ShellFixture
     public void OnlyOneIsTrueAndMissingValuesHaveDefaults()
     {
         Player.StartApp();
-        Assert.Equal((false, '0', null), (GetBoolPreference(Awarded), GetCharPreference(Awarded), GetCustomPreference<VersionData>(Awarded)));
+        Assert.Equal((false, '0'), (GetBoolPreference(Awarded), GetCharPreference(Awarded)));
+        Assert.Null(GetCustomPreference<VersionData>(Awarded));
 
         SetPreference(Awarded, 2);
         Assert.False(GetBoolPreference(Awarded));

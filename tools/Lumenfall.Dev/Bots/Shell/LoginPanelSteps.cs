@@ -25,7 +25,8 @@ internal static class LoginPanelSteps
     /// <summary>Logs in with the PIN that the panel holds, never entering it anew.</summary>
     public static void SubmitAndEnter(this Player player, Action? submit = null)
     {
-        player.SubmitUntil(() => !player.IsHeldUp() && (player.IsLoggedIn() || player.CanPress("ButtonAcceptRules")), "the login", submit);
+        player.SubmitUntil(
+            () => !player.IsHeldUp() && (player.IsLoggedIn() || player.CanPress("ButtonAcceptRules")), "the login", submit);
         player.FinishLogin(pin: "");
     }
 

@@ -13,7 +13,8 @@ public static class SessionScenarios
     {
         OpenBanner(player);
         player.Server.Control.ExpireToken(player.Account);
-        player.Expect(() => player.TryPress(BannerSwitch) && player.WaitFor(() => player.Sees("Login Expired"), 8), "the expiry to be reported", 60);
+        player.Expect(
+            () => player.TryPress(BannerSwitch) && player.WaitFor(() => player.Sees("Login Expired"), 8), "the expiry to be reported", 60);
         player.SettledShot("login-expired");
         player.Press("ButtonMessageOk");
         ExpectLogout(player, "an expired token");

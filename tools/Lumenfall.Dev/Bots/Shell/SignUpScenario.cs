@@ -22,7 +22,8 @@ public static class SignUpScenario
 
         // An account whose reply is lost exists all the same, so each try has an address of its own.
         string mail = "";
-        player.Expect(() => Send(player, mail = $"robin{player.Random.Next(10_000)}@example.com", "Here is your PassKey"), "a passkey", 90);
+        player.Expect(
+            () => Send(player, mail = $"robin{player.Random.Next(10_000)}@example.com", "Here is your PassKey"), "a passkey", 90);
         player.SettledShot("passkey");
         string passkey = player.Read("Passkey").Split('\n')[1];
         player.Account = player.Server.Accounts.All.Single(account => account.Email == mail);

@@ -8,10 +8,12 @@ public static class SessionSteps
     /// <summary>Game seconds: long enough to sit out the no-connection countdown a few times.</summary>
     private const double Patience = 150;
 
-    public static bool IsInLobby(this Player player) => Stage.SceneName.StartsWith(nameof(SceneController.Scenes.Menu), StringComparison.Ordinal);
+    public static bool IsInLobby(this Player player) =>
+        Stage.SceneName.StartsWith(nameof(SceneController.Scenes.Menu), StringComparison.Ordinal);
 
     public static bool IsInGame(this Player player) =>
-        !player.IsInLobby() && Stage.SceneName is not ("" or nameof(SceneController.Scenes.Splash) or nameof(SceneController.Scenes.Loader));
+        !player.IsInLobby()
+        && Stage.SceneName is not ("" or nameof(SceneController.Scenes.Splash) or nameof(SceneController.Scenes.Loader));
 
     /// <summary>Whether the please-wait overlay or the no-connection popup is up.</summary>
     public static bool IsHeldUp(this Player player) =>
