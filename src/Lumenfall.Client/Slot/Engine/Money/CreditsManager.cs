@@ -59,6 +59,8 @@ public class CreditsManager : ManagerComponent
         totalWin = ShownTotalWin(credits, totalWin),
     };
 
+    public void OnUpdateUserWallet(long credits, double totalWin) => UpdateWallet(credits, totalWin, 0, false, 0);
+
     public bool CanBet(int bet) => IsReadyForPaidSpin && slotCreditData.credits >= bet;
 
     public long GetCredits() => slotCreditData.credits;
