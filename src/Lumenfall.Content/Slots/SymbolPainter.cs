@@ -61,7 +61,8 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
         switch (look.Kind)
         {
             case "letter":
-                var letter = Shape.Text(look.Word(1), 0, 0, size, style.RankFace).Fitted(new Box(0, y, size * 0.84f, size * 0.7f));
+                var letter = Shape.Text(look.Word(1), 0, 0, size, style.RankFace).Scaled(style.RankFace is Face.Spooky or Face.Comic ? 1.3f : 1, 1);
+                letter = letter.Fitted(new Box(0, y, size * 0.84f, size * 0.7f));
                 p.Gild(letter, look.Ramp(2), size * 0.075f, rim);
                 break;
             case "word":
