@@ -34,7 +34,7 @@ public static class LobbyTile
             p.Sparkle(136, 70, 11);
         });
         var face = ArtPacks.FaceNamed(look.Font);
-        string name = face is Face.Script or Face.Pirate or Face.Celtic ? game.Name : game.Name.ToUpperInvariant();
+        string name = face is Face.Script or Face.Pirate or Face.Celtic ? game.Caption : game.Caption.ToUpperInvariant();
         p.Title(name, 0, box.Bottom + 50, 62, face, look.Letters, fit: 322);
         if (look.Badge != null)
             p.Button(look.Badge, new(box.Right - 72, box.Top - 34, 116, 42), Ramp.Red);

@@ -12,7 +12,8 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
 
     private Ramp Trim => frame.RampOption("trim") ?? style.Metal;
 
-    private Box Window => Box.Between(reels.Min(r => r.Left), reels.Min(r => r.Bottom), reels.Max(r => r.Right), reels.Max(r => r.Top));
+    private Box Window =>
+        Box.Between(reels.Min(r => r.Left), reels.Min(r => r.Bottom), reels.Max(r => r.Right), reels.Max(r => r.Top));
 
     private bool IsEven => reels.All(reel => reel.Top == reels[0].Top && reel.Bottom == reels[0].Bottom);
 

@@ -45,7 +45,8 @@ public sealed class Phrase
     public T Choice<T>(int index, T otherwise) where T : struct, Enum =>
         index < words.Count ? Enum.Parse<T>(words[index], ignoreCase: true) : otherwise;
 
-    public T? Choice<T>(string name) where T : struct, Enum => Option(name) is { } value ? Enum.Parse<T>(value, ignoreCase: true) : null;
+    public T? Choice<T>(string name) where T : struct, Enum =>
+        Option(name) is { } value ? Enum.Parse<T>(value, ignoreCase: true) : null;
 
     public FormatException NotUnderstood() => new($"'{text}' is not understood.");
 

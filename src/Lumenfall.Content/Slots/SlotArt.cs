@@ -30,7 +30,8 @@ public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
 
     /// <summary>Adds a cell-sized picture, described as a symbol's look is.</summary>
     public static void Symbol(BundleBuilder bundle, SlotStyle style, string asset, string look) =>
-        bundle.Picture(asset, style.Cell.Width, style.Cell.Height, p => new SymbolPainter(p, style, new Phrase(look)).Paint(), SymbolBleed);
+        bundle.Picture(asset, style.Cell.Width, style.Cell.Height, p =>
+            new SymbolPainter(p, style, new Phrase(look)).Paint(), SymbolBleed);
 
     public static void Background(Painter p, SlotStyle style, bool free)
     {
@@ -54,7 +55,8 @@ public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
         float emblem = p.Height * (style.Title.Portrait ? 0.5f : 0.78f);
         var room = Box.Between(p.Bounds.Left, p.Bounds.Bottom + strip * 0.7f, p.Bounds.Right, p.Bounds.Top + 4);
         var letters = room with { Width = room.Width - (logo.Option("emblem") == null ? 0 : emblem * 1.7f) };
-        float width = Shape.Text(style.Lettering, 0, 0, letters.Height, style.Face).Fitted(letters.Inset(letters.Height * 0.1f)).Bounds.Width;
+        float width =
+            Shape.Text(style.Lettering, 0, 0, letters.Height, style.Face).Fitted(letters.Inset(letters.Height * 0.1f)).Bounds.Width;
 
         // A narrow typeface would leave a small logo in a wide space.
         float stretch = Math.Clamp(letters.Width * 0.9f / width, 1, WidestStretch);

@@ -18,11 +18,13 @@ internal static class SlotFittings
         bundle.Picture(SlotAssets.SymbolGlow, cell.Width, cell.Height, p => SymbolGlow(p, style));
         bundle.Picture(SlotAssets.CellCover, cell.Width, cell.Height, p => CellCover(p, style));
         bundle.Picture(SlotAssets.Panel, 640, 420, p => Panel(p, style), Bleed, [90]);
-        bundle.Picture(SlotAssets.Plaque, 120, 56, p => p.Plate(p.Bounds, 18, "f005030c f01d1430", 3, metal: style.Metal), Bleed, [22]);
+        bundle.Picture(SlotAssets.Plaque, 120, 56, p =>
+            p.Plate(p.Bounds, 18, "f005030c f01d1430", 3, metal: style.Metal), Bleed, [22]);
         bundle.Picture(SlotAssets.Mote, 48, 48, p => Mote(p, style));
 
         foreach (var (index, value) in (title.Multiplier?.Values ?? []).Index())
-            bundle.Picture(SlotAssets.Multiplier(value), 140, 140, p => Badge(p, $"x{value}", BadgeColors[index % BadgeColors.Length]), Bleed);
+            bundle.Picture(SlotAssets.Multiplier(value), 140, 140, p =>
+                Badge(p, $"x{value}", BadgeColors[index % BadgeColors.Length]), Bleed);
 
         if (title.Gamble != GambleKind.None)
         {
@@ -94,7 +96,8 @@ internal static class SlotFittings
     private static void CardBack(Painter p, SlotStyle style)
     {
         p.Plate(p.Bounds, 22, Ramp.Ivory, 4, metal: style.Metal);
-        p.Plate(p.Bounds.Inset(16), 12, Ramp.Of(style.Deep.Lighter(0.15f), style.Deep.Darker(0.5f)), 3, metal: style.Metal, inside: () =>
+        p.Plate(p.Bounds.Inset(16), 12, Ramp.Of(style.Deep.Lighter(0.15f), style.Deep.Darker(0.5f)), 3, metal: style.Metal,
+            inside: () =>
         {
             p.Pattern(Weave.Diamonds, style.Accent.Alpha(0.2f), 34);
             p.Glow(0, 0, 130, style.Accent.Alpha(0.6f));

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Content.Slots;
 
 /// <summary>A title's look, read into the colours, typeface and music that all its pictures and sounds share.</summary>
-public sealed partial class SlotStyle(SlotTitle title)
+public sealed class SlotStyle(SlotTitle title)
 {
     public SlotTitle Title => title;
 
@@ -22,7 +21,7 @@ public sealed partial class SlotStyle(SlotTitle title)
     public Box Cell => new(title.Geometry.CellWidth, title.Geometry.CellHeight);
 
     /// <summary>The name with its words apart, in capitals unless the typeface's are too ornate to read in a row.</summary>
-    public string Lettering => WordBreak().Replace(title.Name, " ") is var name && Face is Face.Script or Face.Pirate
+    public string Lettering => GameCatalog.Get(title.Name).Caption is var name && Face is Face.Script or Face.Pirate
         ? name
         : name.ToUpperInvariant();
 
@@ -45,7 +44,4 @@ public sealed partial class SlotStyle(SlotTitle title)
             Backing = music.Choice<Instrument>("backing"),
             Tempo = music.Option("tempo") == null ? null : music.Option("tempo", 0),
         };
-
-    [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
-    private static partial Regex WordBreak();
 }

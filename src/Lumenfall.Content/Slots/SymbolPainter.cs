@@ -53,7 +53,8 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
             Caption(caption, whole.Bottom + p.Height * 0.36f);
     }
 
-    private bool IsPicture => look.Kind is not ("letter" or "word" or "seven" or "bar" or "gem" or "suit" or "coin" or "orb" or "star");
+    private bool IsPicture =>
+        look.Kind is not ("letter" or "word" or "seven" or "bar" or "gem" or "suit" or "coin" or "orb" or "star");
 
     private void Figure(float y, float size)
     {
@@ -61,12 +62,14 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
         switch (look.Kind)
         {
             case "letter":
-                var letter = Shape.Text(look.Word(1), 0, 0, size, style.RankFace).Scaled(style.RankFace is Face.Spooky or Face.Comic ? 1.3f : 1, 1);
+                var letter = Shape.Text(look.Word(1), 0, 0, size, style.RankFace).Scaled(
+                    style.RankFace is Face.Spooky or Face.Comic ? 1.3f : 1, 1);
                 letter = letter.Fitted(new Box(0, y, size * 0.84f, size * 0.7f));
                 p.Gild(letter, look.Ramp(2), size * 0.075f, rim);
                 break;
             case "word":
-                p.Logo(look.Word(1).Replace(' ', '\n'), new Box(0, y, size * 1.12f, size * 0.8f), Face.Display, look.Ramp(2, "gold"), rim);
+                p.Logo(look.Word(1).Replace(' ', '\n'), new Box(0, y, size * 1.12f, size * 0.8f), Face.Display,
+                    look.Ramp(2, "gold"), rim);
                 break;
             case "seven":
                 Sevens((int)look.Number(2, 1), y, size, rim);

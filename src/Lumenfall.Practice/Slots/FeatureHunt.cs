@@ -41,6 +41,7 @@ public static class FeatureHunt
         double firstFactor = Math.Pow(2, 1 + random.Next(doublings));
         double secondFactor = Math.Pow(2, random.Next(doublings + 1));
         return rules.DealersFor(
-            rules.Title.Tuning, (symbol, reel) => symbol == first ? firstFactor : symbol == second && reels.Has(reel) ? secondFactor : 1);
+            rules.Title.Tuning, (symbol, reel) =>
+                symbol == first ? firstFactor : symbol == second && reels.Has(reel) ? secondFactor : 1);
     }
 }

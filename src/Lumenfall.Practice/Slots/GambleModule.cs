@@ -13,7 +13,8 @@ public sealed class GambleModule : ServerModule
     protected internal override void Start()
     {
         Post(ApiPaths.Gamble, Pick);
-        Get(ApiPaths.GambleCards, call => SlotSaves.Of(call.Account).Cards.Select(card => new { side = card.Side, option_number = card.Number }));
+        Get(ApiPaths.GambleCards, call =>
+            SlotSaves.Of(call.Account).Cards.Select(card => new { side = card.Side, option_number = card.Number }));
         Delete(ApiPaths.GambleState, Take);
     }
 
@@ -53,7 +54,8 @@ public sealed class GambleModule : ServerModule
         var guess = new GambleCard(call.Field<string>("side"), call.Field<string>("option_number"));
         bool numbered = title.Gamble == GambleKind.FourCards && GambleCard.Numbers.Contains(guess.Number);
         long stake = state.RoundWin;
-        Refusal.Unless(GambleCard.Sides.Contains(guess.Side) && (numbered || guess.Number == GambleCard.NoNumber), "There is no such card.");
+        Refusal.Unless(
+            GambleCard.Sides.Contains(guess.Side) && (numbered || guess.Number == GambleCard.NoNumber), "There is no such card.");
         Refusal.Unless(
             state.CanGamble && call.Field<long>("current_bet") == stake && stake <= call.Wallet.TotalWinCents,
             "That is not the win at stake.",
@@ -74,7 +76,8 @@ public sealed class GambleModule : ServerModule
             call.Wallet.TryTakeWin(stake);
 
         saves.Cards = [card, .. saves.Cards.Take(CardsKept - 1)];
-        Record(new Round(call.Account, title.Name, 0, state.RoundWin - stake) { Features = [won ? SlotFeature.GambleWin : SlotFeature.GambleLoss] });
+        string outcome = won ? SlotFeature.GambleWin : SlotFeature.GambleLoss;
+        Record(new Round(call.Account, title.Name, 0, state.RoundWin - stake) { Features = [outcome] });
         return new
         {
             side = card.Side,
@@ -87,7 +90,8 @@ public sealed class GambleModule : ServerModule
 
     private GambleCard Draw(SlotTitle title, GambleCard guess)
     {
-        bool? mustWin = TakeDeal(title.Name, SlotFeature.GambleWin) ? true : TakeDeal(title.Name, SlotFeature.GambleLoss) ? false : null;
+        bool? mustWin =
+            TakeDeal(title.Name, SlotFeature.GambleWin) ? true : TakeDeal(title.Name, SlotFeature.GambleLoss) ? false : null;
         string[] numbers = title.Gamble == GambleKind.FourCards ? GambleCard.Numbers : [GambleCard.NoNumber];
         GambleCard[] pack =
         [

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>Spins, mini games and nudges. The rules work on a copy of the player's state, so a refused request changes nothing.</summary>
+/// <summary>
+/// Spins, mini games and nudges. The rules work on a copy of the player's state, so a refused request changes nothing.
+/// </summary>
 public sealed class SlotModule : ServerModule
 {
     /// <summary>Arms free spins that the shop gave. The next spin requests of that title are then free.</summary>
@@ -115,7 +117,9 @@ public sealed class SlotModule : ServerModule
     {
         SlotPlay Attempt(Dealers dealers)
         {
-            var play = new SlotPlay(rules, state.Copy(), Random) { Request = call.Json, Reply = [], ForcedGrid = forced, Dealers = dealers };
+            var play = new SlotPlay(
+                rules, state.Copy(), Random)
+            { Request = call.Json, Reply = [], ForcedGrid = forced, Dealers = dealers };
             run(play);
             return play;
         }

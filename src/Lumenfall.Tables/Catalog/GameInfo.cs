@@ -28,6 +28,11 @@ public sealed record GameInfo
     [JsonIgnore]
     public string Json { get; init; } = "";
 
+    /// <summary>The name as it is lettered, with its words apart.</summary>
+    [JsonIgnore]
+    public string Caption => string.Concat(
+        Name.Select((letter, i) => i > 0 && char.IsLower(Name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}"));
+
     public static GameInfo Parse(GameKind kind, string json) =>
         JsonSerializer.Deserialize<GameInfo>(json, GameCatalog.JsonOptions)! with { Kind = kind, Json = json };
 

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Lumenfall.Tables.Slots;
 
-/// <summary>Where the reels are on the canvas. The painter draws the cabinet round these rectangles and the client fills them.</summary>
+/// <summary>
+/// Where the reels are on the canvas. The painter draws the cabinet round these rectangles and the client fills them.
+/// </summary>
 public sealed class ReelGeometry
 {
     private const float WidestCell = 1.3f;

@@ -11,7 +11,9 @@ public class SetEntry
     /// <summary>The names of the (other) symbols that count for this row.</summary>
     public string[] With { get; init; } = [];
 
-    /// <summary>Multiples of the bet a line. The last entry is for a match on every reel, unless <see cref="From"/> is given.</summary>
+    /// <summary>
+    /// Multiples of the bet a line. The last entry is for a match on every reel, unless <see cref="From"/> is given.
+    /// </summary>
     public int[] Pays { get; init; } = [];
 
     /// <summary>Free spins awarded, aligned like the pays.</summary>

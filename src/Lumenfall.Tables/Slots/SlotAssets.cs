@@ -1,6 +1,8 @@
 namespace Lumenfall.Tables.Slots;
 
-/// <summary>The pictures that every title's bundle holds, each at its size on the canvas. Sounds are in <see cref="SlotCues"/>.</summary>
+/// <summary>
+/// The pictures that every title's bundle holds, each at its size on the canvas. Sounds are in <see cref="SlotCues"/>.
+/// </summary>
 public static class SlotAssets
 {
     /// <summary>The whole screen behind the symbols: scenery, frame and reel backing in one opaque picture.</summary>

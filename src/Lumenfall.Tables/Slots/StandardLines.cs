@@ -1,6 +1,8 @@
 namespace Lumenfall.Tables.Slots;
 
-/// <summary>The paylines of a grid in their customary order: straight ones, then gentle and symmetrical ones, then the rest.</summary>
+/// <summary>
+/// The paylines of a grid in their customary order: straight ones, then gentle and symmetrical ones, then the rest.
+/// </summary>
 public static class StandardLines
 {
     public static int[][] For(int[] heights, int count)
@@ -12,7 +14,8 @@ public static class StandardLines
         return [.. paths.OrderBy(path => Rank(path, heights)).Take(count)];
     }
 
-    private static (int Steepness, bool Uneven, int Narrowness, bool Sloping, int Wobble, int OffCentre) Rank(int[] path, int[] heights)
+    private static (int Steepness, bool Uneven, int Narrowness, bool Sloping, int Wobble, int OffCentre) Rank(
+        int[] path, int[] heights)
     {
         // In half rows from the middle, so that reels of unequal height compare.
         int[] levels = [.. path.Select((row, reel) => 2 * row - heights[reel] - 1)];

@@ -17,7 +17,8 @@ public sealed class SlotTitleTests
         Assert.InRange(title.ReelHeights.Sum(), 1, 64);
         Assert.InRange(title.DefaultBetIndex, 0, title.Bets.Length - 1);
         Assert.Distinct(title.Symbols.Select(symbol => symbol.Name));
-        Assert.All(title.Paylines, line => Assert.Equal(title.Reels, line.Where((row, reel) => row >= 1 && row <= title.ReelHeights[reel]).Count()));
+        Assert.All(title.Paylines, line =>
+            Assert.Equal(title.Reels, line.Where((row, reel) => row >= 1 && row <= title.ReelHeights[reel]).Count()));
         Assert.All(title.LineCounts, count => Assert.InRange(count, 1, title.Paylines.Length));
         Assert.NotEmpty(title.Features);
         Assert.All(title.Features.Where(text => text.Symbol != null), text => title.IndexOf(text.Symbol!));

@@ -5,9 +5,12 @@ internal static class LandLayers
 {
     public static readonly Dictionary<string, Action<Painter, Phrase>> Kinds = new()
     {
-        ["ridge"] = (p, layer) => p.Ridge(layer.Number(1), layer.Number(2), layer.Option("phase", layer.Number(1)), layer.Ramp(3), layer.Option("frequency", 1)),
-        ["waves"] = (p, layer) => p.Waves(layer.Number(1), layer.Number(2), layer.Number(2) * 6, layer.Ramp(3), layer.Number(1) * 0.013f),
-        ["skyline"] = (p, layer) => p.Skyline(layer.Number(1), layer.Number(2), layer.Ramp(3), layer.RampOption("windows"), SeedOf(layer)),
+        ["ridge"] = (p, layer) => p.Ridge(
+            layer.Number(1), layer.Number(2), layer.Option("phase", layer.Number(1)), layer.Ramp(3), layer.Option("frequency", 1)),
+        ["waves"] = (p, layer) =>
+            p.Waves(layer.Number(1), layer.Number(2), layer.Number(2) * 6, layer.Ramp(3), layer.Number(1) * 0.013f),
+        ["skyline"] = (p, layer) =>
+            p.Skyline(layer.Number(1), layer.Number(2), layer.Ramp(3), layer.RampOption("windows"), SeedOf(layer)),
         ["mountains"] = Mountains,
         ["peak"] = (p, layer) => Peak(p, layer.Number(1), layer.Number(2), layer.Number(3), layer.Ramp(4), layer),
         ["water"] = Water,
@@ -35,11 +38,13 @@ internal static class LandLayers
     {
         using var place = p.Moved(x, y, height);
         float crater = layer.Option("crater", 0);
-        var peak = Shape.Polygon((-1.25f, 0), (-0.6f, 0.46f), (-0.42f, 0.55f), (-crater, 1), (crater, 1), (0.34f + crater, 0.62f), (0.62f, 0.46f), (1.25f, 0));
+        var peak = Shape.Polygon((-1.25f, 0), (-0.6f, 0.46f), (-0.42f, 0.55f), (-crater, 1), (crater, 1), (0.34f + crater, 0.62f),
+            (0.62f, 0.46f), (1.25f, 0));
         p.Fill(peak, ramp);
         using var inside = p.Clip(peak);
         if (layer.RampOption("cap") is { } cap)
-            p.Fill(Shape.Polygon((-0.5f, 1.1f), (-0.5f, 0.56f), (-0.2f, 0.72f), (-0.1f, 0.56f), (0.04f, 0.72f), (0.2f, 0.54f), (0.26f, 0.7f), (0.6f, 0.58f), (0.5f, 1.1f)), cap);
+            p.Fill(Shape.Polygon((-0.5f, 1.1f), (-0.5f, 0.56f), (-0.2f, 0.72f), (-0.1f, 0.56f), (0.04f, 0.72f), (0.2f, 0.54f),
+                (0.26f, 0.7f), (0.6f, 0.58f), (0.5f, 1.1f)), cap);
         p.Fill(Shape.Polygon((0, 1), (0.1f, 0.66f), (-0.04f, 0.44f), (0.2f, 0), (1.3f, 0), (1.3f, 1)), "48080420 00080420");
     }
 
@@ -47,7 +52,8 @@ internal static class LandLayers
     {
         var water = Below(p, layer.Number(1));
         p.Fill(water, layer.Ramp(2));
-        p.Scatter(170, water, 2, (x, y, size) => p.Fill(Shape.Oval(new Box(x, y, 30 + 110 * size, 2 + (water.Top - y) / 90)), "38ffffff"));
+        p.Scatter(170, water, 2, (x, y, size) =>
+            p.Fill(Shape.Oval(new Box(x, y, 30 + 110 * size, 2 + (water.Top - y) / 90)), "38ffffff"));
         if (layer.Option("shine") != null)
         {
             p.Scatter(46, water with { X = layer.Option("shine", 0), Width = 150 }, 3, (x, y, size) =>
@@ -59,7 +65,8 @@ internal static class LandLayers
     {
         const int Tiers = 5;
         var (y, height, ramp) = (layer.Number(1), layer.Number(2), layer.Ramp(3));
-        p.Scatter((int)(p.Width / height * layer.Option("density", 3.4f)), new Box(0, y, p.Width, height * 0.1f), SeedOf(layer), (x, foot, size) =>
+        int count = (int)(p.Width / height * layer.Option("density", 3.4f));
+        p.Scatter(count, new Box(0, y, p.Width, height * 0.1f), SeedOf(layer), (x, foot, size) =>
         {
             using var tree = p.Moved(x, foot - height * 0.08f, height * (0.6f + 0.4f * size));
             for (int tier = 0; tier < Tiers; tier++)
@@ -75,7 +82,8 @@ internal static class LandLayers
     {
         var (y, height, ramp) = (layer.Number(1), layer.Number(2), layer.Ramp(3));
         p.Scatter((int)(p.Width / 7), new Box(0, y, p.Width, 10), SeedOf(layer), (x, foot, size) =>
-            p.Fill(Shape.Polygon((x - 8, foot - 8), (x + MathF.Sin(x) * height * 0.3f, foot + height * (0.4f + 0.6f * size)), (x + 8, foot - 8)), ramp));
+            p.Fill(Shape.Polygon((x - 8, foot - 8), (x + MathF.Sin(x) * height * 0.3f, foot + height * (0.4f + 0.6f * size)),
+                (x + 8, foot - 8)), ramp));
         p.Fill(Below(p, y), ramp.Last);
     }
 
@@ -131,6 +139,7 @@ internal static class LandLayers
         foreach (float share in (float[])[0.25f, 0.65f])
             p.Fill(new Box(0, y + height * share, p.Width, half * 1.2f), ramp.Last);
         for (float x = p.Bounds.Left; x < p.Bounds.Right; x += height * 0.36f)
-            p.Fill(Shape.Polygon((x - half, y), (x - half, y + height * 0.86f), (x, y + height), (x + half, y + height * 0.86f), (x + half, y)), ramp);
+            p.Fill(Shape.Polygon((x - half, y), (x - half, y + height * 0.86f), (x, y + height), (x + half, y + height * 0.86f),
+                (x + half, y)), ramp);
     }
 }

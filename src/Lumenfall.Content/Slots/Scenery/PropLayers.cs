@@ -5,8 +5,10 @@ internal static class PropLayers
 {
     public static readonly Dictionary<string, Action<Painter, Phrase>> Kinds = new()
     {
-        ["prop"] = (p, layer) => p.Picture(layer.Word(1), layer.Number(2), layer.Number(3), layer.Number(4), glow: layer.RampOption("glow")),
-        ["shadow"] = (p, layer) => p.Fill(Shape.Icon(layer.Word(1), layer.Number(2), layer.Number(3), layer.Number(4)), layer.Ramp(5)),
+        ["prop"] = (p, layer) =>
+            p.Picture(layer.Word(1), layer.Number(2), layer.Number(3), layer.Number(4), glow: layer.RampOption("glow")),
+        ["shadow"] = (p, layer) =>
+            p.Fill(Shape.Icon(layer.Word(1), layer.Number(2), layer.Number(3), layer.Number(4)), layer.Ramp(5)),
         ["hang"] = Hang,
         ["row"] = Row,
         ["strew"] = Strew,
@@ -26,7 +28,8 @@ internal static class PropLayers
     private static void Row(Painter p, Phrase layer)
     {
         var (name, y, size) = (layer.Word(1), layer.Number(2), layer.Number(3));
-        p.Scatter((int)(p.Width / size * layer.Option("density", 1.3f)), new Box(0, y, p.Width, size * 0.1f), (int)size, (x, foot, share) =>
+        int count = (int)(p.Width / size * layer.Option("density", 1.3f));
+        p.Scatter(count, new Box(0, y, p.Width, size * 0.1f), (int)size, (x, foot, share) =>
         {
             float height = size * (0.7f + 0.3f * share);
             if (layer.Count > 4)
@@ -51,7 +54,8 @@ internal static class PropLayers
             for (int place = 0; place <= row; place++)
             {
                 float across = x + (place - row / 2f) * size * 0.62f;
-                p.Picture(layer.Word(1), across, y + (rows - 1 - row) * size * 0.42f, size, angle: 25 * MathF.Sin(row * 5 + place * 3));
+                p.Picture(
+                    layer.Word(1), across, y + (rows - 1 - row) * size * 0.42f, size, angle: 25 * MathF.Sin(row * 5 + place * 3));
             }
         }
     }

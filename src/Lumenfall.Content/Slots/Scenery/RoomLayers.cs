@@ -11,10 +11,12 @@ internal static class RoomLayers
         ["awning"] = Awning,
         ["column"] = Column,
         ["cave"] = Cave,
-        ["bunting"] = (p, layer) => Garland(p, layer, 74, (x, y, color) => p.Fill(Shape.Polygon((x - 29, y), (x + 29, y), (x, y - 70)), Ramp.Of(color, color.Darker(0.3f)))),
+        ["bunting"] = (p, layer) => Garland(p, layer, 74, (x, y, color) =>
+            p.Fill(Shape.Polygon((x - 29, y), (x + 29, y), (x, y - 70)), Ramp.Of(color, color.Darker(0.3f)))),
         ["lights"] = (p, layer) => Garland(p, layer, 60, (x, y, color) => Lamp(p, x, y - 10, color)),
         ["pipe"] = Pipe,
-        ["shelf"] = (p, layer) => p.Plate(new Box(layer.Number(1), layer.Number(2), layer.Number(3), 20), 6, layer.Ramp(4, "wood"), 0),
+        ["shelf"] = (p, layer) =>
+            p.Plate(new Box(layer.Number(1), layer.Number(2), layer.Number(3), 20), 6, layer.Ramp(4, "wood"), 0),
     };
 
     // Tiles or glowing lines that run to a horizon.
@@ -35,7 +37,8 @@ internal static class RoomLayers
         {
             for (int column = -Columns; column < Columns; column++)
             {
-                var tile = Shape.Polygon(Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1));
+                var tile = Shape.Polygon(
+                    Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1));
                 if (layer.RampOption("lines") is { } lines)
                     p.Stroke(tile, lines, 2.5f);
                 else if ((row + column) % 2 == 0)
@@ -55,13 +58,15 @@ internal static class RoomLayers
         for (int fold = Folds; fold > 0; fold--)
         {
             float reach = width * fold / Folds;
-            var hem = Shape.Curve((edge - reach, top), (edge - reach * 0.82f, (top + waist) / 2), (edge - reach * 0.36f, waist), (edge - reach * 0.5f, foot));
+            var hem = Shape.Curve((edge - reach, top), (edge - reach * 0.82f, (top + waist) / 2), (edge - reach * 0.36f, waist),
+                (edge - reach * 0.5f, foot));
             p.Stroke(hem, ramp.Last.Darker(0.45f), width / Folds * 1.9f);
             p.Stroke(hem, ramp.Middle, width / Folds * 0.7f, 9);
             p.Stroke(hem, ramp.First.Alpha(0.4f), 5, 5);
         }
 
-        p.Gild(Shape.Curve((edge - width * 0.47f, waist - 14), (edge - width * 0.2f, waist - 10), (edge, waist + 30)).Thickened(14), Ramp.Gold, 3);
+        p.Gild(Shape.Curve((edge - width * 0.47f, waist - 14), (edge - width * 0.2f, waist - 10), (edge, waist + 30)).Thickened(14),
+            Ramp.Gold, 3);
     }
 
     private static void Awning(Painter p, Phrase layer)
@@ -100,7 +105,8 @@ internal static class RoomLayers
             p.Scatter(34, p.Bounds.TopPart(1), (int)(depth + angle), (x, y, size) =>
             {
                 float length = depth * (0.3f + 0.7f * size) * (0.5f + 1.2f * x * x / (p.Bounds.Right * p.Bounds.Right));
-                p.Fill(Shape.Polygon((x - 70, y + 2), (x - 24, y - length * 0.45f), (x, y - length), (x + 30, y - length * 0.4f), (x + 70, y + 2)), ramp);
+                p.Fill(Shape.Polygon((x - 70, y + 2), (x - 24, y - length * 0.45f), (x, y - length), (x + 30, y - length * 0.4f),
+                    (x + 70, y + 2)), ramp);
             });
         }
     }

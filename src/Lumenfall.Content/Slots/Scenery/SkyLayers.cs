@@ -10,11 +10,13 @@ internal static class SkyLayers
         ["vignette"] = (p, layer) => p.Vignette(layer.Number(1, 0.3f)),
         ["glow"] = (p, layer) => p.Glow(layer.Number(1), layer.Number(2), layer.Number(3), layer.Ramp(4)),
         ["rays"] = (p, layer) => p.Rays(layer.Number(1), layer.Number(2), layer.Option("length", 1300), layer.Ramp(3)),
-        ["beam"] = (p, layer) => p.Beam(layer.Number(1), layer.Number(2), layer.Number(3), 1300, layer.Ramp(4), layer.Option("spread", 16)),
+        ["beam"] = (p, layer) =>
+            p.Beam(layer.Number(1), layer.Number(2), layer.Number(3), 1300, layer.Ramp(4), layer.Option("spread", 16)),
         ["stars"] = (p, layer) => p.Stars((int)layer.Number(1, 220), p.Bounds.TopPart(p.Height * 0.7f)),
         ["motes"] = (p, layer) => p.Motes(layer.Ramp(1), (int)layer.Number(2, 90)),
         ["bubbles"] = (p, layer) => p.Bubbles((int)layer.Number(1, 60)),
-        ["clouds"] = (p, layer) => p.Clouds(layer.Ramp(1, "f0ffffff a0cfe0ff"), (int)layer.Number(2, 7), seed: (int)layer.Option("seed", 1)),
+        ["clouds"] = (p, layer) =>
+            p.Clouds(layer.Ramp(1, "f0ffffff a0cfe0ff"), (int)layer.Number(2, 7), seed: (int)layer.Option("seed", 1)),
         ["cloud"] = (p, layer) => p.Cloud(layer.Number(1), layer.Number(2), layer.Number(3), layer.Ramp(4, "f0ffffff a0cfe0ff")),
         ["sun"] = Sun,
         ["moon"] = Moon,
@@ -24,11 +26,13 @@ internal static class SkyLayers
         ["rainbow"] = Rainbow,
         ["firework"] = Firework,
         ["lightning"] = Lightning,
-        ["snow"] = (p, layer) => p.Scatter((int)layer.Number(1, 260), null, 6, (x, y, size) => p.Fill(Shape.Circle(x, y, 1.5f + 4 * size), "d0ffffff", 1)),
+        ["snow"] = (p, layer) => p.Scatter((int)layer.Number(1, 260), null, 6, (x, y, size) =>
+            p.Fill(Shape.Circle(x, y, 1.5f + 4 * size), "d0ffffff", 1)),
         ["rain"] = (p, layer) => p.Scatter((int)layer.Number(1, 320), null, 7, (x, y, size) =>
             p.Stroke(Shape.Line((x, y), (x - 10, y - 30 - 30 * size)), "38d8e8ff", 2)),
         ["fog"] = (p, layer) => p.Fill(
-            new Box(0, layer.Number(1), p.Width, layer.Option("height", 260)), Ramp.Of(layer.Ramp(2).Alpha(0), layer.Ramp(2), layer.Ramp(2).Alpha(0))),
+            new Box(0, layer.Number(1), p.Width, layer.Option("height", 260)),
+            Ramp.Of(layer.Ramp(2).Alpha(0), layer.Ramp(2), layer.Ramp(2).Alpha(0))),
     };
 
     private static void Sun(Painter p, Phrase layer)
@@ -49,7 +53,8 @@ internal static class SkyLayers
         p.Glow(x, y, radius * 3, ramp.Last.Alpha(0.45f));
         p.Fill(disc, ramp);
         using (p.Clip(disc))
-            p.Scatter(11, new Box(x, y, radius * 2, radius * 2), 9, (a, b, size) => p.Fill(Shape.Circle(a, b, radius * (0.06f + 0.16f * size)), "20202050", 2));
+            p.Scatter(11, new Box(x, y, radius * 2, radius * 2), 9, (a, b, size) =>
+                p.Fill(Shape.Circle(a, b, radius * (0.06f + 0.16f * size)), "20202050", 2));
     }
 
     private static void Planet(Painter p, Phrase layer)
@@ -71,7 +76,8 @@ internal static class SkyLayers
             float foot = y + 70 * MathF.Sin(x * 0.0045f + phase) + 24 * MathF.Sin(x * 0.013f + phase * 2);
             float height = 250 + 60 * MathF.Sin(x * 0.05f) + 50 * MathF.Sin(x * 0.019f + phase);
             var shade = color.At((x - p.Bounds.Left) / p.Width);
-            p.Light(Box.Between(x, foot, x + 6, foot + height), Ramp.Of(shade.Alpha(0), shade.Alpha(0.12f), shade.Alpha(0.3f), shade.Alpha(0.6f), shade.Alpha(0)));
+            p.Light(Box.Between(x, foot, x + 6, foot + height),
+                Ramp.Of(shade.Alpha(0), shade.Alpha(0.12f), shade.Alpha(0.3f), shade.Alpha(0.6f), shade.Alpha(0)));
         }
     }
 
@@ -83,7 +89,8 @@ internal static class SkyLayers
         const float Band = 22;
         string[] colors = ["ff4a4a", "ff9a2a", "ffe84a", "5fe04a", "3fa8ff", "9a5cff"];
         foreach (var (index, color) in colors.Index())
-            p.Stroke(Shape.Arc(layer.Number(1), layer.Number(2), layer.Number(3) - index * Band, 0, 180), Ramp.Parse(color).Alpha(0.75f), Band);
+            p.Stroke(Shape.Arc(layer.Number(1), layer.Number(2), layer.Number(3) - index * Band, 0, 180),
+                Ramp.Parse(color).Alpha(0.75f), Band);
     }
 
     private static void Firework(Painter p, Phrase layer)
@@ -105,7 +112,8 @@ internal static class SkyLayers
         const int Kinks = 9;
         var random = new Random((int)layer.Number(1));
         float drop = (p.Bounds.Top - layer.Number(2)) / Kinks;
-        var bolt = Enumerable.Range(0, Kinks + 1).Select(kink => (layer.Number(1) + random.Next(-45, 45), p.Bounds.Top - kink * drop));
+        var bolt = Enumerable.Range(0, Kinks + 1).Select(kink =>
+            (layer.Number(1) + random.Next(-45, 45), p.Bounds.Top - kink * drop));
         p.Neon(Shape.Line([.. bolt]), layer.Ramp(3, "b8d8ff"), 6);
     }
 }

@@ -13,7 +13,8 @@ public sealed class PavrenneArt() : SlotTitleArt("Pavrenne")
 
     private static void Bottle(Painter p)
     {
-        var glass = Shape.Svg("M38 0H62V84Q62 110 84 136Q96 150 96 176V304Q96 320 80 320H20Q4 320 4 304V176Q4 150 16 136Q38 110 38 84Z", p.Bounds);
+        var glass = Shape.Svg(
+            "M38 0H62V84Q62 110 84 136Q96 150 96 176V304Q96 320 80 320H20Q4 320 4 304V176Q4 150 16 136Q38 110 38 84Z", p.Bounds);
         p.Gild(glass, Ramp.Parse("0a3018 3fa858 14602a 06200e").Across, 4);
         using (p.Clip(glass))
         {

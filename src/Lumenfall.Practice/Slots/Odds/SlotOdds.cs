@@ -2,7 +2,9 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>What a title returns at its default bet, measured by playing its rules. Nudges are played well and wins are not gambled.</summary>
+/// <summary>
+/// What a title returns at its default bet, measured by playing its rules. Nudges are played well and wins are not gambled.
+/// </summary>
 /// <param name="Return">Cents won for a cent staked.</param>
 /// <param name="HitRate">The share of rounds that win something.</param>
 /// <param name="FeatureEvery">Paid spins for each series of free spins or bonus game; null where there were none.</param>

@@ -2,7 +2,9 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>Everything besides the grid that decides what it pays. A title's rules may change any of it before an evaluation.</summary>
+/// <summary>
+/// Everything besides the grid that decides what it pays. A title's rules may change any of it before an evaluation.
+/// </summary>
 public sealed class PayTerms(SlotTitle title)
 {
     private readonly ulong usualWilds = Bits.Of([.. Enumerable.Range(0, title.Symbols.Length).Where(i => title.Symbols[i].Wild)]);

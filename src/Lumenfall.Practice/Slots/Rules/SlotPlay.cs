@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>One request as the rules see it: what was asked, the player's state, and what comes of it. A simulation reuses it.</summary>
+/// <summary>
+/// One request as the rules see it: what was asked, the player's state, and what comes of it. A simulation reuses it.
+/// </summary>
 public sealed class SlotPlay
 {
     public SlotPlay(SlotRules rules, TitleState state, Random random)

@@ -69,7 +69,8 @@ public partial class SlotRules
         if (set.Anticipation is not { } range)
             return false;
 
-        var counts = Enumerable.Range(range.StartReel, range.EndReel - range.StartReel).Select(reel => grid.CountOn(reel, set.Symbols[0]));
+        var counts = Enumerable.Range(range.StartReel, range.EndReel - range.StartReel).Select(reel =>
+            grid.CountOn(reel, set.Symbols[0]));
         int landed = set.Scatter == ScatterKind.Anywhere ? counts.Sum() : counts.TakeWhile(count => count > 0).Count();
         return landed >= range.MinMatchCount - 1;
     }

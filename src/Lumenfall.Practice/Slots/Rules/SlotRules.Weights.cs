@@ -9,7 +9,8 @@ public partial class SlotRules
 
     /// <summary>The symbols that start free spins or a bonus game. The tuned feature factor scales their weights.</summary>
     protected virtual IEnumerable<int> FeatureSymbols =>
-        Title.Sets.Where(set => set.GivesFreeSpins).SelectMany(set => set.Symbols).Concat(miniGameTriggers.Select(game => game.Symbol));
+        Title.Sets.Where(set => set.GivesFreeSpins).SelectMany(set =>
+            set.Symbols).Concat(miniGameTriggers.Select(game => game.Symbol));
 
     /// <summary>The symbols that make wins more frequent or larger. The tuned win factor scales their weights.</summary>
     protected virtual IEnumerable<int> WinSymbols
@@ -29,10 +30,12 @@ public partial class SlotRules
         ulong wins = Bits.Of([.. WinSymbols]);
 
         double Weight(PerReel written, int symbol, int reel) =>
-            written[reel] * (features.Has(symbol) ? tuning.Features : wins.Has(symbol) ? tuning.Wins : 1) * (tilt?.Invoke(symbol, reel) ?? 1);
+            written[reel] * (features.Has(symbol) ? tuning.Features : wins.Has(symbol) ? tuning.Wins : 1) * (tilt?.Invoke(
+                symbol, reel) ?? 1);
 
         return new Dealers(
             new Dealer(Title, (symbol, reel) => Weight(Title.Symbols[symbol].Weight, symbol, reel)),
-            new Dealer(Title, (symbol, reel) => Weight(Title.Symbols[symbol].FreeWeight ?? Title.Symbols[symbol].Weight, symbol, reel)));
+            new Dealer(Title, (symbol, reel) =>
+                Weight(Title.Symbols[symbol].FreeWeight ?? Title.Symbols[symbol].Weight, symbol, reel)));
     }
 }

@@ -2,7 +2,9 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>The smallest use of respins and mini games: a held reel for two respins, and a chest that holds some total bets.</summary>
+/// <summary>
+/// The smallest use of respins and mini games: a held reel for two respins, and a chest that holds some total bets.
+/// </summary>
 public sealed class TestbedRules(SlotTitle title) : SlotRules(title)
 {
     private readonly TestbedTables tables = title.ExtraAs<TestbedTables>();

@@ -58,7 +58,8 @@ public sealed class SlotModuleTests : IDisposable
         rig.Server.Control.Restart();
 
         var pending = rig.LogIn()["gameStateData"]!;
-        Assert.Equal(("Tolvaris", 1, 3), ((string)pending["title"]!, (int)pending["pendingGameToPlay"]!, (int)pending["multiplier"]!));
+        Assert.Equal(
+            ("Tolvaris", 1, 3), ((string)pending["title"]!, (int)pending["pendingGameToPlay"]!, (int)pending["multiplier"]!));
         Assert.Equal((int)first["totalFreeSpins"]! - 1, (int)pending["freeSpinCount"]!);
         Assert.Equal((int)trigger["pay"]! + (int)first["testPay"]!, (int)pending["pendingAmount"]!);
         Assert.Equal(first["spinResult"], pending["previousSpinResult"]);
@@ -105,7 +106,8 @@ public sealed class SlotModuleTests : IDisposable
 
         spin = Deal(Game, SlotFeature.Win);
         rig.Server.Control.Deal(Game, SlotFeature.GambleLoss);
-        Assert.Equal((long)spin["credit"]! - (long)spin["pay"]!, (long)rig.Post(ApiPaths.Gamble, Pick((long)spin["pay"]!))["credits"]!);
+        Assert.Equal(
+            (long)spin["credit"]! - (long)spin["pay"]!, (long)rig.Post(ApiPaths.Gamble, Pick((long)spin["pay"]!))["credits"]!);
         Assert.Equal(0, (int)rig.LogIn()["gameStateData"]!["pendingGameToPlay"]!);
     }
 

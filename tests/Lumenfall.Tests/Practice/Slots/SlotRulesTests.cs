@@ -41,7 +41,8 @@ public sealed class SlotRulesTests
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(1.5f, 8)]
-    public void HalfACentRoundsToEven(float bet, int pay) => Assert.Equal(pay, Spin(Table(MiddleLine, bet), ".A. .A. .A. ... ...").Pay);
+    public void HalfACentRoundsToEven(float bet, int pay) =>
+        Assert.Equal(pay, Spin(Table(MiddleLine, bet), ".A. .A. .A. ... ...").Pay);
 
     [Theory]
     [InlineData("ClusterWays", "AA. A.. A.A ... AAA", 20)]

@@ -2,7 +2,9 @@ using Lumenfall.Quenmira;
 
 namespace Lumenfall;
 
-/// <summary>A sun temple with a chosen expanding symbol. Its symbols are set in stone tablets, and each reel overlaps the last.</summary>
+/// <summary>
+/// A sun temple with a chosen expanding symbol. Its symbols are set in stone tablets, and each reel overlaps the last.
+/// </summary>
 public sealed class QuenmiraScene() : SlotScene("Quenmira")
 {
     /// <summary>Above the symbols of the last reel.</summary>

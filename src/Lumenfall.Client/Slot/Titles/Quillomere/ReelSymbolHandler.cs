@@ -76,7 +76,8 @@ public sealed class ReelSymbolHandler : ManagerComponent
     public sealed record ReelSymbolTemplateWrapper(int SymbolIndex, Node?[]? SymbolTemplates, Node?[]? FreeSpinSymbolTemplates);
 
     /// <summary>One symbol's skins, one for each reel.</summary>
-    public sealed record ReelSymbolWapper(int SymbolIndex, ReplacementWrapper[]? ReplacementData, ReplacementWrapper[]? FreeSpinReplacementData);
+    public sealed record ReelSymbolWapper(
+        int SymbolIndex, ReplacementWrapper[]? ReplacementData, ReplacementWrapper[]? FreeSpinReplacementData);
 
     public sealed record ReplacementWrapper(AnimationSet? AnimationController, Sprite? Picture);
 }
