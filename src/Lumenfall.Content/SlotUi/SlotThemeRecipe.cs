@@ -64,8 +64,10 @@ public sealed class SlotThemeRecipe() : BundleRecipe(Palettes.Keys)
         var minus = Round(palette.Primary, Sign(Minus), 72);
         sheet.Family("betPlusSprite", plus);
         sheet.Family("betMinusSprite", minus);
-        sheet.States(plus, "coinPlusSpriteSelected", "coinPlusSpriteHighlighted", "coinPlusPlaySpritePressed", "coinPlusSpriteDisabled");
-        sheet.States(minus, "coinMinusSpriteSelected", "coinMinusSpriteHighlighted", "coinMinusPlaySpritePressed", "coinMinusSpriteDisabled");
+        sheet.States(
+            plus, "coinPlusSpriteSelected", "coinPlusSpriteHighlighted", "coinPlusPlaySpritePressed", "coinPlusSpriteDisabled");
+        sheet.States(
+            minus, "coinMinusSpriteSelected", "coinMinusSpriteHighlighted", "coinMinusPlaySpritePressed", "coinMinusSpriteDisabled");
 
         (string Name, Shape Shape)[] settings =
             [("incLineSprite", Plus), ("decLineSprite", Minus), ("betLevelPlusSprite", Plus), ("betLevelMinusSprite", Minus)];

@@ -76,8 +76,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
         Press("MaxBetButton");
         long highest = Screen.Bet;
+        var visit = Screen;
         new SlotRound(seat).Play();
-        if (Screen.Bet != highest)
+        if (Screen != visit)
             return false;
 
         for (int step = seat.Title.Bets.Length - 1; step > seat.Title.DefaultBetIndex; step--)

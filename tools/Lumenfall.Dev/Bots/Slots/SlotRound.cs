@@ -1,5 +1,6 @@
 using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -56,15 +57,23 @@ public sealed partial class SlotRound(SlotSeat seat)
     /// <returns>Whether it went on by itself for that long; a failed spin or a jackpot switches it off.</returns>
     public bool PlayAuto(int spins)
     {
-        long winAtRequest = 0;
+        // A spin request clears the meter, also one that then fails.
+        long? winAtRequest = null;
         int paid = 0;
-        void OnRequest(HttpRequest request) => winAtRequest = Screen.IsGone ? 0 : Screen.Win;
-        void OnPaidSpin(Round play)
+        void OnRequest(HttpRequest request)
         {
+            if (request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) && !Screen.IsGone)
+                winAtRequest ??= Screen.Win;
+        }
+
+        void OnAutoPlay(Round play)
+        {
+            long shown = winAtRequest ?? 0;
+            winAtRequest = null;
             if (play.Bet == 0 || paid++ == 0)
                 return;
 
-            CheckPlays(winAtRequest);
+            CheckPlays(shown);
             plays.Clear();
             playsShown = 0;
             tiersSeen.Clear();
@@ -74,7 +83,7 @@ public sealed partial class SlotRound(SlotSeat seat)
         PlayToRest();
         Begin();
         player.Network.RequestSent += OnRequest;
-        player.Server.Control.RoundPlayed += OnPaidSpin;
+        player.Server.Control.RoundPlayed += OnAutoPlay;
         Record(() =>
         {
             player.TryPress(Screen[SlotScreen.Auto]);
@@ -83,8 +92,8 @@ public sealed partial class SlotRound(SlotSeat seat)
             PlayToRest(() => paid >= spins && Screen.IsAutoOn && player.TryPress(Screen[SlotScreen.Auto]));
         });
         player.Network.RequestSent -= OnRequest;
-        player.Server.Control.RoundPlayed -= OnPaidSpin;
-        Settle();
+        player.Server.Control.RoundPlayed -= OnAutoPlay;
+        Settle(winAtRequest);
         return paid >= spins;
     }
 
@@ -144,10 +153,10 @@ public sealed partial class SlotRound(SlotSeat seat)
         PlanShots(play);
     }
 
-    private void Settle()
+    private void Settle(long? winOnMeter = null)
     {
         TakeRemainingShots();
-        CheckPlays(Screen.Win);
+        CheckPlays(winOnMeter ?? Screen.Win);
         if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
             player.Mismatch("the slot is at rest while the server has more of the round to play");
 

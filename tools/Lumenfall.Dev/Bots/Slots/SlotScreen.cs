@@ -23,7 +23,8 @@ public sealed class SlotScreen
     {
         scene = Stage.SceneRoot!;
         this.surface = surface;
-        controls = surface.GetAllInChildren<Pressable>(includeInactive: true).ToDictionary(control => control.Node.Name, PointerArea (control) => control);
+        controls = surface.GetAllInChildren<Pressable>(includeInactive: true)
+            .ToDictionary(control => control.Node.Name, PointerArea (control) => control);
     }
 
     public bool IsGone => !surface.Exists() || !surface.ActiveInHierarchy;

@@ -19,7 +19,8 @@ public class SlotTactics
 
     /// <summary>Whether the client prices every spin just once and as the server does, so that "Pay Mismatch" is a fault.</summary>
     public virtual bool PricesLikeServer =>
-        Seat.Title is { Nudge: false, Multiplier: null, Expanding: null } && SlotRuleBook.For(Seat.Title.Name).GetType() == typeof(SlotRules);
+        Seat.Title is { Nudge: false, Multiplier: null, Expanding: null }
+        && SlotRuleBook.For(Seat.Title.Name).GetType() == typeof(SlotRules);
 
     public static SlotTactics For(SlotSeat seat)
     {

@@ -14,6 +14,10 @@ public sealed partial class PayTableScreen
         _ => "from the leftmost reel",
     };
 
+    private string LineRule => title.LineCounts.Length == 0 && title.DefaultLines < title.Paylines.Length
+        ? $"The main game plays {(title.DefaultLines == 1 ? "line 1" : $"lines 1 to {title.DefaultLines}")} only."
+        : "A line pays its highest win.";
+
     private void AddLinePages()
     {
         if (title.Pay != PayMode.Lines)
@@ -28,14 +32,15 @@ public sealed partial class PayTableScreen
 
         foreach (var chunk in title.Paylines.Index().Chunk(LinesOnAPage))
         {
-            var page = AddPage("PAYLINES", $"Matching symbols pay on neighbouring reels, {Direction}. A line pays its highest win.");
+            var page = AddPage("PAYLINES", $"Symbols pay on neighbouring reels, {Direction}. {LineRule}");
             foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320)))
             {
                 float numberHeight = Math.Min(44, card.Size.Y * 0.22f);
                 var style = Styles.Ivory(numberHeight * 0.85f);
                 card.Text($"{index + 1}", style, 0, (card.Size.Y - numberHeight) / 2 - 6, card.Size.X);
                 var grid = card.Child("Grid").At(0, -numberHeight / 2);
-                DrawGrid(grid, card.Size - new Vector2(28, numberHeight + 24), (reel, row) => reel < rows.Length && rows[reel] == row + 1);
+                var room = card.Size - new Vector2(28, numberHeight + 24);
+                DrawGrid(grid, room, (reel, row) => reel < rows.Length && rows[reel] == row + 1);
             }
         }
     }

@@ -6,6 +6,7 @@ namespace Lumenfall;
 public sealed partial class PayTableScreen
 {
     private const int SetsOnAPage = 12;
+    private const float RowHeight = 54;
 
     /// <summary>The pays from the longest match down, with neighbouring counts that pay the same on one row.</summary>
     private static List<(string Counts, int Pay)> RowsOf(PaySet set)
@@ -36,7 +37,7 @@ public sealed partial class PayTableScreen
         {
             var page = AddPage("PAY TABLE", "Pays are in coins at your current bet.");
             int columns = title.Portrait ? 2 : chunk.Length is <= 6 or 9 ? 3 : 4;
-            foreach (var (set, card) in chunk.Zip(Cards(page, chunk.Length, columns, tallest: 300)))
+            foreach (var (set, card) in chunk.Zip(Cards(page, chunk.Length, columns, tallest: 340)))
                 FillPayCard(page, card, set);
         }
     }
@@ -45,23 +46,30 @@ public sealed partial class PayTableScreen
     {
         const float Margin = 16;
         card.Name = set.Name;
-        float art = Math.Min(card.Size.Y - 2 * Margin, card.Size.X * 0.44f);
-        ShowSymbols(card, set.Symbols, new(-card.Size.X / 2 + Margin + art / 2, 0), art);
-
         var rows = RowsOf(set);
-        float left = -card.Size.X / 2 + 2 * Margin + art;
-        float width = card.Size.X / 2 - 1.5f * Margin - left;
-        float pitch = Math.Min(54, (card.Size.Y - 2 * Margin) / rows.Count);
+        var room = card.Size - new Vector2(2 * Margin);
+        if (rows.Count == 1)
+        {
+            ShowSymbols(card, set.Symbols, new(0, RowHeight / 2), Math.Min(room.X, room.Y - RowHeight));
+            AddPayRows(page, card, set, rows, new(0, (RowHeight - room.Y) / 2), new(190, RowHeight));
+            return;
+        }
+
+        float art = Math.Min(room.Y, card.Size.X * 0.44f);
+        float width = room.X - art - 1.5f * Margin;
+        ShowSymbols(card, set.Symbols, new((art - room.X) / 2, 0), art);
+        AddPayRows(page, card, set, rows, new((room.X - width - Margin) / 2, 0), room with { X = width });
+    }
+
+    private void AddPayRows(InfoPage page, Node card, PaySet set, List<(string Counts, int Pay)> rows, Vector2 centre, Vector2 room)
+    {
+        float pitch = Math.Min(RowHeight, room.Y / rows.Count);
         foreach (var (index, (counts, pay)) in rows.Index())
         {
-            float y = ((rows.Count - 1) / 2f - index) * pitch;
-            var count = card.Text(counts + "×", Styles.Ivory(pitch * 0.62f), left + width * 0.16f, y, width * 0.32f);
-            count.Color = Accent;
-            count.Align = Align.Left;
-
-            var amount = card.Text("", Styles.Gold(pitch * 0.8f), left + width * 0.66f, y, width * 0.68f).Named($"Pay {counts}");
-            amount.Align = Align.Right;
-            ShowPay(page, amount, pay, set.TimesLines);
+            float y = centre.Y + ((rows.Count - 1) / 2f - index) * pitch;
+            card.Text(counts + "×", Styles.Ivory(pitch * 0.62f), centre.X - room.X / 2, y, room.X * 0.32f, Align.Left).Color = Accent;
+            var amount = card.Text("", Styles.Gold(pitch * 0.8f), centre.X + room.X / 2, y, room.X * 0.68f, Align.Right);
+            ShowPay(page, amount.Named($"Pay {counts}"), pay, set.TimesLines);
         }
     }
 
@@ -79,7 +87,9 @@ public sealed partial class PayTableScreen
         {
             float x = i == shown.Length - 1 && i % 2 == 0 ? 0 : i % 2 - 0.5f;
             float y = shown.Length == 2 ? 0 : 0.5f - i / 2;
-            ShowSymbol(card, symbol, centre + new Vector2(x, y) * size / 2, size / 2);
+            ShowSymbol(card, symbol, centre + new Vector2(x, y) * size / 2, size * 0.56f);
         }
+
+        card.Text("ANY", Styles.Ivory(24), 16 - card.Size.X / 2, card.Size.Y / 2 - 26, align: Align.Left).Color = Accent;
     }
 }

@@ -45,11 +45,12 @@ public sealed partial class SlotUiTemplate
         return builder.manager.Node;
     }
 
-    private static Node Place(Node parent, string name, Spot spot) => parent.Child(name).At(spot.X, spot.Y).Sized(spot.Width, spot.Height);
+    private static Node Place(Node parent, string name, Spot spot) =>
+        parent.Child(name).At(spot.X, spot.Y).Sized(spot.Width, spot.Height);
 
     private Sprite Art(string name) => Assets.Sprite($"{bundle}/{name}");
 
-    /// <summary>Offers a twin to the mediator. What a panel initialises itself stays unlisted, or its clicks would count twice.</summary>
+    /// <summary>Offers a twin to the mediator. One that a panel initialises stays unlisted, or it would click twice.</summary>
     private T Listed<T>(T twin) where T : BaseComponent
     {
         manager.baseComponents.Add(twin);

@@ -16,7 +16,8 @@ public static class BigWinScreen
         var canvas = root.Canvas("Big Wins", SlotUiStyle.BigWinOrder);
         controller = canvas.Add(controller ?? new BigWinsController());
         var screen = controller.componentObject = canvas.Child("Big Win").Hidden();
-        screen.Child("Veil").Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2).Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
+        var veil = screen.Child("Veil").Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2);
+        veil.Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
 
         var lights = screen.Child("Lights");
         screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
@@ -51,8 +52,9 @@ public static class BigWinScreen
         // Each tier adds a pair of stars and a shower of its own gems to those of the tiers before it.
         var stars = lights.Child($"{type} Stars").At(0, PanelY).Hidden();
         var (sin, cos) = float.SinCosPi((-18 + tier * 19) / 180f);
+        float reach = size.X < size.Y ? 420 : 500;
         foreach (int side in (int[])[-1, 1])
-            stars.Picture("Kit/star", side * cos * (size.X < size.Y ? 420 : 500), sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
+            stars.Picture("Kit/star", side * cos * reach, sin * 400 + 40, 100, 100).Node.Turned(side * tier * -14);
 
         stars.Child("Gems").At(0, size.Y / 2 + 60 - PanelY).Add(Shower([Assets.Sprite($"Kit/gem-{TierGems[tier]}")], size, 4));
         return new() { popUpObject = panel, starsObj = stars, type = type };

@@ -72,7 +72,8 @@ public partial class WinTextController
 
     private void TweenWinningsToBalance(long amount)
     {
-        if (response?.data is { isFreeSpin: true, freeSpinCount: 0 } lastFreeSpin && lastFreeSpin.pay != amount)
+        var lastSpin = slotManager.GetLastSpinResponse()?.data;
+        if (lastSpin is { isFreeSpin: true, freeSpinCount: 0 } && lastSpin.pay != amount)
             ColorDebug.LogError("Free Spin Total Pay Mismatch");
 
         currentWinAmt = 0;

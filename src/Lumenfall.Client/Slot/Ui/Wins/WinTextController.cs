@@ -27,7 +27,6 @@ public partial class WinTextController : UIController, IProcess
     public readonly Signal OnUserWalletUpdated = new();
 
     private WinTextTweenState winTextTweenState;
-    private SpinResponse? response;
 
     public ProcessState state { get; set; }
 
@@ -50,7 +49,6 @@ public partial class WinTextController : UIController, IProcess
         Events.Credits.MultiplyWinnings.AddListener(OnWinningsMultiplied);
         Events.Credits.MultiplyRoundWinnings.AddListener(OnWinningsMultiplied);
         Events.API.Response.OnBuyTimeResponse.AddListener(OnBuyTimeResponse);
-        Events.API.Response.OnSpinResultReceived.AddListener(OnSpinResultReceived);
         Events.API.Request.OnSpinRequestSent.AddListener(OnSpinRequestSent);
         Events.Wins.StopPlayingWins.AddListener(OnStopWins);
         Events.FreeSpins.OnFreeSpinsEnd.AddListener(OnFreeSpinsEnd);
@@ -73,7 +71,6 @@ public partial class WinTextController : UIController, IProcess
         Events.Credits.MultiplyWinnings.RemoveListener(OnWinningsMultiplied);
         Events.Credits.MultiplyRoundWinnings.RemoveListener(OnWinningsMultiplied);
         Events.API.Response.OnBuyTimeResponse.RemoveListener(OnBuyTimeResponse);
-        Events.API.Response.OnSpinResultReceived.RemoveListener(OnSpinResultReceived);
         Events.API.Request.OnSpinRequestSent.RemoveListener(OnSpinRequestSent);
         Events.Wins.StopPlayingWins.RemoveListener(OnStopWins);
         Events.FreeSpins.OnFreeSpinsEnd.RemoveListener(OnFreeSpinsEnd);
@@ -178,6 +175,4 @@ public partial class WinTextController : UIController, IProcess
 
         PreRevealPanel?.Deactivate();
     }
-
-    private void OnSpinResultReceived(WebResponse reply) => response = SlotReply.Read<SpinResponse>(reply) ?? response;
 }

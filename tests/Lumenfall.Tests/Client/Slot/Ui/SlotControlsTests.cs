@@ -31,7 +31,8 @@ public sealed class SlotControlsTests : IDisposable
         int bet = Stage.Find<SlotManager>()!.GetTotalBet(includeJackpot: false);
         (int Win, string? Tier, double Seconds)[] cases =
         [
-            (bet * 10 - 1, null, 0), (bet * 10, "Big", 4.8), (bet * 50 - 1, "Super", 8.1), (bet * 50, "Mega", 11.4), (bet * 300, "Ultra", 14.7),
+            (bet * 10 - 1, null, 0), (bet * 10, "Big", 4.8), (bet * 50 - 1, "Super", 8.1),
+            (bet * 50, "Mega", 11.4), (bet * 300, "Ultra", 14.7),
         ];
 
         foreach (var (win, tier, seconds) in cases)

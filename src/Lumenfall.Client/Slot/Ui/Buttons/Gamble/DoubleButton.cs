@@ -24,7 +24,9 @@ public class DoubleButton : BaseButton
     public override void ApplyTheme(SlotUITheme theme)
     {
         base.ApplyTheme(theme);
-        SetSprites(theme.doubleSpriteBg, theme.doubleSprite, theme.doubleSpriteHighlighted, theme.doubleSpritePressed, theme.doubleDisabled);
+        SetSprites(
+            theme.doubleSpriteBg, theme.doubleSprite, theme.doubleSpriteHighlighted,
+            theme.doubleSpritePressed, theme.doubleDisabled);
     }
 
     protected override void OnGameStateUpdated()
