@@ -22,7 +22,8 @@ public sealed class OverlayRecipe() : BundleRecipe(KitRecipe.Name)
         p.Glow(0, 20, 210, color.Middle.Alpha(0.8f));
         foreach (int side in (int[])[-1, 1])
         {
-            p.Scatter(9, new Box(side * 240, 60, 220, 120), 4 + side, (x, y, share) => p.Coin(x, y, 24 + share * 18, turn: share * 60));
+            p.Scatter(
+                9, new Box(side * 240, 60, 220, 120), 4 + side, (x, y, share) => p.Coin(x, y, 24 + share * 18, turn: share * 60));
             p.Gem(side * 160, 62, 52, color, sides);
         }
 

@@ -16,7 +16,8 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
     {
         Ramp[] dailyColors = [Ramp.Amber, Ramp.Blue, Ramp.Pink, Ramp.Teal, Ramp.Violet, Ramp.Red];
         AddWheel(bundle, "daily", PrizeWheels.DailyPrizes, "", dailyColors);
-        AddWheel(bundle, "cashback", PrizeWheels.CashbackPercentages, "%", [Ramp.Amber, Ramp.Teal, Ramp.Blue, Ramp.Green, Ramp.Violet]);
+        AddWheel(
+            bundle, "cashback", PrizeWheels.CashbackPercentages, "%", [Ramp.Amber, Ramp.Teal, Ramp.Blue, Ramp.Green, Ramp.Violet]);
         bundle.Picture("daily/title", 700, 470, p => PaintTitle(p, "DAILY", "1f381", Ramp.Pink), Bleed);
         bundle.Picture("cashback/title", 700, 470, p => PaintTitle(p, "CASHBACK", "1f4b8", Ramp.Green), Bleed);
         bundle.Picture("daily/button", 200, 200, p => p.Wheel(12, dailyColors), Bleed);
@@ -58,7 +59,8 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
     private static Recording SlowDown()
     {
         const float ChimeSeconds = 2;
-        var ticks = Ticks(new Recording(SlowDownSeconds + ChimeSeconds), 54, share => SlowDownSeconds * (1 - MathF.Pow(1 - share, 0.4f)));
+        var ticks =
+            Ticks(new Recording(SlowDownSeconds + ChimeSeconds), 54, share => SlowDownSeconds * (1 - MathF.Pow(1 - share, 0.4f)));
         return ticks.Mix(Sfx.Chime(0, 5), SlowDownSeconds, 1.4f).Level(0.5f);
     }
 

@@ -2,7 +2,9 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Practice;
 
-/// <summary>The Classic shop's cashback bonus: every hundredth paid spin or keno draw returns a share of what the hundred cost.</summary>
+/// <summary>
+/// The Classic shop's cashback bonus: every hundredth paid spin or keno draw returns a share of what the hundred cost.
+/// </summary>
 public sealed class ClassicBonusModule : ServerModule
 {
     private const int PlaysPerBonus = 100;

@@ -42,7 +42,8 @@ public sealed class JackpotModule : ServerModule
 
     protected internal override void OnLogin(Account account, JObject user) => user["is_jackpot_enabled"] = IsEnabled;
 
-    protected internal override void OnSocketLogin(Account account, JObject reply) => reply["details"]!["jackpot"] = Values(account.ShopId);
+    protected internal override void OnSocketLogin(Account account, JObject reply) =>
+        reply["details"]!["jackpot"] = Values(account.ShopId);
 
     protected internal override void OnStatus(Account account, JObject reply) => reply["is_jackpot_enabled"] = IsEnabled;
 

@@ -112,12 +112,16 @@ public class GameIcon : BaseBehaviour
     {
         isBundleCached = false;
         var query = ContentLoader.DownloadSize(sceneName);
-        yield return Wait.Until(() => query.IsDone);
+        yield return query.Done;
 
         if (query.Succeeded)
         {
             BundleSize = query.Result;
             isBundleCached = BundleSize <= 0;
+        }
+        else
+        {
+            Log.Warning($"The size of {sceneName} is unknown: {query.Error}");
         }
 
         if (gameStatus == GameStatus.Activated)

@@ -92,7 +92,8 @@ public class NotificationController : MainMenuUIController
     private void OnCarouselSetActive(CarouselType type, bool active)
     {
         if (active)
-            current_Carousels.AddRange([.. total_NotificationCarousels.Where(slide => slide.GetCarouselType() == type).Except(current_Carousels)]);
+            current_Carousels.AddRange(
+                [.. total_NotificationCarousels.Where(slide => slide.GetCarouselType() == type).Except(current_Carousels)]);
         else
             current_Carousels.RemoveAll(slide => slide.GetCarouselType() == type);
 

@@ -39,7 +39,8 @@ public static class GameOverlays
     internal static Button Does(this Button button, Action click)
     {
         button.OnClick.Add(click);
-        button.Node.Add(new ButtonAudioComponent { mButton = button, mPlaySounds = true, mSearchWithString = true, mSoundTypeString = ClickCue });
+        button.Node.Add(
+            new ButtonAudioComponent { mButton = button, mPlaySounds = true, mSearchWithString = true, mSoundTypeString = ClickCue });
         return button;
     }
 

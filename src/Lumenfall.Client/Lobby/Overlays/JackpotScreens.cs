@@ -2,7 +2,9 @@ using static Lumenfall.JackpotManager;
 
 namespace Lumenfall;
 
-/// <summary>Builds the jackpot bar of the games, upright at the left edge or lying under a portrait game's logo, and its popup.</summary>
+/// <summary>
+/// Builds the jackpot bar of the games, upright at the left edge or lying under a portrait game's logo, and its popup.
+/// </summary>
 internal static class JackpotScreens
 {
     private const string Art = "Kit/overlay/";
@@ -43,7 +45,7 @@ internal static class JackpotScreens
 
         var invitation = frame.Child("Join");
         bar.jackpotActivate = invitation.Add(new Image());
-        invitation.Hidden().Text("PRESS TO JOIN", Styles.Ivory(30), width: 196);
+        invitation.Hidden().Text("JACKPOTS OFF", Styles.Ivory(30), width: 196);
         layout.Size(layout.Place(invitation, new(0, -229), new(186, -52)), new(238, 92), new(644, 58));
     }
 

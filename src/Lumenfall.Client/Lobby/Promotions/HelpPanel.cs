@@ -5,6 +5,7 @@ public class HelpPanel : MainMenuUIController
 {
     public Node HappyHourBonusPanel = null!;
     public Label txtBonusData = null!;
+    public StackLayout? happyHourLayout;
 
     private Routine? waiting;
     private bool HappyHoursDetails;
@@ -14,6 +15,8 @@ public class HelpPanel : MainMenuUIController
         StopRoutine(waiting);
         waiting = StartRoutine(OpenWithSchedule());
     }
+
+    public void RefreshScheduleLayout() => happyHourLayout?.Arrange();
 
     protected override void OnCreate() => Deactivate();
 

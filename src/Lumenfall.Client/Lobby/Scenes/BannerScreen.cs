@@ -10,7 +10,8 @@ internal static class BannerScreen
     private static readonly Page Jackpots = new("jackpots", "FOUR JACKPOTS",
         "Red, Silver, Gold and Diamond grow with every play in the shop. Keep the timer running and any play can win one.");
 
-    private static readonly Page Daily = new("daily", "DAILY WHEEL", "A free spin of the wheel every day, with prizes from 100 up to 5000.");
+    private static readonly Page Daily =
+        new("daily", "DAILY WHEEL", "A free spin of the wheel every day, with prizes from 100 up to 5000.");
 
     private static readonly Page Cashback = new("cashback", "CASHBACK",
         "Keep playing and a bonus comes back to you. Run out, and the cashback wheel returns up to 25% of your last deposit.");

@@ -75,7 +75,9 @@ public sealed class BrimquistMenuScene : LobbyScene
 
         var window = plate.Group("Window", CaptionWidth / 2 - 6).Sized(plate.Size.X - CaptionWidth - 12, Height - 8);
         var tiles = window.Child("Tiles").Sized(0, window.Size.Y);
-        tiles.Add(new StackLayout { Horizontal = true, Spacing = 10, FitsContent = true });
+
+        // Spaced so that the window cuts a tile in half when there are more than it shows.
+        tiles.Add(new StackLayout { Horizontal = true, Spacing = 22, FitsContent = true });
         window.Add(new ScrollView(tiles));
         return tiles;
     }

@@ -35,7 +35,8 @@ internal static class HeaderBar
         panel.ButtonBackLogin = Pill(nameof(panel.ButtonBackLogin), "BACK", KitColor.Amber, panel.OnLoginBackClick);
         panel.ButtonLogoutClassic = Pill(nameof(panel.ButtonLogoutClassic), "LOG OUT", KitColor.Red, panel.OnLogoutClick);
         panel.ButtonLogoutSweepstakes = Pill(nameof(panel.ButtonLogoutSweepstakes), "LOG OUT", KitColor.Red, panel.OnLogoutClick);
-        panel.ButtonBackSweepstakes = Pill(nameof(panel.ButtonBackSweepstakes), "DECLINE", KitColor.Amber, panel.OnSweepstakeBackClick);
+        panel.ButtonBackSweepstakes =
+            Pill(nameof(panel.ButtonBackSweepstakes), "DECLINE", KitColor.Amber, panel.OnSweepstakeBackClick);
         panel.ButtonBackBonusWheel = Pill(nameof(panel.ButtonBackBonusWheel), "BACK", KitColor.Amber, panel.OnBonusBackClick);
         panel.ButtonBackHelp = bar.Button(nameof(panel.ButtonBackHelp), "BACK", 466, 3, 180, 76, KitColor.Amber)
             .Bound(panel.OnHelpBackClick, Sounds.Back).Hidden();

@@ -34,7 +34,7 @@ public abstract class LobbyScene : Scene
         var header = HeaderBar.Build(root.Canvas("Header", HeaderOrder), look);
         home.Borders = header.TopPanelObject!.Node;
         LoginPanel.Build(panels);
-        SignUpPanel.Build(panels);
+        header.ButtonBackLogin!.OnClick.Add(SignUpPanel.Build(panels).Deactivate);
         RulesPanel.Build(panels);
         WheelScreens.Build(panels, look);
         HelpScreen.Build(panels, grid, header, home, look);

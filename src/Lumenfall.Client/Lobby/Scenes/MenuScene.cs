@@ -53,7 +53,8 @@ public sealed class MenuScene : LobbyScene
             PageIndicatorSelected = Assets.Sprite(look.Own("dot-selected")),
             PageIndicatorHighlighted = Assets.Sprite(look.Own("dot-hover")),
         });
-        panel.allGames = [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
+        panel.allGames =
+            [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
         BuildPages(window, panel);
         BuildIndicators(grid, panel, look);
         home.jackpotTexts = BuildJackpotRow(grid);
@@ -112,7 +113,8 @@ public sealed class MenuScene : LobbyScene
 
         var dots = Row(grid, "Dots", CenterX, -388, spacing: 4);
         for (int i = 0; i < panel.AllPages.CountBy(page => page.category).Max(pages => pages.Value); i++)
-            panel.PageIndicators.Add(dots.PictureButton($"Dot{i}", look.Own("dot"), 0, 0).Sounding().Node.Add(new PageIndicator { index = i }));
+            panel.PageIndicators.Add(
+                dots.PictureButton($"Dot{i}", look.Own("dot"), 0, 0).Sounding().Node.Add(new PageIndicator { index = i }));
     }
 
     private static Node Row(Node grid, string name, float x, float y, float spacing) =>

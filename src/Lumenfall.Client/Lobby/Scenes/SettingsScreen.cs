@@ -27,7 +27,8 @@ internal static class SettingsScreen
         settings.Sound = Row(rows, "Sound", "SOUND", "mute", look.Accent).Bound(settings.OnSoundButtonClick, Sounds.SoundButton);
         settings.OnSprite = settings.Sound.Node.Picture("Kit/icon-sound", SignX, 0, 52).Node;
         HideWhileShown(settings.Sound.Node.Find("Sign")!, settings.OnSprite);
-        settings.FullScreenButton = Row(rows, "FullScreenButton", "FULL SCREEN", "fullscreen", look.Accent).Bound(settings.OnFullScreenClick);
+        settings.FullScreenButton =
+            Row(rows, "FullScreenButton", "FULL SCREEN", "fullscreen", look.Accent).Bound(settings.OnFullScreenClick);
         settings.RestoreButton = Row(rows, "RestoreButton", "WINDOW", "fullscreen", look.Accent).Bound(settings.OnRestoreClick);
         settings.BuyTime = Row(rows, "BuyTime", "BUY TIME", "clock", KitColor.Amber).Bound(settings.OnBuyTimeClick);
 

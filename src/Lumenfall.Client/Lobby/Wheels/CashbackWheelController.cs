@@ -56,7 +56,8 @@ public class CashbackWheelController : BonusWheelController
 
     private void OnUserStatusReponse(SocketModels.UserStatus.UserStatusResponseData status)
     {
-        if (Session.Data.IsPendingGameToPlay() || status.is_cashback_enabled != 1 || !IsBalanceEligible(status.credits, status.total_win))
+        if (Session.Data.IsPendingGameToPlay() || status.is_cashback_enabled != 1
+            || !IsBalanceEligible(status.credits, status.total_win))
             return;
 
         this.DelayCall(OfferDelay, Activate);

@@ -6,7 +6,8 @@ namespace Lumenfall.Tests.Client.Lobby;
 public sealed class GridTests
 {
     /// <summary>One game of each category, and so one to a page.</summary>
-    private static readonly GameInfo[] OnePerPage = [.. GameCatalog.Listed.DistinctBy(game => game.Category).OrderBy(game => game.Category)];
+    private static readonly GameInfo[] OnePerPage =
+        [.. GameCatalog.Listed.DistinctBy(game => game.Category).OrderBy(game => game.Category)];
 
     [Theory]
     [InlineData(1)]
@@ -24,7 +25,8 @@ public sealed class GridTests
             Assert.Equal(count > 1 ? side : 0, Math.Sign(grid.GetPage(target)!.Node.X));
             rig.Wait(1);
             Assert.Equal(target, rig.Store.CurrentPageIndex);
-            Assert.Equal([target], grid.ActivatedPages.Where(page => page.Node is { Active: true, X: 0 }).Select(page => page.GetIndex()));
+            Assert.Equal(
+                [target], grid.ActivatedPages.Where(page => page.Node is { Active: true, X: 0 }).Select(page => page.GetIndex()));
         }
     }
 
@@ -40,7 +42,8 @@ public sealed class GridTests
             Assert.True(view.ButtonNext!.Interactable);
 
             var input = rig.Services.Runtime.Input;
-            foreach (var gesture in (Action[])[input.PressPointer, () => input.MovePointer(Input.Pointer - new Vector2(150, 0)), input.ReleasePointer])
+            foreach (var gesture in
+                (Action[])[input.PressPointer, () => input.MovePointer(Input.Pointer - new Vector2(150, 0)), input.ReleasePointer])
             {
                 gesture();
                 rig.Wait(0.02f);

@@ -30,7 +30,8 @@ public sealed class LobbyRig : IDisposable
 
     public void Offer(IEnumerable<GameInfo> games)
     {
-        Store.gamesStatus.data.games = [.. games.Select(game => new GameStatusData.Data.Game { title = game.ServerTitle, status = true })];
+        Store.gamesStatus.data.games =
+            [.. games.Select(game => new GameStatusData.Data.Game { title = game.ServerTitle, status = true })];
         Store.gamesStatusShopSpecific = Store.gamesStatus;
     }
 

@@ -52,7 +52,8 @@ public sealed class OverlayTests : IDisposable
             Events.Keno.API.Request.OnPlayKenoAPI.Dispatch(new() { betPerLine = 5 });
         }
 
-        Push(new() { Title = "gold", WinningAmount = 5.509, MinBetAmount = 50 }, new() { Title = "Diamond", MinBetAmount = 51 }, new() { Title = "0" });
+        Push(
+            new() { Title = "gold", WinningAmount = 5.509, MinBetAmount = 50 }, new() { Title = "Diamond", MinBetAmount = 51 }, new() { Title = "0" });
         Assert.Equal("30", bar.jackpotTopBarUI.jackpotTimerText!.Text);
         Assert.Equal("05.50", Row(JackpotTypes.Gold).value!.Text);
         Assert.Equal([JackpotTypes.Gold], bar.jackpotTopBarUI.jackpotUIs.Where(row => !row.shadow!.Active).Select(row => row.type));
@@ -85,7 +86,8 @@ public sealed class OverlayTests : IDisposable
         rig.Services.LogIn("Sweepstakes");
         Events.Keno.UI.OnBuytimeClick.Dispatch();
         rig.Status(status => status.total_win = 4.99);
-        Assert.Equal([1f, 2f], Get<BuyTimeManager>().BuyButtons.Where(buy => buy.button!.Interactable).Select(buy => buy.creditsInUSD));
+        Assert.Equal(
+            [1f, 2f], Get<BuyTimeManager>().BuyButtons.Where(buy => buy.button!.Interactable).Select(buy => buy.creditsInUSD));
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class PromotionTests : IDisposable
         offer.SelectGame(title);
 
         var state = rig.Store.LoginData.data.gameStateData;
-        Assert.Equal((PendingGameType.FreeSpin, title, 7, 7), (state.pendingGameToPlay, state.title, state.freeSpinCount, state.totalSpins));
+        Assert.Equal(
+            (PendingGameType.FreeSpin, title, 7, 7), (state.pendingGameToPlay, state.title, state.freeSpinCount, state.totalSpins));
         Assert.Equal((lines, symbols), (state.numberOfLines, state.previousSpinResult!.Count));
         Assert.Single(rig.Services.Http.Calls, sent => sent.Request.Url.Contains(ApiPaths.GiftedFreeSpins));
 

@@ -13,7 +13,8 @@ public sealed class GridChapters(LobbyTour tour)
     private readonly Player player = tour.Player;
 
     /// <summary>The games whose tiles can be pressed now.</summary>
-    public static string InView(Player player) => string.Join(' ', GameCatalog.Listed.Select(game => game.Name).Where(player.CanPress));
+    public static string InView(Player player) =>
+        string.Join(' ', GameCatalog.Listed.Select(game => game.Name).Where(player.CanPress));
 
     public void EveryTile()
     {
@@ -82,7 +83,8 @@ public sealed class GridChapters(LobbyTour tour)
         player.Press($"Filter{button}");
         player.Check("the filter's name", player.Read("Filter"), caption);
         var listed = player.Find("Grid/List")!.Children[0].Children.Where(tile => tile.Active).Select(tile => tile.Name);
-        var expected = GameCatalog.Listed.Where(game => passes(game) && game.Special != LobbyHighlight.Featured).Select(game => game.Name);
+        var expected =
+            GameCatalog.Listed.Where(game => passes(game) && game.Special != LobbyHighlight.Featured).Select(game => game.Name);
         player.Check($"the games under {caption}", string.Join(' ', listed.Order()), string.Join(' ', expected.Order()));
     }
 }

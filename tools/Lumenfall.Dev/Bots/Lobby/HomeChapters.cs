@@ -58,7 +58,8 @@ public sealed class HomeChapters(LobbyTour tour)
     public void Ticker()
     {
         foreach (var tier in JackpotTier.All)
-            player.Expect(() => IsCurrent(player.ReadNumber($"Ticker/Values/Jackpot{tier.Title}"), tier), $"{tier.Title} on the ticker", 12);
+            player.Expect(
+                () => IsCurrent(player.ReadNumber($"Ticker/Values/Jackpot{tier.Title}"), tier), $"{tier.Title} on the ticker", 12);
     }
 
     public void BonusSlide()
@@ -68,7 +69,8 @@ public sealed class HomeChapters(LobbyTour tour)
         player.Expect(() => player.Shows(Slide), "the bonus slide", 12);
         tour.Agree("the slide's total", () => player.ReadNumber($"{Slide}/Total"), () => tour.Wallet.Credits);
         tour.Agree("the slide's bonus", () => player.ReadNumber($"{Slide}/To wager"), () => tour.Wallet.WagerBonus);
-        tour.Agree("the slide's rest", () => player.ReadNumber($"{Slide}/Chargeable"), () => tour.Wallet.Credits - tour.Wallet.WagerBonus);
+        tour.Agree(
+            "the slide's rest", () => player.ReadNumber($"{Slide}/Chargeable"), () => tour.Wallet.Credits - tour.Wallet.WagerBonus);
         tour.Admire("bonus-slide", 0);
         player.Press("SettingsButton");
         player.Check("the slide over another panel", player.Shows(Slide), false);

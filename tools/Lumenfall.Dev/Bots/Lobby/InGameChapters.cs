@@ -142,23 +142,21 @@ public sealed class InGameChapters(LobbyTour tour)
         Spin(seat);
     }
 
+    /// <summary>Starts logged out.</summary>
     public void PendingGame()
     {
         const int Spins = 3;
-        tour.ReturnToLobby(loggedIn: false);
-        if (player.Server.Module<AccountModule>().PendingGameOf(player.Account).Type == Practice.PendingGame.Kind.None)
-            player.Server.Module<SlotModule>().GiveFreeSpins(player.Account, Title, Spins);
-
+        player.Server.Module<SlotModule>().GiveFreeSpins(player.Account, Title, Spins);
         player.LogIn();
         player.Expect(() => Stage.SceneName == Title, "the unfinished game to open by itself", Loading);
         PlayFreeSpins(Title, Spins);
     }
 
+    /// <summary>Starts logged out.</summary>
     public void GiftedSpins(GameInfo game)
     {
         const string Offer = LobbySteps.Gift + "/Panel";
         const string Count = "Notifications/Shown/Panel/FreeSpinCount";
-        tour.ReturnToLobby(loggedIn: false);
         player.Server.Module<GiftedSpinsModule>().GiveIn(player.Account, TimeSpan.Zero);
         player.LogIn();
         player.Expect(() => player.CanPress($"Gift{game.Name}"), "the gift", LobbyTour.StatusPatience);
@@ -179,7 +177,6 @@ public sealed class InGameChapters(LobbyTour tour)
         tour.Admire("gift-count", 0.4);
         PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
         player.Check("the counting slide after the spins", player.Shows(Count), false);
-        player.Saw("gifted-spins");
     }
 
     private void PlayFreeSpins(string title, int atLeast)

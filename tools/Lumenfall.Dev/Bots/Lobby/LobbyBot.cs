@@ -56,9 +56,9 @@ public sealed class LobbyBot : Bot
             tour.Visit("buy-time-in-game", games.BuyTime);
         }
 
-        tour.Visit("pending-game", games.PendingGame);
+        tour.Visit("pending-game", games.PendingGame, loggedIn: false);
         foreach (var game in GiftedSpins.Offered)
-            tour.Visit($"gifted-spins-{game.Name}", () => games.GiftedSpins(game));
+            tour.Visit($"gifted-spins-{game.Name}", () => games.GiftedSpins(game), loggedIn: false);
 
         tour.Visit("quit", panels.Quit);
     }

@@ -32,6 +32,8 @@ public sealed class LobbyTour(Player player)
 
     public bool IsClassic => player.Account.Mode == ShopMode.Classic;
 
+    private bool HasPendingGame => player.Server.Module<AccountModule>().PendingGameOf(player.Account).Type != PendingGame.Kind.None;
+
     private int Faults => player.Network.Faults.RequestsHit + player.Network.Faults.SocketsCut;
 
     /// <param name="loggedIn">How the chapter wants to find the lobby.</param>
@@ -83,20 +85,35 @@ public sealed class LobbyTour(Player player)
         player.Shot(moment);
     }
 
-    /// <summary>Plays out the game on screen, if there is one, and closes everything over the lobby.</summary>
+    /// <summary>Plays out whatever game is unfinished, on screen or on the server, and closes everything over the lobby.</summary>
     public void ReturnToLobby(bool loggedIn = true)
     {
-        player.Expect(() => !StepBack() && (player.CanPress("ButtonLogin") || player.CanPress("HelpButton")), "the way back", Patience);
-        if (player.IsLoggedIn() && (!loggedIn || repliesLostAtLogin != player.Network.Faults.RepliesLost))
-            player.LogOut();
+        for (int logins = 0; logins < Attempts; logins++)
+        {
+            player.Expect(() => !StepBack() && (player.CanPress("ButtonLogin") || player.CanPress("HelpButton")), "the way back", Patience);
+            bool isApart = HasPendingGame || (loggedIn && repliesLostAtLogin != player.Network.Faults.RepliesLost);
+            if (player.IsLoggedIn() && (isApart || !loggedIn))
+                player.LogOut();
 
-        if (!loggedIn || player.IsLoggedIn())
-            return;
+            if (!isApart && player.IsLoggedIn() == loggedIn)
+                return;
 
-        repliesLostAtLogin = player.Network.Faults.RepliesLost;
-        player.LogIn();
-        player.Wait(1);
-        ReturnToLobby();
+            repliesLostAtLogin = player.Network.Faults.RepliesLost;
+            player.LogIn();
+            player.Wait(1);
+        }
+
+        throw new StallException("no login brought the lobby and the server together");
+    }
+
+    /// <summary>Opens a slot title, unless it is on screen already.</summary>
+    public SlotSeat SeatAt(string title)
+    {
+        if (!seats.TryGetValue(title, out var seat))
+            seats[title] = seat = new SlotSeat(player, title);
+
+        seat.Enter();
+        return seat;
     }
 
     private bool StepBack()
@@ -111,15 +128,5 @@ public sealed class LobbyTour(Player player)
             new SlotRound(SeatAt(Stage.SceneName)).PlayToRest();
 
         return true;
-    }
-
-    /// <summary>Opens a slot title, unless it is on screen already.</summary>
-    public SlotSeat SeatAt(string title)
-    {
-        if (!seats.TryGetValue(title, out var seat))
-            seats[title] = seat = new SlotSeat(player, title);
-
-        seat.Enter();
-        return seat;
     }
 }
