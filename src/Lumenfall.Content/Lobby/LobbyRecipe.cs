@@ -45,8 +45,8 @@ public sealed class LobbyRecipe() : BundleRecipe(Name)
         const float HeroX = -350;
         p.Rays(HeroX, 10, 620, "50ffffff");
         p.Motes("50ffffff", 30);
-        p.Fill(
-            Box.Between(-140, p.Bounds.Bottom, p.Bounds.Right, p.Bounds.Top), Ramp.Parse("00000000 80000000 90000000 90000000").Across);
+        var words = Box.Between(-140, p.Bounds.Bottom, p.Bounds.Right, p.Bounds.Top);
+        p.Fill(words, Ramp.Parse("00000000 80000000 90000000 90000000").Across);
         p.Picture(side, HeroX + 140, 130, 130, angle: -14);
         p.Hoard(hero, HeroX, -10, 440);
     });

@@ -53,7 +53,9 @@ public sealed class OverlayTests : IDisposable
         }
 
         Push(
-            new() { Title = "gold", WinningAmount = 5.509, MinBetAmount = 50 }, new() { Title = "Diamond", MinBetAmount = 51 }, new() { Title = "0" });
+            new() { Title = "gold", WinningAmount = 5.509, MinBetAmount = 50 },
+            new() { Title = "Diamond", MinBetAmount = 51 },
+            new() { Title = "0" });
         Assert.Equal("30", bar.jackpotTopBarUI.jackpotTimerText!.Text);
         Assert.Equal("05.50", Row(JackpotTypes.Gold).value!.Text);
         Assert.Equal([JackpotTypes.Gold], bar.jackpotTopBarUI.jackpotUIs.Where(row => !row.shadow!.Active).Select(row => row.type));

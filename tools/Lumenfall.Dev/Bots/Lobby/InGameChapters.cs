@@ -108,9 +108,7 @@ public sealed class InGameChapters(LobbyTour tour)
 
     public void PortraitBar()
     {
-        if (GameCatalog.Listed.FirstOrDefault(game => game.Kind == GameKind.Slot && SlotTitles.Get(game.Name).Portrait) is not { } game)
-            throw new StallException("there is no portrait title to try the bar in");
-
+        var game = GameCatalog.Listed.First(game => game.Kind == GameKind.Slot && SlotTitles.Get(game.Name).Portrait);
         var seat = tour.SeatAt(game.Name);
         Spin(seat);
         tour.Admire("jackpot-bar-portrait", 2);

@@ -16,8 +16,8 @@ public sealed class LobbyTour(Player player)
 
     private static readonly string[] WaysBack =
     [
-        "Exit/Shown/Panel/ButtonNo", "Question/Shown/ButtonNo", $"{BuyTimeSteps.Panel}/ButtonClose", "Settings/Shown/Panel/ButtonClose",
-        "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
+        "Exit/Shown/Panel/ButtonNo", "Question/Shown/ButtonNo", $"{BuyTimeSteps.Panel}/ButtonClose",
+        "Settings/Shown/Panel/ButtonClose", "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
     ];
 
     private readonly Dictionary<string, SlotSeat> seats = [];
@@ -58,7 +58,7 @@ public sealed class LobbyTour(Player player)
         }
     }
 
-    /// <summary>Waits for the screen to agree with the server. If it never does, and the network is not to blame, that is a mismatch.</summary>
+    /// <summary>Waits for the screen to agree with the server. If not, and the network is blameless, it is a mismatch.</summary>
     public void Agree<T>(string what, Func<T> shown, Func<T> expected, double seconds = StatusPatience)
     {
         if (player.WaitFor(() => EqualityComparer<T>.Default.Equals(shown(), expected()), seconds))
@@ -90,7 +90,8 @@ public sealed class LobbyTour(Player player)
     {
         for (int logins = 0; logins < Attempts; logins++)
         {
-            player.Expect(() => !StepBack() && (player.CanPress("ButtonLogin") || player.CanPress("HelpButton")), "the way back", Patience);
+            player.Expect(
+                () => !StepBack() && (player.CanPress("ButtonLogin") || player.CanPress("HelpButton")), "the way back", Patience);
             bool isApart = HasPendingGame || (loggedIn && repliesLostAtLogin != player.Network.Faults.RepliesLost);
             if (player.IsLoggedIn() && (isApart || !loggedIn))
                 player.LogOut();

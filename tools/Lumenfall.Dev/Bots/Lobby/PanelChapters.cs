@@ -69,7 +69,7 @@ public sealed class PanelChapters(LobbyTour tour)
         tour.Admire("help");
         player.Check("the games behind the help page", player.Shows("Grid"), false);
         player.Check("the settings during help", player.CanPress("SettingsButton"), false);
-        tour.Agree("the happy hours", () => player.Read("HappyHours/Schedule").Count(letter => letter == '\n'), tour.IsClassic ? 4 : 0);
+        tour.Agree("the happy hours", () => player.Read("HappyHours/Schedule").AsSpan().Count('\n'), tour.IsClassic ? 4 : 0);
 
         int opened = player.Device.OpenedUrls.Count;
         player.Press("ButtonIos");

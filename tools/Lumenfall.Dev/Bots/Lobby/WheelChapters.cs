@@ -75,7 +75,7 @@ public sealed class WheelChapters(LobbyTour tour)
     private void OpenDaily()
     {
         DailyEntry.AllowIn(player.Account, TimeSpan.Zero);
-        player.Expect(() => player.Shows(DailyWheel) || (player.TryPress("DailyEntryButton") && player.Shows(DailyWheel)), "the daily wheel", 15);
+        player.Expect(() => player.TryPress("DailyEntryButton") && player.Shows(DailyWheel), "the daily wheel", 15);
         player.Expect(() => player.CanPress(LobbySteps.WheelSpinButton), "the wheel to slide in", 5);
     }
 

@@ -23,7 +23,7 @@ public static class BuyTimeSteps
             wallet.Win(SmallestAmount);
 
         player.Expect(() => !player.DismissPopups() && (player.Shows(Panel) || open()), "the buy-time panel", Patience);
-        player.Expect(() => !player.DismissPopups() && player.CanPress($"{Panel}/Buy0"), "the smallest amount to be on offer", Patience);
+        player.Expect(() => !player.DismissPopups() && player.CanPress($"{Panel}/Buy0"), "an amount to be on offer", Patience);
         player.Wait(0.4);
         player.Shot(moment);
         return player.Buy($"{Panel}/Buy0", wallet, SmallestAmount);

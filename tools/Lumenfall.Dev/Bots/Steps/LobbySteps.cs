@@ -11,7 +11,7 @@ public static class LobbySteps
 
     private const double Patience = 240;
 
-    /// <summary>Gets past the promotions, turns to the tile of <see cref="Player.Game"/>, presses it and waits for the game's scene.</summary>
+    /// <summary>Gets past the promotions, turns to the game's tile, presses it and waits for the game's scene.</summary>
     public static void OpenGame(this Player player) => player.OpenGame(player.Game);
 
     /// <inheritdoc cref="OpenGame(Player)"/>
@@ -21,7 +21,8 @@ public static class LobbySteps
             if (Stage.SceneName == game)
                 return true;
 
-            if (!player.DismissPopups() && player.IsInLobby() && !player.RecoverFromLogout() && !player.DismissPromotions() && player.TurnTo(game))
+            bool isInLobby = !player.DismissPopups() && player.IsInLobby() && !player.RecoverFromLogout();
+            if (isInLobby && !player.DismissPromotions() && player.TurnTo(game))
                 player.TryPress(game);
 
             return false;
@@ -44,7 +45,7 @@ public static class LobbySteps
         "the lobby to be clear",
         Patience);
 
-    /// <summary>Takes one step towards a game's tile, by tab and arrow or by scrolling, and says whether it can be pressed now.</summary>
+    /// <summary>Looks for a game's tile, by tab and dots or by scrolling, and says whether it can be pressed now.</summary>
     public static bool TurnTo(this Player player, string game)
     {
         if (player.CanPress(game))

@@ -11,7 +11,9 @@ public static class PopupSteps
     /// it until it says no.
     /// </summary>
     public static bool DismissPopups(this Player player) =>
-        player.DismissMessage() || Dismiss(player, JackpotWin, "Panel/ButtonOk") || Dismiss(player, ClassicBonus, "Panel/ButtonCollect");
+        player.DismissMessage()
+        || Dismiss(player, JackpotWin, "Panel/ButtonOk")
+        || Dismiss(player, ClassicBonus, "Panel/ButtonCollect");
 
     private static bool Dismiss(Player player, string popup, string button)
     {
