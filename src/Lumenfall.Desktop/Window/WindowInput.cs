@@ -51,18 +51,25 @@ internal sealed class WindowInput : IDisposable
         {
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
+            if (held.Contains(pressed))
+                ReleaseKeys(feed, pressedAgain: pressed);
             feed.PressKey(key);
             held.Add(pressed);
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             feed.PressKey(Key.Backspace);
+        ReleaseKeys(feed);
+    }
 
-        for (int i = held.Count - 1; i >= 0; i--)
+    // The library queues presses but not releases, so those are reported in the order of their presses.
+    private void ReleaseKeys(InputFeed feed, KeyboardKey pressedAgain = KeyboardKey.Null)
+    {
+        for (int i = 0; i < held.Count; i++)
         {
-            if (Raylib.IsKeyDown(held[i]))
+            if (held[i] != pressedAgain && Raylib.IsKeyDown(held[i]))
                 continue;
             feed.ReleaseKey(Keys[held[i]]);
-            held.RemoveAt(i);
+            held.RemoveAt(i--);
         }
     }
 

@@ -20,6 +20,9 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed => Feed.Typed;
 
+    /// <summary>The keys let go in this frame, in order. A slow frame can hold several, and one of them twice.</summary>
+    public static IReadOnlyList<Key> KeysReleased => Feed.KeysUp;
+
     public static bool AnyKeyDown => Feed.KeysDown.Count > 0;
 
     /// <summary>Control, or Command on a Mac, is held.</summary>

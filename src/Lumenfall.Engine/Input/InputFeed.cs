@@ -30,7 +30,7 @@ public sealed class InputFeed
 
     internal HashSet<Key> KeysHeld { get; } = [];
 
-    internal HashSet<Key> KeysUp { get; } = [];
+    internal List<Key> KeysUp { get; } = [];
 
     internal string Typed { get; private set; } = "";
 

@@ -198,27 +198,20 @@ public sealed class LoginPanelController : UIController
     protected override void OnUpdate()
     {
         // While the panel is closed the keys belong to others, such as the sign-up form.
-        if (state == PopupState.Ready && componentObject?.Active == true)
-            ReadKeys();
+        for (int i = 0; i < Input.KeysReleased.Count && state == PopupState.Ready && componentObject?.Active == true; i++)
+            OnKey(Input.KeysReleased[i]);
 
         if (pressType == PressType.C)
             TimeLongPress();
     }
 
-    private void ReadKeys()
+    private void OnKey(Key key)
     {
-        for (int digit = 0; digit <= 9; digit++)
-        {
-            if (Input.KeyUp(Key.Digit0 + digit))
-            {
-                InsertChar(digit);
-                return;
-            }
-        }
-
-        if (Input.KeyUp(Key.Backspace) || Input.KeyUp(Key.Delete))
+        if (key is >= Key.Digit0 and <= Key.Digit9)
+            InsertChar(key - Key.Digit0);
+        else if (key is Key.Backspace or Key.Delete)
             ClearChar();
-        else if (Input.KeyUp(Key.Enter))
+        else if (key == Key.Enter)
             SubmitPin();
     }
 

@@ -26,6 +26,21 @@ public sealed class LoginPanelTests : ShellFixture
     }
 
     [Fact]
+    public void NoKeyOfASlowFrameIsLost()
+    {
+        Player.StartToLobby();
+        Player.Press("ButtonLogin");
+        foreach (var key in (Key[])[Key.Digit9, Key.Digit1, Key.Digit1, Key.Digit5, Key.Backspace])
+        {
+            Player.Runtime.Input.PressKey(key);
+            Player.Runtime.Input.ReleaseKey(key);
+        }
+        Player.Wait(0.5);
+
+        Assert.Equal("91-1", Player.Read("PinField/Pin"));
+    }
+
+    [Fact]
     public void APinTypedLongAfterTheLastTouchStaysLoggedIn()
     {
         Player.StartToLobby();
