@@ -40,12 +40,14 @@ internal static class JackpotScreens
         }
 
         manager.controllerEvents.OnControllerActivated.Add(() => bar.jackpotUIs.ForEach(row => row.usdText!.Text = Session.Currency));
-        BuildTimer(layout.Place(frame.Child("Timer"), new(0, -204), new(0, -52)), manager);
+        var timer = layout.Place(frame.Child("Timer"), new(0, -204), new(0, -52));
+        BuildTimer(timer, manager);
         layout.Place(frame.Text("PRESS TO OPT OUT", Styles.Caption(21)).Node, new(0, -254), new(384, -52));
 
         var invitation = frame.Child("Join");
         bar.jackpotActivate = invitation.Add(new Image());
         invitation.Hidden().Text("JACKPOTS OFF", Styles.Ivory(30), width: 196);
+        invitation.Replaces(timer);
         layout.Size(layout.Place(invitation, new(0, -229), new(186, -52)), new(238, 92), new(644, 58));
     }
 

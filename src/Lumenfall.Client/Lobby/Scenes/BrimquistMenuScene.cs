@@ -115,9 +115,7 @@ public sealed class BrimquistMenuScene : LobbyScene
         JackpotColumn(invitation);
 
         panel.JackpotPanel = card.Child("JackpotPanel").Hidden();
-        var relay = panel.JackpotPanel.Add<EnableDisableComponent>();
-        relay.OnEnabled.Add(() => invitation.Alpha = 0);
-        relay.OnDisabled.Add(() => invitation.Alpha = 1);
+        panel.JackpotPanel.Replaces(invitation);
         return JackpotColumn(panel.JackpotPanel);
     }
 

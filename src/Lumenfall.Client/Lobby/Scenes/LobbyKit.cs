@@ -38,6 +38,14 @@ internal static class LobbyKit
         return button;
     }
 
+    /// <summary>Makes another node invisible for as long as this one is shown.</summary>
+    public static void Replaces(this Node over, Node under)
+    {
+        var relay = over.Add<EnableDisableComponent>();
+        relay.OnEnabled.Add(() => under.Alpha = 0);
+        relay.OnDisabled.Add(() => under.Alpha = 1);
+    }
+
     /// <summary>A popup in the product's dress that reports its opening and closing.</summary>
     public static PopupParts LobbyPopup(
         this Node parent, MenuScenePanel type, string title, float width, float height, LobbyLook look, int above = 0)

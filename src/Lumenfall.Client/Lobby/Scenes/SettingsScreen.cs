@@ -26,7 +26,7 @@ internal static class SettingsScreen
         GrowWithRows(popup.Panel, rows, settings);
         settings.Sound = Row(rows, "Sound", "SOUND", "mute", look.Accent).Bound(settings.OnSoundButtonClick, Sounds.SoundButton);
         settings.OnSprite = settings.Sound.Node.Picture("Kit/icon-sound", SignX, 0, 52).Node;
-        HideWhileShown(settings.Sound.Node.Find("Sign")!, settings.OnSprite);
+        settings.OnSprite.Replaces(settings.Sound.Node.Find("Sign")!);
         settings.FullScreenButton =
             Row(rows, "FullScreenButton", "FULL SCREEN", "fullscreen", look.Accent).Bound(settings.OnFullScreenClick);
         settings.RestoreButton = Row(rows, "RestoreButton", "WINDOW", "fullscreen", look.Accent).Bound(settings.OnRestoreClick);
@@ -55,12 +55,5 @@ internal static class SettingsScreen
         var button = rows.Button(name, caption, 0, 0, RowWidth, RowHeight, color);
         button.Node.Picture($"Kit/icon-{sign}", SignX, 0, 52).Named("Sign");
         return button;
-    }
-
-    private static void HideWhileShown(Node under, Node over)
-    {
-        var relay = over.Add<EnableDisableComponent>();
-        relay.OnEnabled.Add(() => under.Alpha = 0);
-        relay.OnDisabled.Add(() => under.Alpha = 1);
     }
 }

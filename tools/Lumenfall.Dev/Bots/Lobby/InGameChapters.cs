@@ -57,10 +57,11 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Press(Bar);
         tour.Agree("the bet without the jackpot", () => seat.Screen.Bet, betWithShare - JackpotShare);
         tour.Admire("jackpot-bar-off");
-        var unshared = Spin(seat, () => player.Check("the timer of a player who left", SecondsLeft, 0));
+        var unshared = Spin(seat);
         player.Check("taking part after leaving", unshared.IsJackpotActive, false);
 
         player.Press(Bar);
+        player.Check("the timer after a play without the jackpot", SecondsLeft, 0);
         do
         {
             decimal? before = SecondsLeft;
