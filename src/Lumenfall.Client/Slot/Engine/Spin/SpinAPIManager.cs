@@ -19,10 +19,6 @@ public class SpinAPIManager : ManagerComponent
     /// <summary>The symbol indices of the forced grid, separated by commas.</summary>
     public string JsonForce = "";
 
-    /// <summary>After this many refusals in a row, a free round is given up for a new login.</summary>
-    public int maxRetryCount = 5;
-
-    protected int retryCount;
     protected int[] TEMP_FORCEARRAY = [];
     protected SpinResponseStatus responseStatus;
     protected SpinRequestData? spinRequestData;
@@ -123,7 +119,6 @@ public class SpinAPIManager : ManagerComponent
             return;
         }
 
-        retryCount = 0;
         int[] rows = [.. data.reelDimensions.Take(data.col)];
         var grid = new int[data.col][];
         AssignListTo2DArray(grid, data.spinResult, data.col, rows);
@@ -133,16 +128,8 @@ public class SpinAPIManager : ManagerComponent
 
     private void OnError(BaseAPIClient.APIType request, WebResponse.Code code)
     {
-        if (request != BaseAPIClient.APIType.Spin)
-            return;
-
-        AbandonSpin();
-
-        // After a lost reply the server may have ended a round that the client still plays, and then refuse its bet for ever.
-        // Home is not offered in a free round, and only a login tells the client where it stands.
-        bool isRefusal = code is not (WebResponse.Code.NetworkError or WebResponse.Code.HttpError);
-        if (isRefusal && context.IsFreeRound() && ++retryCount >= maxRetryCount)
-            Events.Menu.OnLogoutClick.Dispatch(LogoutReason.UserStatusChanged);
+        if (request == BaseAPIClient.APIType.Spin)
+            AbandonSpin();
     }
 
     /// <summary>A spin is never sent twice, since the server may have charged it: everything goes back to how it stood.</summary>

@@ -74,23 +74,6 @@ public sealed class SpinTests : IDisposable
         Assert.Equal((Context.Main, "Ayxyx/Axyxy/Syxyx"), (rig.Slot.context, rig.Grid));
     }
 
-    [Fact]
-    public void AFreeRoundThatTheServerKeepsRefusingEndsInALogout()
-    {
-        var logouts = ServiceRig.Record(Events.Menu.OnLogoutClick);
-        rig.Start(PendingFreeSpins(left: 1));
-
-        for (int spin = 0; spin < rig.Slot.spinApiManager!.maxRetryCount; spin++)
-        {
-            Assert.Empty(logouts);
-            rig.RunToRest();
-            Events.UI.OnSpinClick.Dispatch();
-            rig.Refuse(ApiPaths.Spin, WebResponse.Code.SomethingWentWrong);
-        }
-
-        Assert.Single(logouts);
-    }
-
     [Theory]
     [InlineData(SlotRig.Title, 4, 0, 5, Context.FreeSpin, 2)]
     [InlineData(SlotRig.Title, 4, 2, 2, Context.ReSpin, 1)]
