@@ -7,8 +7,10 @@ public sealed class SlotStageRecipe() : BundleRecipe("SlotUi")
     {
         bundle.Picture("payline", 8, 32, p => p.Fill(p.Bounds, "00c0c0c0 c8c8c8 ffffff ffffff ffffff c8c8c8 00c0c0c0"));
         bundle.Picture("line-marker", 64, 64, Marker, bleed: 8);
-        bundle.Picture("black-disc", 256, 256, p => p.Plate(p.Bounds, 128, "585866 1c1c26 000000", 10, gloss: true), BundleBuilder.PlateBleed);
+        bundle.Picture("black-disc", 256, 256, BlackDisc, BundleBuilder.PlateBleed);
     }
+
+    private static void BlackDisc(Painter p) => p.Plate(p.Bounds, 128, "585866 1c1c26 000000", 10, gloss: true);
 
     private static void Marker(Painter p)
     {

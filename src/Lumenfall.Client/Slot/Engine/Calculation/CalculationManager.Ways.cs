@@ -85,7 +85,8 @@ public partial class CalculationManager
 
         for (int reel = 0; reel <= lastReel; reel++)
         {
-            var column = slotManager.GetVisibleSymbols(reel).Where((symbol, row) => CheckSymbolsInSet(set, row, reel, symbol, null)).ToList();
+            var column =
+                slotManager.GetVisibleSymbols(reel).Where((symbol, row) => CheckSymbolsInSet(set, row, reel, symbol, null)).ToList();
             if (column.Count > 0)
             {
                 columns.Add(column);

@@ -105,8 +105,13 @@ public partial class CalculationManager : PipelineStep
     }
 
     /// <summary>A run of wilds alone is no win of a set that they only stand in for.</summary>
-    protected virtual bool CheckIfSetsHaveSymbols(List<SlotSymbol> symbols, SymbolSet set) =>
-        newCalcMode == NEW_WAY_CALCULATION.ENABLE || symbols.Exists(symbol => set.Contains(symbol.SymbolIndex));
+    protected virtual bool CheckIfSetsHaveSymbols(List<SlotSymbol> symbols, SymbolSet set)
+    {
+        bool found = newCalcMode == NEW_WAY_CALCULATION.ENABLE;
+        foreach (var symbol in symbols)
+            found |= set.Contains(symbol.SymbolIndex);
+        return found;
+    }
 
     /// <summary>The cents that one unit of the pay table is worth for this win.</summary>
     protected virtual float GetPayMultiplier(SymbolSet set, int matches)

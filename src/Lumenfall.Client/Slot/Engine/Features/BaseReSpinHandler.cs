@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>Counts and resumes a short series of free respins, usually with some reels held. A title decides what starts one.</summary>
+/// <summary>
+/// Counts and resumes a short series of free respins, usually with some reels held. A title decides what starts one.
+/// </summary>
 public abstract class BaseReSpinHandler : PipelineStep
 {
     public int reSpinPriority = 9;

@@ -112,7 +112,8 @@ public class MultiplierHandler : PipelineStep
                 this.DelayCall(++numbers * interval, () => OnCreateMultiplierNumber(template, symbol.Node));
         }
 
-        float wait = numbers > 0 ? numbers * interval : multiplierSlotSymbolInfo.Max(pair => pair.multiplierSymbolInfo.revealAnimationTime);
+        float wait =
+            numbers > 0 ? numbers * interval : multiplierSlotSymbolInfo.Max(pair => pair.multiplierSymbolInfo.revealAnimationTime);
         this.DelayCall(wait, LoopMultiplierAnimations);
     }
 

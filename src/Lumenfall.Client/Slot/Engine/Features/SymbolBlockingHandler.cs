@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>Sticky symbols: a copy stays over each one that lands, while the reels spin beneath. The server repeats them in its grids.</summary>
+/// <summary>
+/// Sticky symbols: a copy stays over each one that lands, while the reels spin beneath. The server repeats them in its grids.
+/// </summary>
 public class SymbolBlockingHandler : PipelineStep
 {
     public enum SymbolBlockState { Ready, Blocking }
@@ -85,7 +87,8 @@ public class SymbolBlockingHandler : PipelineStep
         {
             foreach (var (symbol, cell) in slotManager.GetVisibleSymbols(reel).Zip(resultGrid[reel]))
             {
-                if (cell.symbolBlockData != null || symbolBlockData.Find(each => each.symbolIndex == symbol.SymbolIndex) is not { } data)
+                var data = symbolBlockData.Find(each => each.symbolIndex == symbol.SymbolIndex);
+                if (data == null || cell.symbolBlockData != null)
                     continue;
 
                 cell.symbolBlockData = data;
@@ -145,7 +148,8 @@ public class SymbolBlockingHandler : PipelineStep
 
     private void EmptyGrid() => resultGrid = [.. Enumerable.Range(0, slotManager.GetTotalReelCount()).Select(EmptyReel)];
 
-    private SymbolBlockGrid[] EmptyReel(int reel) => [.. Enumerable.Range(0, slotManager.GetReelHeight(reel)).Select(_ => new SymbolBlockGrid())];
+    private SymbolBlockGrid[] EmptyReel(int reel) =>
+        [.. Enumerable.Range(0, slotManager.GetReelHeight(reel)).Select(_ => new SymbolBlockGrid())];
 
     protected override void AddListeners()
     {

@@ -78,8 +78,8 @@ public class AutomaticLinesManager : PaylineManager
 
     private void Draw(List<Vector2> points, int lineIndex)
     {
-        if (strokeWidth > 0)
-            createPolyline(lineIndex, points, strokeWidth + paylineWidth, strokeColor, strokeColor)?.Node.Name = "Payline stroke-" + lineIndex;
+        if (strokeWidth > 0 && createPolyline(lineIndex, points, strokeWidth + paylineWidth, strokeColor, strokeColor) is { } stroke)
+            stroke.Node.Name = "Payline stroke-" + lineIndex;
         if (createPolyline(lineIndex, points) is { } ribbon)
             payLineObjects[lineIndex].SetPolyline(ribbon);
     }

@@ -61,7 +61,8 @@ public class BaseLinesWaysManager : ManagerComponent
         }
 
         static int Row(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int row) ? row : 0;
-        paylineData = [.. AppJson.Read<string[][]>(paylineJSON.Replace(" ", "")).Select(rows => PaylineData.Through(rows.Select(Row)))];
+        paylineData =
+            [.. AppJson.Read<string[][]>(paylineJSON.Replace(" ", "")).Select(rows => PaylineData.Through(rows.Select(Row)))];
     }
 
     public void LogPaylineData() =>
@@ -81,7 +82,8 @@ public class BaseLinesWaysManager : ManagerComponent
 
         if (VariableLineCounts.Count == 0)
             VariableLineCounts.AddRange(Enumerable.Range(1, paylineData.Count));
-        currentLinesPlayedIndex = IsCustomStartIndex && IsChoice(LinesPlayedStartIndex) ? LinesPlayedStartIndex : VariableLineCounts.Count - 1;
+        currentLinesPlayedIndex =
+            IsCustomStartIndex && IsChoice(LinesPlayedStartIndex) ? LinesPlayedStartIndex : VariableLineCounts.Count - 1;
     }
 
     protected virtual void SetupLinesPlayedAtStart()

@@ -8,7 +8,8 @@ public class WaysModeManager : BaseLinesWaysManager
     public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
     {
         base.Initialize(manager, context, state);
-        TotalWays = Enumerable.Range(0, slotManager.GetReelCount()).Aggregate(1, (ways, reel) => ways * slotManager.GetReelHeight(reel));
+        TotalWays =
+            Enumerable.Range(0, slotManager.GetReelCount()).Aggregate(1, (ways, reel) => ways * slotManager.GetReelHeight(reel));
     }
 
     public override int GetTotalWays() => TotalWays;

@@ -38,7 +38,9 @@ public partial class BaseMediator
     /// <summary>The order in which the controls are set up, and so the order in which they hear events.</summary>
     protected List<BaseComponent> componentPriorityList = [];
 
-    /// <summary>For a scene's builder: completes the controls at once, so that the scene can set their values and bind them.</summary>
+    /// <summary>
+    /// For a scene's builder: completes the controls at once, so that the scene can set their values and bind them.
+    /// </summary>
     public virtual void SetupComponents()
     {
         GetReferences();

@@ -83,18 +83,20 @@ public partial class BaseMediator : ManagerComponent
         {
             // Only the first twin: setting a control up twice would double its clicks.
             var twin = uIObjectManager?.baseComponents.Find(candidate => IsSameType(component, candidate));
+            bool needsNoTwin = component == BigWinsController || component == InfoGUIController;
             if (component is BaseToggle toggle && twin is BaseToggle twinToggle)
                 SetToggle(toggle, twinToggle);
             else if (component is BaseButton button && twin is BaseButton twinButton)
                 SetButton(button, twinButton);
-            else if (component is UIController controller && (twin != null || controller == BigWinsController || controller == InfoGUIController))
+            else if (component is UIController controller && (twin != null || needsNoTwin))
                 SetupController(controller, twin as UIController);
         }
     }
 
     /// <summary>A title's subclass of a control pairs with the template's plain one.</summary>
     public static bool IsSameType(BaseComponent? mediatorComponent, BaseComponent? uiComponent) =>
-        mediatorComponent?.GetType() is { } own && uiComponent?.GetType() is { } offered && (own == offered || own.BaseType == offered);
+        mediatorComponent?.GetType() is { } own && uiComponent?.GetType() is { } offered
+            && (own == offered || own.BaseType == offered);
 
     protected void SetButton(BaseButton mediatorButton, BaseButton uiButton)
     {

@@ -30,7 +30,8 @@ public class BetManager : ManagerComponent
 
     public virtual void UpdateTotalBet() => UpdateBetData();
 
-    public void UpdateBetData() => mBetData.UpdateBet(GetCurrentBet(), GetCurrentLinesPlayed(), extraBet + JackpotPart, betMultiplier);
+    public void UpdateBetData() =>
+        mBetData.UpdateBet(GetCurrentBet(), GetCurrentLinesPlayed(), extraBet + JackpotPart, betMultiplier);
 
     public virtual int GetCurrentLinesPlayed() => multipliedByLines ? linesPlayed : 1;
 

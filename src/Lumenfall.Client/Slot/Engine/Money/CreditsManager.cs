@@ -73,7 +73,8 @@ public class CreditsManager : ManagerComponent
 
     public FreeSpinData GetFreeSpinCreditData() => freeSpinData;
 
-    private double ShownTotalWin(long credits, double totalWin) => shopType == ShopType.Sweepstakes ? totalWin : credits / CentsPerUnit;
+    private double ShownTotalWin(long credits, double totalWin) =>
+        shopType == ShopType.Sweepstakes ? totalWin : credits / CentsPerUnit;
 
     protected override void OnGameStateUpdated()
     {

@@ -43,7 +43,9 @@ public sealed class FillerTable(SlotManager slot, ReelHandler reel)
     {
         if (data.symbolFrequency > 0)
             return data.symbolFrequency;
-        return reel.reelIndex < data.symbolReelFrequency?.Count ? Math.Max(0, data.symbolReelFrequency[reel.reelIndex]) : UnsetWeight;
+        return reel.reelIndex < data.symbolReelFrequency?.Count
+            ? Math.Max(0, data.symbolReelFrequency[reel.reelIndex])
+            : UnsetWeight;
     }
 
     private int Pick(int roll)
@@ -58,7 +60,8 @@ public sealed class FillerTable(SlotManager slot, ReelHandler reel)
 
     /// <summary>A chain scrolls in from its foot.</summary>
     private bool CanStartOnReel(int index) =>
-        (FindChain(index) is not var (chain, position) || position == chain.Count - 1) && reel.GetSymbolCountOnReel(index) < MostOnReel;
+        (FindChain(index) is not var (chain, position) || position == chain.Count - 1)
+            && reel.GetSymbolCountOnReel(index) < MostOnReel;
 
     private (List<SlotSymbol> Chain, int Position)? FindChain(int index)
     {

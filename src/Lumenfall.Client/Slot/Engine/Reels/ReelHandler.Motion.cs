@@ -130,7 +130,8 @@ public partial class ReelHandler
         OnSpinsRemaining(symbolsSpinRemaining);
 
         if (spinResultStatus != SpinResponseStatus.ResultReceived)
-            symbolsSpinRemaining = reelState == ReelState.Snapping ? Height + extraSymbol : Math.Max(symbolsSpinRemaining, FullCount);
+            symbolsSpinRemaining =
+                reelState == ReelState.Snapping ? Height + extraSymbol : Math.Max(symbolsSpinRemaining, FullCount);
         else if (symbolsSpinRemaining == 0)
             EaseToStop();
     }
@@ -242,7 +243,9 @@ public partial class ReelHandler
     {
         reelMoveTween?.Kill();
         isScrolling = true;
-        reelMoveTween = strip.MoveYTo(strip.Y - LoopSymbols * symbolHeight, LoopSymbols * reelSpeed).Eased(Ease.Linear).After(LoopDelay)
+        reelMoveTween = strip.MoveYTo(strip.Y - LoopSymbols * symbolHeight, LoopSymbols * reelSpeed)
+            .Eased(Ease.Linear)
+            .After(LoopDelay)
             .OnUpdate(OnReelPositionUpdated)
             .OnComplete(StartTween);
     }

@@ -84,7 +84,8 @@ public partial class ReelHandler : Behaviour
     /// <summary>A new list of the visible symbols, top row first.</summary>
     public virtual List<SlotSymbol> GetActiveReelSymbols() => [.. symbols.Skip(extraSymbol).SkipLast(extraSymbol)];
 
-    public SlotSymbol? GetVisibleSymbol(int row) => row >= 0 && row < symbols.Count - 2 * extraSymbol ? symbols[row + extraSymbol] : null;
+    public SlotSymbol? GetVisibleSymbol(int row) =>
+        row >= 0 && row < symbols.Count - 2 * extraSymbol ? symbols[row + extraSymbol] : null;
 
     public virtual int GetSymbolCountOnReel(int symbolIndex)
     {

@@ -2,7 +2,9 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall;
 
-/// <summary>Builds the gamble's table: a face-down card between red and black, the suits if the title has them, and the history.</summary>
+/// <summary>
+/// Builds the gamble's table: a face-down card between red and black, the suits if the title has them, and the history.
+/// </summary>
 internal static class GambleScreen
 {
     private const int HistoryLength = 6;
@@ -90,8 +92,11 @@ internal static class GambleScreen
         return Option(disc.Named(red ? "Red" : "Black"), side, OptionNumber.None);
     }
 
-    private static OptionCard Suit(Node table, Sprite face, OptionSide side, OptionNumber number) =>
-        Option(table.Picture(face, XOf(side) + (number == OptionNumber.One ? -66 : 66), -120, 118).Named($"{side}{number}"), side, number);
+    private static OptionCard Suit(Node table, Sprite face, OptionSide side, OptionNumber number)
+    {
+        float x = XOf(side) + (number == OptionNumber.One ? -66 : 66);
+        return Option(table.Picture(face, x, -120, 118).Named($"{side}{number}"), side, number);
+    }
 
     private static OptionCard Option(Image image, OptionSide side, OptionNumber number) => image.Node.Add(new OptionCard
     {

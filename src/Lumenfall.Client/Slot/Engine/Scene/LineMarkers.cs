@@ -31,7 +31,9 @@ internal sealed class LineMarkers
         for (int line = 0; line < title.Paylines.Length; line++)
         {
             var (left, right) = (Beside(line, true), Beside(line, false));
-            List<int>[] sides = title.Paylines.Length <= MostOnBothSides ? [left, right] : [left.Count <= right.Count ? left : right];
+            List<int>[] sides = title.Paylines.Length <= MostOnBothSides
+                ? [left, right]
+                : [left.Count <= right.Count ? left : right];
 
             // The first line of a row stays in the middle, and later ones gather round it.
             foreach (var side in sides)

@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>What is drawn over what in a slot. A winning symbol rises to its own win order, between the lines and the covers.</summary>
+/// <summary>
+/// What is drawn over what in a slot. A winning symbol rises to its own win order, between the lines and the covers.
+/// </summary>
 public static class SlotOrder
 {
     public const int Scenery = DrawOrder.Backdrop + 10;

@@ -34,7 +34,9 @@ public partial class SlotScene
     protected virtual ReelHandler NewReel(int index) => Title.TallSymbols ? new ReelHandler_VariableSymbols() : new ReelHandler();
 
     protected virtual BaseLinesWaysManager NewLinesManager() =>
-        Title.Pay != PayMode.Lines ? new WaysModeManager() : Title.Show.ManualLines ? new ManualLinesManager() : new AutomaticLinesManager();
+        Title.Pay != PayMode.Lines ? new WaysModeManager()
+            : Title.Show.ManualLines ? new ManualLinesManager()
+            : new AutomaticLinesManager();
 
     protected virtual CalculationManager NewCalculationManager() => new();
 

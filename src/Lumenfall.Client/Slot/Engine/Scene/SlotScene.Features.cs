@@ -49,7 +49,8 @@ public partial class SlotScene
     protected Node ReelGlow(int reel, string name = "Reel Glow")
     {
         var area = Title.Geometry.Reels[reel];
-        var glow = Front.Picture(Dress.Sprite(SlotAssets.ReelGlow), area.X, area.Y, area.Width, area.Height).Named($"{name} {reel}").Node;
+        var glow =
+            Front.Picture(Dress.Sprite(SlotAssets.ReelGlow), area.X, area.Y, area.Width, area.Height).Named($"{name} {reel}").Node;
         glow.Sparkles(0, 0, area.Width, area.Height, rate: 16);
         return glow.Shimmering(0.4f, 0.45f).Hidden();
     }
@@ -89,12 +90,13 @@ public partial class SlotScene
         surrounding.expandingSymbolDelay = 0.12f;
         surrounding.animationData =
         [
-            .. SymbolClips.Directions.Select(direction =>
-                new SurroundingSymbolExpander.AnimationData { direction = direction, revealSymbolString = SymbolClips.Slide(direction) }),
+            .. SymbolClips.Directions.Select(side =>
+                new SurroundingSymbolExpander.AnimationData { direction = side, revealSymbolString = SymbolClips.Slide(side) }),
         ];
         surrounding.OnPreExpandingSymbol.Add(() =>
         {
-            foreach (var source in Slot.GetVisibleSymbols().Where(symbol => surrounding.expandingSymbolIndexes.Contains(symbol.SymbolIndex)))
+            var sources = surrounding.expandingSymbolIndexes;
+            foreach (var source in Slot.GetVisibleSymbols().Where(symbol => sources.Contains(symbol.SymbolIndex)))
             {
                 source.PlayAnimation(SymbolClips.Land, 0, false);
                 Sparks.At(source.Node);
@@ -174,7 +176,8 @@ public partial class SlotScene
     {
         var corner = InWorld(new Vector2(Title.Geometry.CellWidth, Title.Geometry.CellHeight) * 0.27f);
         var badge = new Node($"Multiplier x{value}").Ordered(SlotOrder.Front);
-        var face = badge.Picture(Dress.Sprite(SlotAssets.Multiplier(value)), corner.X, corner.Y, Title.Geometry.CellHeight * 0.55f).Node;
+        var face =
+            badge.Picture(Dress.Sprite(SlotAssets.Multiplier(value)), corner.X, corner.Y, Title.Geometry.CellHeight * 0.55f).Node;
         face.Add(new SpringOpen());
         face.SparkleBurst();
         return badge;

@@ -79,10 +79,12 @@ public partial class SlotScene
             }));
         }
 
-        Symbols.linkedSymbols = [.. Title.Linked.Select(chain => new LinkedSymbols { linkedName = chain[0], slotSymbols = Templates(Title.IndexesOf(chain)) })];
+        Symbols.linkedSymbols = 
+            [.. Title.Linked.Select(chain => new LinkedSymbols { slotSymbols = Templates(Title.IndexesOf(chain)) })];
         Symbols.changeSymbolMaskInteraction = Title.ShownRows == null && !Title.TallSymbols;
         if (Title.Show.FadeLosers)
-            Symbols.darkSymbolsColor = Symbols.unmatchedSymbolsColor = Title.Show.LoserEffect == LoserEffect.None ? Dimmed : HalfDimmed;
+            Symbols.darkSymbolsColor =
+                Symbols.unmatchedSymbolsColor = Title.Show.LoserEffect == LoserEffect.None ? Dimmed : HalfDimmed;
 
         Slot.setsManager = AddManager(new SetsManager());
         Slot.setsManager.symbolSets = Sets = [.. Title.Sets.Select(BuildSet)];
@@ -154,7 +156,8 @@ public partial class SlotScene
         Reels.initialReelStop = show.FirstStop;
         Reels.additionalReelStops = show.StopInterval;
         Reels.spinSpeedTime = show.SpinSpeed;
-        Reels.reelStopAnimationMode = show.StopCurve ? ReelManager.ReelStopAnimationMode.CurveMode : ReelManager.ReelStopAnimationMode.EaseMode;
+        Reels.reelStopAnimationMode =
+            show.StopCurve ? ReelManager.ReelStopAnimationMode.CurveMode : ReelManager.ReelStopAnimationMode.EaseMode;
         Reels.reelStopCurve = Rebound;
         Reels.SetupReelObjects(NewReel);
 

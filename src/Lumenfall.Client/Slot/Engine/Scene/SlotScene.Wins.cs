@@ -18,7 +18,9 @@ public partial class SlotScene
 
     protected GameSoundHandler Sounds { get; private set; } = null!;
 
-    /// <summary>Every sound in the title's bundle is a cue of its name. These are the title's own that repeat until stopped.</summary>
+    /// <summary>
+    /// Every sound in the title's bundle is a cue of its name. These are the title's own that repeat until stopped.
+    /// </summary>
     protected virtual IEnumerable<string> LoopingCues => [];
 
     /// <summary>A callback that plays a cue, for binding to a signal.</summary>

@@ -63,7 +63,9 @@ public partial class SlotScene(string name) : Scene
         root.Child("Slot Manager").Add(Slot);
     }
 
-    /// <summary>Runs when the common scene is complete: change its values, bind its signals and add the title's screens here.</summary>
+    /// <summary>
+    /// Runs when the common scene is complete: change its values, bind its signals and add the title's screens here.
+    /// </summary>
     protected virtual void AddTitleParts()
     {
     }
@@ -93,7 +95,7 @@ public partial class SlotScene(string name) : Scene
         Front = Root.Canvas("Front", SlotOrder.Front, followsCamera: true);
 
         // Motes drift beside the cabinet, or above it, and never across the reels.
-        float margin = (geometry.Screen.X - geometry.Window.Width) / 2;
+        var strip = new Vector2((geometry.Screen.X - geometry.Window.Width) / 2 - 90, geometry.Screen.Y - 160);
         if (Title.Portrait)
         {
             AddMotes(new Vector2(0, geometry.Logo.Y - 60), new Vector2(geometry.Screen.X, 420));
@@ -101,7 +103,7 @@ public partial class SlotScene(string name) : Scene
         else
         {
             foreach (int side in (int[])[-1, 1])
-                AddMotes(new Vector2(side * (geometry.Screen.X - margin + 90) / 2, 40), new Vector2(margin - 90, geometry.Screen.Y - 160));
+                AddMotes(new Vector2(side * (geometry.Screen.X - strip.X) / 2, 40), strip);
         }
 
         Logo = Scenery.Picture(Dress.Sprite(SlotAssets.Logo), geometry.Logo.X, geometry.Logo.Y);

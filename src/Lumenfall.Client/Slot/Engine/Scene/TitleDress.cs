@@ -59,7 +59,9 @@ public sealed class TitleDress(SlotTitle title, Node root)
         return label;
     }
 
-    /// <summary>Gives a popup a dimmed screen and a panel that springs open. It starts hidden; put its contents on the result.</summary>
+    /// <summary>
+    /// Gives a popup a dimmed screen and a panel that springs open. It starts hidden; put its contents on the result.
+    /// </summary>
     public Node Popup(BasePopup popup, string name, string heading, Vector2? size = null)
     {
         var canvas = root.Canvas(name, SlotOrder.Popup).Hidden();
@@ -71,7 +73,9 @@ public sealed class TitleDress(SlotTitle title, Node root)
         return popup.panelTransform;
     }
 
-    /// <summary>A hidden canvas that hides the reels behind a full-screen picture: the title's scenery, or one that is named.</summary>
+    /// <summary>
+    /// A hidden canvas that hides the reels behind a full-screen picture: the title's scenery, or one that is named.
+    /// </summary>
     public Node Screen(string name, string picture = SlotAssets.Scenery, int order = SlotOrder.Bonus)
     {
         var canvas = root.Canvas(name, order).Hidden();

@@ -57,7 +57,8 @@ public partial class GameSoundHandler
         if (Find(Sounds.ReelSymbolSpecificLand) is not SpinSoundContainer.ReelSymbolSpecificAudioObject table)
             return;
 
-        foreach (var entry in table.reelAudioData.Where(each => each.reelIndex == reel.reelIndex).SelectMany(each => each.symbolAudioData))
+        var ofReel = table.reelAudioData.Where(each => each.reelIndex == reel.reelIndex);
+        foreach (var entry in ofReel.SelectMany(each => each.symbolAudioData))
         {
             if (reel.GetSymbolCountOnReel(entry.symbolIndex) > 0)
                 Play(entry.clipName);
@@ -69,9 +70,10 @@ public partial class GameSoundHandler
         if (IsSpinningForcedStopped)
             return;
 
+        var table = Find(Sounds.SymbolSpecificScatterLand) as SpinSoundContainer.SymbolSpecificAudioObject;
         foreach (var scatter in scatters)
         {
-            if (Find(Sounds.SymbolSpecificScatterLand) is not SpinSoundContainer.SymbolSpecificAudioObject { symbolAudioData: [_, ..] bySymbol })
+            if (table is not { symbolAudioData: [_, ..] bySymbol })
                 Play(Sounds.ScatterSymbolLand);
             else if (Array.Find(bySymbol, entry => entry.symbolIndex == scatter.SymbolIndex) is { } own)
                 Play(own.clipName);

@@ -26,6 +26,7 @@ public static class SlotReply
     private static bool HoldsGrid(SpinResponse.SpinData data)
     {
         var heights = data.reelDimensions.Take(data.col).ToList();
-        return data.col > 0 && heights.Count == data.col && heights.Min() >= 0 && heights.Sum(rows => (long)rows) <= data.spinResult.Count;
+        return data.col > 0 && heights.Count == data.col && heights.Min() >= 0
+            && heights.Sum(rows => (long)rows) <= data.spinResult.Count;
     }
 }

@@ -13,7 +13,9 @@ public class SymbolData()
     public string symbolName = "";
     public SymbolType symbolType;
 
-    /// <summary>The weight as a filler on every reel. At 0 or less, <see cref="symbolReelFrequency"/> has one for each reel.</summary>
+    /// <summary>
+    /// The weight as a filler on every reel. At 0 or less, <see cref="symbolReelFrequency"/> has one for each reel.
+    /// </summary>
     public int symbolFrequency = 4;
 
     public List<int>? symbolReelFrequency;

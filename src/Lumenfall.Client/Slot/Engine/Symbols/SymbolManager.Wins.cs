@@ -19,10 +19,13 @@ public partial class SymbolManager
     protected List<AbstractWinData> lineResultData = [];
 
     private bool AnimatesAllWithoutFading =>
-        slotManager.GetWinAnimationType() == WinsManager.SlotWinsAnimationType.AllWinSymbolsAnimate && !slotManager.ShouldSymbolsFade();
+        slotManager.GetWinAnimationType() == WinsManager.SlotWinsAnimationType.AllWinSymbolsAnimate
+            && !slotManager.ShouldSymbolsFade();
 
     protected static int GetSymbolOffset(SlotSymbol view) =>
-        view.symbolData.symbolSortOrderType == SymbolSortOrderType.ReelNumber ? view.GetSymbolCoordinates().colIndex * OrdersPerReel : 0;
+        view.symbolData.symbolSortOrderType == SymbolSortOrderType.ReelNumber
+            ? view.GetSymbolCoordinates().colIndex * OrdersPerReel
+            : 0;
 
     protected virtual void SeDefaultSortingOrder(SlotSymbol view)
     {
@@ -91,7 +94,8 @@ public partial class SymbolManager
 
     protected virtual void AdditionalColoringLogic(AbstractWinData win)
     {
-        if (slotManager.GetLineType() == LineType.WaysMode || slotManager.GetPaylineData().ElementAtOrDefault(win.lineIndex) is not { } line)
+        var line = slotManager.GetPaylineData().ElementAtOrDefault(win.lineIndex);
+        if (line == null || slotManager.GetLineType() == LineType.WaysMode)
             return;
 
         int reels = Math.Min(line.paylinePositions.Count, slotManager.GetReelCount());

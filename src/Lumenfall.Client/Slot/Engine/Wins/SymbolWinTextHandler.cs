@@ -85,7 +85,8 @@ public class SymbolWinTextHandler : WinBoxStyler
             return;
         }
 
-        int anchor = winTextPosition == WinTextPosition.MiddleSymbol ? Math.Min(win.symbolMatchCount - 1, (NumberOfReels - 1) / 2) : 0;
+        int anchor =
+            winTextPosition == WinTextPosition.MiddleSymbol ? Math.Min(win.symbolMatchCount - 1, (NumberOfReels - 1) / 2) : 0;
         if (winTextBox is { } box && win.GetSymbol(anchor) is { } symbol)
         {
             box.ResetBoxSprite();

@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>Shows the wins of a spin. The step ends after the first pass over them; the display cycles on until it is stopped.</summary>
+/// <summary>
+/// Shows the wins of a spin. The step ends after the first pass over them; the display cycles on until it is stopped.
+/// </summary>
 public class WinsManager : PipelineStep
 {
     public enum SlotWinsState { Ready, PlayingFirstLoop, Playing, Stopped }
@@ -94,7 +96,9 @@ public class WinsManager : PipelineStep
             Events.Wins.OnLineWinHide.Dispatch(currentWin);
     }
 
-    /// <summary>Does nothing when there is no display to go back to, as after a resumed gamble or a bonus with no line win.</summary>
+    /// <summary>
+    /// Does nothing when there is no display to go back to, as after a resumed gamble or a bonus with no line win.
+    /// </summary>
     public void ResumeWins()
     {
         if (lineResultData.Count > 0 && slotWinsState != SlotWinsState.Ready)

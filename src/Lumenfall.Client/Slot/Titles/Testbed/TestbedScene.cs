@@ -2,7 +2,9 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Testbed;
 
-/// <summary>The smallest title with respins and a bonus game. It has no tile; it exercises the two bases and shows how to use them.</summary>
+/// <summary>
+/// The smallest title with respins and a bonus game. It has no tile; it exercises the two bases and shows how to use them.
+/// </summary>
 public sealed class TestbedScene() : SlotScene("Testbed")
 {
     private const int Boxes = 3;
@@ -21,7 +23,8 @@ public sealed class TestbedScene() : SlotScene("Testbed")
 
         bonus.screen = Dress.Screen("Toolbox Bonus");
         var panel = Dress.Panel(bonus.screen, "PICK A TOOLBOX", new Vector2(0, 60), new Vector2(1180, 620));
-        bonus.board = panel.PickBoard("Toolboxes", Title.Asset(SlotAssets.Symbol(Title.IndexOf("Chest"))), Boxes, Boxes, 0, -10, 300, 40);
+        bonus.board =
+            panel.PickBoard("Toolboxes", Title.Asset(SlotAssets.Symbol(Title.IndexOf("Chest"))), Boxes, Boxes, 0, -10, 300, 40);
         bonus.board.OnPicked.Add(bonus.OnPicked);
         bonus.OnPrizeShown.Add(Cue(SlotCues.ScatterWin));
         Dress.Hint(panel, "EACH HOLDS 5 TO 25 BETS");

@@ -20,7 +20,8 @@ public sealed class FeatureTests : IDisposable
         rig.Start();
         (string Grid, int Win, Context After)[] spins =
         [
-            (Scatters, 2, Context.FreeSpin), (Scatters, 6, Context.FreeSpin), (SlotRig.Losing, 0, Context.Main), ("AAAxy/yxyxy/xyxyx", 10, Context.Main),
+            (Scatters, 2, Context.FreeSpin), (Scatters, 6, Context.FreeSpin),
+            (SlotRig.Losing, 0, Context.Main), ("AAAxy/yxyxy/xyxyx", 10, Context.Main),
         ];
 
         foreach (var (grid, win, after) in spins)
@@ -34,7 +35,8 @@ public sealed class FeatureTests : IDisposable
     public void ARevealedMultiplierPricesItsOwnSpinOnly()
     {
         const string Grid = "xyxyx/AWAxy/yxyxy";
-        rig.Feature(new MultiplierHandler { multiplierSymbolIndex = SlotRig.IndexOf('W'), multiplierSymbolAnimations = [new() { multiplier = 5 }] });
+        var multipliers = rig.Feature(new MultiplierHandler { multiplierSymbolIndex = SlotRig.IndexOf('W') });
+        multipliers.multiplierSymbolAnimations.Add(new() { multiplier = 5 });
 
         // Without wild fillers, the one view of the wild serves both spins.
         (rig.Symbol('W').symbolData.symbolFrequency, rig.Symbol('W').symbolData.symbolReelFrequency) = (0, [0, 0, 0, 0, 0]);
@@ -50,9 +52,10 @@ public sealed class FeatureTests : IDisposable
     [InlineData(true, "Sxyxy/xyxyx/yxyxS", "SWyxy/WWxWW/yxyWS")]
     public void ASymbolExpandsOverItsReelOrItsNeighbours(bool surrounding, string landed, string expanded)
     {
+        int wild = SlotRig.IndexOf('W');
         rig.Feature(surrounding
-            ? new SurroundingSymbolExpander { expandingSymbolIndexes = [SlotRig.IndexOf('S')], symbolToReplaceWith = SlotRig.IndexOf('W') }
-            : new BaseExpandingSymbol { expandingSymbolIndexes = [SlotRig.IndexOf('W')] });
+            ? new SurroundingSymbolExpander { expandingSymbolIndexes = [SlotRig.IndexOf('S')], symbolToReplaceWith = wild }
+            : new BaseExpandingSymbol { expandingSymbolIndexes = [wild] });
 
         rig.Start().Spin(landed);
 
@@ -79,7 +82,8 @@ public sealed class FeatureTests : IDisposable
     public void AResumedGambleSurvivesARefusedPickAndEndsWithoutAWinDisplay()
     {
         var table = new Node("Table");
-        rig.Feature(new TakeAndDoubleHandler { takeAndDoubleUI = table.Add(new TakeAndDoubleUI { CenterObject = table.Add(new CenterCard()) }) });
+        var screen = table.Add(new TakeAndDoubleUI { CenterObject = table.Add(new CenterCard()) });
+        rig.Feature(new TakeAndDoubleHandler { takeAndDoubleUI = screen });
         var taken = ServiceRig.Record(Events.TakeAndDouble.OnTakeWinnings);
         var hidden = ServiceRig.Record(Events.Wins.OnLineWinHide);
         rig.Start(new()
@@ -91,7 +95,7 @@ public sealed class FeatureTests : IDisposable
         Events.TakeAndDouble.OnOptionClicked.Dispatch(new DoubleOptionData());
         rig.Refuse(ApiPaths.Gamble, WebResponse.Code.InvalidWinAmount_TakeAndDouble);
         Events.TakeAndDouble.OnOptionClicked.Dispatch(new DoubleOptionData());
-        rig.Services.Answer(ApiPaths.Gamble, """{"status":200,"data":{"side":"Left","optionNumber":"None","winning":399.5,"credits":9}}""");
+        rig.Services.Answer(ApiPaths.Gamble, """{"status":200,"data":{"side":"Left","optionNumber":"None","winning":399.5}}""");
         rig.RunToRest();
         rig.Services.Runtime.RunFor(5);
 

@@ -22,14 +22,17 @@ public sealed class SlotRig : IDisposable
     {
         Services.LogIn();
         Slot.symbolManager = root.Add(new SymbolManager { symbols = [.. Letters.Select(Template)] });
-        Slot.setsManager = root.Add(new SetsManager { symbolSets = [Pays('A', 10, 20, 50), Pays('B', 4, 8, 50), Pays('C', 1, 2, 3)] });
+        Slot.setsManager =
+            root.Add(new SetsManager { symbolSets = [Pays('A', 10, 20, 50), Pays('B', 4, 8, 50), Pays('C', 1, 2, 3)] });
         Slot.betManager = root.Add(new BetManager { bets = [new(1), new(2), new(5)], jackpotBet = 0 });
-        Slot.linesWaysManager = root.Add(new BaseLinesWaysManager { paylineJSON = """[["2", "2", "2", "2", "2"], ["1","1","1","1","1"]]""" });
+        Slot.linesWaysManager =
+            root.Add(new BaseLinesWaysManager { paylineJSON = """[["2", "2", "2", "2", "2"], ["1","1","1","1","1"]]""" });
         Slot.linesWaysManager.SetPayLineDataViaJSON();
         Slot.calculationManager = root.Add(new CalculationManager());
         Slot.spinApiManager = root.Add(new SpinAPIManager { GameTitle = Title });
         Slot.componentManager = root.Child("Features").Add(new BaseComponentManager());
-        Slot.reelManager = root.Add(new ReelManager { ReelsParent = root.Child("Reels"), reelCount = Reels, additionalReelStops = 0.1f });
+        Slot.reelManager =
+            root.Add(new ReelManager { ReelsParent = root.Child("Reels"), reelCount = Reels, additionalReelStops = 0.1f });
         Slot.reelManager.OnReelCountChange(0, Reels);
         Slot.reelManager.SetupReelObjects();
         Events.Compute.OnWinsComputed.AddListener((_, wins) => Wins = wins);
@@ -105,10 +108,12 @@ public sealed class SlotRig : IDisposable
     }
 
     public void Answer(string grid, string extra = "") => Services.Answer(ApiPaths.Spin, $$"""
-        {"status":200,"data":{"col":5,"reelDimensions":[3,3,3,3,3],"credit":12345,"spinResult":[{{string.Join(',', Cells(grid))}}]{{extra}} } }
+        {"status":200,"data":{"col":5,"reelDimensions":[3,3,3,3,3],"credit":12345,
+        "spinResult":[{{string.Join(',', Cells(grid))}}]{{extra}} } }
         """);
 
-    public void Refuse(string path, WebResponse.Code code) => Services.Answer(path, $$"""{"status":400,"code":{{(int)code}} }""", 400);
+    public void Refuse(string path, WebResponse.Code code) =>
+        Services.Answer(path, $$"""{"status":400,"code":{{(int)code}} }""", 400);
 
     public void RunToRest() => RunUntil(() => Slot.slotState == SlotState.ReadyToSpin);
 

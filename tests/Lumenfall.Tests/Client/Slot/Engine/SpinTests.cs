@@ -30,7 +30,8 @@ public sealed class SpinTests : IDisposable
         rig.RunToRest();
 
         Assert.Equal(Winning, rig.Grid);
-        Assert.All(rig.Slot.GetVisibleSymbols().Zip(places), pair => Assert.True(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second) < 0.001f));
+        Assert.All(rig.Slot.GetVisibleSymbols().Zip(places), pair =>
+            Assert.True(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second) < 0.001f));
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class SpinTests : IDisposable
         else if (failure == "refused")
             rig.Refuse(ApiPaths.Spin, WebResponse.Code.InsufficientFundsInWallet_Spin);
         else
-            rig.Services.Answer(ApiPaths.Spin, """{"status":200,"data":{"col":5,"reelDimensions":[3,3,3,3,3],"spinResult":[1],"credit":12345}}""");
+            rig.Services.Answer(ApiPaths.Spin,
+                """{"status":200,"data":{"col":5,"reelDimensions":[3,3,3,3,3],"spinResult":[1],"credit":12345}}""");
         rig.RunToRest();
         rig.Services.Runtime.RunFor(3);
 
@@ -79,7 +81,8 @@ public sealed class SpinTests : IDisposable
     [InlineData(SlotRig.Title, 4, 2, 2, Context.ReSpin, 1)]
     [InlineData(SlotRig.Title, 11, 0, 7, Context.FreeSpin, 0)]
     [InlineData("Another", 4, 0, 5, Context.Main, 0)]
-    public void APendingGameResumesInItsOwnTitleAtAPlayableBet(string title, int left, int respins, float bet, Context context, int step)
+    public void APendingGameResumesInItsOwnTitleAtAPlayableBet(
+        string title, int left, int respins, float bet, Context context, int step)
     {
         rig.Start(PendingFreeSpins(left) with { title = title, pendingRespinCount = respins, betPerLines = bet });
 
@@ -102,7 +105,8 @@ public sealed class SpinTests : IDisposable
 
         Events.UI.OnSpinClick.Dispatch();
 
-        Assert.Equal((step, outOfCash, 0), (rig.Slot.GetCurrentBetIndex(), complaints.Count > 0, rig.Services.Http.CountTo(ApiPaths.Spin)));
+        Assert.Equal((step, outOfCash, 0),
+            (rig.Slot.GetCurrentBetIndex(), complaints.Count > 0, rig.Services.Http.CountTo(ApiPaths.Spin)));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public class BaseExpandingSymbol : PipelineStep
         {
             var visible = slotManager.GetVisibleSymbols(reel);
             if (visible.Find(symbol => symbolIndexes.Contains(symbol.SymbolIndex)) is { } source)
-                expandingSymbolData[reel] = new ExpandingSymbol { expandingSymbolIndex = source.SymbolIndex, endReelIndex = visible.Count - 1 };
+                expandingSymbolData[reel] = new() { expandingSymbolIndex = source.SymbolIndex, endReelIndex = visible.Count - 1 };
         }
     }
 
@@ -92,7 +92,8 @@ public class BaseExpandingSymbol : PipelineStep
     protected IEnumerator<Wait> SymbolExpanding()
     {
         Events.Wins.StopPlayingWins.Dispatch();
-        var bystanders = slotManager.GetVisibleSymbols().Where(symbol => expandingSymbolData.Values.All(each => each.Overwrites(symbol)));
+        var bystanders =
+            slotManager.GetVisibleSymbols().Where(symbol => expandingSymbolData.Values.All(each => each.Overwrites(symbol)));
         OnChangeNonExpandingSymbols([.. bystanders]);
         yield return Wait.Seconds(expandingSymbolStartDelay);
 

@@ -133,7 +133,8 @@ public class ExpandingSymbolSelector : BaseExpandingSymbol
     {
     }
 
-    protected override void OnChangeNonExpandingSymbols(List<SlotSymbol> symbols) => symbols.ForEach(symbol => symbol.ToggleGrayScale(true));
+    protected override void OnChangeNonExpandingSymbols(List<SlotSymbol> symbols) =>
+        symbols.ForEach(symbol => symbol.ToggleGrayScale(true));
 
     protected override void OnCreateSymbol(SlotSymbol symbol)
     {

@@ -61,7 +61,8 @@ public class SurroundingSymbolExpander : BaseExpandingSymbol
         {
             for (int row = place.rowIndex - 1; row <= lastRow; row++)
             {
-                if (symbolsGrid.ElementAtOrDefault(reel)?.ElementAtOrDefault(row) is { } source && symbolIndexes.Contains(source.SymbolIndex))
+                var source = symbolsGrid.ElementAtOrDefault(reel)?.ElementAtOrDefault(row);
+                if (source != null && symbolIndexes.Contains(source.SymbolIndex))
                 {
                     substituteSymbols.Add((source.GetSymbolCoordinates(), place));
                     return true;

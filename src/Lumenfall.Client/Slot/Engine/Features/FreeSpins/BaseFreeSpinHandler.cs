@@ -3,7 +3,10 @@ namespace Lumenfall;
 /// <summary>Awards, counts, ends and resumes a series of free spins. A subclass shows the popups.</summary>
 public abstract class BaseFreeSpinHandler : PipelineStep
 {
-    public enum FreeSpinState { None, InProgress, ShowFreeSpins, ShowAdditionalFreeSpins, FreeSpinPopActive, ResultPopActive, LastFreeSpin }
+    public enum FreeSpinState
+    {
+        None, InProgress, ShowFreeSpins, ShowAdditionalFreeSpins, FreeSpinPopActive, ResultPopActive, LastFreeSpin,
+    }
 
     public int freeSpinCheckPriority = 5;
 
@@ -192,7 +195,8 @@ public abstract class BaseFreeSpinHandler : PipelineStep
             return;
 
         var pending = slotManager.GetPendingGame();
-        OnFreeSpinStateResume(pending.totalSpins - pending.freeSpinCount, pending.totalSpins, pending.pendingAmount, pending.multiplier);
+        int played = pending.totalSpins - pending.freeSpinCount;
+        OnFreeSpinStateResume(played, pending.totalSpins, pending.pendingAmount, pending.multiplier);
     }
 
     protected virtual void OnFreeSpinStateResume(int playedFreeSpins, int maxFreeSpins, long winAmount, int multiplier)
@@ -253,7 +257,9 @@ public abstract class BaseFreeSpinHandler : PipelineStep
             HideResultPopup();
     }
 
-    /// <summary>Shows the start popup. The step stays open until <see cref="HideFreeSpinPopup"/>, which a spin click calls.</summary>
+    /// <summary>
+    /// Shows the start popup. The step stays open until <see cref="HideFreeSpinPopup"/>, which a spin click calls.
+    /// </summary>
     protected abstract void OnStartFreeSpin(int amount);
 
     protected abstract void OnAdditionalFreeSpins(int amount);

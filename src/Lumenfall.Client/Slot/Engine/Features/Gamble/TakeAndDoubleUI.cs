@@ -99,7 +99,8 @@ public class TakeAndDoubleUI : BaseBehaviour
 
     public void ShowResult(OptionSide side, OptionNumber number, bool win)
     {
-        CenterObject.ShowResult(NumberedFace(side, number) ?? PossibleChoices.ElementAtOrDefault(CardIndex(side, number)) ?? PossibleChoices.LastOrDefault());
+        int index = Math.Min(CardIndex(side, number), PossibleChoices.Count - 1);
+        CenterObject.ShowResult(NumberedFace(side, number) ?? PossibleChoices.ElementAtOrDefault(index));
         WinText?.Active = win;
         LoseText?.Active = !win;
     }
@@ -112,7 +113,8 @@ public class TakeAndDoubleUI : BaseBehaviour
 
     public void LoadPreviousCardData(List<TakeDouble.PreviousCardResponse.PrevioudCardData> cards)
     {
-        PreviouslySelectedOptionsList = [.. cards.Select(card => HistoryFace(ReadCard(card.side, card.option_number))).OfType<Sprite>()];
+        PreviouslySelectedOptionsList =
+            [.. cards.Select(card => HistoryFace(ReadCard(card.side, card.option_number))).OfType<Sprite>()];
         LoadPreviousCards();
     }
 
