@@ -79,7 +79,7 @@ public partial class SlotScene
             }));
         }
 
-        Symbols.linkedSymbols = 
+        Symbols.linkedSymbols =
             [.. Title.Linked.Select(chain => new LinkedSymbols { slotSymbols = Templates(Title.IndexesOf(chain)) })];
         Symbols.changeSymbolMaskInteraction = Title.ShownRows == null && !Title.TallSymbols;
         if (Title.Show.FadeLosers)
