@@ -94,6 +94,7 @@ public static class SessionScenarios
     public static void StayIdle(Player player)
     {
         player.Restart();
+        player.ClearLobby();
         player.PressAt(Screen.Rect.Max - Vector2.One);
         player.Wait(IdleSeconds - 2);
         player.Check("being logged in just before the idle limit", player.IsLoggedOut(), false);

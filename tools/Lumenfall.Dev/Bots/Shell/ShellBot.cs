@@ -9,6 +9,9 @@ public sealed class ShellBot : Bot
     private static readonly (string Name, Action<Player> Play)[] Scenarios =
     [
         ("start-up", StartUpScenarios.StartBothProducts),
+
+        // Early, because the benchmark measures the first frames in the lobby and wants them steady.
+        ("idle", SessionScenarios.StayIdle),
         ("update screen", StartUpScenarios.MeetNewerVersion),
         ("sign-up", SignUpScenario.Play),
         ("wrong PIN", LoginScenarios.EnterWrongPins),
@@ -22,7 +25,6 @@ public sealed class ShellBot : Bot
         ("login elsewhere", SessionScenarios.LogInElsewhere),
         ("server restart", SessionScenarios.RestartServer),
         ("server away", SessionScenarios.LoseServer),
-        ("idle", SessionScenarios.StayIdle),
         ("developer aids", StartUpScenarios.UseTestingBuild),
     ];
 
