@@ -67,6 +67,7 @@ public sealed class Runtime : IDisposable
         Guard(static runtime => runtime.NetworkTick?.Invoke());
         Guard(static runtime => runtime.Stage.ChangeScene());
 
+        FlatWorld.Show(1);
         for (fixedBacklog += Clock.DeltaTime; fixedBacklog >= Clock.FixedDeltaTime; fixedBacklog -= Clock.FixedDeltaTime)
         {
             Lifecycle.Run(Hook.FixedStep);

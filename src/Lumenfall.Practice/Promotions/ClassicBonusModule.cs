@@ -3,7 +3,7 @@ using Lumenfall.Tables;
 namespace Lumenfall.Practice;
 
 /// <summary>
-/// The Classic shop's cashback bonus: every hundredth paid spin or keno draw returns a share of what the hundred cost.
+/// The Classic shop's cashback bonus: every hundredth paid spin, draw or ball returns a share of what the hundred cost.
 /// </summary>
 public sealed class ClassicBonusModule : ServerModule
 {
@@ -19,8 +19,8 @@ public sealed class ClassicBonusModule : ServerModule
 
     protected internal override void OnRound(Round round)
     {
-        // Only these two kinds of game can show the bonus.
-        bool counts = GameCatalog.Find(round.Game)?.Kind is GameKind.Slot or GameKind.Keno;
+        // Only these kinds of game can show the bonus.
+        bool counts = GameCatalog.Find(round.Game)?.Kind is GameKind.Slot or GameKind.Keno or GameKind.Plinko;
         if (!counts || round.Bet <= 0 || round.Account.Mode != ShopMode.Classic)
             return;
 

@@ -1,23 +1,10 @@
 namespace Lumenfall.Tests.Engine;
 
-public sealed class FlatPhysicsTests : IDisposable
+public sealed class FlatPhysicsTests : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    private readonly Runtime runtime;
-    private readonly Node table = new("Table");
+    private readonly Node table;
 
-    public FlatPhysicsTests()
-    {
-        runtime = new(Host.Headless(folder.FullName));
-        Stage.Add(table);
-    }
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        folder.Delete(recursive: true);
-        Assert.Empty(runtime.Faults);
-    }
+    public FlatPhysicsTests() => table = Stage.Add(new Node("Table"));
 
     [Fact]
     public void BulletsReboundWithoutLossOrEscapeAndAllocateNothing()
@@ -28,9 +15,9 @@ public sealed class FlatPhysicsTests : IDisposable
         for (int i = 0; i < 60; i++)
             Fish("Fish", new(i % 8 - 4, i / 8 - 4)).Node.RotateBy(3600, 30);
 
-        runtime.RunFor(10);
+        Runtime.RunFor(10);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        runtime.RunFor(5);
+        Runtime.RunFor(5);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 200);
         Assert.All(bullets, bullet =>
@@ -51,7 +38,7 @@ public sealed class FlatPhysicsTests : IDisposable
         for (int shot = 1; shot <= 3; shot++)
         {
             bullet.Node.At(0, 0).Active = true;
-            runtime.RunFor(0.5f);
+            Runtime.RunFor(0.5f);
             Assert.Equal((shot, shot), (bullet.Triggers, shoal.Sum(fish => fish.Triggers)));
         }
     }
@@ -64,7 +51,7 @@ public sealed class FlatPhysicsTests : IDisposable
         var fish = Fish("Fish", new(-3, 0));
         fish.Node.MoveXTo(3, 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
 
-        runtime.RunFor(4);
+        Runtime.RunFor(4);
 
         Assert.Equal((2, 2), (resting.Triggers, fish.Triggers));
     }
@@ -79,11 +66,11 @@ public sealed class FlatPhysicsTests : IDisposable
         var ball = table.Child("Ball").Scaled(2);
         var body = ball.Add<FlatBody>();
         ball.Add(new DiscCollider(0.25f));
-        runtime.RunFor(2);
+        Runtime.RunFor(2);
         Assert.Equal(-1, ball.Y, 0.03f);
 
         (ball.Layer, body.DetectsContacts) = (layer, detects);
-        runtime.RunFor(1);
+        Runtime.RunFor(1);
 
         Assert.Equal(lands, ball.Y > -1.1f);
     }
@@ -96,8 +83,8 @@ public sealed class FlatPhysicsTests : IDisposable
         boss.Add(new RectCollider(2, 1) { Offset = new(3, 1), IsTrigger = true });
         var (front, behind) = (boss.Add<Ear>(), Fish("Behind", new(-3, 1)));
 
-        runtime.Input.Tap(new(-300, 100));
-        runtime.Step();
+        Runtime.Input.Tap(new(-300, 100));
+        Runtime.Step();
 
         Assert.Equal((1, 0), (front.Picks, behind.Picks));
         Assert.Equal([boss, behind.Node], FlatPhysics.Cast(new(5, 1), new(-5, 1)).Select(hit => hit.Collider.Node));

@@ -1,0 +1,16 @@
+namespace Lumenfall.Plinko;
+
+/// <summary>Marks the solid part of a guide.</summary>
+public class GuideCollisionObject : Behaviour;
+
+/// <summary>Marks where a pool of balls would go. Balls are made and destroyed, so this and the next three do nothing.</summary>
+public class PlinkoPoolManager : Behaviour;
+
+/// <inheritdoc cref="PlinkoPoolManager"/>
+public class PlinkoPool : Behaviour;
+
+/// <inheritdoc cref="PlinkoPoolManager"/>
+public class PlinkoPoolItem : Behaviour;
+
+/// <inheritdoc cref="PlinkoPoolManager"/>
+public class Pool : Behaviour;

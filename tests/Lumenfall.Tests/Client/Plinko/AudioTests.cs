@@ -1,0 +1,24 @@
+namespace Lumenfall.Tests.Client.Plinko;
+
+public sealed class AudioTests : PlinkoTest
+{
+    [Fact]
+    public void TheStoredLevelsHoldFromTheStartAndThePlaylistGoesRound()
+    {
+        Prefs.SetInt("SoundKey", 40);
+        Prefs.SetInt("SoundKeySFX", 0);
+        Open();
+        var audio = Game.audioManager;
+        Assert.Equal((true, 0.4f, audio.bgVolOnOff[1]), (audio.IsMute, audio.musicSource.Volume, audio.musicIcon!.Sprite));
+
+        audio.OnMusicButtonTap();
+        audio.OnSFXButtonTap();
+        Assert.Equal((false, 0.6f, audio.bgVolOnOff[2]), (audio.IsMute, audio.musicSource.Volume, audio.musicIcon.Sprite));
+
+        foreach (int next in (int[])[1, 0])
+        {
+            Rig.Runtime.RunFor(audio.musicSource.Clip!.Length + 0.1f);
+            Assert.Same(audio.bgMusicClips[next], audio.musicSource.Clip);
+        }
+    }
+}

@@ -1,0 +1,273 @@
+using Lumenfall.Practice;
+using Lumenfall.Tables;
+
+namespace Lumenfall.Dev;
+
+/// <summary>One run of the Plinko bot: every feature once, then board after board, by hand and automatically.</summary>
+public sealed class PlinkoVisit(Player player)
+{
+    private const string InstantWin = "InstantWin/Panel";
+    private const double Patience = 90;
+
+    /// <summary>A ball that takes longer than this to land is stuck.</summary>
+    private const double FlightSeconds = 10;
+
+    private readonly List<(Round Round, string Risk, int Rows, decimal Multiplier)> drops = [];
+
+    /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
+    private int lossesMended;
+
+    private Wallet Wallet => player.Account.Wallet;
+
+    private bool IsApart => player.Network.Faults.RepliesLost != lossesMended;
+
+    private bool IsAway => Stage.SceneName != player.Game;
+
+    public void Play()
+    {
+        player.Server.Control.RoundPlayed += Note;
+        player.Restart();
+        Enter();
+        player.Wait(1);
+        player.Shot("rest");
+
+        DealFeatures();
+        UseSideMenu();
+        var boards = (
+            from risk in PlinkoTables.Current.Multipliers.Keys
+            from rows in Enumerable.Range(PlinkoTables.FewestRows, PlinkoTables.MostRows - PlinkoTables.FewestRows + 1)
+            select (risk, rows)).ToArray();
+        player.Random.Shuffle(boards);
+        for (int turn = 0; turn < 2 || player.Report.Rounds < player.Options.Rounds; turn++)
+        {
+            var (risk, rows) = boards[turn / 2 % boards.Length];
+            Attempt(() => Choose(risk, rows) && ChangeBet() && (turn % 2 == 0 ? PlayByHand(player.Random.Next(1, 9)) : PlayAutomatically()));
+        }
+
+        Attempt(() => Press("ButtonHome"));
+        player.Expect(player.IsInLobby, "the lobby");
+        player.ClearLobby();
+    }
+
+    private void Note(Round round)
+    {
+        var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
+        drops.Add((round, risk, rows, multiplier));
+    }
+
+    private void DealFeatures()
+    {
+        foreach (var (feature, risk, rows) in ((string, string, int)[])[(PlinkoModule.Edge, "High", 16), (PlinkoModule.Middle, "Medium", 12)])
+        {
+            Attempt(() =>
+            {
+                player.Server.Control.CancelDeals();
+                player.Server.Control.Deal(player.Game, feature);
+                return Choose(risk, rows) && PlayByHand(1, feature) && player.Report.Features.ContainsKey(feature);
+            });
+        }
+
+        if (player.Account.Mode == ShopMode.Classic)
+        {
+            Attempt(() =>
+            {
+                ClassicBonusModule.MakeDue(player.Account);
+                return PlayByHand(1) && player.Report.Features.ContainsKey("instant-win");
+            });
+        }
+
+        Attempt(() =>
+        {
+            decimal? before = player.ReadNumber("Bet");
+            if (!Press("JackpotToggle"))
+                return false;
+
+            player.Check("the jackpot's share", before - player.ReadNumber("Bet"), PlinkoTables.Current.JackpotBet);
+            bool played = PlayByHand(1);
+            return (IsAway || Press("JackpotToggle")) && played;
+        });
+    }
+
+    private void UseSideMenu()
+    {
+        Attempt(() => Press("ButtonMenu") && Shot("side-menu") && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
+        if (player.Account.Mode == ShopMode.Sweepstakes)
+            Attempt(() => player.BuyTime(() => player.TryPress("ButtonBuyTime") || (player.TryPress("ButtonMenu") && false)) && Settle());
+    }
+
+    /// <summary>Repeats a step, from a fresh start of the app whenever the network has spoilt it.</summary>
+    private void Attempt(Func<bool> step)
+    {
+        const int MostAttempts = 30;
+        for (int attempt = 1; !step(); attempt++)
+        {
+            if (!player.Options.Faults || attempt == MostAttempts)
+                throw new StallException("a step kept failing");
+
+            player.Restart();
+            Enter();
+        }
+    }
+
+    private void Enter()
+    {
+        player.OpenGame();
+        lossesMended = player.Network.Faults.RepliesLost;
+    }
+
+    private bool Choose(string risk, int rows)
+    {
+        if (player.Read("Risk/Value") != risk && !(Open("Risk", "RiskMenu") && Press($"RiskMenu/{risk}")))
+            return false;
+        if (player.ReadNumber("Rows/Value") != rows && !(Open("Rows", "RowMenu") && Press($"RowMenu/{rows}")))
+            return false;
+
+        player.Step();
+        var expected = PlinkoTables.Current.Multipliers[risk][rows - PlinkoTables.FewestRows].Select(multiplier => $"{multiplier}x");
+        player.Check("the tiles", string.Join(' ', player.Labels(player.Find("Board/Grid")).Select(label => label.Text)), string.Join(' ', expected));
+        return true;
+    }
+
+    private bool Open(string field, string menu) => Until(() => player.Shows(menu) || (player.TryPress(field) && false), menu) && Shot(menu);
+
+    private bool ChangeBet()
+    {
+        if (Wallet.Credits < PlinkoTables.Current.Bets[^1] * 50)
+            Wallet.AddCredits(PlinkoTables.Current.Bets[^1] * 500);
+
+        return Press(player.Random.Next(3) == 0 ? "ButtonBetDown" : "ButtonBetUp") && Settle();
+    }
+
+    private bool PlayByHand(int balls, string? moment = null)
+    {
+        int first = drops.Count;
+        if (!Press("TabManual"))
+            return false;
+
+        string bet = player.Read("Bet/Value");
+        for (int ball = 0; ball < balls; ball++)
+        {
+            if (!Press("ButtonPlay"))
+                return false;
+
+            player.Wait(player.Random.NextDouble() * 0.5);
+        }
+
+        if (player.Shows("Balls/Ball") && player.TryPress("ButtonBetUp"))
+            player.Check("the bet, pressed while a ball falls,", player.Read("Bet/Value"), bet);
+
+        return Finish(first, balls, moment);
+    }
+
+    private bool PlayAutomatically()
+    {
+        int first = drops.Count;
+        int balls = player.Random.Next(6, 15);
+        bool endless = player.Random.Next(3) == 0;
+        if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
+            return false;
+
+        player.Type(endless ? "" : $"x{balls}");
+        if (!Press("ButtonStartAuto") || !Until(() => drops.Count >= first + 6 || player.Shows("ButtonStartAuto"), "six balls"))
+            return false;
+
+        player.Wait(0.3);
+        player.Shot("auto");
+        if (endless && !Press(player.Random.Next(2) == 0 ? "ButtonStopAuto" : "TabManual"))
+            return false;
+
+        player.Saw("auto");
+        return Until(() => !player.Shows("ButtonStopAuto"), "automatic play to end") && Finish(first, endless ? null : balls);
+    }
+
+    /// <summary>Waits for the balls from a drop on, and holds the strip, the record and the meters against the server.</summary>
+    private bool Finish(int first, int? balls, string? moment = null)
+    {
+        // Long enough for a reply, and on a faulty network for a late or resent one.
+        player.Wait(player.Options.Faults ? 8 : 0.5);
+        if (!Until(() => !player.Shows("Balls/Ball"), "the balls to land", player.Options.Faults ? Patience : FlightSeconds))
+            return false;
+
+        player.Wait(0.35);
+        if (moment != null)
+            player.Shot(moment == PlinkoModule.Edge ? "win" : moment);
+        if (!Settle())
+            return false;
+
+        var played = drops[first..];
+        if (balls != null && !player.Options.Faults)
+            player.Check("the number of balls", played.Count, balls);
+
+        player.Report.Rounds += played.Count;
+        foreach (string feature in played.SelectMany(drop => drop.Round.Features))
+            player.Saw(feature);
+
+        return played.Count == 0 || CheckNewestRecord(played);
+    }
+
+    private bool CheckNewestRecord(List<(Round Round, string Risk, int Rows, decimal Multiplier)> played)
+    {
+        if (player.Find("Card/Results")?.Children.Where(node => node.Active && node.Get<Button>() != null).MaxBy(node => node.Y) is not { } newest)
+        {
+            player.Mismatch("the strip is empty");
+            return true;
+        }
+
+        if (!Press(newest.Name) || !Until(() => player.CanPress("Record/Panel/ButtonClose"), "the record"))
+            return false;
+
+        player.Wait(0.4);
+        player.Shot("record");
+        var shown = (player.Read("RecordRisk/Value"), Number("RecordRows"), Number("RecordBet"), Number("RecordMultiplier"), Number("RecordWin"));
+        if (!played.Exists(drop => shown == (drop.Risk, drop.Rows, drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
+            player.Mismatch($"the newest record, {shown}, is of no ball just played");
+
+        return Press("Record/Panel/ButtonClose");
+    }
+
+    private bool Settle()
+    {
+        bool Agrees() => Number("Credits") == Wallet.Credits && Number("TotalWin") * 100 == Wallet.TotalWinCents;
+
+        player.WaitFor(() => IsAway || IsApart || (!ClearPopups() && Agrees()), player.Options.Faults ? Patience : FlightSeconds);
+        if (IsAway || IsApart)
+            return false;
+
+        player.Check("the credits", Number("Credits"), Wallet.Credits);
+        player.Check("the total win", Number("TotalWin") * 100, Wallet.TotalWinCents);
+        return true;
+    }
+
+    private decimal? Number(string meter) => player.ReadNumber($"{meter}/Value");
+
+    private bool Press(string control) => Until(() => player.TryPress(control), $"'{control}' to be pressable");
+
+    /// <summary>Clears popups until something holds. False when the game has closed instead.</summary>
+    private bool Until(Func<bool> condition, string what, double seconds = Patience)
+    {
+        bool held = false;
+        player.Expect(() => IsAway || (held = !ClearPopups() && condition()), what, seconds);
+        return held;
+    }
+
+    private bool ClearPopups()
+    {
+        if (player.DismissPopups())
+            return true;
+        if (!player.CanPress($"{InstantWin}/ButtonCollect"))
+            return false;
+
+        player.Wait(0.5);
+        player.Shot("instant-win");
+        player.Check("the instant win", Number($"{InstantWin}/Amount"), drops.FindLast(drop => drop.Round.Bonus > 0).Round?.Bonus);
+        player.Saw("instant-win");
+        player.TryPress($"{InstantWin}/ButtonCollect");
+        return true;
+    }
+
+    private bool Shot(string moment)
+    {
+        player.Shot(moment);
+        return true;
+    }
+}
