@@ -6,11 +6,14 @@ namespace Lumenfall.Plinko;
 /// </summary>
 public sealed class BallSteering : Behaviour, IBumpListener
 {
-    private const int Attempts = 16;
-    private const int ClearanceSamples = 14;
+    private const int Attempts = 32;
+    private const int ClearanceSamples = 24;
 
     /// <summary>A flight keeps this much farther from a peg than touching it would take.</summary>
     private const float Leeway = 1.04f;
+
+    /// <summary>The cosine of the most glancing blow allowed: a flight that only grazes its peg may miss it.</summary>
+    private const float LeastSquareness = 0.6f;
 
     /// <summary>The share of its sideways error that the ball loses in each step.</summary>
     private const float Correction = 0.5f;
@@ -18,9 +21,12 @@ public sealed class BallSteering : Behaviour, IBumpListener
     /// <summary>How far from the slot's middle a ball may land, in gaps.</summary>
     private const float LandingSpread = 0.14f;
 
-    // How high a rebound goes, in gaps, and how far from a peg's top a ball comes down, in degrees.
-    private static readonly (float Low, float High) DropHeight = (0.07f, 0.3f);
-    private static readonly (float Low, float High) SkipHeight = (0.2f, 0.3f);
+    /// <summary>In gaps: even a ball that is already high enough hops this much.</summary>
+    private const float LeastHop = 0.02f;
+
+    // How far above a peg's top a rebound goes, in gaps, and how far from a peg's top a ball comes down, in degrees.
+    private static readonly (float Low, float High) DropHeight = (0.08f, 0.3f);
+    private static readonly (float Low, float High) SkipHeight = (0.16f, 0.28f);
     private static readonly (float Low, float High) Shoulder = (6, 34);
 
     public FlatBody body = null!;
@@ -40,23 +46,22 @@ public sealed class BallSteering : Behaviour, IBumpListener
 
     public void OnBumped(FlatCollider other)
     {
-        if (other.Node.Tag != GridManager.PegTag)
+        // A guide's ledge, which catches a ball that has strayed, counts as the peg beside it.
+        if (other.Node.Tag != GridManager.PegTag && other.Node.Get<GuideCollisionObject>() == null)
             return;
 
-        var (row, place) = NearestPeg(other.Centre);
+        var (row, place) = NearestPeg(Node.WorldPosition);
+        var peg = PegAt(row, place);
+
+        // From under a peg there is no way over it, so the ball keeps to its plan.
+        if (Node.WorldPosition.Y < peg.Y)
+            return;
+
         int move = expected is { } plan && (plan.Row, plan.Place) == (row, place) ? plan.Move : route.MoveFrom(row, place);
         bool skips = Math.Abs(move) == BallRoute.Skip;
         var (nextRow, nextPlace) = (skips ? row : row + 1, place + move);
         expected = nextRow < grid.Rows ? (nextRow, nextPlace, route.MoveFrom(nextRow, nextPlace)) : null;
-
-        var heights = skips ? SkipHeight : DropHeight;
-        for (int attempt = 1; attempt <= Attempts; attempt++)
-        {
-            // A flight to the near shoulder can be too steep to clear this peg, so later attempts lean to the far one.
-            float lean = (float)attempt / Attempts;
-            if (Launch(DrawTarget(Math.Sign(move), lean * lean), Rng.Range(heights.Low, heights.High) * grid.GridItemGap))
-                break;
-        }
+        Launch(ChooseFlight(peg, Math.Sign(move), skips ? SkipHeight : DropHeight));
     }
 
     protected override void OnFixedStep()
@@ -67,6 +72,23 @@ public sealed class BallSteering : Behaviour, IBumpListener
         float wanted = (targetX - Node.WorldPosition.X) / secondsLeft;
         body.Velocity = body.Velocity with { X = float.Lerp(body.Velocity.X, wanted, Correction) };
         secondsLeft -= Clock.FixedDeltaTime;
+    }
+
+    /// <summary>The first flight drawn that is a sure one, or else the surest.</summary>
+    private Flight ChooseFlight(Vector2 peg, int side, (float Low, float High) heights)
+    {
+        var from = Node.WorldPosition;
+        var best = (Flight: default(Flight), Sureness: float.MinValue);
+        for (int attempt = 1; attempt <= Attempts && best.Sureness < 1; attempt++)
+        {
+            // A flight to the near shoulder can be too steep to clear this peg, so later attempts lean to the far one.
+            float lean = (float)attempt / Attempts;
+            float top = peg.Y + (reach + Rng.Range(heights.Low, heights.High)) * grid.GridItemGap;
+            var flight = Flight.Over(from, Math.Max(top, from.Y + LeastHop * grid.GridItemGap), DrawTarget(side, lean * lean), Gravity);
+            if (SurenessOf(flight) is var sureness && sureness > best.Sureness)
+                best = (flight, sureness);
+        }
+        return best.Flight;
     }
 
     private Vector2 DrawTarget(int side, float lean)
@@ -82,28 +104,28 @@ public sealed class BallSteering : Behaviour, IBumpListener
         return PegAt(next.Row, next.Place) + new Vector2(sin, cos) * reach * grid.GridItemGap;
     }
 
-    /// <summary>Throws the ball at a point by way of a height, and says whether it will get there untouched.</summary>
-    private bool Launch(Vector2 target, float height)
+    /// <summary>1 or more when a flight touches no peg on its way and meets its own squarely.</summary>
+    private float SurenessOf(Flight flight)
     {
-        var from = Node.WorldPosition;
-        float top = Math.Max(from.Y, target.Y) + height;
-        float rise = MathF.Sqrt(2 * Gravity * (top - from.Y));
-        secondsLeft = rise / Gravity + MathF.Sqrt(2 * (top - target.Y) / Gravity);
-        targetX = target.X;
-        var velocity = new Vector2((target.X - from.X) / secondsLeft, rise);
-
-        // A step takes all its gravity before it moves the ball, where a true parabola has had half on average.
-        body.Velocity = velocity + Vector2.UnitY * Gravity * Clock.FixedDeltaTime / 2;
+        float sureness = float.MaxValue;
+        if (expected is { } next)
+            sureness = Vector2.Dot(flight.Arrival, Vector2.Normalize(PegAt(next.Row, next.Place) - flight.At(1))) / LeastSquareness;
 
         for (int sample = 1; sample < ClearanceSamples; sample++)
         {
-            float time = secondsLeft * sample / ClearanceSamples;
-            var point = from + velocity * time - Vector2.UnitY * Gravity * time * time / 2;
+            var point = flight.At((float)sample / ClearanceSamples);
             var (row, place) = NearestPeg(point);
-            if (Vector2.Distance(point, PegAt(row, place)) < reach * grid.GridItemGap * Leeway)
-                return false;
+            sureness = Math.Min(sureness, Vector2.Distance(point, PegAt(row, place)) / (reach * grid.GridItemGap * Leeway));
         }
-        return true;
+        return sureness;
+    }
+
+    private void Launch(Flight flight)
+    {
+        (targetX, secondsLeft) = (flight.At(1).X, flight.Seconds);
+
+        // A step takes all its gravity before it moves the ball, where a true parabola has had half on average.
+        body.Velocity = flight.Velocity + Vector2.UnitY * Gravity * Clock.FixedDeltaTime / 2;
     }
 
     private Vector2 PegAt(int row, int place) => grid.Apex + new Vector2(place / 2f, -row) * grid.GridItemGap;

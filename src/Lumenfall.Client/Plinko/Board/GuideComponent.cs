@@ -2,7 +2,9 @@ namespace Lumenfall.Plinko;
 
 public enum Plinko_GuideType { Left, Right }
 
-/// <summary>An unseen wall on one side of a slot, which only the balls bound for that slot can touch.</summary>
+/// <summary>
+/// An unseen divider beside a slot and a ledge over all the slots beyond it. Only the balls bound for that slot can touch them.
+/// </summary>
 public class GuideComponent : Behaviour
 {
     public Plinko_GuideType guideType;

@@ -1,6 +1,6 @@
 namespace Lumenfall.Plinko;
 
-/// <summary>Marks the solid part of a guide.</summary>
+/// <summary>Marks a guide's ledge.</summary>
 public class GuideCollisionObject : Behaviour;
 
 /// <summary>Marks where a pool of balls would go. Balls are made and destroyed, so this and the next three do nothing.</summary>

@@ -20,6 +20,7 @@ internal static class PlinkoBoard
     private const float TileWidth = 1.13f;
     private const float TileHeight = 0.5f;
     private const float GuideLength = 0.6f;
+    private const float GuideThickness = 0.02f;
     private const float WallLength = 9;
 
     /// <summary>The board's sides lean by one in two.</summary>
@@ -61,9 +62,10 @@ internal static class PlinkoBoard
     private static GuideComponent Guide(Plinko_GuideType side)
     {
         var node = new Node($"{side}Guide");
-        var wall = node.Child("Wall").At(0, -GuideLength / 2);
-        wall.Add(new RectCollider(0.02f, GuideLength));
-        wall.Add<GuideCollisionObject>();
+        node.Child("Divider").At(0, -GuideLength / 2).Add(new RectCollider(GuideThickness, GuideLength));
+        var ledge = node.Child("Ledge").At((side == Plinko_GuideType.Left ? -WallLength : WallLength) / 2, -GuideThickness);
+        ledge.Add(new RectCollider(WallLength, GuideThickness));
+        ledge.Add<GuideCollisionObject>();
         return node.Add(new GuideComponent { guideType = side });
     }
 
