@@ -92,7 +92,15 @@ public sealed class PlinkoVisit(Player player)
     {
         Attempt(() => Press("ButtonMenu") && Shot("side-menu") && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
         if (player.Account.Mode == ShopMode.Sweepstakes)
-            Attempt(() => player.BuyTime(() => player.TryPress("ButtonBuyTime") || (player.TryPress("ButtonMenu") && false)) && Settle());
+            Attempt(() => player.BuyTime(PressBuyTime) && Settle());
+    }
+
+    private bool PressBuyTime()
+    {
+        if (!player.Shows("ButtonBuyTime"))
+            player.TryPress("ButtonMenu");
+
+        return player.TryPress("ButtonBuyTime");
     }
 
     /// <summary>Repeats a step, from a fresh start of the app whenever the network has spoilt it.</summary>
@@ -128,7 +136,10 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    private bool Open(string field, string menu) => Until(() => player.Shows(menu) || (player.TryPress(field) && false), menu) && Shot(menu);
+    /// <summary>The field buzzes until a late reply has come, so it is pressed until it opens.</summary>
+    private bool Open(string field, string menu) =>
+        Until(() => player.Shows(menu) || (player.TryPress(field) && player.Shows(menu)), menu)
+        && Shot($"{field.ToLowerInvariant()}-menu");
 
     private bool ChangeBet()
     {
