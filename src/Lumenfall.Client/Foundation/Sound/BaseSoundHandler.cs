@@ -7,13 +7,7 @@ public class BaseSoundHandler : ManagerComponent
     public AudioPlayer? AudioPlayer;
 
     /// <summary>Changes the music to the cue's first clip, or stops it when there is none.</summary>
-    public virtual void PlayBG(SoundController.Sounds cue)
-    {
-        if (AudioPlayer?.SoundController.GetMusic(cue) is { } music)
-            AudioPlayer.SoundManager.ChangeBGScore(music);
-        else
-            StopBG();
-    }
+    public virtual void PlayBG(SoundController.Sounds cue) => AudioPlayer?.ChangeMusic(cue);
 
     /// <summary>Starts the screen's own music.</summary>
     public virtual void PlayBG() { }

@@ -1,3 +1,5 @@
+using Lumenfall.Tables;
+
 namespace Lumenfall;
 
 /// <summary>Posts a keno play and announces the draw.</summary>
@@ -20,8 +22,14 @@ public class PlayKenoAPI : BaseAPIClient
     protected override void OnResponseSuccess(WebResponse response)
     {
         base.OnResponseSuccess(response);
-        if (TryRead<KenoPlayResponse>(response, out var draw))
+        if (!TryRead<KenoPlayResponse>(response, out var draw))
+            return;
+
+        // A draw that cannot be shown to its end would leave the round open for good.
+        if (draw.data.Dropped.Count >= KenoTitle.DrawSize && draw.data.Dropped.TrueForAll(KenoTitle.IsOnCard))
             Events.Keno.API.Response.OnKenoResponse.Dispatch(draw);
+        else
+            OnAPIResponse(new WebResponse { code = WebResponse.Code.Unknown });
     }
 
     protected override void OnNetworkError(WebResponse response) => Resend(() => OnPlayKeno(requestData));

@@ -31,6 +31,7 @@ internal static class ApplicationObject
         node.Add(ContentPaths(settings));
         BackendBuilder.Build(node, app, settings.Product, settings.Phase, settings.ServerUrl);
         app.AudioPlayer = SoundBuilder.Build(node);
+        app.AudioPlayerKeno = Keno.AudioPlayer.Build(node, app.AudioPlayer.SoundManager);
         node.Child("Languages").Add(new LocalizationManager());
         GameOverlays.Build(node);
 

@@ -85,7 +85,7 @@ public sealed class HandlerTests : IDisposable
         Trigger(APIType.KenoPlay);
         rig.Drop(ApiPaths.Keno);
         rig.Runtime.RunFor(1.1f);
-        rig.Answer(ApiPaths.Keno, """{"status":200,"data":{"dropped":[7]}}""");
+        rig.Answer(ApiPaths.Keno, new { status = 200, data = new { dropped = Enumerable.Range(1, 20), matched = (int[])[7] } }.ToJson());
         Assert.Equal((5, 1), (Events.Keno.OnSetCustomKenoRequest.DispatchCount, Events.Keno.API.Response.OnKenoResponse.DispatchCount));
     }
 

@@ -52,6 +52,9 @@ public static partial class Events
             /// <summary>Pending keno free picks resumed.</summary>
             public static readonly LFEvent OnKenoFreeSpinStateResumed = new();
 
+            /// <summary>The play that was sent has failed for good. The state returns to Ready right after.</summary>
+            public static readonly LFEvent OnPlayAbandoned = new();
+
             public static readonly LFEvent OnTakeCompleted = new();
             public static readonly LFEvent OnResultShown = new();
 

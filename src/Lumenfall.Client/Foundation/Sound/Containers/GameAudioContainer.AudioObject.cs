@@ -58,6 +58,10 @@ public partial class GameAudioContainer
 
         public float volume = 1;
 
+        public AudioObject() { }
+
+        public AudioObject(string name, List<Sound> clips) => (ClipName, AudioClips) = (name, clips);
+
         public string getClipName() => ClipName;
 
         public void setVolume(float volume) => this.volume = volume;

@@ -14,7 +14,7 @@ public class KenoPlayResponse
         /// <summary>The drawn numbers, in draw order.</summary>
         [JsonProperty("dropped")] public List<int> Dropped = [];
 
-        [JsonProperty("matched")] public List<int> Matched = [];
+        [JsonProperty("matched", Required = Required.Always)] public List<int> Matched = [];
         [JsonProperty("extraBall")] public int ExtraBall;
         [JsonProperty("bet")] public int Bet;
         [JsonProperty("pay")] public long Pay;

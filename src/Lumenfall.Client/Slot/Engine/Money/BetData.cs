@@ -1,32 +1,13 @@
 namespace Lumenfall;
 
-/// <summary>The slot's bet before and after its last change.</summary>
-public class BetData : IBetData
+/// <summary>The slot's bet.</summary>
+public class BetData : BetChange
 {
-    public float currentBet;
-    public float previousBet;
-    public float currentBetValue = 1;
-    public float previousBetValue;
     public float extraBetValue;
-    public BetUpdateStatus updateStatus;
 
     public void UpdateBet(float bet, int linesPlayed, int extraBet, int multiplier)
     {
-        previousBet = currentBet;
-        previousBetValue = currentBetValue;
-        currentBet = bet;
         extraBetValue = extraBet;
-        currentBetValue = linesPlayed * bet * multiplier + extraBet;
-        Events.Bets.OnBetUpdated.Dispatch(this);
+        Announce(bet, linesPlayed * bet * multiplier + extraBet);
     }
-
-    public float GetCurrentBet() => currentBet;
-
-    public float GetPreviousBet() => previousBet;
-
-    public float GetCurrentBetValue() => currentBetValue;
-
-    public float GetPreviousBetValue() => previousBetValue;
-
-    public BetUpdateStatus GetBetUpdateStatus() => updateStatus;
 }

@@ -13,12 +13,12 @@ public partial class GameSoundHandler : BaseSoundHandler
 
     protected bool IsFirstFreeSpin = true;
     protected bool IsFreeSpinStarted;
-    protected ContainerWrapper SpinSounds;
-    protected ContainerWrapper FreeSpinSounds;
+    protected SoundController.ContainerWrapper SpinSounds;
+    protected SoundController.ContainerWrapper FreeSpinSounds;
 
     private SoundController? Registry => AudioPlayer.Exists() ? AudioPlayer.SoundController : null;
 
-    private ContainerWrapper TemplateSounds => slotManager?.GetUIObjectManager()?.platformSoundData ?? default;
+    private SoundController.ContainerWrapper TemplateSounds => slotManager?.GetUIObjectManager()?.platformSoundData ?? default;
 
     public override void PlayBG() => PlayBG(Sounds.GameBG);
 
@@ -80,7 +80,7 @@ public partial class GameSoundHandler : BaseSoundHandler
 
     protected virtual void SetFreeGameSounds() => Swap(SpinSounds, FreeSpinSounds);
 
-    private void Swap(ContainerWrapper old, ContainerWrapper next)
+    private void Swap(SoundController.ContainerWrapper old, SoundController.ContainerWrapper next)
     {
         if (!ShiftNormalToFreeSpinSounds || next.Container == null)
             return;
@@ -89,14 +89,14 @@ public partial class GameSoundHandler : BaseSoundHandler
         Register(next);
     }
 
-    private void Register(ContainerWrapper wrapper)
+    private void Register(SoundController.ContainerWrapper wrapper)
     {
         if (wrapper.Container != null)
             Registry?.AddWrapperData(wrapper);
     }
 
     // A wrapper without a container has the type Menu, and removing it would silence the lobby.
-    private void Unregister(ContainerWrapper wrapper)
+    private void Unregister(SoundController.ContainerWrapper wrapper)
     {
         if (wrapper.Container != null)
             Registry?.RemoveWrapperData(wrapper);

@@ -138,21 +138,11 @@ public abstract class BaseButton : UIComponent
             ControlSound.Play(AudioPlayer, searchWithString ? soundTypeString : soundType.ToString());
     }
 
-    public virtual void AddPointerListener(PointerArea? trigger, PointerEventKind kind, Action<PointerEvent> listener)
-    {
-        if ((trigger ?? button) is { } area)
-            EntriesOf(area, kind).Add(listener);
-    }
+    public virtual void AddPointerListener(PointerArea? trigger, PointerEventKind kind, Action<PointerEvent> listener) =>
+        (trigger ?? button)?.EntriesOf(kind).Add(listener);
 
     /// <summary>Empties the trigger, whoever added its entries.</summary>
-    public virtual void RemovePointerListener(PointerArea? trigger)
-    {
-        if ((trigger ?? button) is not { } area)
-            return;
-
-        foreach (var kind in Enum.GetValues<PointerEventKind>())
-            EntriesOf(area, kind).Clear();
-    }
+    public virtual void RemovePointerListener(PointerArea? trigger) => (trigger ?? button)?.ClearEntries();
 
     protected override void OnCreate()
     {
@@ -195,12 +185,4 @@ public abstract class BaseButton : UIComponent
     }
 
     protected bool IsWinsGroup(ProcessGroup group) => group.priority == slotManager.GetWinsProcessPriority();
-
-    private static Signal<PointerEvent> EntriesOf(PointerArea area, PointerEventKind kind) => kind switch
-    {
-        PointerEventKind.Down => area.OnDown,
-        PointerEventKind.Up => area.OnUp,
-        PointerEventKind.Enter => area.OnEnter,
-        _ => area.OnExit,
-    };
 }

@@ -5,7 +5,7 @@ internal static class ControlSound
 {
     public const string MissingPlayer = "Sound Manager Instance is Null !!!";
 
-    public static void Play(AudioPlayer? player, string cue)
+    public static void Play(ICuePlayer? player, string cue)
     {
         if (player == null)
             ColorDebug.LogError(MissingPlayer);

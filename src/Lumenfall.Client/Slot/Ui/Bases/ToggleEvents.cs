@@ -5,4 +5,8 @@ public sealed class ToggleEvents
 {
     public readonly Signal OnToggleDisabled = new();
     public readonly Signal OnToggleEnabled = new();
+
+    /// <summary>Only keno's toggle raises these two.</summary>
+    public readonly Signal OnToggleTurnedOn = new();
+    public readonly Signal OnToggleTurnedOff = new();
 }

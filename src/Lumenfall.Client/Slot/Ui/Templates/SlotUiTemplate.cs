@@ -96,6 +96,6 @@ public sealed partial class SlotUiTemplate
         foreach (string cue in cues)
             container.Sounds.Add(new() { ClipName = cue, AudioClips = [Assets.Sound($"{bundle}/{cue}")] });
 
-        manager.platformSoundData = new ContainerWrapper(container, ContainerType.GameUI);
+        manager.platformSoundData = container.Typed(ContainerType.GameUI);
     }
 }

@@ -1,4 +1,0 @@
-namespace Lumenfall.Keno;
-
-/// <summary>The base of keno's popups.</summary>
-public class KenoBasePopup : BaseBehaviour;
