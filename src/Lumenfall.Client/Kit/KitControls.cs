@@ -30,6 +30,13 @@ public static class KitControls
     /// <summary>Makes a node of your own a button that gives under the pointer.</summary>
     public static Button Clickable(this Node node) => node.Springy(new Button());
 
+    /// <summary>Binds a button in passing.</summary>
+    public static Button Calls(this Button button, Action click)
+    {
+        button.OnClick.Add(click);
+        return button;
+    }
+
     /// <summary>The word on a button or a toggle of the kit.</summary>
     public static Label CaptionLabel(this Pressable control) => control.Node.Find("Caption")!.Get<Label>()!;
 

@@ -97,7 +97,9 @@ public sealed class GameWindow : IDevice, IDisposable
     public void ReadInput(Runtime runtime)
     {
         input.Read(runtime.Input, new Letterbox(Size));
-        if (hadFocus != Raylib.IsWindowFocused())
+
+        // The games take a loss of focus for being put in the background, which a window that is still in view is not.
+        if (hadFocus == Raylib.IsWindowMinimized())
             runtime.SetFocus(hadFocus = !hadFocus);
 
         bool hidesCursor = Screen.Cursor != null;
