@@ -2,7 +2,7 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Plinko;
 
-/// <summary>Keeps the scene's credits, total win and bet: a reply takes the bet, a landing pays, and the server has the last word.</summary>
+/// <summary>The credits, total win and bet: a reply takes the bet, a landing pays, and the server has the last word.</summary>
 public class PlayerCreditsManager : Behaviour
 {
     private const float ReconcileSeconds = 2;

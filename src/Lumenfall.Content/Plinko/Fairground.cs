@@ -20,8 +20,8 @@ internal static class Fairground
         PaintFirework(p, -730, 440, 52, Lamps[1]);
         p.Skyline(Horizon, 230, "2a2a88 18185c", "90ffd890", seed: 5);
         PaintWheelStand(p);
-        p.Picture("1f3aa", -570, -40, 250);
-        p.Picture("1f3aa", 420, -50, 230, hue: 60);
+        p.Picture("1f3aa", -570, -62, 250);
+        p.Picture("1f3aa", 420, -66, 230, hue: 60);
         p.Ridge(Horizon + 90, 14, 2, "1c1668 080620");
         p.Picture("1f3aa", 900, -310, 290);
         p.Ridge(-430, 10, 1, "140f48 060418");

@@ -15,7 +15,7 @@ public sealed class PlinkoArt() : BundleRecipe(PlinkoTables.Game)
         bundle.Picture("wheel", PlinkoLayout.WheelRadius * 2, PlinkoLayout.WheelRadius * 2, Fairground.PaintWheel, bleed: 24);
         bundle.Picture("canopy", 380, 124, Fairground.PaintCanopy, bleed: 20);
         bundle.Picture("balloons", 150, 240, Fairground.PaintBalloons, bleed: 8);
-        bundle.Picture("logo", 580, 200, p => p.Logo("PLINKO", p.Bounds, Face.Display, Ramp.Gold, "e0186c 8c0c48", arch: 26), bleed: 24);
+        bundle.Picture("logo", 580, 200, p => p.Logo("PLINKO", p.Bounds, Face.Display, rim: "e0186c 8c0c48", arch: 26), 24);
         bundle.Picture("burst", 480, 480, PaintBurst, Bleed);
         AddPieces(bundle);
         AddPanels(bundle);
@@ -35,7 +35,8 @@ public sealed class PlinkoArt() : BundleRecipe(PlinkoTables.Game)
             p.Fill(Shape.Circle(0, 0, 12), Ramp.White, 2);
         });
 
-        foreach (var (risk, ramp) in ((string, Ramp)[])[("Low", Ramp.Green), ("Medium", Ramp.Orange), ("High", "ffc0d8 ff3070 a00830")])
+        (string, Ramp)[] balls = [("Low", Ramp.Green), ("Medium", Ramp.Orange), ("High", "ffc0d8 ff3070 a00830")];
+        foreach (var (risk, ramp) in balls)
             bundle.Picture("ball" + risk, 48, 48, p => PaintBall(p, ramp), bleed: 20);
 
         foreach (var (index, color) in PlinkoTables.Current.Colors.Index())
@@ -98,7 +99,8 @@ public sealed class PlinkoArt() : BundleRecipe(PlinkoTables.Game)
 
     private static void PaintVolume(Painter p, int level)
     {
-        p.Gild(Shape.Circle(-20, -16, 12) + new Box(-11, 4, 6, 44) + Shape.Polygon((-12, 27), (6, 20), (6, 9), (-12, 15)), Ramp.Ivory, 3);
+        var note = Shape.Circle(-20, -16, 12) + new Box(-11, 4, 6, 44) + Shape.Polygon((-12, 27), (6, 20), (6, 9), (-12, 15));
+        p.Gild(note, Ramp.Ivory, 3);
         for (int bar = 0; bar < 3; bar++)
         {
             float height = 14 + bar * 12;
@@ -108,7 +110,8 @@ public sealed class PlinkoArt() : BundleRecipe(PlinkoTables.Game)
 
     private static void PaintBurst(Painter p)
     {
-        p.Plate(Shape.Star(0, 0, 240, 16, 0.84f).Softened(6), Ramp.Pink.Radial, rim: 7, inside: () => p.Rays(0, 0, 260, "60ffffff", 16));
+        var star = Shape.Star(0, 0, 240, 16, 0.84f).Softened(6);
+        p.Plate(star, Ramp.Pink.Radial, rim: 7, inside: () => p.Rays(0, 0, 260, "60ffffff", 16));
         p.Plate(Shape.Circle(0, 0, 180), Ramp.Parse("2a58e0 0a1450").Radial, rim: 6);
         p.Bulbs(Shape.Circle(0, 0, 180), 24, 6);
         p.Title("BIG WIN", 0, 76, 62, ramp: Ramp.Ivory, fit: 250);

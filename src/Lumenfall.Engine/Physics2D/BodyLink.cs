@@ -75,7 +75,8 @@ internal sealed class BodyLink(Node node, FlatWorld world)
                 body.Inertia *= owner.Mass / body.Mass;
                 body.Mass = owner.Mass;
             }
-            owner.Velocity += (owner.Force / owner.Mass - Vector2.UnitY * FlatPhysics.Gravity * owner.GravityScale) * Clock.FixedDeltaTime;
+            var acceleration = owner.Force / owner.Mass - Vector2.UnitY * FlatPhysics.Gravity * owner.GravityScale;
+            owner.Velocity += acceleration * Clock.FixedDeltaTime;
         }
         owner.Force = default;
         body.LinearVelocity = owner.Velocity.ToSolver();

@@ -78,7 +78,8 @@ internal sealed class ContactReporter
     private static bool MayTouch(Party a, Party b)
     {
         bool keepApart = a.Link.IsDriven && b.Link.IsDriven && !(a.Link.Owner!.MeetsOtherBodies && b.Link.Owner!.MeetsOtherBodies);
-        return !keepApart && a.Link.IsDetectable && b.Link.IsDetectable && !a.Collider.Ignores(b.Collider) && !b.Collider.Ignores(a.Collider);
+        return !keepApart && a.Link.IsDetectable && b.Link.IsDetectable
+            && !a.Collider.Ignores(b.Collider) && !b.Collider.Ignores(a.Collider);
     }
 
     private bool OnBegun(Contact contact)

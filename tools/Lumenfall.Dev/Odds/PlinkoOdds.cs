@@ -5,7 +5,7 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Every Plinko table under the server's draw, and then the client's own return simulators. A hit pays the bet or more.</summary>
+/// <summary>Every Plinko table under the server's draw, and then the client's return simulators.</summary>
 public sealed class PlinkoOdds : OddsSource
 {
     private const int UsualRounds = 2_000_000;

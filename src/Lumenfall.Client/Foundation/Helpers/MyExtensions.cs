@@ -36,13 +36,15 @@ public static class MyExtensions
 
     /// <summary>Keeps the first hit on each node.</summary>
     [return: NotNullIfNotNull(nameof(hits))]
-    public static FlatHit[]? OneHitPerInstance(this IEnumerable<FlatHit>? hits) => hits?.DistinctBy(hit => hit.Collider.Node).ToArray();
+    public static FlatHit[]? OneHitPerInstance(this IEnumerable<FlatHit>? hits) =>
+        hits?.DistinctBy(hit => hit.Collider.Node).ToArray();
 
     [return: NotNullIfNotNull(nameof(colliders))]
     public static FlatCollider[]? OneHitPerInstance(this IEnumerable<FlatCollider>? colliders) => colliders.OnePerInstance();
 
     [return: NotNullIfNotNull(nameof(colliders))]
-    public static List<FlatCollider>? OneHitPerInstanceList(this IEnumerable<FlatCollider>? colliders) => colliders.OnePerInstance()?.ToList();
+    public static List<FlatCollider>? OneHitPerInstanceList(this IEnumerable<FlatCollider>? colliders) =>
+        colliders.OnePerInstance()?.ToList();
 
     /// <summary>Off, the body is kinematic and touches nothing.</summary>
     public static void SetBodyState(this FlatBody body, bool on) => (body.IsKinematic, body.DetectsContacts) = (!on, on);

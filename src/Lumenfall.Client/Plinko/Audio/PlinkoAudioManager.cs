@@ -34,7 +34,11 @@ public class PlinkoAudioManager : Behaviour
     public int SoundLevel { get => Prefs.GetInt(SOUND_KEY, SoundManager.FullLevel); set => Prefs.SetInt(SOUND_KEY, value); }
 
     /// <summary>0 to 100.</summary>
-    public int SoundLevelSFX { get => Prefs.GetInt(SOUND_KEY_SFX, SoundManager.FullLevel); set => Prefs.SetInt(SOUND_KEY_SFX, value); }
+    public int SoundLevelSFX
+    {
+        get => Prefs.GetInt(SOUND_KEY_SFX, SoundManager.FullLevel);
+        set => Prefs.SetInt(SOUND_KEY_SFX, value);
+    }
 
     public bool IsMute { get; private set; }
 

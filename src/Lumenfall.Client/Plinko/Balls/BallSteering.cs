@@ -78,13 +78,14 @@ public sealed class BallSteering : Behaviour, IBumpListener
     private Flight ChooseFlight(Vector2 peg, int side, (float Low, float High) heights)
     {
         var from = Node.WorldPosition;
+        float lowestTop = from.Y + LeastHop * grid.GridItemGap;
         var best = (Flight: default(Flight), Sureness: float.MinValue);
         for (int attempt = 1; attempt <= Attempts && best.Sureness < 1; attempt++)
         {
             // A flight to the near shoulder can be too steep to clear this peg, so later attempts lean to the far one.
             float lean = (float)attempt / Attempts;
             float top = peg.Y + (reach + Rng.Range(heights.Low, heights.High)) * grid.GridItemGap;
-            var flight = Flight.Over(from, Math.Max(top, from.Y + LeastHop * grid.GridItemGap), DrawTarget(side, lean * lean), Gravity);
+            var flight = Flight.Over(from, Math.Max(top, lowestTop), DrawTarget(side, lean * lean), Gravity);
             if (SurenessOf(flight) is var sureness && sureness > best.Sureness)
                 best = (flight, sureness);
         }

@@ -2,7 +2,7 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Plinko;
 
-/// <summary>Builds the triangle of pegs and the tiles under it, anew for every row count and risk. Measures are world units.</summary>
+/// <summary>Builds the pegs and the tiles under them, anew for every row count and risk, in world units.</summary>
 public class GridManager : Behaviour
 {
     public const string PegTag = "GridItem";

@@ -70,5 +70,6 @@ public class PlinkoNetworkManager : BaseAPIClient
         Events.Jackpot.OnJackpotStateUpdate.RemoveListener(OnJackpotState);
     }
 
-    private void OnJackpotState(JackpotManager.JackpotState state) => isJackpotEnabled = state == JackpotManager.JackpotState.Enabled;
+    private void OnJackpotState(JackpotManager.JackpotState state) =>
+        isJackpotEnabled = state == JackpotManager.JackpotState.Enabled;
 }

@@ -25,7 +25,8 @@ public class PlinkoWinRecordButton : Behaviour
         Game.previousBetRecord.OpenWinInfoPanel(winInfo);
     }
 
-    public void SetBetInfo(PlinkoWinInfo record) => (winInfo, image.Color, label.Text) = (record, record.color, $"{record.multiplier}x");
+    public void SetBetInfo(PlinkoWinInfo record) =>
+        (winInfo, image.Color, label.Text) = (record, record.color, $"{record.multiplier}x");
 
     public void SetDefaultPosition(Vector3 position) => Node.Position3 = defaultPosition = position;
 

@@ -3,7 +3,7 @@ using static Lumenfall.Plinko.PlinkoScene;
 
 namespace Lumenfall.Plinko;
 
-/// <summary>Builds the board's part of the scene and the templates of what stands and falls on it. Measures are world units.</summary>
+/// <summary>Builds the board and the templates of what stands and falls on it, in world units.</summary>
 internal static class PlinkoBoard
 {
     private const float Pixels = Screen.PixelsPerUnit;
@@ -71,12 +71,10 @@ internal static class PlinkoBoard
 
     private static GridItem Peg()
     {
-        var node = new Node("Peg") { Tag = GridManager.PegTag }.Scaled(PegScale);
-        node.Picture(Art + "peg", 0, 0, 2 * PegRadius * Pixels);
-        var flash = node.Picture(Art + "flash", 0, 0, 8 * PegRadius * Pixels);
-        flash.Alpha = 0;
+        var node = new Node("Peg") { Tag = GridManager.PegTag }.Sized(new(2 * PegRadius * Pixels)).Scaled(PegScale);
+        node.Add(new Image(Assets.Sprite(Art + "peg")));
         node.Add(new DiscCollider(PegRadius) { Friction = 0.3f });
-        return node.Add(new GridItem { flash = flash });
+        return node.Add(new GridItem { flashSprite = Assets.Sprite(Art + "flash") });
     }
 
     private static MutiplierHandler Tile()

@@ -88,7 +88,8 @@ internal static class PlinkoHud
         foreach (int i in Enumerable.Range(0, PlinkoTables.MostRows - PlinkoTables.FewestRows + 1))
         {
             int rows = PlinkoTables.FewestRows + i;
-            var item = hud.rowMenu.RoundButton($"{rows}", $"{rows}", (i % Columns - 1) * Pitch, (1 - i / Columns) * Pitch, 74, KitColor.Blue);
+            var (x, top) = ((i % Columns - 1) * Pitch, (1 - i / Columns) * Pitch);
+            var item = hud.rowMenu.RoundButton($"{rows}", $"{rows}", x, top, 74, KitColor.Blue);
             item.Calls(() => hud.OnClickDropDownItemRows(rows)).CaptionLabel().FontSize = 36;
         }
     }
@@ -106,7 +107,7 @@ internal static class PlinkoHud
 
         // The first digit typed takes the place of the zero.
         input.OnValueChanged.Add(text => input.SetWithoutNotify(text is ['0', _, ..] ? text[1..] : text));
-        hud.autoCountText = console.Text("0 plays until you stop", Styles.Plain(21), 0, y - 63, FieldWidth).Hidden().Node;
+        hud.autoCountText = console.Text("Leave at 0 for no limit", Styles.Plain(21), 0, y - 63, FieldWidth).Hidden().Node;
     }
 
     private static void BuildPlay(Node place, UIManager hud)

@@ -37,7 +37,8 @@ internal static class PlinkoPanels
 
         var menu = column.Add(new DropDownRightMenu { buttons = buttons, buyTimeButton = buyTime, betInfoPanel = strip });
         buyTime.Clickable().Calls(menu.OnClickDropDownHide).Calls(menu.OnBuytimeClick);
-        column.IconButton("ButtonMenu", "menu", 0, 472, 92, KitColor.Pink).Calls(game.uiManager.OnClickDropDownHide).Calls(menu.OnClick);
+        column.IconButton("ButtonMenu", "menu", 0, 472, 92, KitColor.Pink)
+            .Calls(game.uiManager.OnClickDropDownHide).Calls(menu.OnClick);
         return menu;
 
         static Image IconOf(Button button) => button.Node.Find("Icon")!.Get<Image>()!;

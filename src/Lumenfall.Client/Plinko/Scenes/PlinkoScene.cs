@@ -23,7 +23,7 @@ public sealed class PlinkoScene : Scene
 
     public override void Build(Node root)
     {
-        // Order counts: the game takes new rows before the board hears of them, and the bet listens before the HUD announces itself.
+        // Order counts: the game must take new rows before the board does, and the bet must hear the HUD load.
         var managers = root.Child("Managers");
         var game = managers.Add(new GameManager());
         game.creditsManager = managers.Add<PlayerCreditsManager>();
@@ -38,7 +38,9 @@ public sealed class PlinkoScene : Scene
     private static PlinkoAudioManager BuildAudio(Node node)
     {
         string[] effects =
-            [PlinkoAudioManager.ButtonClick, PlinkoAudioManager.FailBuzzer, PlinkoAudioManager.InstantWin, PlinkoAudioManager.BigWin];
+        [
+            PlinkoAudioManager.ButtonClick, PlinkoAudioManager.FailBuzzer, PlinkoAudioManager.InstantWin, PlinkoAudioManager.BigWin,
+        ];
         return node.Add(new PlinkoAudioManager
         {
             musicSource = node.Add<AudioSource>(),

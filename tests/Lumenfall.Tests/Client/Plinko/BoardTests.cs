@@ -15,7 +15,8 @@ public sealed class BoardTests : PlinkoTest
         Rig.Runtime.Step();
 
         var (grid, tiles) = (Game.gridManager, Stage.FindAll<MutiplierHandler>());
-        Assert.Equal((pegs, rows + 1, 2 * rows + 2), (Stage.FindAll<GridItem>().Count, tiles.Count, Stage.FindAll<GuideComponent>().Count));
+        Assert.Equal((pegs, rows + 1), (Stage.FindAll<GridItem>().Count, tiles.Count));
+        Assert.Equal(2 * tiles.Count, Stage.FindAll<GuideComponent>().Count);
         Assert.Equal(rows == 8 ? 28.7f : 3844, tiles[0].multiplierValue);
         Assert.Equal(tileScale, tiles[0].Node.Scale.X, 1e-4f);
         Assert.Equal(tileDrop, grid.LastGridRowY - tiles[0].Node.Y, 1e-4f);

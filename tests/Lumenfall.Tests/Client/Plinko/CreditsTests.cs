@@ -37,7 +37,8 @@ public sealed class CreditsTests : PlinkoTest
         Assert.Equal((12340, 7.78), (Credits, TotalWin));
 
         Drop(1, credit: 12335, totalWin: 7.83);
-        Events.API.Response.OnBuyTimeResponse.Dispatch(new() { success = true, result = """{"data":{"amount":12835,"redeemed_amount":2.83}}""" });
+        const string Purchase = """{"data":{"amount":12835,"redeemed_amount":2.83}}""";
+        Events.API.Response.OnBuyTimeResponse.Dispatch(new() { success = true, result = Purchase });
         Land();
         Rig.Runtime.RunFor(3);
 
@@ -86,5 +87,6 @@ public sealed class CreditsTests : PlinkoTest
         Assert.Equal("""{"row":8,"risk":"Low","bet":10,"betPerLine":1,"isJackpotActive":true}""", Rig.Http.Calls[^1].Request.Body);
     }
 
-    private static void PushStatus(long credits) => Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = credits });
+    private static void PushStatus(long credits) =>
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = credits });
 }

@@ -41,7 +41,8 @@ public sealed class PlinkoVisit(Player player)
         for (int turn = 0; turn < 2 || player.Report.Rounds < player.Options.Rounds; turn++)
         {
             var (risk, rows) = boards[turn / 2 % boards.Length];
-            Attempt(() => Choose(risk, rows) && ChangeBet() && (turn % 2 == 0 ? PlayByHand(player.Random.Next(1, 9)) : PlayAutomatically()));
+            Attempt(() => Choose(risk, rows) && ChangeBet()
+                && (turn % 2 == 0 ? PlayByHand(player.Random.Next(1, 9)) : PlayAutomatically()));
         }
 
         Attempt(() => Press("ButtonHome"));
@@ -57,7 +58,8 @@ public sealed class PlinkoVisit(Player player)
 
     private void DealFeatures()
     {
-        foreach (var (feature, risk, rows) in ((string, string, int)[])[(PlinkoModule.Edge, "High", 16), (PlinkoModule.Middle, "Medium", 12)])
+        (string, string, int)[] deals = [(PlinkoModule.Edge, "High", 16), (PlinkoModule.Middle, "Medium", 12)];
+        foreach (var (feature, risk, rows) in deals)
         {
             Attempt(() =>
             {
@@ -90,7 +92,8 @@ public sealed class PlinkoVisit(Player player)
 
     private void UseSideMenu()
     {
-        Attempt(() => Press("ButtonMenu") && Shot("side-menu") && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
+        Attempt(() => Press("ButtonMenu") && Shot("side-menu")
+            && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             Attempt(() => player.BuyTime(PressBuyTime) && Settle());
     }
@@ -131,8 +134,9 @@ public sealed class PlinkoVisit(Player player)
             return false;
 
         player.Step();
-        var expected = PlinkoTables.Current.Multipliers[risk][rows - PlinkoTables.FewestRows].Select(multiplier => $"{multiplier}x");
-        player.Check("the tiles", string.Join(' ', player.Labels(player.Find("Board/Grid")).Select(label => label.Text)), string.Join(' ', expected));
+        var expected = PlinkoTables.Current.Multipliers[risk][rows - PlinkoTables.FewestRows];
+        var shown = player.Labels(player.Find("Board/Grid")).Select(label => Player.NumberIn(label.Text));
+        player.Check("the tiles", string.Join(' ', shown), string.Join(' ', expected));
         return true;
     }
 
@@ -218,7 +222,8 @@ public sealed class PlinkoVisit(Player player)
 
     private bool CheckNewestRecord(List<(Round Round, string Risk, int Rows, decimal Multiplier)> played)
     {
-        if (player.Find("Card/Results")?.Children.Where(node => node.Active && node.Get<Button>() != null).MaxBy(node => node.Y) is not { } newest)
+        var results = player.Find("Card/Results")?.Children.Where(node => node.Active && node.Get<Button>() != null);
+        if (results?.MaxBy(node => node.Y) is not { } newest)
         {
             player.Mismatch("the strip is empty");
             return true;
@@ -229,9 +234,11 @@ public sealed class PlinkoVisit(Player player)
 
         player.Wait(0.4);
         player.Shot("record");
-        var shown = (player.Read("RecordRisk/Value"), Number("RecordRows"), Number("RecordBet"), Number("RecordMultiplier"), Number("RecordWin"));
-        if (!played.Exists(drop => shown == (drop.Risk, drop.Rows, drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
-            player.Mismatch($"the newest record, {shown}, is of no ball just played");
+        var board = (player.Read("RecordRisk/Value"), Number("RecordRows"));
+        var money = (Number("RecordBet"), Number("RecordMultiplier"), Number("RecordWin"));
+        if (!played.Exists(drop => board == (drop.Risk, drop.Rows)
+            && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
+            player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
 
         return Press("Record/Panel/ButtonClose");
     }
