@@ -3,10 +3,11 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
-/// <summary>One run of the Plinko bot: every feature once, then board after board, by hand and automatically.</summary>
+/// <summary>One run of the Plinko bot: a long automatic run, every feature once, then board after board.</summary>
 public sealed class PlinkoVisit(Player player)
 {
     private const string InstantWin = "InstantWin/Panel";
+    private const int LongRun = 40;
     private const double Patience = 90;
 
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
@@ -31,6 +32,8 @@ public sealed class PlinkoVisit(Player player)
         player.Wait(1);
         player.Shot("rest");
 
+        // The benchmark sees the first half minute, and its budgets are for steady play.
+        Attempt(() => Choose("Low", PlinkoTables.MostRows) && PlayAutomatically(LongRun));
         DealFeatures();
         UseSideMenu();
         var boards = (
@@ -42,7 +45,7 @@ public sealed class PlinkoVisit(Player player)
         {
             var (risk, rows) = boards[turn / 2 % boards.Length];
             Attempt(() => Choose(risk, rows) && ChangeBet()
-                && (turn % 2 == 0 ? PlayByHand(player.Random.Next(1, 9)) : PlayAutomatically()));
+                && (turn % 2 == 0 ? PlayByHand(player.Random.Next(1, 9)) : PlayAutomatically(SomeCount())));
         }
 
         Attempt(() => Press("ButtonHome"));
@@ -174,11 +177,13 @@ public sealed class PlinkoVisit(Player player)
         return Finish(first, balls, moment);
     }
 
-    private bool PlayAutomatically()
+    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(6, 15);
+
+    /// <param name="balls">Null plays without end, and stops by hand.</param>
+    private bool PlayAutomatically(int? balls)
     {
         int first = drops.Count;
-        int balls = player.Random.Next(6, 15);
-        bool endless = player.Random.Next(3) == 0;
+        bool endless = balls == null;
         if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
             return false;
 
@@ -192,7 +197,7 @@ public sealed class PlinkoVisit(Player player)
             return false;
 
         player.Saw("auto");
-        return Until(() => !player.Shows("ButtonStopAuto"), "automatic play to end") && Finish(first, endless ? null : balls);
+        return Until(() => !player.Shows("ButtonStopAuto"), "automatic play to end") && Finish(first, balls);
     }
 
     /// <summary>Waits for the balls from a drop on, and holds the strip, the record and the meters against the server.</summary>
