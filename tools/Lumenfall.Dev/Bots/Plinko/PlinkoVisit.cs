@@ -33,7 +33,7 @@ public sealed class PlinkoVisit(Player player)
         player.Shot("rest");
 
         // The benchmark sees the first half minute, and its budgets are for steady play.
-        Attempt(() => Choose("Low", PlinkoTables.MostRows) && PlayAutomatically(LongRun));
+        Attempt(() => PlayAutomatically(LongRun));
         DealFeatures();
         UseSideMenu();
         var boards = (
