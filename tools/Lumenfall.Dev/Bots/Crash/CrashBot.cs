@@ -1,0 +1,129 @@
+using Lumenfall.Practice;
+
+namespace Lumenfall.Dev;
+
+/// <summary>Plays the crash game: every way to bet and to cash out, the menu, and on a faulty network a cut in each phase.</summary>
+public sealed class CrashBot : Bot
+{
+    private const int MostTries = 8;
+
+    private Player player = null!;
+    private CrashTable table = null!;
+
+    public override string Kind => "crash";
+
+    public override void Play(Player newPlayer)
+    {
+        player = newPlayer;
+        player.Restart();
+        player.OpenGame();
+        player.Wait(1.5);
+        player.Shot("loading");
+        table = new(player);
+
+        Achieve("cash-out", () => Deal(CrashModule.GoodFlight, () => table.Fly([1, 2], [1.4m, 2.3m])));
+        Achieve("cancel", table.BetAndCancel);
+        Achieve("loss", () => Deal(CrashModule.InstantCrash, () => table.Fly([2], [2])));
+        Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])));
+        Achieve("bonus", () => Deal(CrashModule.WagerBonus, () => table.Fly([1], [null])));
+        Achieve("automatic", table.FlyAutomatically);
+        Achieve("refused-bet", table.BetTooMuch);
+        Achieve("menu", LookAround);
+        if (player.Options.Shop == ShopMode.Sweepstakes)
+            Achieve("buy-time", BuyTime);
+        Achieve("come-back", GoHome);
+        if (player.Options.Faults)
+            Array.ForEach(["reset", "betting", "running", "finish", "waiting"], phase => Achieve($"cut-in-{phase}", () => table.FlyThroughCut(phase)));
+
+        while (player.Report.Rounds < player.Options.Rounds)
+        {
+            table.Sit();
+            int[] panels = player.Random.Next(3) switch { 0 => [1], 1 => [2], _ => [1, 2] };
+            player.TryPress($"Panel{panels[0]}/Bet/{Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100")}");
+            table.Fly(panels, [.. panels.Select(_ => player.Random.Next(5) == 0 ? null : (decimal?)(1 + player.Random.Next(200) / 100m))]);
+        }
+
+        Achieve("home", GoHome);
+    }
+
+    private string Pick(params string[] names) => names[player.Random.Next(names.Length)];
+
+    /// <summary>Only a faulty network excuses a second try.</summary>
+    private void Achieve(string feature, Func<bool> attempt)
+    {
+        for (int tries = player.Options.Faults ? MostTries : 1; tries > 0; tries--)
+        {
+            table.Sit();
+            if (!attempt())
+                continue;
+            player.Saw(feature);
+            return;
+        }
+
+        throw new StallException($"could not play '{feature}'");
+    }
+
+    private bool Deal(string feature, Func<bool> fly)
+    {
+        player.Server.Control.Deal(player.Game, feature);
+        bool flown = fly() && !player.Server.Control.IsDealWaiting(player.Game);
+        player.Server.Control.CancelDeals();
+        if (flown)
+            player.Saw(feature);
+        return flown;
+    }
+
+    private bool Step(string button, Func<bool> effect, string? moment = null)
+    {
+        if (!player.WaitFor(() => player.TryPress(button), 2) || !player.WaitFor(effect, 3))
+            return false;
+        player.Wait(0.4);
+        if (moment != null)
+            player.Shot(moment);
+        return true;
+    }
+
+    private bool LookAround() =>
+        Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
+        && Step("ButtonHistory", () => player.Shows("Chip41"), "history")
+        && Step("ButtonHistory", () => !player.Shows("Chip41"))
+        && Step("TabAllBets", () => player.Shows("Bets/AllBets"))
+        && Step("ButtonMenu", () => player.CanPress("ButtonMusic"), "menu")
+        && Step("ButtonMusic", () => player.Find("ButtonMusic/volume3")?.Get<Image>()?.Sprite?.Name != "volume3")
+        && Step("ButtonAnimation", () => player.Find("Escape/Plane")?.EffectiveOrder < 0)
+        && Step("ButtonAnimation", () => player.Find("Escape/Plane")?.EffectiveOrder > 0)
+        && Step("ButtonRules", () => player.Sees("HOW TO PLAY"), "rules")
+        && Step("Rules/Panel/ButtonClose", () => player.CanPress("ButtonMenu"));
+
+    private bool BuyTime()
+    {
+        var wallet = player.Account.Wallet;
+
+        // The buttons follow the balance that comes with the next bet.
+        table.Give(350);
+        if (!table.BetAndCancel())
+            return false;
+        long before = wallet.TotalWinCents;
+        return OpenBuyTime()
+            && Step("Amounts/Buy0", () => wallet.TotalWinCents == before - 100)
+            && OpenBuyTime()
+            && Step("ButtonBuyAll", () => player.CanPress("ButtonYes"), "buy-all")
+            && Step("ButtonYes", () => player.ReadNumber("TotalWin/Value") == 0)
+            && table.CheckBalance();
+
+        bool OpenBuyTime() => Step("ButtonMenu", () => player.CanPress("ButtonBuyTime")) && Step("ButtonBuyTime", () => player.CanPress("Buy0"), "buy-time");
+    }
+
+    private bool GoHome()
+    {
+        if (!Step("ButtonMenu", () => player.CanPress("ButtonHome")) || !player.TryPress("ButtonHome"))
+            return false;
+        player.Expect(player.IsInLobby, "the lobby", 120);
+        player.ClearLobby();
+        var wallet = player.Account.Wallet;
+        bool Agrees() => player.Labels().Exists(label => Player.NumberIn(label.PlainText) == wallet.Credits);
+        if (!player.WaitFor(() => !player.RecoverFromLogout() && Agrees(), 60))
+            player.Mismatch($"the lobby does not show the wallet's {wallet.Credits} credits");
+        return true;
+    }
+}

@@ -1,0 +1,198 @@
+using Lumenfall.Practice;
+
+namespace Lumenfall.Dev;
+
+/// <summary>A bot's bets in the crash game. A step answers false when a cut socket or a logout got in its way.</summary>
+internal sealed class CrashTable(Player player)
+{
+    private const double LongestFlight = 120;
+
+    private long expectedWorth = Worth(player.Account.Wallet);
+    private int roundsCounted = player.Server.Control.RoundCount;
+
+    private Wallet Wallet => player.Account.Wallet;
+
+    private string Phase => player.Server.Module<CrashModule>().Status;
+
+    private bool IsInGame => Stage.SceneName == player.Game;
+
+    /// <summary>Gets to the start of a countdown with both panels free and manual, from wherever the bot is.</summary>
+    public void Sit()
+    {
+        player.Expect(() => Tidy() && Phase == "reset" && player.Shows("Countdown") && IsFree(1) && IsFree(2), "a new round", 400);
+        player.Wait(player.Random.NextDouble());
+    }
+
+    /// <summary>Bets on some panels, and cashes each out at its multiplier; null lets it ride.</summary>
+    public bool Fly(int[] panels, decimal?[] cashOutAt)
+    {
+        int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
+        if (!panels.All(Bet))
+            return false;
+        player.Wait(2.5);
+        player.Shot("betting");
+
+        var shownWins = new Dictionary<int, long>();
+        bool sawBonus = false;
+        player.Expect(
+            () =>
+            {
+                Watch(panels, shownWins);
+                sawBonus |= player.Shows("WagerBonus");
+                foreach (var (panel, target) in panels.Zip(cashOutAt))
+                {
+                    if (player.ReadNumber("Live/Multiplier") >= target && player.TryPress(Button(panel, "ButtonCashOut")))
+                        player.Wait(0.2);
+                }
+
+                return IsDisturbed(cuts) || (Phase == "waiting" && player.Server.Control.RoundCount > first);
+            },
+            "the flight to end",
+            LongestFlight);
+
+        var rounds = player.Server.Control.RoundsSince(first);
+        if (rounds.Count > panels.Length)
+            player.Mismatch($"{panels.Length} bets were settled {rounds.Count} times");
+        if (IsDisturbed(cuts))
+            return false;
+
+        player.Report.Rounds++;
+        player.Check("the bets settled", rounds.Count, panels.Length);
+        player.Check("the win", shownWins.Values.Sum(), rounds.Sum(round => round.Win));
+        player.Check("the newest chip", NewestChip(), player.ReadNumber("Result/Multiplier"));
+        if (rounds.Any(round => round.Bonus > 0) && !sawBonus)
+            player.Mismatch("a wager bonus was paid and not shown");
+        if (panels.Length == 2)
+            player.Saw("both-panels");
+        return CheckBalance();
+    }
+
+    public bool BetAndCancel()
+    {
+        long credits = Wallet.Credits;
+        return Bet(1) && player.TryPress(Button(1, "ButtonCancel")) && player.WaitFor(() => IsFree(1), 2)
+            && player.Check("the credits after a cancel", Wallet.Credits, credits) && CheckBalance();
+    }
+
+    public bool BetTooMuch()
+    {
+        var (credits, totalWin) = (Wallet.Credits, Wallet.TotalWinCents);
+        Wallet.Set(CrashRules.Bets[0] - 1, totalWin);
+        bool warned = player.TryPress(Button(1, "ButtonBet")) && player.WaitFor(() => player.Sees("Not enough credits"), 2);
+        player.Shot("warning");
+        Wallet.Set(credits, totalWin);
+        return warned && IsFree(1);
+    }
+
+    /// <summary>Lets a panel bet and cash out by itself for two flights.</summary>
+    public bool FlyAutomatically()
+    {
+        int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
+        if (!SwitchOnAutoCashOut())
+            return false;
+        player.TryPress("Panel1/AutoCashOut/Target");
+        player.PressKeys([.. Enumerable.Repeat(Key.Backspace, 6)]);
+        player.Type("1.5");
+        player.PressKeys(Key.Enter);
+        player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
+        player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
+        player.TryPress("Panel1/ButtonAutoBet");
+        player.WaitFor(() => player.ReadNumber("Live/Multiplier") > 1.3m, 20);
+        player.Shot("automatic");
+        player.Expect(() => IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2, "two automatic bets", LongestFlight);
+        player.Server.Control.CancelDeals();
+        if (IsDisturbed(cuts))
+            return false;
+
+        player.TryPress("Panel1/ButtonAutoBet");
+        player.TryPress("ButtonAutoCashOut");
+        player.Wait(0.5);
+        foreach (var round in player.Server.Control.RoundsSince(first))
+            player.Check("an automatic cash-out", round.Win, CrashRules.Pay((int)round.Bet, 150));
+        player.Report.Rounds += 2;
+        return CheckBalance();
+    }
+
+    /// <summary>Cuts the sockets in one phase with a bet on the table. It must be settled or given back, once.</summary>
+    public bool FlyThroughCut(string phase)
+    {
+        int first = player.Server.Control.RoundCount;
+        if (!Bet(1) || !player.WaitFor(() => Phase == phase, LongestFlight, framesBetweenLooks: 1))
+            return false;
+        player.Network.CutSockets();
+        player.Wait(1);
+        Sit();
+        if (player.Server.Control.RoundCount > first + 1)
+            player.Mismatch($"a bet was settled twice after a cut in '{phase}'");
+        return BetAndCancel();
+    }
+
+    public void Give(long cents)
+    {
+        Wallet.Win(cents);
+        expectedWorth += cents;
+    }
+
+    /// <summary>With no bet open, the screen shows the wallet, and the wallet has moved by the recorded rounds alone.</summary>
+    public bool CheckBalance()
+    {
+        int cuts = player.Network.Faults.SocketsCut;
+        player.Wait(0.2);
+        expectedWorth += player.Server.Control.RoundsSince(roundsCounted).Sum(round => round.Win + round.Bonus - round.Bet);
+        roundsCounted = player.Server.Control.RoundCount;
+        player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
+        if (IsDisturbed(cuts))
+            return false;
+        player.Check("the credits", player.ReadNumber("Credits/Value"), Wallet.Credits);
+        player.Check("the total win", player.ReadNumber("TotalWin/Value"), Wallet.TotalWinCents / 100m);
+        return true;
+    }
+
+    private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
+
+    private static string Button(int panel, string name) => $"Panel{panel}/Buttons/{name}";
+
+    private bool IsDisturbed(int cutsBefore) => player.Network.Faults.SocketsCut != cutsBefore || !IsInGame;
+
+    private bool IsFree(int panel) => player.CanPress(Button(panel, "ButtonBet"));
+
+    private bool Bet(int panel) =>
+        player.TryPress(Button(panel, "ButtonBet")) && player.WaitFor(() => player.CanPress(Button(panel, "ButtonCancel")), 1);
+
+    // The switch sends on and off by turns, whatever the server last said, so after a reconnection it may need two presses.
+    private bool SwitchOnAutoCashOut() => player.TryPress("Panel1/TabAuto") && Enumerable.Range(0, 2).Any(
+        _ => player.TryPress("ButtonAutoCashOut") && player.WaitFor(() => player.CanPress("Panel1/AutoCashOut/Target"), 0.5));
+
+    private decimal? NewestChip() => player.Labels(player.Find("Chips"))
+        .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
+        .Select(label => Player.NumberIn(label.Text)).FirstOrDefault();
+
+    private void Watch(int[] panels, Dictionary<int, long> shownWins)
+    {
+        foreach (int panel in panels)
+        {
+            if (!shownWins.ContainsKey(panel) && player.ReadNumber($"Win{panel}/Value") is { } win)
+            {
+                shownWins[panel] = (long)(win * 100);
+                player.Shot("win");
+            }
+        }
+
+        if (player.ReadNumber("Live/Multiplier") is { } live and > 1.3m)
+            player.Shot(live switch { < 2.1m => "flight", < 11 => "sunset", < 51 => "night", _ => "space" });
+        else if (Phase == "finish" && player.Shows("Result"))
+            player.Shot(player.Shows("WagerBonus") ? "wager-bonus" : "flew-away");
+    }
+
+    /// <summary>Takes one step back to the table, and says whether the bot is there.</summary>
+    private bool Tidy()
+    {
+        if (player.IsInLobby())
+            player.OpenGame();
+        if (player.DismissPopups() || !IsInGame)
+            return false;
+        if (player.Shows("Panel1/AutoCashOut"))
+            player.TryPress("Panel1/TabManual");
+        return !player.TryPress("Panel/ButtonClose") && !player.TryPress("Outside");
+    }
+}
