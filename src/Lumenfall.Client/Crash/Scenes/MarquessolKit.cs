@@ -4,7 +4,7 @@ namespace Lumenfall.Marquessol;
 internal static class MarquessolKit
 {
     public const string Game = "Marquessol";
-    public const string Font = "Kit/retro";
+    public const string HeadingFont = "Kit/retro";
 
     /// <summary>The middle and the width of the column that holds history, sky and bet panels.</summary>
     public const float MainX = 250, MainWidth = 1390;

@@ -18,7 +18,7 @@ internal static class MenuBuilder
     public static void Build(Node hud, MarquessolGameManager game, MarquessolBuyTime buyTime)
     {
         var ui = game.UIManager;
-        var credits = hud.Meter("Credits", "", 230, BarY, 310, 76, icon: "Kit/coin");
+        var credits = hud.Meter("Credits", "Credits", 230, BarY, 310, 76, icon: "Kit/coin");
         (ui._creditsEntriesText, ui._creditsEntriesValue) = (credits.Caption, credits.Value);
         ui._totalWin = hud.Meter("TotalWin", "Total Win", 600, BarY, 310, 76, gold: true, icon: "Kit/purse").Value;
         hud.IconButton("ButtonMenu", "menu", 900, BarY, 74, KitColor.Teal).Calls(ui.OpenMenuPanel);
@@ -75,7 +75,7 @@ internal static class MenuBuilder
         {
             var card = rules.Panel.Panel("Step", (i - 1) * 430, 60, 400, 460, Key("slot"));
             card.Picture(Key(picture), 0, 110, 190);
-            card.Text(heading, Styles.Gold(50, Font), 0, -30);
+            card.Text(heading, Styles.Gold(50, HeadingFont), 0, -30);
             card.Paragraph(text, Styles.Plain(28), 0, -135, 350, 140);
         }
 

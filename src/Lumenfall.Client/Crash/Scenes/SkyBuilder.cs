@@ -12,7 +12,7 @@ internal static class SkyBuilder
     private static readonly Vector2 Origin = new(-640, -236);
 
     /// <summary>The top of the climb, from the origin.</summary>
-    private static readonly Vector2 Summit = new(1010, 370);
+    private static readonly Vector2 Summit = new(990, 380);
 
     public static void Build(Node root, MarquessolUIManager hud)
     {
@@ -77,10 +77,10 @@ internal static class SkyBuilder
     {
         var trail = node.Picture(Key("trail"), 0, 0, 1, 1).Named("Trail");
         trail.Node.Pivoted(0, 0);
-        var plane = node.Group("Climb").Group("Escape").Picture(Key("plane0"), 104, 44, 250).Named("Plane");
+        var plane = node.Group("Climb").Group("Escape").Picture(Key("plane0"), 104, 14, 250).Named("Plane");
         plane.Node.Add(new Animator(new(Propeller())));
 
-        var animator = node.Add<Animator>();
+        var animator = node.Add(new Animator());
         animator.Set = FlightStates(animator);
         node.Add(new MarquessolPlaneAnimation { animator = animator, _childPlaneSprite = plane, _planeTrailSprite = trail });
     }
@@ -119,15 +119,15 @@ internal static class SkyBuilder
     {
         var countdown = node.Group("Countdown").Hidden();
         countdown.Picture(Key("emblem"), 0, 110, 250).Node.Floating(6);
-        countdown.Text("PLACE YOUR BETS", Styles.Gold(76, Font), 0, -20);
+        countdown.Text("PLACE YOUR BETS", Styles.Gold(76, HeadingFont), 0, -20);
 
         var live = node.Group("Live").Hidden();
-        hud._roundStartMultiplierText = live.Text(" ", Styles.Ivory(170), 0, 60).Named("Multiplier");
+        hud._roundStartMultiplierText = live.Text(" ", Styles.Ivory(170), -130, 130).Named("Multiplier");
 
         var result = node.Group("Result").Hidden();
-        hud._flyAwayText = result.Text("FLEW AWAY!", Styles.Ivory(72, Font), 0, 150).Node;
+        hud._flyAwayText = result.Text("FLEW AWAY!", Styles.Ivory(72, HeadingFont), 0, 150).Node;
         hud._roundEndMultiplierText = result.Text(" ", Styles.Gilded(170, Styles.RedRamp), 0, 20).Named("Multiplier");
-        hud._flyAwayWarningText = result.Text("THE NEXT FLIGHT LEAVES SOON", Styles.Ivory(60, Font), 0, 40).Node;
+        hud._flyAwayWarningText = result.Text("THE NEXT FLIGHT LEAVES SOON", Styles.Ivory(60, HeadingFont), 0, 40).Node;
 
         node.Add(new MarquessolTextAnimation
         {

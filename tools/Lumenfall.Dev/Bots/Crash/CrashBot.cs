@@ -83,10 +83,12 @@ public sealed class CrashBot : Bot
         return true;
     }
 
+    private int ChipsShown() => player.Labels(player.Find("Strip/Window")).Count;
+
     private bool LookAround() =>
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
-        && Step("ButtonHistory", () => player.Shows("Chip41"), "history")
-        && Step("ButtonHistory", () => !player.Shows("Chip41"))
+        && Step("ButtonHistory", () => ChipsShown() == 42, "history")
+        && Step("ButtonHistory", () => ChipsShown() == 14)
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))
         && Step("ButtonMenu", () => player.CanPress("ButtonMusic"), "menu")
         && Step("ButtonMusic", () => player.Find("ButtonMusic/volume3")?.Get<Image>()?.Sprite?.Name != "volume3")

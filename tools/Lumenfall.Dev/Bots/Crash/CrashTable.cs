@@ -163,7 +163,7 @@ internal sealed class CrashTable(Player player)
     private bool SwitchOnAutoCashOut() => player.TryPress("Panel1/TabAuto") && Enumerable.Range(0, 2).Any(
         _ => player.TryPress("ButtonAutoCashOut") && player.WaitFor(() => player.CanPress("Panel1/AutoCashOut/Target"), 0.5));
 
-    private decimal? NewestChip() => player.Labels(player.Find("Chips"))
+    private decimal? NewestChip() => player.Labels(player.Find("Strip/Window"))
         .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
         .Select(label => Player.NumberIn(label.Text)).FirstOrDefault();
 
