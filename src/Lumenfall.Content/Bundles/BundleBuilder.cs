@@ -45,10 +45,11 @@ public sealed class BundleBuilder(string name)
         AddPicture(asset, new($"pictures/{asset}.jpg", width, height, Opaque: true), paint, 1);
 
     /// <summary>Pictures named asset0, asset1 and so on. Each is painted with its share of the cycle, from 0 up to but not 1.</summary>
-    public void Frames(string asset, int count, float width, float height, Action<Painter, float> paint, float bleed = 0)
+    public void Frames(
+        string asset, int count, float width, float height, Action<Painter, float> paint, float bleed = 0, float resolution = 1)
     {
         foreach (int frame in Enumerable.Range(0, count))
-            Picture(asset + frame, width, height, p => paint(p, (float)frame / count), bleed);
+            Picture(asset + frame, width, height, p => paint(p, (float)frame / count), bleed, resolution: resolution);
     }
 
     /// <summary>One emoji or icon that fills a square.</summary>

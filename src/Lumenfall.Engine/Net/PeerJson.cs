@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,12 +9,35 @@ namespace Lumenfall.Engine;
 /// <summary>Reads JSON from a peer as it was written: a text that looks like a date stays a text.</summary>
 public static class PeerJson
 {
+    private const int MostCharactersKept = 1 << 16;
+
+    private static readonly JsonLoadSettings WithoutLineNumbers = new() { LineInfoHandling = LineInfoHandling.Ignore };
+
+    [ThreadStatic]
+    private static StringWriter? idleText;
+
+    /// <summary>A reader whose buffers, which are far larger than most messages, go back to a pool when it is disposed.</summary>
+    public static JsonTextReader Reader(string json) => new(new StringReader(json)) { ArrayPool = Buffers.Instance };
+
+    /// <summary>A value as JSON, after a prefix. Little is allocated but the result.</summary>
+    public static string Write(object? value, JsonSerializer serializer, ReadOnlySpan<char> prefix = default)
+    {
+        var text = idleText ?? new StringWriter(CultureInfo.InvariantCulture);
+        idleText = null;
+        var characters = text.GetStringBuilder().Clear().Append(prefix);
+        using (var writer = new JsonTextWriter(text) { ArrayPool = Buffers.Instance, CloseOutput = false })
+            serializer.Serialize(writer, value);
+        idleText = characters.Length <= MostCharactersKept ? text : null;
+        return characters.ToString();
+    }
+
     public static bool TryParse(string json, [NotNullWhen(true)] out JToken? value)
     {
         try
         {
-            using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-            value = JToken.ReadFrom(reader);
+            using var reader = Reader(json);
+            reader.DateParseHandling = DateParseHandling.None;
+            value = JToken.ReadFrom(reader, WithoutLineNumbers);
             return !reader.Read();
         }
         catch (JsonException)
@@ -37,5 +62,14 @@ public static class PeerJson
         }
 
         throw new InvalidDataException($"Expected {typeof(T).Name}, found nothing.");
+    }
+
+    private sealed class Buffers : IArrayPool<char>
+    {
+        public static readonly Buffers Instance = new();
+
+        public char[] Rent(int minimumLength) => ArrayPool<char>.Shared.Rent(minimumLength);
+
+        public void Return(char[]? array) => ArrayPool<char>.Shared.Return(array ?? []);
     }
 }

@@ -17,9 +17,9 @@ public sealed class WaypointPath
     private readonly Vector2[] samples;
     private readonly float[] distances;
 
-    public WaypointPath(IReadOnlyList<Vector2> points, PathShape shape = PathShape.Curved)
+    public WaypointPath(IReadOnlyList<Vector2> points, PathShape shape = PathShape.Curved, int curveSamples = CurveSamples)
     {
-        samplesPerLeg = shape == PathShape.Curved ? CurveSamples : 1;
+        samplesPerLeg = shape == PathShape.Curved ? curveSamples : 1;
         samples = new Vector2[(points.Count - 1) * samplesPerLeg + 1];
         distances = new float[samples.Length];
         for (int i = 0; i < samples.Length; i++)

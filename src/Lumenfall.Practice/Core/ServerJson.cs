@@ -1,4 +1,4 @@
-using System.Globalization;
+using Lumenfall.Engine;
 using Newtonsoft.Json;
 
 namespace Lumenfall.Practice;
@@ -16,10 +16,5 @@ public static class ServerJson
         NullValueHandling = NullValueHandling.Ignore,
     };
 
-    public static string Write(object? value)
-    {
-        var text = new StringWriter(CultureInfo.InvariantCulture);
-        Serializer.Serialize(text, value);
-        return text.ToString();
-    }
+    public static string Write(object? value) => PeerJson.Write(value, Serializer);
 }

@@ -92,8 +92,9 @@ internal sealed class PeerConnection : IWebSocketListener
 
     private void Ping()
     {
-        Socket.Send(PacketCodec.Encode(PacketType.Ping));
+        // The timer comes first, since a client without latency answers inside the send.
         heartbeat = Server.Timers.Add(PongSeconds, repeats: false, Close);
+        Socket.Send(PacketCodec.Encode(PacketType.Ping));
     }
 
     private void Join(string name)

@@ -16,6 +16,8 @@ public static class AppJson
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
+    private static readonly JsonSerializer Reader = JsonSerializer.Create(new(Settings) { CheckAdditionalContent = true });
+
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
@@ -23,7 +25,8 @@ public static class AppJson
     {
         try
         {
-            return (T?)(JsonConvert.DeserializeObject(json ?? "", typeof(T), Settings) ?? throw NothingRead<T>())!;
+            using var reader = PeerJson.Reader(json ?? "");
+            return (T?)(Reader.Deserialize(reader, typeof(T)) ?? throw NothingRead<T>())!;
         }
         catch (Exception failure) when (IsBadValue(failure))
         {

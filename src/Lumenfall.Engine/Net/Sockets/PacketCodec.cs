@@ -24,14 +24,10 @@ public static class PacketCodec
     /// <param name="data">Anything that can be written as JSON, or null for a packet without data.</param>
     public static string Encode(PacketType type, string space = RootNamespace, int? ackId = null, object? data = null)
     {
-        var text = new StringBuilder(Prefixes[(int)type]);
-        if (space != RootNamespace)
-            text.Append(space).Append(',');
-        if (ackId is { } id)
-            text.Append(CultureInfo.InvariantCulture, $"{id}");
-        if (data != null)
-            Serializer.Serialize(new StringWriter(text, CultureInfo.InvariantCulture), data);
-        return text.ToString();
+        string head = space == RootNamespace
+            ? string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{ackId}")
+            : string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{space},{ackId}");
+        return data == null ? head : PeerJson.Write(data, Serializer, head);
     }
 
     public static string EncodeEvent(string space, string name, object?[] arguments, int? ackId = null) =>

@@ -1,0 +1,17 @@
+namespace Lumenfall.Fish;
+
+/// <summary>The shadow that a swimmer casts on the seabed. It falls the same way however the swimmer turns.</summary>
+/// <param name="source">The swimmer's picture, on this node's parent.</param>
+/// <param name="drop">In pixels of the screen.</param>
+public sealed class DropShadow(Image source, Vector2 drop) : Graphic
+{
+    public override Rect Bounds => source.Bounds;
+
+    protected override void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint)
+    {
+        var matrix = Matrix3x2.CreateScale(source.FlipX ? -1 : 1, 1) * toScreen;
+        matrix.Translation += drop;
+        if (source.Sprite is { } sprite && !Bounds.Transform(matrix).Intersect(Screen.Rect).IsEmpty)
+            painter.Picture(sprite, Bounds.Grow(sprite.Bleed), matrix, tint);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumenfall.Fish;
+
+/// <summary>The pool that an object belongs to.</summary>
+public enum PoolItemType
+{
+    None = -1,
+    Bullet,
+    SpiderWeb,
+    Coin,
+    TextEffect,
+    WhirlPoolCyclone,
+    GrenaidEffect,
+    Explosion,
+    DrillBullet,
+    SpinWheelMover,
+    WhirlPoolIconMover,
+    BomberIconMover,
+    DrillIconMover,
+    CrocodileBossIcon,
+    DragonBossIcon,
+    ShadowBossIcon,
+    CrabBossIcon,
+    TurtleBossIcon,
+    GiantOctopusIcon,
+    DrillBlast,
+    WhirlPoolCyclone2,
+    WhirlPoolCyclone3,
+    WhirlPoolIconMover2,
+    WhirlPoolIconMover3,
+    ExplosionBoss,
+    BossCoin,
+    CrocodileBossKillIcon = 31,
+    DragonBossKillIcon,
+    ShadowBossKillIcon,
+    CrabBossKillIcon,
+    TurtleBossKillIcon,
+    GiantOctopusKillIcon,
+}

@@ -1,0 +1,42 @@
+namespace Lumenfall.Fish;
+
+/// <summary>A fixed number of copies of one template, reused oldest first.</summary>
+public sealed class Pooler
+{
+    private readonly Queue<PoolItem> pool = new();
+    private string name = "";
+
+    public void CreatePool(Func<PoolItem> template, int count, Node parent)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var item = template();
+            name = item.Node.Name;
+            item.Node.Active = false;
+            item.SetParent(parent);
+            pool.Enqueue(item);
+        }
+    }
+
+    public PoolItem? DequeueFromPool()
+    {
+        if (!pool.TryDequeue(out var item))
+        {
+            Log.Error($"Warning {name} Pool is empty");
+            return null;
+        }
+
+        // It was given back twice, and is in use through its other entry.
+        if (item.Node.ActiveInHierarchy)
+            return null;
+
+        item.Node.Active = true;
+        return item;
+    }
+
+    public void EnqueueToPool(PoolItem item)
+    {
+        item.Node.Active = false;
+        pool.Enqueue(item);
+    }
+}

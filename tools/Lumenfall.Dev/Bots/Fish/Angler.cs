@@ -1,0 +1,273 @@
+using Lumenfall.Practice;
+using Lumenfall.Practice.Fish;
+using Lumenfall.Tables.Fish;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// A player at a fish table: finds a seat, aims at what it sees, and holds what the screen shows against the server.
+/// </summary>
+public sealed class Angler
+{
+    private const int MostAttempts = 12;
+
+    /// <summary>Pixels from the middle within which a fish is clear of the seats and the corner buttons.</summary>
+    private static readonly Vector2 OpenWater = new(800, 400);
+
+    private readonly List<Round> wins = [];
+    private readonly List<(long Cents, double Since)> unshown = [];
+    private FishSeat? seat;
+    private long lastBonus;
+    private double nextShotAt;
+
+    public Angler(Player player)
+    {
+        Player = player;
+        Title = FishTitle.Get(player.Game);
+        player.Server.Control.RoundPlayed += OnRound;
+    }
+
+    public Player Player { get; }
+
+    public FishTitle Title { get; }
+
+    /// <summary>The server's record of the seat that was last taken.</summary>
+    public FishSeat Seat => seat!;
+
+    public bool IsSeated => seat != null && Player.Server.Module<FishModule>().SeatOf(Player.Account) == seat;
+
+    public Vector2 Turret => FishField.Seats[Seat.Number] * Screen.PixelsPerUnit;
+
+    /// <summary>The seat's own wheel, while it is shown.</summary>
+    public Node? Wheel => SeatNode?.GetInChildren<SpringOpen>()?.Node;
+
+    private Node? SeatNode => Stage.SceneRoot?.Find($"Table/Seat{Seat.Number}");
+
+    /// <summary>
+    /// Does something at a table. If a faulty network takes the seat away meanwhile, it finds another and starts over.
+    /// </summary>
+    public void Persist(Action step)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                if (seat != null && !IsSeated)
+                    Visit(showsLobby: false);
+                step();
+                return;
+            }
+            catch (SeatLostException) when (Player.Options.Faults && attempt < MostAttempts)
+            {
+                Player.Server.Control.CancelDeals();
+            }
+        }
+    }
+
+    /// <summary>Gets to a table from wherever the app is, by quick play or by a free seat.</summary>
+    public void Visit(bool showsLobby)
+    {
+        var module = Player.Server.Module<FishModule>();
+        seat = null;
+        unshown.Clear();
+        Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
+        seat = module.SeatOf(Player.Account);
+        Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
+        if (Seat.Table.Players.Any(other => other.Account == null && Player.Shows($"Seat{other.Number}/Hud/Meters")))
+            Player.Saw("company");
+        if (!showsLobby)
+            return;
+
+        Wait(3);
+        Player.Shot("table");
+    }
+
+    /// <summary>Waits for something while collecting bonuses and checking that every win is shown.</summary>
+    public void Expect(Func<bool> condition, string what, double seconds) =>
+        Player.Expect(() => Watch() && condition(), what, seconds);
+
+    /// <summary>Keeps trying something until a goal is reached.</summary>
+    public void Repeat(Func<bool> attempt, Func<bool> goal, string what, double seconds) => Expect(
+        () =>
+        {
+            bool isReached = goal();
+            if (!isReached)
+                attempt();
+            return isReached;
+        },
+        what,
+        seconds);
+
+    /// <summary>Lets time pass, and goes on watching meanwhile.</summary>
+    public void Wait(double seconds)
+    {
+        for (double end = Player.Time + seconds; Player.Time < end; Player.Step())
+            Watch();
+    }
+
+    public void Press(string control) => Expect(() => Player.TryPress(control), $"'{control}' to be pressable", 10);
+
+    /// <summary>Presses a button of the side bar.</summary>
+    public void Choose(string control) =>
+        Repeat(() => Player.TryPress("ButtonMenu"), () => Player.TryPress($"SideBar/{control}"), $"'{control}' in the side bar", 10);
+
+    public decimal? Read(string meter) =>
+        SeatNode?.Find(meter == "Bet" ? "Hud/Bet/Value" : $"Hud/Meters/{meter}/Value") is { } node
+            && Player.Labels(node) is [var label]
+            ? Player.NumberIn(label.PlainText)
+            : null;
+
+    public void Deal(string feature)
+    {
+        Expect(() => Seat.Weapon == null, "the weapon in hand to end", 45);
+        wins.Clear();
+        Player.Server.Control.CancelDeals();
+        Player.Server.Control.Deal(Player.Game, feature);
+    }
+
+    public bool HasWon(string feature) => wins.Exists(round => round.Features.Contains(feature));
+
+    public void Finish(string feature)
+    {
+        Player.Server.Control.CancelDeals();
+        Player.Saw(feature);
+        CheckBalance();
+    }
+
+    /// <summary>The picture of the nearest fish in open water, perhaps of certain kinds only.</summary>
+    public Node? AnyFish(Func<FishKind, bool>? wanted = null) =>
+        (Stage.SceneRoot?.Find("Table/Fish")?.Children ?? [])
+        .Where(fish => wanted?.Invoke(Title.Cast.First(kind => kind.Name == fish.Name)) ?? true)
+        .Select(fish => fish.Find("Body") ?? fish.Find("Crossing/Body"))
+        .Where(body => body != null && Player.IsShown(body) && Vector2.Abs(body.ScreenPosition) is var at && at.X < OpenWater.X
+        && at.Y < OpenWater.Y)
+        .MinBy(body => Vector2.Distance(body!.ScreenPosition, Turret));
+
+    /// <summary>Fires when the finger is ready, which is several times a second.</summary>
+    public bool FireAt(Node? fish)
+    {
+        if (fish == null || Player.Time < nextShotAt)
+            return false;
+
+        nextShotAt = Player.Time + 0.1 + Player.Random.NextDouble() * 0.2;
+        Player.PressAt(fish.ScreenPosition);
+        return true;
+    }
+
+    /// <summary>Taps a fish unless the laser has a target, and says whether it has.</summary>
+    public bool LockOn(Node? fish)
+    {
+        if (Seat.LaserTarget != null)
+            return Player.Shows("LaserTarget");
+
+        if (FireAt(fish))
+            nextShotAt += 0.3;
+        return false;
+    }
+
+    public void SwitchTo(FishWeapon gun) => Expect(
+        () => (Seat.Selected == gun && Seat.Weapon == null)
+        || (Seat.Selected != gun && Player.TryPress("ButtonLaser") && Player.WaitFor(() => Seat.Selected == gun, 1)),
+        $"the {gun} to be chosen",
+        45);
+
+    /// <summary>Holds the seat's meters against the wallet. Bullets may still be winning, so they get a moment to agree.</summary>
+    public void CheckBalance()
+    {
+        var wallet = Player.Account.Wallet;
+        string meter = wallet.Mode == ShopMode.Classic ? "Credits" : "Entries";
+        Player.WaitFor(() =>
+            Watch() && unshown.Count == 0 && Read(meter) == wallet.Credits && Read("TotalWin") == wallet.TotalWinCents / 100m, 30);
+        Player.Check(meter, Read(meter), wallet.Credits);
+        Player.Check("the total win", Read("TotalWin"), wallet.TotalWinCents / 100m);
+    }
+
+    private bool TakeStepTowardsSeat(bool showsLobby)
+    {
+        if (Player.DismissPopups() || Player.TryPress("ButtonInfoBack") || Player.TryPress("TableBuyTime/Panel/ButtonClose")
+            || Player.TryPress("ButtonCollect"))
+            return false;
+        if (Stage.SceneName != Player.Game)
+            Player.OpenGame();
+        if (!Player.Shows("TableLobby"))
+            return true;
+        if (!Player.Sees("Status : Connected ") || !Player.CanPress("ButtonQuickPlay"))
+            return false;
+
+        if (showsLobby)
+        {
+            Player.Wait(0.5);
+            Player.Shot("lobby");
+        }
+        else if (Player.Random.Next(2) == 0)
+        {
+            Player.TryPress("ButtonNextTables");
+        }
+
+        if ((showsLobby && Player.Options.Seed % 2 == 1) || Player.LiveControls(Player.Find("Pages")) is not { Count: > 0 } free)
+        {
+            // A double click, which must not seat the player twice.
+            Player.TryPress("ButtonQuickPlay");
+            Player.TryPress("ButtonQuickPlay");
+        }
+        else
+        {
+            Player.TryPress(free[Player.Random.Next(free.Count)]);
+        }
+        Player.Wait(0.4);
+        return false;
+    }
+
+    private void OnRound(Round round)
+    {
+        if (round.Account != Player.Account)
+            return;
+
+        if (round.Bet > 0)
+            Player.Report.Rounds++;
+        else
+            wins.Add(round);
+        if (round.Bonus > 0)
+            lastBonus = round.Bonus;
+        if (round.Win > 0 && seat is { } own && own.Table.IsRoundOn)
+            unshown.Add((round.Win, Player.Time));
+    }
+
+    private bool Watch()
+    {
+        if (!IsSeated)
+            throw new SeatLostException();
+
+        unshown.RemoveAll(IsSettled);
+        if (Player.CanPress("WagerBonus/Panel/ButtonCollect"))
+        {
+            Player.Wait(0.5);
+            Player.Shot("wager-bonus");
+            if (Player.Check("the wager bonus", Player.ReadNumber("WagerBonus/Panel/Amount"), lastBonus))
+                Player.Saw(FishFeatures.WagerBonus);
+            Player.TryPress("WagerBonus/Panel/ButtonCollect");
+        }
+        return !Player.DismissPopups();
+    }
+
+    private bool IsSettled((long Cents, double Since) win)
+    {
+        const double Patience = 0.5;
+
+        // The end of a round clears the screen, rewards and all.
+        if (!Seat.Table.IsRoundOn || ShownRewards().Contains(win.Cents))
+            return true;
+        if (Player.Time < win.Since + Patience)
+            return false;
+
+        Player.Mismatch($"a win of {win.Cents} was not shown");
+        return true;
+    }
+
+    // A reward stays in the scene for a second after it has faded, which covers the times when the bot is not looking.
+    private IEnumerable<decimal?> ShownRewards() =>
+        ((Node?[])[Stage.SceneRoot?.Find("Table/Pools/TextEffect pool"), SeatNode?.Find("Cannon")])
+        .SelectMany(node => node?.GetAllInChildren<Label>() ?? []).Select(label => Player.NumberIn(label.PlainText));
+
+    private sealed class SeatLostException() : Exception("The seat was lost.");
+}
