@@ -2,12 +2,18 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build PROJECT_FOLDER: builds it unless nothing has changed since the last time, and names the result in $program.
+# build PROJECT_FOLDER [native]: builds it unless nothing has changed since the last time, and names the result in $program.
+# "native" compiles it ahead of time: some seconds more to build, a quicker start, and no stutter when code first runs.
 build() {
-  local name stamp log
+  local name stamp log verb=(build)
   name=$(basename "$1")
   stamp=$root/artifacts/$name.built
   program=$root/artifacts/bin/$name/release/$name.dll
+  if [ "${2:-}" = native ]; then
+    verb=(publish -p:PublishReadyToRun=true --output "$root/artifacts/native/$name")
+    stamp=$root/artifacts/$name.published
+    program=$root/artifacts/native/$name/$name.dll
+  fi
   if [ -f "$stamp" ] && [ -f "$program" ] &&
     [ -z "$(find "$root"/{src,tools,content} "$root"/*.props -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
     return
@@ -18,7 +24,7 @@ build() {
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.$$"
-  if ! log=$(dotnet build "$root/$1" --verbosity quiet -clp:NoSummary 2>&1); then
+  if ! log=$(dotnet "${verb[@]}" "$root/$1" --verbosity quiet -clp:NoSummary 2>&1); then
     rm "$stamp.$$"
     echo "$log" | sed 's/ \[[^ ]*\.csproj\]$//' | sort -u >&2
     exit 1

@@ -3,7 +3,7 @@ using Lumenfall.Desktop;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Draws and times the frames of a bot's run. The update's time and allocation include the in-process server's.</summary>
+/// <summary>Draws and times the frames of a bot's run. The in-process server's time and allocation are left out.</summary>
 public sealed class FrameMeter(GameWindow window, string game, int framesWanted) : Spectator
 {
     private const int SettlingFrames = 60;
@@ -31,17 +31,20 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
         if (draw?.Target != runtime)
             draw = runtime.Draw;
 
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var server = (runtime.Host.Network as InProcessNetwork)!.ServerWork;
+        double serverMs = server.Milliseconds;
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread() - server.Bytes;
         long start = Stopwatch.GetTimestamp();
         runtime.Step();
-        double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        serverMs = server.Milliseconds - serverMs;
+        double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
         window.Present(draw);
-        double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - server.Bytes - bytesBefore;
 
         framesInScene = scene == Stage.SceneName ? framesInScene + 1 : 0;
         scene = Stage.SceneName;
-        TimeOpening(frameMs);
+        TimeOpening(frameMs + serverMs);
         if (!IsInGame || framesInScene < SettlingFrames)
             return;
 

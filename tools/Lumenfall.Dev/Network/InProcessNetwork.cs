@@ -31,6 +31,9 @@ public sealed class InProcessNetwork : INetwork, IDisposable
 
     public NetworkFaults Faults { get; }
 
+    /// <summary>What the server has cost this thread. In the real app it has threads of its own.</summary>
+    public WorkMeter ServerWork { get; } = new();
+
     /// <summary>The line is dead though the server runs on: requests fail, sockets are cut and none can be opened.</summary>
     public bool IsOffline { get; set; }
 
@@ -65,7 +68,8 @@ public sealed class InProcessNetwork : INetwork, IDisposable
     public void Deliver()
     {
         var now = server.Now;
-        server.Tick();
+        using (ServerWork.Measure())
+            server.Tick();
         sockets.RemoveAll(static socket => socket.IsClosed);
         foreach (var socket in sockets)
         {
@@ -114,7 +118,7 @@ public sealed class InProcessNetwork : INetwork, IDisposable
     {
         var reply = !IsReachable || fault == RequestFault.DropRequest ? null
             : fault == RequestFault.Refuse ? Refusal()
-            : server.Handle(request);
+            : Serve(request);
 
         if (reply != null && fault is RequestFault.DropReply or RequestFault.Garble)
         {
@@ -133,6 +137,12 @@ public sealed class InProcessNetwork : INetwork, IDisposable
             else
                 call.Complete(reply.Status, reply.Body);
         });
+    }
+
+    private HttpReply Serve(HttpRequest request)
+    {
+        using (ServerWork.Measure())
+            return server.Handle(request);
     }
 
     private HttpReply Refusal() => random.Next(2) == 0

@@ -5,11 +5,13 @@ internal sealed class InProcessSocket : IWebSocket
 {
     private readonly Lane up;
     private readonly Lane down;
+    private readonly WorkMeter serverWork;
     private bool isCut;
 
     /// <param name="accept">Gives the server its end, and returns its listener if it takes the socket.</param>
     public InProcessSocket(InProcessNetwork network, IWebSocketListener client, Func<IWebSocket, IWebSocketListener?> accept)
     {
+        serverWork = network.ServerWork;
         up = new Lane(network);
         down = new Lane(network) { Listener = client };
         up.Carry(() =>
@@ -49,6 +51,7 @@ internal sealed class InProcessSocket : IWebSocket
 
     private void Pass(Lane lane, string message) => lane.Carry(() =>
     {
+        using var measured = lane == up ? serverWork.Measure() : default;
         if (!isCut)
             lane.Listener?.OnMessage(message);
     });
