@@ -1,0 +1,198 @@
+using Lumenfall.Practice;
+using Lumenfall.Tables;
+
+namespace Lumenfall.Dev;
+
+/// <summary>Sees one press of Play through to rest, with any free picks, and checks the screen against the server on the way.</summary>
+public sealed class KenoRound(KenoSeat seat)
+{
+    /// <summary>Game seconds without a new draw after which the round counts as stalled.</summary>
+    private const double Patience = 90;
+
+    private readonly Player player = seat.Player;
+    private readonly int firstPlay = seat.Player.Server.Control.RoundCount;
+    private readonly long walletBefore = WorthOf(seat.Player.Account.Wallet);
+    private int playsStopped;
+    private bool stopped;
+
+    /// <summary>Seconds from a reply to the press of Stop; null lets the draws run.</summary>
+    public double? StopAfter { get; init; }
+
+    /// <summary>Restarts the app in the middle of the free picks, should there be any.</summary>
+    public bool Restarts { get; init; }
+
+    /// <summary>Switches auto play on instead of pressing Play, and off again after this many paid rounds.</summary>
+    public int AutoRounds { get; init; }
+
+    private IReadOnlyList<Round> Plays => player.Server.Control.RoundsSince(firstPlay);
+
+    private bool IsLost => seat.IsApart || !seat.IsInGame;
+
+    /// <returns>False when a faulty network spoilt the round. The player is then back in the game, in step with the server.</returns>
+    public bool Play()
+    {
+        bool finished = seat.Press(AutoRounds > 0 ? KenoSeat.Auto : KenoSeat.Play) && SeeThrough();
+        if (finished)
+            Settle();
+        else
+            Recover();
+
+        return finished && Plays.Count > 0;
+    }
+
+    private static long WorthOf(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
+
+    private bool SeeThrough()
+    {
+        bool autoIsOn = AutoRounds > 0;
+        bool restarts = Restarts;
+        while (!IsLost && !seat.IsAtRest)
+        {
+            int plays = player.Server.Control.RoundCount;
+            player.Expect(() => IsLost || Attend() || player.Server.Control.RoundCount > plays, "the round to go on", Patience);
+            if (autoIsOn && Plays.Count(play => play.Bet > 0) >= AutoRounds && player.Shows($"{KenoSeat.Auto}/Lit"))
+                autoIsOn = !player.TryPress(KenoSeat.Auto);
+
+            if (restarts && seat.Series.Left is > 0 and var left && left < seat.Series.Total - 1)
+                restarts = !Resume();
+        }
+
+        // Thrown out to the lobby, the player may have come back without the series.
+        return !IsLost && seat.Series.Left == 0;
+    }
+
+    /// <summary>Does what the screen asks for, and says whether it has come to rest.</summary>
+    private bool Attend()
+    {
+        if (player.DismissPopups())
+            return false;
+
+        Photograph();
+        if (StopAfter is { } delay && playsStopped < Plays.Count && player.CanPress(KenoSeat.Stop))
+        {
+            playsStopped = Plays.Count;
+            player.Wait(delay);
+            stopped |= player.TryPress(KenoSeat.Stop);
+        }
+        else if (player.CanPress(KenoSeat.Take))
+        {
+            TakeSeries();
+        }
+        else if (seat.FreePicksLeft != null && player.CanPress(KenoSeat.Play) && !seat.IsAtRest)
+        {
+            BeginFreePicks();
+        }
+
+        return seat.IsAtRest;
+    }
+
+    private void Photograph()
+    {
+        if (player.Report.Rounds == 0 && player.CanPress(KenoSeat.Stop) && seat.CellsShowing("drawn") > 5)
+            player.Shot("draw");
+
+        if (player.Read("WinPanel/Label") == "You Win" && player.Shows(KenoSeat.Take) && !player.Shows("ResultPopup"))
+            player.Shot("win");
+
+        if (player.Find("AddedPopup") is { Alpha: 1, Scale.X: 1 })
+        {
+            player.Shot("retrigger");
+            if (!IsLost)
+                player.Check("the free picks added", seat.PopupNumber("AddedPopup"), seat.Title.FreePicks);
+        }
+    }
+
+    private void BeginFreePicks()
+    {
+        int plays = Plays.Count;
+        player.Wait(1);
+        if (IsLost)
+            return;
+
+        player.Shot("free-picks");
+        player.Check("the free picks played without a press", Plays.Count - plays, 0);
+        player.Check("the free picks left", seat.FreePicksLeft, seat.Series.Left);
+        if (player.Shows("AwardPopup"))
+            player.Check("the free picks won", seat.PopupNumber("AwardPopup"), seat.Series.Total);
+
+        player.TryPress(KenoSeat.Play);
+    }
+
+    private void TakeSeries()
+    {
+        player.Wait(0.5);
+        if (IsLost)
+            return;
+
+        player.Shot("free-picks-result");
+        player.Check("the series' win", seat.PopupNumber("ResultPopup"), seat.Series.Won);
+        player.Check("the free picks played", player.ReadNumber("ResultPopup/Played"), seat.Series.Total);
+        player.TryPress(KenoSeat.Take);
+    }
+
+    private bool Resume()
+    {
+        var before = (seat.Picks, player.ReadNumber("PayTable/Row10/Pay"));
+        seat.Restart();
+        player.Wait(0.5);
+        if (IsLost)
+            return false;
+
+        player.Check("the resumed picks and top pay", (seat.Picks, player.ReadNumber("PayTable/Row10/Pay")), before);
+        player.Shot("resumed");
+        player.Saw("resume");
+        return true;
+    }
+
+    private void Settle()
+    {
+        var plays = Plays;
+        long extras = WorthOf(player.Account.Wallet) - walletBefore - plays.Sum(play => play.Win - play.Bet);
+        if (extras < 0)
+            player.Mismatch($"the wallet is {-extras} short of what the rounds paid");
+
+        if (plays.Count == 0)
+        {
+            seat.CheckBalance(hadExtras: false);
+            return;
+        }
+
+        // A series is shown as one win, with the round that awarded it.
+        long won = plays.Skip(plays.ToList().FindLastIndex(play => play.Bet > 0)).Sum(play => play.Win);
+        bool cleared = player.Options.Faults && player.Read("WinPanel/Label") == "";
+        if (!cleared)
+        {
+            player.Check("the win", player.ReadNumber("WinPanel/Value") ?? 0, won);
+            player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
+        }
+
+        if (won > 0 && !cleared)
+            player.Check("the win's label", player.Read("WinPanel/Label"), "Winner Paid");
+
+        player.Report.Rounds += plays.Count(play => play.Bet > 0);
+        foreach (string feature in plays.SelectMany(play => play.Features))
+            player.Saw(feature);
+
+        if (stopped)
+            player.Saw("stop");
+
+        if (AutoRounds > 0 && plays.Count(play => play.Bet > 0) >= AutoRounds)
+            player.Saw("auto");
+
+        seat.CheckBalance(extras > 0);
+    }
+
+    private void Recover()
+    {
+        if (!player.Options.Faults)
+            player.Error("the game and the server fell out of step on a sound network");
+
+        do
+        {
+            seat.Restart();
+        }
+        while (!SeeThrough());
+
+        seat.CheckBalance(hadExtras: true);
+    }
+}

@@ -1,0 +1,120 @@
+using Lumenfall.Practice.Keno;
+using Lumenfall.Tables;
+
+namespace Lumenfall.Dev;
+
+/// <summary>A player's place at a keno title: how to get there, how to mark the card, and what the screen says.</summary>
+public sealed class KenoSeat
+{
+    public const string Play = "ButtonPlay";
+    public const string Stop = "ButtonStop";
+    public const string Take = "ButtonTake";
+    public const string Home = "ButtonHome";
+    public const string QuickPick = "ButtonQuickPick";
+    public const string ClearCard = "ButtonClearCard";
+    public const string Auto = "ToggleAuto";
+
+    private const long Purse = 5_000_000;
+    private const double Patience = 600;
+
+    private int repliesLostAtLogin;
+
+    public KenoSeat(Player player)
+    {
+        Player = player;
+        player.Account.Wallet.AddCredits(Purse);
+        player.Logged += (_, text) =>
+        {
+            if (text.Contains("Win Mismatch") && !IsApart)
+                player.Mismatch("the client priced a draw otherwise than the server");
+        };
+    }
+
+    public Player Player { get; }
+
+    public KenoTitle Title => KenoTitle.Get(Player.Game);
+
+    /// <summary>What the server holds of the player's free picks.</summary>
+    public KenoSeries Series => KenoSeries.Of(Player.Account, Player.Game);
+
+    /// <summary>The server acted on a request whose reply was lost. Only a new login brings the two together again.</summary>
+    public bool IsApart => Player.Network.Faults.RepliesLost != repliesLostAtLogin;
+
+    public bool IsInGame => Stage.SceneName == Player.Game;
+
+    /// <summary>Between paid rounds, with auto play off.</summary>
+    public bool IsAtRest => Player.CanPress(QuickPick);
+
+    public int Picks => (int)(Player.ReadNumber("Picks/Value") ?? 0);
+
+    public long? FreePicksLeft => (long?)Player.ReadNumber("FreePicksLeft/Value");
+
+    /// <summary>Starts the app anew and gets into the game. A login with free picks left opens it by itself.</summary>
+    public void Restart()
+    {
+        Player.Note("restart");
+        Player.StartApp();
+        Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && IsInGame && Player.CanPress(Play), "the game to start", Patience);
+    }
+
+    public void GoHome() =>
+        Player.Expect(() => !Player.DismissPopups() && !Player.TryPress(Home) && Player.IsInLobby(), "the lobby", Patience);
+
+    /// <summary>Presses a control once nothing covers it. False when a faulty network has thrown the player out of the game.</summary>
+    public bool Press(string control)
+    {
+        Player.Expect(() => !IsInGame || (!Player.DismissPopups() && Player.TryPress(control)), $"'{control}' to be pressable", 90);
+        return IsInGame;
+    }
+
+    /// <summary>Clears the card and taps that many numbers.</summary>
+    public void Pick(int count)
+    {
+        Press(ClearCard);
+        foreach (int number in Enumerable.Range(1, KenoTitle.CardSize).OrderBy(_ => Player.Random.Next()).Take(count))
+            Press($"Cell{number}");
+
+        if (IsInGame)
+            Player.Check("the picks counter", Picks, count);
+    }
+
+    /// <summary>How many cells show one of these faces.</summary>
+    public int CellsShowing(params string[] faces) =>
+        Player.Find("Card")!.Children.Count(cell => faces.Any(cell.Get<Image>()!.Sprite!.Name.Contains));
+
+    /// <summary>A popup's number, whether it is written or made of pictures of digits.</summary>
+    public long? PopupNumber(string popup)
+    {
+        var digits = Player.Find($"{popup}/Number")?.Children.Where(child => child is { Name: "Digit", Active: true }).ToList();
+        return digits is { Count: > 0 }
+            ? digits.Aggregate(0L, (number, digit) => number * 10 + digit.Get<Image>()!.Sprite!.Name[^1] - '0')
+            : (long?)Player.ReadNumber($"{popup}/Number");
+    }
+
+    /// <summary>The meters at rest against the wallet. A jackpot or a bonus reaches them with the next status, hence the wait.</summary>
+    public void CheckBalance(bool hadExtras)
+    {
+        var wallet = Player.Account.Wallet;
+        (decimal?, decimal?) Shown() => (Player.ReadNumber("Credits/Value"), Player.ReadNumber("TotalWin/Value") * 100);
+        (decimal?, decimal?) Held() => (wallet.Credits, wallet.TotalWinCents);
+        Player.WaitFor(() => !IsInGame || Shown() == Held(), Player.Options.Faults ? 60 : hadExtras ? 4 : 0);
+        if (IsInGame && !IsApart)
+            Player.Check("credits and total win", Shown(), Held());
+    }
+
+    /// <returns>Whether there was something to do in the lobby.</returns>
+    private bool HeadForGame()
+    {
+        if (Player.RecoverFromLogout())
+        {
+            repliesLostAtLogin = Player.Network.Faults.RepliesLost;
+            Player.WaitFor(() => !Player.IsInLobby(), 1);
+        }
+
+        if (!Player.IsLoggedIn())
+            return false;
+
+        Player.OpenGame();
+        return true;
+    }
+}
