@@ -18,6 +18,7 @@ public sealed class AlveneskArt() : KenoArt("Alvenesk")
         Drawn = "fffbe8 f0dca0",
         CellShape = box => box.Rounded(30) + new Box(-box.Width / 4, box.Height / 4, box.Width / 2, box.Height / 2).Rounded(5)
             + new Box(box.Width / 4, -box.Height / 4, box.Width / 2, box.Height / 2).Rounded(5),
+        Highlight = "ff3848",
         Logo = "Alvenesk",
         Face = Face.Celtic,
         Emblems = ("1f9dd-200d-2642-fe0f", "1f340"),
@@ -73,7 +74,7 @@ public sealed class AlveneskArt() : KenoArt("Alvenesk")
         bundle.Picture("flower", 76, 76, p => p.Picture(Flower, 0, 0, 84, tint: "50ff2090"), 8);
         bundle.Picture("rainbow", 84, 70, p => PaintRainbow(p, 0, -14, 44, 4), 4);
         bundle.Emoji("butterfly", "1f98b", 76);
-        AddCell(bundle, "marked", Look.Drawn, p => p.Picture(Flower, 0, 0, 66, tint: "50ff2090"));
+        AddCell(bundle, "marked", Look.Drawn, p => p.Picture(Flower, 0, 0, 66, tint: "50ffffff"));
         foreach (int digit in Enumerable.Range(0, 10))
             bundle.Picture($"digit{digit}", 92, 150, p => p.Title($"{digit}", 0, 0, 160, Face.Display, Ramp.Gold, Ramp.Green), 26);
     }

@@ -13,6 +13,7 @@ public sealed class BelvascoArt() : KenoArt("Belvasco")
         Picked = "ffa8d8 f0409c a01264",
         Drawn = "ffffff e4d8f8",
         CellShape = box => Shape.Oval(box with { Width = box.Width - 4 }),
+        Highlight = "ff9a18",
         Logo = "Belvasco",
         Face = Face.Script,
         Letters = Ramp.Ice,
@@ -29,7 +30,8 @@ public sealed class BelvascoArt() : KenoArt("Belvasco")
             p.Beam(-820 + i * 330, 620, -100 + i * 4, 1100, "a0e8fff8", 10);
 
         p.Ridge(-200, 50, 2, "0a5c88 063a66");
-        p.Scatter(16, new(0, -220, 1920, 100), 7, (x, y, size) => p.Fill(Shape.Icon("algae", x, y, 200 + 160 * size), "901cb890 900a5c60"));
+        p.Scatter(
+            16, new(0, -220, 1920, 100), 7, (x, y, size) => p.Fill(Shape.Icon("algae", x, y, 200 + 160 * size), "901cb890 900a5c60"));
         p.Ridge(-330, 18, 5, "f0dca0 b08c58");
         p.Bubbles(50);
         p.Picture("1fab8", -880, -320, 170);

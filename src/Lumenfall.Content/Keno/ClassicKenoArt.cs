@@ -1,6 +1,6 @@
 namespace Lumenfall.Content.Keno;
 
-/// <summary>An airfield on a summer's day, with a lottery globe over a glass case.</summary>
+/// <summary>Open country on a summer's day, with a lottery globe over a glass case.</summary>
 public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
 {
     private const float GlobeY = 268;
@@ -8,7 +8,7 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
 
     protected override KenoLook Look { get; } = new()
     {
-        Board = "1c48b0 0c2260",
+        Board = "2860d8 143488",
         Weave = Weave.Stars,
         Metal = Ramp.Silver,
         Accent = Ramp.Red,
@@ -33,8 +33,9 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
         p.Mountains(-300, 190, "9cc4ec c4e0f4", seed: 3);
         p.Ridge(-250, 22, 1, "8ad858 3c9a30");
         p.Ridge(-330, 16, 4, "5cbc40 1f7028");
-        p.Icon("control-tower", -880, -312, 190, "ffffff d8e4f4");
-        p.Icon("windsock", -740, -340, 120, Ramp.Orange);
+        p.Picture("1f333", -900, -310, 170);
+        p.Picture("1f33b", -780, -356, 84);
+        p.Picture("1f33b", -716, -364, 64, flip: true);
         p.Picture("1f388", -600, 470, 100, angle: 10);
         p.Picture("1f388 hue=200", -520, 450, 76, angle: -8);
     }
@@ -57,7 +58,7 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
             AddBall(bundle, $"ball{index}", ramp, "ffffff e4e8f0");
 
         bundle.Picture("gate", 156, 14, p => p.Plate(p.Bounds, 7, Ramp.Gold, 2), 6);
-        bundle.Picture("card-light", 80, 80, p => p.Fill(p.Bounds.Rounded(18), "a070c8ff"), border: [22]);
+        bundle.Picture("card-shade", 80, 80, p => p.Fill(p.Bounds.Rounded(18), "b0061448"), border: [22]);
         bundle.Picture("plane", 660, 170, PaintPlane, 10);
         bundle.Picture("globe", GlobeRadius * 2, GlobeRadius * 2, PaintGlobe, 30);
     }

@@ -7,7 +7,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
 {
     protected const float BallSize = 64;
 
-    protected static readonly Ramp Hit = "fff7b0 ffc22e f0701c";
+    protected static readonly Ramp Hit = "ffd84a ff9a18 e85c10";
 
     private const float CellBleed = 4;
 
@@ -23,20 +23,22 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
         bundle.Backdrop("backdrop", p =>
         {
             PaintScenery(p);
-            p.Vignette(0.45f);
+            p.Vignette(0.25f);
             PaintMachine(p);
             PaintFurniture(p);
         });
         bundle.Picture("logo", 880, 140, PaintLogo, bleed: 14);
-        bundle.Picture("meter", 120, 92, p => p.Plate(p.Bounds, 18, look.Board.Reversed.Darker(0.65f), 3, metal: look.Metal), 14, [26]);
-        bundle.Picture("panel", 200, 140, p => p.Plate(p.Bounds, 38, look.Board, 9, metal: look.Metal), BundleBuilder.PlateBleed, [50]);
+        bundle.Picture(
+            "meter", 120, 92, p => p.Plate(p.Bounds, 18, look.Board.Reversed.Darker(0.65f), 3, metal: look.Metal), 14, [26]);
+        bundle.Picture(
+            "panel", 200, 140, p => p.Plate(p.Bounds, 38, look.Board, 9, metal: look.Metal), BundleBuilder.PlateBleed, [50]);
         bundle.Picture("ribbon", 680, 124, p => p.Ribbon(p.Bounds, look.Accent), BundleBuilder.PlateBleed);
         bundle.Emoji("hero", bundle.Game.Tile.Hero, 320);
 
         AddCell(bundle, "normal", look.Cell);
         AddCell(bundle, "picked", look.Picked);
         AddCell(bundle, "drawn", look.Drawn);
-        AddCell(bundle, "hit", Hit, p => p.Rays(0, 0, 60, "a0ffffff", 12));
+        AddCell(bundle, "hit", Hit, p => p.Rays(0, 0, 60, "70ffe060", 12));
         AddMarkers(bundle);
         AddProps(bundle);
         KenoSounds.Add(bundle, MusicTheme.For(bundle.Name, look.Mood), DropSound);
@@ -122,7 +124,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
     {
         p.Picture(Look.Emblems.Left, -384, -2, 112, angle: 8);
         p.Picture(Look.Emblems.Right, 384, -2, 112, angle: -8);
-        p.Logo(Look.Logo, new(660, 146), Look.Face, Look.Letters, Look.Accent);
+        p.Logo(Look.Logo, new(660, 138), Look.Face, Look.Letters, Look.Accent.Darker(0.3f));
     }
 
     private void AddMarkers(BundleBuilder bundle)
@@ -141,7 +143,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
             p.Fill(p.Bounds.Rounded(14), "38fff0a0");
             p.Neon(p.Bounds.Rounded(14), "ffd24a", 5);
         });
-        bundle.Picture("highlight", BallSize, BallSize, p => p.Neon(Shape.Circle(0, 0, BallSize / 2), "ffe23a", 5), 24);
+        bundle.Picture("highlight", BallSize, BallSize, p => p.Neon(Shape.Circle(0, 0, BallSize / 2), Look.Highlight, 5), 24);
         bundle.Picture("last-faded", cell.X, cell.Y, p => p.Neon(Look.CellShape(p.Bounds), "ff4a5a", 4), 20);
         bundle.Picture("last-special", 104, 104, p => p.Gild(Shape.Star(0, 0, 52, 8, 0.68f), Ramp.Red, 7, Ramp.Gold), 10);
     }

@@ -20,6 +20,9 @@ public sealed record KenoLook
     /// <summary>Pale, since a drawn cell's number turns dark.</summary>
     public required Ramp Drawn { get; init; }
 
+    /// <summary>The ring round a drawn number that was a pick.</summary>
+    public Ramp Highlight { get; init; } = "ffe23a";
+
     public required Func<Box, Shape> CellShape { get; init; }
 
     public required string Logo { get; init; }

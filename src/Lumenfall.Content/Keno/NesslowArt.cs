@@ -16,7 +16,7 @@ public sealed class NesslowArt() : KenoArt("Nesslow")
         CellShape = Escutcheon,
         Logo = "Nesslow",
         Face = Face.Pirate,
-        Letters = Ramp.Fire,
+        Highlight = "58ff70",
         Emblems = ("1f525", "1f525 flip"),
         Mood = MusicTheme.Moods.Epic,
     };
@@ -28,9 +28,10 @@ public sealed class NesslowArt() : KenoArt("Nesslow")
         p.Fill("10042c 4a1478 b8307c ff8a48");
         p.Stars(area: new(0, 260, 1920, 560));
         p.Glow(790, 470, 260, "80ffd8f0");
-        p.Fill(Shape.Circle(790, 470, 84), "fff8e8 f0c8e0");
+        p.Picture("1f315", 790, 456, 140, glow: "a0fff0c0");
         p.Mountains(-200, 330, "5a1c78 2c0c50", seed: 6);
-        p.Fill(Shape.Icon("elven-castle", -575, 60, 300), "2a0a48 1a0630");
+        p.Picture("1f3f0", -578, 110, 230, tint: "70401070", glow: "60ff8048");
+        p.Fill(Shape.Polygon((-700, 14), (-456, 14), (-400, -260), (-780, -260)).Softened(24), "3c1060 24083c");
         p.Mountains(-330, 240, "2c0c48 14042c", seed: 2);
         p.Ridge(-360, 14, 3, "1c0830 0c0218");
         p.Glow(-640, -390, 300, "80ff8020");
@@ -63,7 +64,7 @@ public sealed class NesslowArt() : KenoArt("Nesslow")
     {
         AddBall(bundle, "ball", Ramp.Fire, "fff8dc ffe0a0");
         bundle.Emoji("flame", "1f525", 96);
-        bundle.Emoji("dragon-face", "1f432 flip hue=200", 200);
+        bundle.Emoji("dragon-face", "1f432 flip hue=180 tint=30ff1010", 190);
         bundle.Emoji("dragon", "1f409 flip", 250);
         bundle.Picture("dragon-flying", 120, 120, p => p.Fill(Shape.Icon("wyvern", 0, 0, 120), "e014042c"));
     }

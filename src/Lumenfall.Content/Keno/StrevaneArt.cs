@@ -20,7 +20,7 @@ public sealed class StrevaneArt() : KenoArt("Strevane")
         Drawn = "f4f4f0 a8b0b4",
         CellShape = Chamfered,
         Logo = "STREVANE",
-        Face = Face.Western,
+        Face = Face.Serif,
         Emblems = ("1f3a9", "1f682"),
         Mood = MusicTheme.Moods.Tense,
     };
@@ -101,7 +101,8 @@ public sealed class StrevaneArt() : KenoArt("Strevane")
     {
         const float Cut = 14;
         var (x, y) = (box.Width / 2, box.Height / 2);
-        return Shape.Polygon((-x + Cut, y), (x - Cut, y), (x, y - Cut), (x, Cut - y), (x - Cut, -y), (Cut - x, -y), (-x, Cut - y), (-x, y - Cut));
+        return Shape.Polygon(
+            (-x + Cut, y), (x - Cut, y), (x, y - Cut), (x, Cut - y), (x - Cut, -y), (Cut - x, -y), (-x, Cut - y), (-x, y - Cut));
     }
 
     private static void PaintGrate(Painter p)
@@ -113,7 +114,8 @@ public sealed class StrevaneArt() : KenoArt("Strevane")
 
     private static void PaintGear(Painter p)
     {
-        var gear = Enumerable.Range(0, 6).Aggregate(Shape.Circle(0, 0, 48), (cog, i) => cog + new Box(118, 16).Rounded(3).Turned(30 * i));
+        var gear =
+            Enumerable.Range(0, 6).Aggregate(Shape.Circle(0, 0, 48), (cog, i) => cog + new Box(118, 16).Rounded(3).Turned(30 * i));
         for (int hole = 0; hole < 5; hole++)
         {
             var (x, y) = Shape.Polar(0, 0, 28, hole * 72);
@@ -132,7 +134,10 @@ public sealed class StrevaneArt() : KenoArt("Strevane")
         p.Stroke(Shape.Arc(0, 0, 76, 120, 90), "3fb23a", 12);
         p.Stroke(Shape.Arc(0, 0, 76, -30, 60), "e0241c", 12);
         for (int tick = 0; tick <= 12; tick++)
-            p.Stroke(Shape.Line(Shape.Polar(0, 0, tick % 3 == 0 ? 54 : 62, tick * 20 - 30), Shape.Polar(0, 0, 70, tick * 20 - 30)), Painter.Ink, 3);
+        {
+            float angle = tick * 20 - 30;
+            p.Stroke(Shape.Line(Shape.Polar(0, 0, tick % 3 == 0 ? 54 : 62, angle), Shape.Polar(0, 0, 70, angle)), Painter.Ink, 3);
+        }
 
         p.Label("STEAM", 0, -56, 22, Painter.Ink, Face.Western);
     }

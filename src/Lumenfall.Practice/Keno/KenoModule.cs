@@ -43,7 +43,8 @@ public sealed class KenoModule : ServerModule
         var title = KenoTitle.Get(game.Name);
         Refusal.Unless(title.Bets.Contains(request.Level), "That is not one of the title's bets.");
         Refusal.Unless(
-            request.Picks.Length is >= KenoTitle.MinimumPicks and <= KenoTitle.MaximumPicks && KenoRules.AreDistinctNumbers(request.Picks),
+            request.Picks.Length is >= KenoTitle.MinimumPicks and <= KenoTitle.MaximumPicks
+                && KenoRules.AreDistinctNumbers(request.Picks),
             "Those are not valid picks.");
 
         // Other picks or another bet come from a client that does not know of the series, which then waits for the next login.

@@ -29,7 +29,9 @@ public sealed record KenoTitle
     /// <summary>The free picks of one award.</summary>
     public required int FreePicks { get; init; }
 
-    /// <summary>How many of the drawn numbers carry a mark. With none, the last number of a paying draw awards the free picks.</summary>
+    /// <summary>
+    /// How many of the drawn numbers carry a mark. With none, the last number of a paying draw awards the free picks.
+    /// </summary>
     public int Marks { get; init; }
 
     /// <summary>How many marked numbers must be among the picks.</summary>

@@ -3,7 +3,7 @@ namespace Lumenfall;
 /// <summary>Listeners that were added together and leave together.</summary>
 public sealed class Subscriptions
 {
-    private readonly List<(AbstractEvent Event, Delegate Listener, Action<AbstractEvent, Delegate> Remove)> entries = [];
+    private readonly List<(object Source, Delegate Listener, Action<object, Delegate> Remove)> entries = [];
 
     public void Add<T>(AbstractEvent<T> hubEvent, T listener) where T : Delegate
     {
@@ -11,10 +11,22 @@ public sealed class Subscriptions
         entries.Add((hubEvent, listener, static (from, added) => ((AbstractEvent<T>)from).RemoveListener((T)added)));
     }
 
+    public void Add(Signal signal, Action listener)
+    {
+        signal.Add(listener);
+        entries.Add((signal, listener, static (from, added) => ((Signal)from).Remove((Action)added)));
+    }
+
+    public void Add<T>(Signal<T> signal, Action<T> listener)
+    {
+        signal.Add(listener);
+        entries.Add((signal, listener, static (from, added) => ((Signal<T>)from).Remove((Action<T>)added)));
+    }
+
     public void Clear()
     {
-        foreach (var (hubEvent, listener, remove) in entries)
-            remove(hubEvent, listener);
+        foreach (var (source, listener, remove) in entries)
+            remove(source, listener);
         entries.Clear();
     }
 }

@@ -68,7 +68,9 @@ public class ResultController : KenoUIController
         Listen(Events.Keno.UI.OnStopClick, OnStopClick);
     }
 
-    /// <param name="reportsDrops">The sequence reports each drop when its gap is over, for views that do not report their own.</param>
+    /// <param name="reportsDrops">
+    /// The sequence reports each drop when its gap is over, for views that do not report their own.
+    /// </param>
     protected void StartDrops(bool reportsDrops, Wait? leadIn = null) => StartRoutine(DropAll(reportsDrops, leadIn));
 
     private IEnumerator<Wait> DropAll(bool reportsDrops, Wait? leadIn)

@@ -11,7 +11,7 @@ public class KenoBaseComponent : BaseBehaviour, IBehaviour<KenoManager, KenoCont
     protected KenoContext context;
     protected WinState winState;
 
-    private Action? unsubscribe;
+    private readonly Subscriptions subscriptions = new();
 
     protected bool IsReady => kenoState == KenoState.Ready;
 
@@ -44,11 +44,7 @@ public class KenoBaseComponent : BaseBehaviour, IBehaviour<KenoManager, KenoCont
     }
 
     /// <summary>Undoes every call of Listen.</summary>
-    protected virtual void RemoveListeners()
-    {
-        unsubscribe?.Invoke();
-        unsubscribe = null;
-    }
+    protected virtual void RemoveListeners() => subscriptions.Clear();
 
     protected virtual void OnWinStateUpdated(WinState state)
     {
@@ -74,23 +70,11 @@ public class KenoBaseComponent : BaseBehaviour, IBehaviour<KenoManager, KenoCont
     protected override void OnDestroy() => Deinitialize();
 
     protected void Listen<T>(AbstractEvent<T> source, T listener)
-        where T : Delegate
-    {
-        source.AddListener(listener);
-        unsubscribe += () => source.RemoveListener(listener);
-    }
+        where T : Delegate => subscriptions.Add(source, listener);
 
-    protected void Listen(Signal source, Action listener)
-    {
-        source.Add(listener);
-        unsubscribe += () => source.Remove(listener);
-    }
+    protected void Listen(Signal source, Action listener) => subscriptions.Add(source, listener);
 
-    protected void Listen<T>(Signal<T> source, Action<T> listener)
-    {
-        source.Add(listener);
-        unsubscribe += () => source.Remove(listener);
-    }
+    protected void Listen<T>(Signal<T> source, Action<T> listener) => subscriptions.Add(source, listener);
 
     /// <summary>Initialises the pieces that this one owns, in order. Empty entries are skipped.</summary>
     protected void InitializeAll(params IEnumerable<KenoBaseComponent?> pieces)

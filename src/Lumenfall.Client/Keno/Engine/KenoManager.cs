@@ -43,7 +43,8 @@ public partial class KenoManager : BaseBehaviour, IManager<KenoManager>, IState<
         freeSpinsManager = scene.GetInChildren<KenoFreeSpinsManager>(includeInactive: true);
         KenoBaseComponent?[] ordered =
         [
-            Provide(ref kenoBetManager), Provide(ref kenoCreditsManager), Provide(ref soundDataHandler), Provide(ref gameSoundHandler),
+            Provide(ref kenoBetManager), Provide(ref kenoCreditsManager), Provide(ref soundDataHandler),
+            Provide(ref gameSoundHandler),
             Provide(ref kenoWinManager), Provide(ref picksManager), Provide(ref kenoContextManager!), kenoBaseComponentManager,
             Provide(ref playAPIManager), kenoUIObjectManager, kenoMediator, freeSpinsManager,
         ];
@@ -160,7 +161,8 @@ public partial class KenoManager : BaseBehaviour, IManager<KenoManager>, IState<
     private void OnError(BaseAPIClient.APIType request, WebResponse.Code code)
     {
         // After a network error the play is sent again, so the round goes on waiting.
-        if (request != BaseAPIClient.APIType.KenoPlay || code == WebResponse.Code.NetworkError || kenoState != KenoState.WaitingForResult)
+        if (request != BaseAPIClient.APIType.KenoPlay || code == WebResponse.Code.NetworkError
+            || kenoState != KenoState.WaitingForResult)
             return;
 
         Events.Keno.Game.OnPlayAbandoned.Dispatch();

@@ -24,7 +24,8 @@ public class TotalWinController : WalletPanel
         UpdateTotalWin(TotalWinOf(wallet.credits, wallet.totalWin));
     }
 
-    protected override void OnJackpotWin(JackpotManager.JackpotTypes type, double amount) => UpdateTotalWin(currentUserBalance + amount);
+    protected override void OnJackpotWin(JackpotManager.JackpotTypes type, double amount) =>
+        UpdateTotalWin(currentUserBalance + amount);
 
     protected override void OnTakeClick()
     {

@@ -31,7 +31,8 @@ public abstract partial class KenoScene
 
         // These three stand on the table, so the info pages cover them.
         var below = parent.Child("BelowInfo").Ordered(DrawOrder.Hud + 110);
-        Button Pill(string button, string caption, float x, float y, KitColor color) => below.Button(button, caption, x, y, 250, 78, color);
+        Button Pill(string button, string caption, float x, float y, KitColor color) =>
+            below.Button(button, caption, x, y, 250, 78, color);
         Wire<QuickPickButton>(Pill("ButtonQuickPick", "QUICK PICK", Layout.Card.X - 326, WinPanelY, KitColor.Blue), Sounds.QuickPick);
         Wire<ClearCardButton>(Pill("ButtonClearCard", "CLEAR CARD", Layout.Card.X + 326, WinPanelY, KitColor.Red), Sounds.ClearCard);
         var buyTime = Pill("ButtonBuyTime", "BUY TIME", SideX, -242, KitColor.Orange);
@@ -70,7 +71,8 @@ public abstract partial class KenoScene
     private void BuildAutoToggle(Node parent)
     {
         var toggle = parent.Tab("ToggleAuto", "AUTO", 634, BarY, 200, 84);
-        var auto = new AutoToggle { componentObject = toggle.Node, toggleType = BaseToggle.ToggleType.Auto, AutoOnImage = toggle.Mark };
+        var auto =
+            new AutoToggle { componentObject = toggle.Node, toggleType = BaseToggle.ToggleType.Auto, AutoOnImage = toggle.Mark };
         toggle.Mark = null;
         auto.autoText = toggle.Node.Text("ON", Styles.Ivory(24), 0, 44);
         parent.Child(nameof(AutoToggle)).Add(auto).SetupComponents();
@@ -78,7 +80,8 @@ public abstract partial class KenoScene
 
     private void BuildCorner(Node parent)
     {
-        Button Icon(string button, string icon, int place) => parent.IconButton(button, icon, SideX + place * 88, CornerY, CornerSize);
+        Button Icon(string button, string icon, int place) =>
+            parent.IconButton(button, icon, SideX + place * 88, CornerY, CornerSize);
         Wire<InfoButton>(Icon("ButtonInfo", "info", -1), Sounds.InfoButton);
         Wire<FullScreenButton>(Icon("ButtonFullScreen", "fullscreen", 1), Sounds.FullScreenButton);
         Wire<RestoreButton>(Icon("ButtonRestore", "down", 1), Sounds.FullScreenButton);

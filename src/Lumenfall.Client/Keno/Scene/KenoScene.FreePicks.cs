@@ -9,12 +9,14 @@ public abstract partial class KenoScene
     private const float CounterRise = 124;
 
     /// <summary>Puts what shows a popup's number on the node.</summary>
-    protected virtual void BuildPopupNumber(KenoBasePopup popup, Node place) => popup.text = place.Text("", Styles.Gold(170), width: 560);
+    protected virtual void BuildPopupNumber(KenoBasePopup popup, Node place) =>
+        popup.text = place.Text("", Styles.Gold(170), width: 560);
 
     private void BuildFreePicks(Node root)
     {
         var freePicks = root.Child("FreePicks").Add(NewFreePicks());
-        freePicks.freeSpinPopup = Popup<KenoFreeSpinPopup>("AwardPopup", "FREE PICKS WON", "Press PLAY to begin", Sounds.FreeSpinStart);
+        freePicks.freeSpinPopup =
+            Popup<KenoFreeSpinPopup>("AwardPopup", "FREE PICKS WON", "Press PLAY to begin", Sounds.FreeSpinStart);
         freePicks.addFreeSpinPopup =
             Popup<KenoAdditionalFreeSpinsPoup>("AddedPopup", "MORE FREE PICKS", "Your luck runs on!", Sounds.AdditionalFreeSpin);
 

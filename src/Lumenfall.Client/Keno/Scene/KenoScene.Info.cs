@@ -35,10 +35,10 @@ public abstract partial class KenoScene
         string rules =
             $"Pick {KenoTitle.MinimumPicks} to {KenoTitle.MaximumPicks} numbers on the card, or let QUICK PICK choose for you.\n\n"
             + $"Set your bet and press PLAY. {KenoTitle.DrawSize} of the {KenoTitle.CardSize} numbers are drawn, and the more of "
-            + "them you picked, the more you win.\n\nSTOP hurries the draw. AUTO plays the same numbers again and again.";
-        page.Paragraph(rules, Styles.Plain(38), 0, 100, 1180, 400);
+            + "them you picked, the more you win.\n\nSTOP hurries the draw. AUTO plays the same numbers on and on.";
+        page.Paragraph(rules, Styles.Plain(36), 0, 100, 1320, 400);
 
-        (string Face, string Meaning)[] key = [("normal", "FREE"), ("picked", "PICKED"), ("drawn", "DRAWN"), ("hit", "HIT")];
+        (string Face, string Meaning)[] key = [("normal", "OPEN"), ("picked", "PICKED"), ("drawn", "DRAWN"), ("hit", "HIT")];
         foreach (var (index, (face, meaning)) in key.Index())
         {
             float x = (index - 1.5f) * 240;

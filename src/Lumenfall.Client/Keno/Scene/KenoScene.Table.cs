@@ -77,7 +77,8 @@ public abstract partial class KenoScene
             if (!ShowsNoWinMatches)
                 table.hitValueArray.Add(hits);
 
-            var marker = walk.Node.Picture(Art("pay-marker")).Named("Marker").Node.At(Layout.PayRow(i)).Hidden().Shimmering(0.35f, 0.7f);
+            var marker =
+                walk.Node.Picture(Art("pay-marker")).Named("Marker").Node.At(Layout.PayRow(i)).Hidden().Shimmering(0.35f, 0.7f);
             walk.WinHighlighters.Add(marker.Add(new WinMatchHighlighter { componentObject = marker }));
         }
     }

@@ -49,7 +49,7 @@ public abstract partial class KenoScene(string name) : Scene
         Front = root.Canvas("Front", DrawOrder.Hud + 120);
         var controls = root.Canvas("Controls", ControlsOrder);
 
-        Table.Picture(Art("logo"), Layout.Card.X, 462).Node.Floating(4);
+        Table.Picture(Art("logo"), Layout.Card.X, 456).Node.Floating(4);
         BuildCard();
         BuildPayTable();
         BuildWinPanel();

@@ -1,6 +1,8 @@
 namespace Lumenfall.Keno;
 
-/// <summary>Shows a round's pay once the last number has landed, and counts it down when it is taken. Only this ends a round.</summary>
+/// <summary>
+/// Shows a round's pay once the last number has landed, and counts it down when it is taken. Only this ends a round.
+/// </summary>
 public class WinController : KenoUIController
 {
     public Node? WinPanel;

@@ -3,7 +3,7 @@ using Lumenfall.Practice;
 using Lumenfall.Practice.Keno;
 using Lumenfall.Tables;
 
-namespace Lumenfall.Tests.Client.Keno;
+namespace Lumenfall.Tests.Client;
 
 /// <summary>Situations in the whole app that a bot's run meets only by chance.</summary>
 public sealed class KenoGameTests : IDisposable
@@ -74,7 +74,7 @@ public sealed class KenoGameTests : IDisposable
         Deal(KenoModule.Loss);
         var states = ServiceRig.Record(Events.Keno.OnKenoStateUpdated);
         Player.Press(KenoSeat.Auto);
-        Player.Expect(() => states.Contains(Lumenfall.Keno.KenoState.Ready), "the round to end");
+        Player.Expect(() => states.Contains(Keno.KenoState.Ready), "the round to end");
         Player.Press(KenoSeat.Auto);
         Player.Wait(2);
 
@@ -123,7 +123,7 @@ public sealed class KenoGameTests : IDisposable
     {
         Enter();
         var catalogue = SlotSingleton.Instance.AudioPlayerKeno!.SoundController;
-        Assert.NotNull(catalogue.GetAudioObjectFromContainer(Lumenfall.Keno.SoundController_Keno.ContainerType.Play, "Win"));
+        Assert.NotNull(catalogue.GetAudioObjectFromContainer(Keno.SoundController_Keno.ContainerType.Play, "Win"));
 
         seat.GoHome();
         Assert.Empty(catalogue.AudioContainers);
@@ -138,7 +138,8 @@ public sealed class KenoGameTests : IDisposable
         if (series != null)
         {
             var saved = seat.Series;
-            (saved.Picks, saved.Level, saved.Total, saved.Left, saved.Won) = (series.Picks, series.Level, series.Total, series.Left, series.Won);
+            (saved.Picks, saved.Level, saved.Total, saved.Left, saved.Won) =
+                (series.Picks, series.Level, series.Total, series.Left, series.Won);
         }
 
         seat.Restart();

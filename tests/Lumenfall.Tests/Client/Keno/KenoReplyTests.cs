@@ -1,6 +1,6 @@
 using Lumenfall.Tables;
 
-namespace Lumenfall.Tests.Client.Keno;
+namespace Lumenfall.Tests.Client;
 
 public sealed class KenoReplyTests
 {

@@ -76,7 +76,8 @@ public sealed class KenoModuleTests : IDisposable
     {
         using var live = new PracticeRig();
         live.LogIn();
-        var reply = live.Post(ApiPaths.Keno, new { title = Game, betPerLine = 1, seletedIndexes = Picks, defaultSpinResult = TwoHits });
+        var reply =
+            live.Post(ApiPaths.Keno, new { title = Game, betPerLine = 1, seletedIndexes = Picks, defaultSpinResult = TwoHits });
         Assert.NotEqual(TwoHits, reply["dropped"]!.Values<int>());
     }
 

@@ -46,7 +46,8 @@ public sealed class KenoControlsTour(KenoSeat seat)
         var free = player.Find("Card")!.Children.First(cell => cell.Get<Image>()!.Sprite!.Name.Contains("normal"));
         seat.Press(free.Name);
         ExpectNotice("MaxPicks", "card-full");
-        player.Check("the picks on a full card", (seat.Picks, seat.CellsShowing("picked")), (KenoTitle.MaximumPicks, KenoTitle.MaximumPicks));
+        player.Check(
+            "the picks on a full card", (seat.Picks, seat.CellsShowing("picked")), (KenoTitle.MaximumPicks, KenoTitle.MaximumPicks));
     }
 
     /// <summary>Down from the lowest level wraps to the highest, where it leaves the bet.</summary>
@@ -95,7 +96,8 @@ public sealed class KenoControlsTour(KenoSeat seat)
         seat.CheckBalance(hadExtras: true);
         seat.Press(KenoSeat.Auto);
         ExpectNotice("Status", "out-of-funds");
-        player.Check("the bet stepped down", player.ReadNumber("Bet/Value"), seat.Title.Bets[0] * KenoTitle.BaseBet + KenoTitle.JackpotBet);
+        player.Check(
+            "the bet stepped down", player.ReadNumber("Bet/Value"), seat.Title.Bets[0] * KenoTitle.BaseBet + KenoTitle.JackpotBet);
         player.Check("plays without credits, and rest", (player.Server.Control.RoundCount - plays, seat.IsAtRest), (0, true));
     }
 }

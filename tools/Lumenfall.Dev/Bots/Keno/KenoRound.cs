@@ -3,11 +3,17 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Sees one press of Play through to rest, with any free picks, and checks the screen against the server on the way.</summary>
+/// <summary>
+/// Sees one press of Play through to rest, with any free picks, and checks the screen against the server on the way.
+/// </summary>
 public sealed class KenoRound(KenoSeat seat)
 {
     /// <summary>Game seconds without a new draw after which the round counts as stalled.</summary>
     private const double Patience = 90;
+
+    /// <summary>The first few rounds are watched for a picture of a draw half done.</summary>
+    private const int DrawsPhotographed = 4;
+    private const int FramesBetweenLooks = 6;
 
     private readonly Player player = seat.Player;
     private readonly int firstPlay = seat.Player.Server.Control.RoundCount;
@@ -49,7 +55,9 @@ public sealed class KenoRound(KenoSeat seat)
         while (!IsLost && !seat.IsAtRest)
         {
             int plays = player.Server.Control.RoundCount;
-            player.Expect(() => IsLost || Attend() || player.Server.Control.RoundCount > plays, "the round to go on", Patience);
+            if (!player.WaitFor(() => IsLost || Attend() || player.Server.Control.RoundCount > plays, Patience, FramesBetweenLooks))
+                throw new StallException($"waited {Patience} s for the round to go on");
+
             if (autoIsOn && Plays.Count(play => play.Bet > 0) >= AutoRounds && player.Shows($"{KenoSeat.Auto}/Lit"))
                 autoIsOn = !player.TryPress(KenoSeat.Auto);
 
@@ -88,7 +96,7 @@ public sealed class KenoRound(KenoSeat seat)
 
     private void Photograph()
     {
-        if (player.Report.Rounds == 0 && player.CanPress(KenoSeat.Stop) && seat.CellsShowing("drawn") > 5)
+        if (player.Report.Rounds < DrawsPhotographed && player.CanPress(KenoSeat.Stop) && seat.CellsShowing("drawn") > 5)
             player.Shot("draw");
 
         if (player.Read("WinPanel/Label") == "You Win" && player.Shows(KenoSeat.Take) && !player.Shows("ResultPopup"))

@@ -54,13 +54,16 @@ public sealed class KenoSeat
     {
         Player.Note("restart");
         Player.StartApp();
-        Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && IsInGame && Player.CanPress(Play), "the game to start", Patience);
+        Player.Expect(
+            () => !Player.DismissPopups() && !HeadForGame() && IsInGame && Player.CanPress(Play), "the game to start", Patience);
     }
 
     public void GoHome() =>
         Player.Expect(() => !Player.DismissPopups() && !Player.TryPress(Home) && Player.IsInLobby(), "the lobby", Patience);
 
-    /// <summary>Presses a control once nothing covers it. False when a faulty network has thrown the player out of the game.</summary>
+    /// <summary>
+    /// Presses a control once nothing covers it. False when a faulty network has thrown the player out of the game.
+    /// </summary>
     public bool Press(string control)
     {
         Player.Expect(() => !IsInGame || (!Player.DismissPopups() && Player.TryPress(control)), $"'{control}' to be pressable", 90);
@@ -91,7 +94,9 @@ public sealed class KenoSeat
             : (long?)Player.ReadNumber($"{popup}/Number");
     }
 
-    /// <summary>The meters at rest against the wallet. A jackpot or a bonus reaches them with the next status, hence the wait.</summary>
+    /// <summary>
+    /// The meters at rest against the wallet. A jackpot or a bonus reaches them with the next status, hence the wait.
+    /// </summary>
     public void CheckBalance(bool hadExtras)
     {
         var wallet = Player.Account.Wallet;

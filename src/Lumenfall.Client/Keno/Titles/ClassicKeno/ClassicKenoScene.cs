@@ -2,7 +2,7 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Keno.ClassicKeno;
 
-/// <summary>A day at the airfield: balls tumble in a globe and drop into a glass case.</summary>
+/// <summary>A summer fair: balls tumble in a globe and drop into a glass case.</summary>
 public sealed class ClassicKenoScene() : KenoScene("ClassicKeno")
 {
     private const int BallColors = 5;
@@ -62,11 +62,10 @@ public sealed class ClassicKenoScene() : KenoScene("ClassicKeno")
             .Angle("", (0, -place.X * 2), (0.4f, 0))
             .Event<ResultNumber_ClassicKeno>(0.45f, ball => ball.OnAnimationComplete());
 
-    /// <summary>Goes behind the cells, which are already there.</summary>
     private Image CardBackground()
     {
         var card = Layout.Card.Size - new Vector2(16);
-        return Back.Picture(Art("card-light"), Layout.Card.X, Layout.Card.Y, card.X, card.Y);
+        return Back.Picture(Art("card-shade"), Layout.Card.X, Layout.Card.Y, card.X, card.Y);
     }
 
     /// <param name="side">-1 for the left gate and 1 for the right. Each is hinged at its outer end.</param>

@@ -54,7 +54,9 @@ public sealed class NesslowScene() : KenoScene("Nesslow")
     }
 
     private static Clip Breathing() =>
-        new Clip(Idle, 2.4f) { Loop = true }.ScaleY("Body", (0, 1), (1.2f, 1.04f), (2.4f, 1)).Angle("Body", (0, 0), (1.2f, 2), (2.4f, 0));
+        new Clip(Idle, 2.4f) { Loop = true }
+            .ScaleY("Body", (0, 1), (1.2f, 1.04f), (2.4f, 1))
+            .Angle("Body", (0, 0), (1.2f, 2), (2.4f, 0));
 
     /// <param name="tilt">Degrees by which the dragon throws its head back.</param>
     private static Clip Roaring(float seconds, float tilt) =>
@@ -65,7 +67,7 @@ public sealed class NesslowScene() : KenoScene("Nesslow")
 
     private void BuildDragons()
     {
-        var face = Dragon("DragonFace", "dragon-face", TubeTop + new Vector2(-34, 82), new(76, -44), -40, Roaring(1.1f, -14));
+        var face = Dragon("DragonFace", "dragon-face", TubeTop + new Vector2(-44, 88), new(76, -44), -40, Roaring(1.1f, -14));
         AddCustom(face.Node.Add(new DragonFaceComponent { componentObject = face.Node, animator = face, responseAnimName = Roar }));
 
         var left = Dragon("LeftDragon", "dragon", new(-584, -262), new(96, 66), 25, Roaring(1.6f, 12));
@@ -79,7 +81,14 @@ public sealed class NesslowScene() : KenoScene("Nesslow")
 
         var flier = Back.Child("FlyingDragon");
         flier.Picture(Art("dragon-flying")).Node.Floating(14, 1.3f).Swaying(6, 1.3f);
-        flier.Add(new MovementTween { rect = flier, initialPosition = new(1060, 440), finalPosition = new(-1300, 500), duration = 22, loops = -1 });
+        flier.Add(new MovementTween
+        {
+            rect = flier,
+            initialPosition = new(1060, 440),
+            finalPosition = new(-1300, 500),
+            duration = 22,
+            loops = -1,
+        });
         AddCustom(flier.Add(new DragonFlyComponent { componentObject = flier }));
     }
 

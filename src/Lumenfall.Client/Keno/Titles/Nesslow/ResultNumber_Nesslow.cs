@@ -2,7 +2,9 @@ using Lumenfall.Tables;
 
 namespace Lumenfall.Keno.Nesslow;
 
-/// <summary>A ball that falls down the tube. The first and the last lie alone in the middle, the rest in pairs between them.</summary>
+/// <summary>
+/// A ball that falls down the tube. The first and the last lie alone in the middle, the rest in pairs between them.
+/// </summary>
 public class ResultNumber_Nesslow : ResultNumber
 {
     public const float StopSpeed = 4;
@@ -65,7 +67,8 @@ public class ResultNumber_Nesslow : ResultNumber
     {
         0 => new(0, -totalVerticalLengh),
         LastIndex => new(0, -ballSpacingVertical),
-        _ => new(ballSpacingHorizontal * (position % 2 == 1 ? -1 : 1), ballSpacingVertical * ((position + 1) / 2) - totalVerticalLengh),
+        _ => new(
+            ballSpacingHorizontal * (position % 2 == 1 ? -1 : 1), ballSpacingVertical * ((position + 1) / 2) - totalVerticalLengh),
     };
 
     public void PlayAnim(string state) => animator?.Play(state);

@@ -1,6 +1,8 @@
 namespace Lumenfall.Keno.Strevane;
 
-/// <summary>The boiler's gears, needle and reactor. They idle, and strain from the reply on. Angles are degrees, times seconds.</summary>
+/// <summary>
+/// The boiler's gears, needle and reactor. They idle, and strain from the reply on. Angles are degrees, times seconds.
+/// </summary>
 public class PressureGaugeComponent : KenoUIComponent
 {
     private const float ReactorFade = 0.2f;
