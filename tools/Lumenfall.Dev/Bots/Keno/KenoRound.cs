@@ -96,6 +96,9 @@ public sealed class KenoRound(KenoSeat seat)
 
     private void Photograph()
     {
+        if (player.Find("Plane") is { ScreenPosition.X: > 0 and < 600 })
+            player.Shot("plane");
+
         if (player.Report.Rounds < DrawsPhotographed && player.CanPress(KenoSeat.Stop) && seat.CellsShowing("drawn") > 5)
             player.Shot("draw");
 
@@ -167,14 +170,9 @@ public sealed class KenoRound(KenoSeat seat)
 
         // A series is shown as one win, with the round that awarded it.
         long won = plays.Skip(plays.ToList().FindLastIndex(play => play.Bet > 0)).Sum(play => play.Win);
-        bool cleared = player.Options.Faults && player.Read("WinPanel/Label") == "";
-        if (!cleared)
-        {
-            player.Check("the win", player.ReadNumber("WinPanel/Value") ?? 0, won);
-            player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
-        }
-
-        if (won > 0 && !cleared)
+        player.Check("the win", player.ReadNumber("WinPanel/Value") ?? 0, won);
+        player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
+        if (won > 0)
             player.Check("the win's label", player.Read("WinPanel/Label"), "Winner Paid");
 
         player.Report.Rounds += plays.Count(play => play.Bet > 0);

@@ -36,7 +36,8 @@ public sealed class ClassicKenoScene() : KenoScene("ClassicKeno")
         {
             CellBackground = CardBackground(),
             EndValue = FlightEnd,
-            Plane = Front.Picture(Art("plane"), FlightEnd - Screen.Size.X / 2, 455).Node.Pivoted(1, 0.5f).Floating(8, 0.9f),
+            Plane = Front.Picture(Art("plane"), FlightEnd - Screen.Size.X / 2, 455).Named("Plane").Node
+                .Pivoted(1, 0.5f).Floating(8, 0.9f),
             LeftGate = Gate(window, -1),
             RightGate = Gate(window, 1),
         });
