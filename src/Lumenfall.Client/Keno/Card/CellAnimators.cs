@@ -6,7 +6,7 @@ internal static class CellAnimators
     /// <summary>Puts back what the animator moved. Switched on, it starts in its first state.</summary>
     public static void Switch(this Animator? animator, bool on)
     {
-        if (animator == null)
+        if (animator == null || (!on && !animator.Enabled))
             return;
 
         animator.Enabled = false;

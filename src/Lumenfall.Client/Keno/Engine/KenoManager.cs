@@ -28,6 +28,7 @@ public partial class KenoManager : BaseBehaviour, IManager<KenoManager>, IState<
     public readonly Signal<WinState> OnWinStateUpdate = new();
     public readonly Signal OnGameStarted = new();
 
+    private readonly Subscriptions subscriptions = new();
     private KenoState kenoState;
     private WinState winState;
     private KenoContext context = KenoContext.Main;
@@ -99,33 +100,20 @@ public partial class KenoManager : BaseBehaviour, IManager<KenoManager>, IState<
         foreach (var component in kenoManagers)
             component.Initialize(this, kenoContextManager, this);
 
-        Events.Keno.UI.OnUILoaded.AddListener(ResumeState);
-        Events.Keno.OnContextUpdated.AddListener(OnContextUpdated);
-        Events.Keno.API.Request.OnPlayKenoAPI.AddListener(OnPlayKenoAPI);
-        Events.Keno.API.Response.OnKenoResponse.AddListener(OnKenoResponse);
-        Events.Keno.Game.OnResultShown.AddListener(OnResultShown);
-        Events.Keno.Game.OnTakeCompleted.AddListener(SetReady);
-        Events.Keno.UI.OnAutoClick.AddListener(OnAutoClick);
-        Events.Keno.Game.OnFreeSpinsWon.AddListener(OnFreeSpinsWon);
-        Events.Keno.Game.OnAdditionalFreeSpinsWon.AddListener(OnFreeSpinsWon);
-        Events.Funds.OnFundsUpdated.AddListener(SetCredits);
-        Events.Game.OnError.AddListener(OnError);
+        subscriptions.Add(Events.Keno.UI.OnUILoaded, ResumeState);
+        subscriptions.Add(Events.Keno.OnContextUpdated, OnContextUpdated);
+        subscriptions.Add(Events.Keno.API.Request.OnPlayKenoAPI, OnPlayKenoAPI);
+        subscriptions.Add(Events.Keno.API.Response.OnKenoResponse, OnKenoResponse);
+        subscriptions.Add(Events.Keno.Game.OnResultShown, OnResultShown);
+        subscriptions.Add(Events.Keno.Game.OnTakeCompleted, SetReady);
+        subscriptions.Add(Events.Keno.UI.OnAutoClick, OnAutoClick);
+        subscriptions.Add(Events.Keno.Game.OnFreeSpinsWon, OnFreeSpinsWon);
+        subscriptions.Add(Events.Keno.Game.OnAdditionalFreeSpinsWon, OnFreeSpinsWon);
+        subscriptions.Add(Events.Funds.OnFundsUpdated, SetCredits);
+        subscriptions.Add(Events.Game.OnError, OnError);
     }
 
-    protected override void OnDestroy()
-    {
-        Events.Keno.UI.OnUILoaded.RemoveListener(ResumeState);
-        Events.Keno.OnContextUpdated.RemoveListener(OnContextUpdated);
-        Events.Keno.API.Request.OnPlayKenoAPI.RemoveListener(OnPlayKenoAPI);
-        Events.Keno.API.Response.OnKenoResponse.RemoveListener(OnKenoResponse);
-        Events.Keno.Game.OnResultShown.RemoveListener(OnResultShown);
-        Events.Keno.Game.OnTakeCompleted.RemoveListener(SetReady);
-        Events.Keno.UI.OnAutoClick.RemoveListener(OnAutoClick);
-        Events.Keno.Game.OnFreeSpinsWon.RemoveListener(OnFreeSpinsWon);
-        Events.Keno.Game.OnAdditionalFreeSpinsWon.RemoveListener(OnFreeSpinsWon);
-        Events.Funds.OnFundsUpdated.RemoveListener(SetCredits);
-        Events.Game.OnError.RemoveListener(OnError);
-    }
+    protected override void OnDestroy() => subscriptions.Clear();
 
     private void ResumeState()
     {
