@@ -1,0 +1,4 @@
+namespace Lumenfall.Fosterlin;
+
+/// <summary>The standard controls.</summary>
+public sealed class Mediator_Fosterlin : BaseMediator;
