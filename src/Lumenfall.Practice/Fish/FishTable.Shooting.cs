@@ -41,7 +41,9 @@ public sealed partial class FishTable
 
         if (seat.Weapon is { StartedAt: not null, Kind: FishWeapon.Drill or FishWeapon.Bomb } weapon)
         {
-            Discharge(seat, weapon, target, weapon.HitPower);
+            // A bomb reports fish outside the screen too, whose rewards nobody would see.
+            if (target.IsOnScreen(Time))
+                Discharge(seat, weapon, target, weapon.HitPower);
         }
         else if (seat.PaidShots.Count > 0)
         {

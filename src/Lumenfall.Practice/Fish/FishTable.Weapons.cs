@@ -77,7 +77,8 @@ public sealed partial class FishTable
     {
         ReleaseLaser(seat);
         weapon.StartedAt = Time;
-        weapon.HitPower = weapon.Kind == FishWeapon.Drill ? DrillHitPower : weapon.FullCharge / (Blasts * Math.Max(1, fish.Count));
+        int inView = Math.Max(1, fish.Count(live => live.IsOnScreen(Time)));
+        weapon.HitPower = weapon.Kind == FishWeapon.Drill ? DrillHitPower : weapon.FullCharge / (Blasts * inView);
         TellCannon(seat, weapon.Kind);
         if (weapon.Kind == FishWeapon.Whirlpool)
             Tell("StartWhirlPool", new { });

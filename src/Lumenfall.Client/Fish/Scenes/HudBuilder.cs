@@ -11,7 +11,7 @@ internal static class HudBuilder
     public static void Build(Node parent, FishDress dress, UIManager ui, BaseMediator_Fish mediator)
     {
         var hud = parent.Canvas("TableHud", FishOrder.SideBar);
-        hud.Picture(dress.Key("logo"), -812, 496, 250);
+        hud.Picture(dress.Key("logo"), -832, 498, 224);
         BuildLaserButton(hud, dress);
         BuildSideBar(hud, dress, ui, mediator, BuildBuyTime(parent, dress));
         BuildWagerBonus(parent, dress);

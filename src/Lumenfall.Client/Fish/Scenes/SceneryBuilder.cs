@@ -17,15 +17,12 @@ internal static class SceneryBuilder
         }
     }
 
-    /// <summary>Two patches of moving light. A whole screen of it would cost a third of a frame.</summary>
+    /// <summary>A patch of light that wanders over the sand. A whole screen of it would cost a third of a frame.</summary>
     public static void Ripples(this Node scenery, FishDress dress, string tint)
     {
-        foreach (int side in (int[])[-1, 1])
-        {
-            var patch = scenery.Picture(dress.Key("ripples"), side * 330, side * -90).Tinted(tint);
-            patch.Node.Floating(36, 9, 0.25f + side * 0.25f).Swaying(7, 11).Pulsing(0.07f, 5)
-                .Shimmering(0.7f, 4.3f, 0.25f + side * 0.25f);
-        }
+        var lane = scenery.Group("Ripples").Turned(75);
+        lane.Picture(dress.Key("ripples")).Tinted(tint).Node.Turned(-75).Floating(430, 46).Swaying(7, 11).Pulsing(0.07f, 5)
+            .Shimmering(0.6f, 4.3f);
     }
 
     public static void Bubbles(this Node scenery, FishDress dress) =>
