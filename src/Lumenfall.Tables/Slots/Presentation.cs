@@ -14,6 +14,9 @@ public sealed record Presentation
     /// <summary>The scene lays the paylines out; otherwise the engine draws them through the symbols at the start.</summary>
     public bool ManualLines { get; init; }
 
+    /// <summary>The pay table draws only this many paylines; 0 for all of them.</summary>
+    public int ListedLines { get; init; }
+
     public bool LineNumbers { get; init; }
 
     public bool Blur { get; init; } = true;

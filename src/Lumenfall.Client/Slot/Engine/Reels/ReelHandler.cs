@@ -125,9 +125,13 @@ public partial class ReelHandler : Behaviour
         symbols[position] = replacement;
         if (type == SymbolReplaceType.Temporary)
             replacedSymbols.Add((old.SymbolIndex, position));
+        OnSymbolSwapped(old, replacement);
         slotManager.ReturnSymbolToPool(old);
         return replacement;
     }
+
+    /// <summary>A view has taken another's place, also when a temporary replacement is undone.</summary>
+    protected virtual void OnSymbolSwapped(SlotSymbol old, SlotSymbol replacement) { }
 
     private void UndoReplacements()
     {

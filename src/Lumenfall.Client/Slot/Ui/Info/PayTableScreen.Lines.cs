@@ -14,7 +14,7 @@ public sealed partial class PayTableScreen
         _ => "from the leftmost reel",
     };
 
-    private string LineRule => title.LineCounts.Length == 0 && title.DefaultLines < title.Paylines.Length
+    private string LineRule => title.LineCounts.Length == 0 && title.Show.ListedLines == 0 && title.DefaultLines < title.Paylines.Length
         ? $"The main game plays {(title.DefaultLines == 1 ? "line 1" : $"lines 1 to {title.DefaultLines}")} only."
         : "A line pays its highest win.";
 
@@ -30,7 +30,8 @@ public sealed partial class PayTableScreen
             return;
         }
 
-        foreach (var chunk in title.Paylines.Index().Chunk(LinesOnAPage))
+        var listed = title.Show.ListedLines > 0 ? title.Paylines[..title.Show.ListedLines] : title.Paylines;
+        foreach (var chunk in listed.Index().Chunk(LinesOnAPage))
         {
             var page = AddPage("PAYLINES", $"Symbols pay on neighbouring reels, {Direction}. {LineRule}");
             foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320)))
@@ -61,12 +62,13 @@ public sealed partial class PayTableScreen
     private void DrawGrid(Node parent, Vector2 room, Func<int, int, bool> isLit)
     {
         int[] heights = title.ReelHeights;
+        int[]? shown = title.ShownRows?.ToWholeNumbers(title.Reels);
         float pitch = Math.Min(room.X / heights.Length, room.Y / heights.Max());
         float wide = Math.Min(room.X / heights.Length, pitch * 1.3f);
         foreach (var (reel, height) in heights.Index())
         {
             float top = title.Layout.AlignBottom ? height - 1 - (heights.Max() - 1) / 2f : (height - 1) / 2f;
-            for (int row = 0; row < height; row++)
+            for (int row = height - (shown?[reel] ?? height); row < height; row++)
             {
                 float x = (reel - (heights.Length - 1) / 2f) * wide;
                 var cell = parent.Picture($"{SlotUiStyle.Bundle}/cell", x, (top - row) * pitch, wide * 0.9f, pitch * 0.88f);
