@@ -10,7 +10,6 @@ public static class KitFire
     public static ParticleEmitter Blaze(this Node parent, float x, float y, float width, string colors = Red) =>
         parent.Group("Blaze", x, y).Add(new ParticleEmitter(Assets.Sprite("Kit/glow"))
         {
-            Additive = true,
             Prewarm = true,
             Tints = Color.Ramp(colors),
             Rate = 44,
