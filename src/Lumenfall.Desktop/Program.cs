@@ -75,9 +75,7 @@ public static class Program
 
     private static void WriteLog(LogLevel level, string text, Phase phase)
     {
-        if (level == LogLevel.Error)
-            Console.Error.WriteLine(RichText.Strip(text));
-        else if (phase != Phase.Live)
-            Console.WriteLine(RichText.Strip(text));
+        if (level == LogLevel.Fault || phase != Phase.Live)
+            (level >= LogLevel.Error ? Console.Error : Console.Out).WriteLine(RichText.Strip(text));
     }
 }

@@ -69,14 +69,15 @@ internal static unsafe class Pixels
 
     private static SKImage? Read(Sprite sprite)
     {
-        if (sprite.ReadEncoded() is not { } file)
+        if (sprite.File is not { } file)
         {
             var (width, height, bytes) = sprite.GetPixels()!;
             return SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
         }
 
         // Decoded by hand, since a lazily decoded image would leave a second copy in the library's cache.
-        using var data = SKData.CreateCopy(file);
+        using var data = SKData.Create(file.Length);
+        file.CopyTo(data.Span);
         using var codec = SKCodec.Create(data);
         using var decoded = codec == null ? null : SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         decoded?.SetImmutable();

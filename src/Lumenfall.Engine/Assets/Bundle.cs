@@ -25,10 +25,10 @@ public sealed class Bundle
         }
 
         var manifest = ReadManifest();
-        Sprites = manifest.Pictures.ToDictionary(p => p.Key, p => new Sprite($"{name}/{p.Key}", p.Value, Reader(p.Value.File)));
-        Sounds = manifest.Sounds.ToDictionary(p => p.Key, p => new Sound($"{name}/{p.Key}", p.Value.Seconds, Reader(p.Value.File)));
-        Texts = manifest.Texts.ToDictionary(p => p.Key, p => Encoding.UTF8.GetString(Reader(p.Value)()));
-        Fonts = manifest.Fonts.ToDictionary(p => p.Key, p => new Lazy<Font>(() => new($"{name}/{p.Key}", Reader(p.Value)())));
+        Sprites = manifest.Pictures.ToDictionary(p => p.Key, p => new Sprite($"{name}/{p.Key}", p.Value, File(p.Value.File)));
+        Sounds = manifest.Sounds.ToDictionary(p => p.Key, p => new Sound($"{name}/{p.Key}", p.Value.Seconds, File(p.Value.File).Read));
+        Texts = manifest.Texts.ToDictionary(p => p.Key, p => Encoding.UTF8.GetString(File(p.Value).Read()));
+        Fonts = manifest.Fonts.ToDictionary(p => p.Key, p => new Lazy<Font>(() => new($"{name}/{p.Key}", File(p.Value).Read())));
     }
 
     public string Name { get; }
@@ -45,7 +45,7 @@ public sealed class Bundle
     {
         try
         {
-            return JsonSerializer.Deserialize<BundleManifest>(Reader(BundleManifest.EntryName)(), ManifestFormat) ?? new();
+            return JsonSerializer.Deserialize<BundleManifest>(File(BundleManifest.EntryName).Read(), ManifestFormat) ?? new();
         }
         catch (JsonException exception)
         {
@@ -53,18 +53,5 @@ public sealed class Bundle
         }
     }
 
-    private Func<byte[]> Reader(string file)
-    {
-        var entry = zip.GetEntry(file) ?? throw new InvalidDataException($"Bundle {Name} lacks '{file}'.");
-        return () =>
-        {
-            var bytes = new byte[entry.Length];
-            lock (zip)
-            {
-                using var stream = entry.Open();
-                stream.ReadExactly(bytes);
-            }
-            return bytes;
-        };
-    }
+    private BundleFile File(string name) => new(zip.GetEntry(name) ?? throw new InvalidDataException($"Bundle {Name} lacks '{name}'."));
 }

@@ -3,14 +3,13 @@ namespace Lumenfall.Engine;
 /// <summary>A picture that can be drawn. Its pixels are decoded only when somebody needs them.</summary>
 public sealed class Sprite
 {
-    private readonly Func<byte[]>? read;
     private Bitmap? pixels;
 
     public Sprite(string key, Bitmap bitmap) => (Key, pixels, Size) = (key, bitmap, new(bitmap.Width, bitmap.Height));
 
-    internal Sprite(string key, BundleManifest.PictureEntry entry, Func<byte[]> read)
+    internal Sprite(string key, BundleManifest.PictureEntry entry, BundleFile file)
     {
-        (Key, Size, Bleed, IsOpaque, this.read) = (key, new(entry.Width, entry.Height), entry.Bleed, entry.Opaque, read);
+        (Key, Size, Bleed, IsOpaque, File) = (key, new(entry.Width, entry.Height), entry.Bleed, entry.Opaque, file);
         Border = entry.Border is { Length: 4 } border ? new(border) : default;
     }
 
@@ -36,11 +35,11 @@ public sealed class Sprite
     /// <summary>Its bundle has been unmounted, so a painter need not keep its texture.</summary>
     public bool IsReleased { get; internal set; }
 
-    /// <summary>The file's bytes, or null for a picture made in memory. Safe on any thread.</summary>
-    public byte[]? ReadEncoded() => read?.Invoke();
+    /// <summary>The encoded picture, or null for one made in memory.</summary>
+    public BundleFile? File { get; }
 
     /// <summary>The pixels, decoded once and kept; null when the host has no codec.</summary>
-    public Bitmap? GetPixels() => pixels ??= Runtime.Current.Host.Pictures?.Decode(read!());
+    public Bitmap? GetPixels() => pixels ??= Runtime.Current.Host.Pictures?.Decode(File!.Read());
 
     public override string ToString() => Key;
 }

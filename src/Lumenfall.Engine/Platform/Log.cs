@@ -5,6 +5,7 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+    Fault,
 }
 
 /// <summary>The host's console.</summary>
@@ -23,7 +24,7 @@ public static class Log
     {
         if (Runtime.Current.Faults.Count < MaxFaultsKept)
             Runtime.Current.Faults.Add(text);
-        Error(text);
+        Write(LogLevel.Fault, text);
     }
 
     public static void Fault(Exception exception, object where) => Fault($"{where}: {exception}");

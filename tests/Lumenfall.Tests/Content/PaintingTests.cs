@@ -52,7 +52,7 @@ public sealed class PaintingTests
         Assert.Empty(cut);
     }
 
-    private static Bitmap Decode(Sprite sprite) => Codec.Decode(sprite.ReadEncoded()!)!;
+    private static Bitmap Decode(Sprite sprite) => Codec.Decode(sprite.File!.Read())!;
 
     private static float EdgeAlpha(Bitmap pixels) => Math.Max(
         Enumerable.Range(0, pixels.Width).Max(x => Math.Max(pixels[x, 0].A, pixels[x, pixels.Height - 1].A)),

@@ -30,8 +30,8 @@ internal static class PlinkoPanels
         var buttons = column.Child("SideMenu");
         audio.bgVolOnOff = [.. Enumerable.Range(0, MusicIcons).Select(level => Assets.Sprite($"{Art}volume{level}"))];
         (audio.sfxOn, audio.sfxOff) = (Assets.Sprite("Kit/icon-sound"), Assets.Sprite("Kit/icon-mute"));
-        audio.musicIcon = IconOf(buttons.IconButton("ButtonMusic", Art + "volume0", 0, 380, 72).Calls(audio.OnMusicButtonTap));
-        audio.sfxIcon = IconOf(buttons.IconButton("ButtonEffects", "sound", 0, 298, 72).Calls(audio.OnSFXButtonTap));
+        audio.bgVolRenderImage = IconOf(buttons.IconButton("ButtonMusic", Art + "volume0", 0, 380, 72).Calls(audio.OnMusicButtonTap));
+        audio.sfxVolRenderImage = IconOf(buttons.IconButton("ButtonEffects", "sound", 0, 298, 72).Calls(audio.OnSFXButtonTap));
         var buyTime = buttons.Panel("ButtonBuyTime", 0, 204, 116, 88, KitColor.Green.Key("plate"));
         buyTime.Paragraph("BUY\nTIME", Styles.Ivory(30), 0, 0, 100, 72);
 

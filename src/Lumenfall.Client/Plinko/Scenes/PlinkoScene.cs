@@ -43,7 +43,7 @@ public sealed class PlinkoScene : Scene
         ];
         return node.Add(new PlinkoAudioManager
         {
-            musicSource = node.Add<AudioSource>(),
+            bgSource = node.Add<AudioSource>(),
             sfxSource = node.Add<AudioSource>(),
             sfxSounds = [.. effects.Select(name => new Sound(name, Assets.Sound(Art + name)))],
             bgMusicClips = [Assets.Sound(Art + "music0"), Assets.Sound(Art + "music1")],
