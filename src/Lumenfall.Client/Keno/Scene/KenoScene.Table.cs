@@ -27,6 +27,9 @@ public abstract partial class KenoScene
         card.BuildCard(Styles.Ivory(35));
         card.SetCellValues();
         card.cells.ForEach(DressCell);
+
+        // All the faces and then all the numbers make a few batches; cell by cell, every picture is a change of texture.
+        card.cells.ForEach(cell => cell.text!.Node.Order = Table.EffectiveOrder + 1);
     }
 
     private CellSprites CellFaces()
