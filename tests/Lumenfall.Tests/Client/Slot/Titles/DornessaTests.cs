@@ -1,4 +1,5 @@
 using Lumenfall.Dornessa;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Tests;
 
@@ -32,7 +33,7 @@ public sealed class DornessaTests : IDisposable
         rig.Feature(new CardGameController { matchCards = [new() { freeSpins = 6 }, new() { freeSpins = 8 }] });
         rig.Feature(new MinigameHandler_Dornessa { freespinHandler = freeSpins, miniGameSymbols = [new() { symbolIndex = 4, minTriggerCount = 3 }] });
         rig.Start().Land("xSxSx/yxSxy/xyxyx");
-        rig.Services.Answer(Tables.ApiPaths.MiniGame, """{"status":200,"data":{"miniGameData":{"freeSpinCount":7,"multiplier":3}}}""");
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"miniGameData":{"freeSpinCount":7,"multiplier":3}}}""");
 
         Events.UI.OnSpinClick.Dispatch();
         Events.UI.OnSpinClick.Dispatch();
