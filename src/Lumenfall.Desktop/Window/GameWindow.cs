@@ -67,8 +67,7 @@ public sealed class GameWindow : IDevice, IDisposable
     /// <summary>The drawing library cannot survive a missing display, so ask before it does.</summary>
     public static void RequireDisplay()
     {
-        using var connection = X11Presses.Open();
-        if (connection == null && OperatingSystem.IsLinux())
+        if (X11Presses.Display == null && OperatingSystem.IsLinux())
             throw new LaunchException("no display found; run this on a desktop, or under xvfb-run");
     }
 
@@ -135,7 +134,6 @@ public sealed class GameWindow : IDevice, IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        input.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -3,17 +3,16 @@ using Raylib_cs;
 namespace Lumenfall.Desktop;
 
 /// <summary>Passes the mouse and the keyboard on to the engine.</summary>
-internal sealed class WindowInput : IDisposable
+internal sealed class WindowInput
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly List<KeyboardKey> held = [];
-    private readonly X11Presses? presses = X11Presses.Open();
     private Vector2 pointer;
     private int unreportedPresses;
 
     /// <summary>Call right before the library polls the window, so that whatever is counted here has reached that too.</summary>
-    public void CountPresses() => unreportedPresses += presses?.Take() ?? 0;
+    public void CountPresses() => unreportedPresses += X11Presses.Display?.Take() ?? 0;
 
     public void Read(InputFeed feed, Letterbox letterbox)
     {
@@ -25,8 +24,6 @@ internal sealed class WindowInput : IDisposable
             feed.Scroll(notches);
         ReadKeys(feed);
     }
-
-    public void Dispose() => presses?.Dispose();
 
     // The library looks at the button once a frame, and so misses a click that is over within one.
     private void ReadButton(InputFeed feed)

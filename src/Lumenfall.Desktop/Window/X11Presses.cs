@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumenfall.Desktop;
 
 /// <summary>Counts the presses of the main mouse button on an X display, over a connection of its own.</summary>
-internal sealed unsafe class X11Presses : IDisposable
+internal sealed unsafe class X11Presses
 {
     private const string Xlib = "libX11.so.6";
     private const string XInput = "libXi.so.6";
@@ -20,8 +20,13 @@ internal sealed unsafe class X11Presses : IDisposable
 
     private X11Presses(nint display) => this.display = display;
 
-    /// <summary>Null when there is no display to connect to.</summary>
-    public static X11Presses? Open()
+    /// <summary>
+    /// Null when there is no display. The connection stays open for good: a bare X server resets itself when its last client
+    /// leaves, and would drop the window that is just opening.
+    /// </summary>
+    public static X11Presses? Display { get; } = Open();
+
+    private static X11Presses? Open()
     {
         nint display = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Xlib, out _) ? XOpenDisplay(0) : 0;
         if (display == 0)
@@ -51,10 +56,7 @@ internal sealed unsafe class X11Presses : IDisposable
         return presses;
     }
 
-    public void Dispose() => XCloseDisplay(display);
-
     [DllImport(Xlib)] private static extern nint XOpenDisplay(nint name);
-    [DllImport(Xlib)] private static extern int XCloseDisplay(nint display);
     [DllImport(Xlib)] private static extern nuint XDefaultRootWindow(nint display);
     [DllImport(Xlib)] private static extern int XPending(nint display);
     [DllImport(Xlib)] private static extern int XNextEvent(nint display, byte* next);
