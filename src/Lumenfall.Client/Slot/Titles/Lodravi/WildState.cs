@@ -1,0 +1,4 @@
+namespace Lumenfall.Lodravi;
+
+/// <summary>Whether this spin's genies have been placed.</summary>
+public enum WildState { Ready, Expand }
