@@ -10,8 +10,8 @@ public sealed class LodraviArt() : SlotTitleArt("Lodravi")
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
         var reel = style.Title.Geometry.Reels[0];
-        bundle.Emoji("genie-left", "1f9de-200d-2640-fe0f");
-        bundle.Emoji("genie-right", "1f9de-200d-2642-fe0f");
+        bundle.Picture("genie-left", 240, 380, p => Genie(p, "1f9de-200d-2640-fe0f"));
+        bundle.Picture("genie-right", 240, 380, p => Genie(p, "1f9de-200d-2642-fe0f"));
         bundle.Emoji("flame", "1f525", 128);
         bundle.Picture("genie-reel", reel.Width, reel.Height, Column);
         bundle.Remove(SlotAssets.Symbol(Wild));
@@ -26,6 +26,16 @@ public sealed class LodraviArt() : SlotTitleArt("Lodravi")
         bundle.Sound("UpgradeSymbol", () => Sfx.Rise(key, 3, Instrument.Harp));
     }
 
+    private static void Genie(Painter p, string picture)
+    {
+        const float Waist = -36;
+        var tail = Shape.Svg("M0 0H170Q168 60 112 84Q70 104 100 122Q126 134 160 124Q128 160 76 142Q2 112 0 0Z", new Box(0, -110, 170, 148));
+        p.Gild(tail, "58c8f8 2f80e8 9a60f0", 2);
+        p.Picture(picture, 0, 68, 240, shadow: false);
+        p.Gild(new Box(0, Waist, 184, 26).Rounded(12), Ramp.Gold, 2);
+        p.Gem(0, Waist, 20, Ramp.Red);
+    }
+
     private static void Column(Painter p)
     {
         float foot = p.Bounds.Bottom;
@@ -33,7 +43,6 @@ public sealed class LodraviArt() : SlotTitleArt("Lodravi")
         {
             p.Rays(0, p.Height * 0.14f, p.Height, "50ffe8a0");
             p.Glow(0, p.Height * 0.14f, p.Width * 0.7f, "a0fff0c0");
-            p.Stroke(Shape.Curve((70, foot + 170), (20, foot + 220), (40, foot + 270), (0, foot + 330)), "c080d8ff", 34, 9);
         });
         Lamp(p, foot + 140);
     }

@@ -9,8 +9,12 @@ public sealed class ZindralleArt() : SlotTitleArt("Zindralle")
     {
         bundle.Backdrop("heights", p => Scenery.Paint(p,
             "sky 04182e,0a4058,0c6a70,1a9a90", "stars 140", "aurora 300 a0ffd0,2080ff", "clouds e8fff8,68b8b8 8",
-            "cloud 790 -230 420 ffffff,88c8c8", "prop 1f3ef 790 -40 290 glow=80c0fff0", "cloud -790 -180 420 ffffff,88c8c8", "vignette 0.3"));
-        bundle.Emoji("wanderer", "1f9dd-200d-2640-fe0f");
+            "prop 1f3f0,hue=150 790 -30 290", "cloud 790 -190 400 ffffff,88c8c8", "vignette 0.3"));
+        bundle.Picture("wanderer", 340, 380, p =>
+        {
+            p.Picture("1f9dd-200d-2640-fe0f", 0, 50, 280);
+            p.Cloud(0, -120, 320, "ffffff 88c8c8");
+        }, BundleBuilder.PlateBleed);
         bundle.Emoji("shard", "1faa8", 64);
         bundle.Picture("tile", Tile, Tile, Rune, BundleBuilder.PlateBleed);
         bundle.Picture("tile-open", Tile, Tile, p =>

@@ -34,8 +34,8 @@ public sealed class LodraviScene() : SlotScene("Lodravi")
         wilds.freeSpinPopUp = freeSpins.additionalFreeSpinPopup;
         wilds.upgradeSprites = [.. Ladder.Select(symbol => Symbols.symbols[symbol])];
         wilds.upgradbleSymbolContainerList = [.. Enumerable.Range(0, Title.Reels).Select(BuildLadder)];
-        wilds.Host_Left_MainScene = BuildHost(Scenery, "genie-left", -806, -282, 200, startsForward: true);
-        wilds.Host_Right_MainScene = BuildHost(Scenery, "genie-right", 808, 10, 330, startsForward: false);
+        wilds.Host_Left_MainScene = BuildHost(Scenery, "genie-left", -806, -286, 124, startsForward: true);
+        wilds.Host_Right_MainScene = BuildHost(Scenery, "genie-right", 808, 4, 216, startsForward: false);
         wilds.OnUpgradeStarted.Add(Mediator.SpinButton!.Disable);
 
         // The wild step restores its ladder to one frequency, so the other fillers are put on that scale.
@@ -66,8 +66,8 @@ public sealed class LodraviScene() : SlotScene("Lodravi")
         var hosts = node.Add(new HostInfoHandler
         {
             componentObject = node,
-            HostLeft = BuildHost(node, "genie-left", -660, 0, 320, startsForward: true).Hidden(),
-            HostRight = BuildHost(node, "genie-right", 660, 0, 320, startsForward: true).Hidden(),
+            HostLeft = BuildHost(node, "genie-left", -660, 0, 270, startsForward: true).Hidden(),
+            HostRight = BuildHost(node, "genie-right", 660, 0, 270, startsForward: true).Hidden(),
         });
         ladderPage.componentEvents.OnComponentActivated.Add(hosts.Activate);
         ladderPage.componentEvents.OnComponentDeactivated.Add(hosts.Deactivate);
@@ -76,7 +76,7 @@ public sealed class LodraviScene() : SlotScene("Lodravi")
     private void AddGambleHost()
     {
         var card = gamble.takeAndDoubleUI.CenterObject.Node;
-        var host = gamble.HostTakeAndDouble = BuildHost(card.Parent!, "genie-right", 0, card.Y + 16, 380, startsForward: true);
+        var host = gamble.HostTakeAndDouble = BuildHost(card.Parent!, "genie-right", 0, card.Y, 260, startsForward: true);
         host.Set!.Clips.Add(LodraviClips.Justice(gamble.AnimationJustice, gamble.AnimationDelay));
         host.Node.SiblingIndex = card.SiblingIndex;
     }
@@ -95,7 +95,7 @@ public sealed class LodraviScene() : SlotScene("Lodravi")
         var reel = Title.Geometry.Reels[0];
         column.Alpha = 0;
         column.Picture(Dress.Sprite("genie-reel"), 0, reel.Height / 2);
-        column.Picture(Dress.Sprite("genie-right"), 0, reel.Height * 0.62f, reel.Width * 1.25f).Node.Floating(10, 2);
+        column.Picture(Dress.Sprite("genie-right"), 0, reel.Height * 0.64f, reel.Width * 1.1f).Node.Floating(10, 2);
         column.Sparkles(0, reel.Height / 2, reel.Width, reel.Height, rate: 8);
         node.Picture(Dress.Sprite(SlotAssets.Symbol(wilds.wildsymbolIndex))).Named(LodraviClips.Lamp);
 

@@ -11,7 +11,15 @@ public sealed class TakeAndDoubleHandler_Lodravi : TakeAndDoubleHandler
     protected override void ResultAction()
     {
         HostTakeAndDouble?.Play(AnimationJustice);
-        this.DelayCall(AnimationDelay, base.ResultAction);
+
+        // The history is brought up to date at once, and would give the card away.
+        var history = takeAndDoubleUI.PreviousCards?.Node;
+        history?.Alpha = 0;
+        this.DelayCall(AnimationDelay, () =>
+        {
+            history?.Alpha = 1;
+            base.ResultAction();
+        });
     }
 
     protected override void AddListeners()

@@ -12,7 +12,7 @@ public sealed partial class ZalbrechtScene
     private void AddJusticeGame()
     {
         var screen = Dress.Screen("Justice Board", "courtroom");
-        var table = screen.Group("Table", 0, 88);
+        var table = screen.Group("Table", 0, 62);
         var well = Dress.Plaque(table, "Well", 0, 0, (Columns - 2) * CellPitch.X - 20, (Rows - 2) * CellPitch.Y - 20);
         var inside = well.Group("Inside").Sized(well.Size - new Vector2(12));
         inside.Clips = true;
@@ -78,7 +78,7 @@ public sealed partial class ZalbrechtScene
         node.Picture(Dress.Sprite(picture), x, Y).Named(Face);
         node.Add(new Animator(new AnimationSet(
             new Clip("idle", 1.6f) { Loop = true }.Angle(Face, (0, -4), (0.8f, 4), (1.6f, -4)),
-            new Clip("jump", Hop).Y(Face, (0, Y), (Hop / 2, Y + 64), (Hop, Y)).Scale(Face, (0, 1), (Hop / 2, 1.2f), (Hop, 1)))));
+            new Clip("jump", Hop).Y(Face, (0, Y), (Hop / 2, Y + 48), (Hop, Y)).Scale(Face, (0, 1), (Hop / 2, 1.2f), (Hop, 1)))));
         return node.Add(piece);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class ZindralleScene
         canvas.Picture(Dress.Sprite("heights"), 0, height);
         var table = canvas.Group("Tiles", 0, height + 22);
         table.Text("Wanderer's Tiles", Dress.Heading(92), 0, 440, 1100);
-        table.Picture(Dress.Sprite("wanderer"), -790, 0, 300).Node.Floating();
+        table.Picture(Dress.Sprite("wanderer"), -790, 0).Node.Floating();
         table.Glow(0, 0, 620, Title.Look.Accent).Alpha = 0.6f;
         var plaque = Dress.Plaque(table, "Centre", 0, 0, 680, 206);
         plaque.Text($"EACH x1 PAYS {bonus.BaseBet}", Styles.Caption(26), 0, -74, 600);
