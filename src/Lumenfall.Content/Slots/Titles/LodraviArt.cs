@@ -29,7 +29,8 @@ public sealed class LodraviArt() : SlotTitleArt("Lodravi")
     private static void Genie(Painter p, string picture)
     {
         const float Waist = -36;
-        var tail = Shape.Svg("M0 0H170Q168 60 112 84Q70 104 100 122Q126 134 160 124Q128 160 76 142Q2 112 0 0Z", new Box(0, -110, 170, 148));
+        var tail = Shape.Svg(
+            "M0 0H170Q168 60 112 84Q70 104 100 122Q126 134 160 124Q128 160 76 142Q2 112 0 0Z", new Box(0, -110, 170, 148));
         p.Gild(tail, "58c8f8 2f80e8 9a60f0", 2);
         p.Picture(picture, 0, 68, 240, shadow: false);
         p.Gild(new Box(0, Waist, 184, 26).Rounded(12), Ramp.Gold, 2);

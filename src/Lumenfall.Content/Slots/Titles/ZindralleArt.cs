@@ -28,7 +28,7 @@ public sealed class ZindralleArt() : SlotTitleArt("Zindralle")
         bundle.Music("SentryBonusBackground", new MusicTheme(MusicTheme.Moods.Tense, style.Music.Seed) { Key = key, Bars = 2 });
     }
 
-    private static void Rune(Painter p) => p.Plate(p.Bounds.Inset(4), 26, "e0ece4 98b0a8 506860", 7, metal: Ramp.Steel, inside: () =>
+    private static void Rune(Painter p) => p.Plate(p.Bounds.Inset(4), 26, "e0ece4 506860", 7, metal: Ramp.Steel, inside: () =>
     {
         p.Pattern(Weave.Bricks, "28000000", 56);
         p.Orb(0, 0, 78, "1a6a58 06302c");

@@ -2,7 +2,7 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>Wilds fill their reels. In free spins they add spins and climb a ladder whose lower symbols are dealt no more.</summary>
+/// <summary>Wilds fill their reels. In free spins they add spins and climb a ladder that retires the lowest symbols.</summary>
 public sealed class LodraviRules(SlotTitle title) : SlotRules(title)
 {
     private const int Wild = 11;
@@ -67,7 +67,9 @@ public sealed class LodraviRules(SlotTitle title) : SlotRules(title)
     }
 
     protected override int FreeSpinsWon(SlotPlay play) =>
-        play.InFreeSpins && ExtraSpins.ElementAtOrDefault(WildReels(play.Grid)) is > 0 and var spins ? spins : base.FreeSpinsWon(play);
+        play.InFreeSpins && ExtraSpins.ElementAtOrDefault(WildReels(play.Grid)) is > 0 and var spins
+            ? spins
+            : base.FreeSpinsWon(play);
 
     private static int WildReels(SlotGrid grid)
     {

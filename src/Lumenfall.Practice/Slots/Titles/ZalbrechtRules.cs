@@ -2,7 +2,7 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Practice.Slots;
 
-/// <summary>The chase's total multiplier, a safe that is paid with its spin, and five wilds that free spins do not multiply.</summary>
+/// <summary>The chase's total multiplier, a safe that is paid with its spin, and five wilds that are never multiplied.</summary>
 public sealed class ZalbrechtRules(SlotTitle title) : SlotRules(title)
 {
     private const string Chase = "chase";

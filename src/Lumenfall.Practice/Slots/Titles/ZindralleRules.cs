@@ -67,5 +67,6 @@ public sealed class ZindralleRules(SlotTitle title) : SlotRules(title)
     private bool IsNearPick(SlotGrid grid, int symbol) =>
         IsOnTriggerReels(grid, symbol) && grid.Count(symbol) == tables.TriggerReels.Sum(reel => grid.CountOn(reel, symbol));
 
-    private bool IsOnTriggerReels(SlotGrid grid, int symbol) => tables.TriggerReels.Count(reel => grid.CountOn(reel, symbol) > 0) >= 2;
+    private bool IsOnTriggerReels(SlotGrid grid, int symbol) =>
+        tables.TriggerReels.Count(reel => grid.CountOn(reel, symbol) > 0) >= 2;
 }

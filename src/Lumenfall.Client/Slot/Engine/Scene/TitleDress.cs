@@ -73,6 +73,18 @@ public sealed class TitleDress(SlotTitle title, Node root)
         return popup.panelTransform;
     }
 
+    /// <summary>Makes a popup announce a bonus that the spin button starts: its symbol, its name and a line on how it goes.</summary>
+    public void BonusWon(BasePopup popup, string name, string rule, int symbol)
+    {
+        var panel = Popup(popup, $"{name} Popup", "BONUS WON");
+        panel.Glow(0, 80, 420, title.Look.Accent);
+        Symbol(panel, symbol, 0, 80, 220).Node.Swaying(4);
+        panel.Text(name, Heading(80), 0, -84, 760);
+        panel.Text(rule, Styles.Ivory(34), 0, -166, 760);
+        panel.Confetti(0, 120, 70);
+        Hint(panel, "PRESS SPIN TO START");
+    }
+
     /// <summary>
     /// A hidden canvas that hides the reels behind a full-screen picture: the title's scenery, or one that is named.
     /// </summary>

@@ -16,7 +16,9 @@ internal static class LodraviClips
             .Alpha(Column, (0, 0.3f), (0.2f, 1))
             .ScaleY(Column, (0, 0.3f), (0.3f, 1.04f), (0.45f, 1))
             .Alpha(Lamp, (0, 1), (0.2f, 0)),
-        new Clip(GenieSymbol.Go, 0.8f).Alpha(Column, (0, 1), (0.5f, 1), (0.8f, 0)).ScaleY(Column, (0, 1), (0.2f, 1.04f), (0.8f, 0.3f)),
+        new Clip(GenieSymbol.Go, 0.8f)
+            .Alpha(Column, (0, 1), (0.5f, 1), (0.8f, 0))
+            .ScaleY(Column, (0, 1), (0.2f, 1.04f), (0.8f, 0.3f)),
         new Clip(GenieSymbol.End, 2.2f)
             .Angle(Lamp, (0, 0), (0.2f, 8), (0.4f, -8), (0.6f, 8), (0.8f, -8), (1, 0))
             .Alpha(Lamp, (0, 1), (1, 1), (1.8f, 0)),

@@ -18,11 +18,12 @@ public sealed partial class ZalbrechtScene
         inside.Clips = true;
         inside.Glow(0, 0, 700, Title.Look.Accent).Alpha = 0.3f;
 
+        int[] ring = Title.ExtraAs<ZalbrechtTables>().Ring;
         var node = Root.Child("Justice Game");
         var board = bonus.justiceMiniGameController = node.Add(new JusticeGameController
         {
             componentObject = screen,
-            Grids = [.. Title.ExtraAs<ZalbrechtTables>().Ring.Select((value, index) => BuildCell(table, new GridData(index, value)))],
+            Grids = [.. ring.Select((value, index) => BuildCell(table, new GridData(index, value)))],
             hat = BuildPiece(table, "hat", -38, new Hat { sortOrder = PieceOrder + 2, scaleTo = 0.4f }),
             hammer = BuildPiece(table, "hammer", 48, new Hammer()),
             blueDice = BuildDie(inside, "blue", -370),
@@ -63,7 +64,13 @@ public sealed partial class ZalbrechtScene
     private GridItem BuildCell(Node table, GridData data)
     {
         var place = PlaceOf(data.index);
-        var color = data.multipierValue switch { >= 10 => KitColor.Red, >= 6 => KitColor.Amber, >= 4 => KitColor.Teal, _ => KitColor.Blue };
+        var color = data.multipierValue switch
+        {
+            >= 10 => KitColor.Red,
+            >= 6 => KitColor.Amber,
+            >= 4 => KitColor.Teal,
+            _ => KitColor.Blue,
+        };
         var cell = table.Panel($"Cell {data.index}", place.X, place.Y, CellPitch.X - 14, CellPitch.Y - 14, color.Key("plate"));
         cell.Picture(Dress.Sprite("seal"), 0, 30).Alpha = 0.28f;
         cell.Text($"x{data.multipierValue}", Styles.Ivory(66), 0, -50);

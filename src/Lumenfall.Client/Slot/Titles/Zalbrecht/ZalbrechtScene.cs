@@ -13,7 +13,8 @@ public sealed partial class ZalbrechtScene() : SlotScene("Zalbrecht")
 
     protected override IEnumerable<BaseComponent> NewControls() => [new SpinButton_Zalbrecht()];
 
-    protected override CalculationManager NewCalculationManager() => new CalculationManager_Zalbrecht { WildIndex = Title.IndexOf("Wild") };
+    protected override CalculationManager NewCalculationManager() =>
+        new CalculationManager_Zalbrecht { WildIndex = Title.IndexOf("Wild") };
 
     protected override GameSoundHandler NewSoundHandler() => new SoundHandler_Zalbrecht();
 
@@ -53,13 +54,7 @@ public sealed partial class ZalbrechtScene() : SlotScene("Zalbrecht")
 
     private T Announcement<T>(T popup, string name, string rule, int symbol) where T : BasePopup
     {
-        var panel = Dress.Popup(popup, $"{typeof(T).Name}", "BONUS WON");
-        panel.Glow(0, 80, 420, Title.Look.Accent);
-        Dress.Symbol(panel, symbol, 0, 80, 220).Node.Swaying(4);
-        panel.Text(name, Dress.Heading(76), 0, -84, 760);
-        panel.Text(rule, Styles.Ivory(34), 0, -166, 760);
-        panel.Confetti(0, 120, 70);
-        Dress.Hint(panel, "PRESS SPIN TO START");
+        Dress.BonusWon(popup, name, rule, symbol);
         popup.OnPopupActivate.Add(Cue("BonusWon"));
         return popup;
     }

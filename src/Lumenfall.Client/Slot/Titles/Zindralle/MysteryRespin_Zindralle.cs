@@ -42,7 +42,8 @@ public sealed class MysteryRespin_Zindralle : BaseReSpinHandler
     }
 
     private List<int> ReelsShowing(int symbol) =>
-        [.. Enumerable.Range(0, slotManager.GetReelCount()).Where(reel => slotManager.GetReel(reel)?.GetSymbolCountOnReel(symbol) > 0)];
+        [.. Enumerable.Range(0, slotManager.GetReelCount())
+            .Where(reel => slotManager.GetReel(reel)?.GetSymbolCountOnReel(symbol) > 0)];
 
     private bool IsNearPick(int symbol) =>
         ReelsShowing(symbol) is { Count: >= NearMiss } reels && reels.TrueForAll(SentryAndWanderer_TriggerReelIndex.Contains);

@@ -71,8 +71,8 @@ public sealed class SentryMiniGame_handler : ManagerComponent
     private void OnWinComputed(int totalWin, List<AbstractWinData> wins)
     {
         _lineResult = wins;
-        SentrySymbolOnReel =
-            [.. _lineResult.Where(win => win.GetSymbol(0)?.SymbolIndex == SentrysymbolIndex).SelectMany(win => win.winSymbols).Distinct()];
+        var sentryWins = _lineResult.Where(win => win.GetSymbol(0)?.SymbolIndex == SentrysymbolIndex);
+        SentrySymbolOnReel = [.. sentryWins.SelectMany(win => win.winSymbols).Distinct()];
     }
 
     private void OnSentryClicked(PickMeScript marker)

@@ -17,7 +17,8 @@ public sealed partial class ZindralleScene
         float height = (Zindralle_MiniGameHandler.BoardView.Y - rest.Y) * Screen.PixelsPerUnit;
 
         // Shows above the backdrop while the camera comes back down.
-        var sky = Root.Canvas("Sky", DrawOrder.Backdrop - 1, followsCamera: true).Picture(Dress.Sprite("heights"), 0, height).Hidden();
+        var sky = Root.Canvas("Sky", DrawOrder.Backdrop - 1, followsCamera: true)
+            .Picture(Dress.Sprite("heights"), 0, height).Hidden();
 
         var canvas = Root.Canvas("Tile Board", SlotOrder.Bonus, followsCamera: true).Hidden();
         canvas.Picture(Dress.Sprite("heights"), 0, height);

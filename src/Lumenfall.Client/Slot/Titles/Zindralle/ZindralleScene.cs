@@ -3,7 +3,7 @@ using Lumenfall.Zindralle.MiniGame;
 
 namespace Lumenfall.Zindralle;
 
-/// <summary>A citadel in the clouds, with a wanderer's tile pick above the reels, a sentry's pick on them and a mystery respin.</summary>
+/// <summary>A citadel in the clouds, with a tile pick above the reels, a sentry's pick on them and a mystery respin.</summary>
 public sealed partial class ZindralleScene() : SlotScene("Zindralle")
 {
     private readonly Zindralle_MiniGameHandler bonus = new();
@@ -29,13 +29,7 @@ public sealed partial class ZindralleScene() : SlotScene("Zindralle")
     private BasePopup BuildWonPopup(string name, string rule, int symbol)
     {
         var popup = new BasePopup();
-        var panel = Dress.Popup(popup, $"{name} Popup", "BONUS WON");
-        panel.Glow(0, 80, 420, Title.Look.Accent);
-        Dress.Symbol(panel, symbol, 0, 80, 220).Node.Swaying(4);
-        panel.Text(name, Dress.Heading(84), 0, -84, 760);
-        panel.Text(rule, Styles.Ivory(34), 0, -168, 740);
-        panel.Confetti(0, 120, 70);
-        Dress.Hint(panel, "PRESS SPIN TO START");
+        Dress.BonusWon(popup, name, rule, symbol);
         popup.OnPopupActivate.Add(Cue("BonusWon"));
         popup.OnPopupActivate.Add(Mediator.SpinButton!.Enable);
         popup.OnPopupDeActivate.Add(() => Mediator.SpinButton.ToggleEnable(bonus.FeaturWinPopup.IsRunning));
@@ -65,7 +59,9 @@ public sealed partial class ZindralleScene() : SlotScene("Zindralle")
                 .Angle(Art, (0, 0), (0.6f, 5), (1, -6), (1.25f, 7), (1.45f, -8), (1.6f, 0))
                 .Alpha(Shine, (0, 0), (1.8f, 0.8f), (2, 0.1f)),
             new Clip("sentry-passed", 1).Scale(Art, (0, 1), (1, 0.85f)).Alpha(Art, (0, 1), (1, 0.5f)),
-            new Clip("sentry-rise", 0.55f).Scale(Art, (0, 1), (0.25f, 1.15f), (0.55f, 1)).Alpha(Shine, (0, 0), (0.25f, 0.6f), (0.55f, 0)),
+            new Clip("sentry-rise", 0.55f)
+                .Scale(Art, (0, 1), (0.25f, 1.15f), (0.55f, 1))
+                .Alpha(Shine, (0, 0), (0.25f, 0.6f), (0.55f, 0)),
         ];
         SymbolAnimations.Clips.AddRange(clips);
         bonus._SentryHandler = AddHandler(new SentryMiniGame_handler
@@ -101,7 +97,8 @@ public sealed partial class ZindralleScene() : SlotScene("Zindralle")
         var glory = node.Group("Glory").Hidden();
         glory.Glow(0, 0, 380);
         glory.SparkleBurst();
-        return node.Add(new MultiplierScript { glory = glory, textMultiplier = node.Text("", Styles.Gilded(92, Styles.SilverRamp)) });
+        var label = node.Text("", Styles.Gilded(92, Styles.SilverRamp));
+        return node.Add(new MultiplierScript { glory = glory, textMultiplier = label });
     }
 
     private void AddMysteryRespin()

@@ -25,7 +25,7 @@ public sealed partial class Zindralle_MiniGameHandler : BaseMinigameHandler
     private readonly Subscriptions subscriptions = new();
     private SpinResponse_Zindralle? _SpinResponse;
 
-    /// <summary>What the next spin click does. It is used up by the click, so a popup that is closing takes no second one.</summary>
+    /// <summary>What the next spin click does. The click uses it up, so a closing popup takes no second one.</summary>
     private Action? nextStage;
 
     private bool IsReelPick => currentMinigameSymbolIndex == SentrySymbolindex;
@@ -48,7 +48,7 @@ public sealed partial class Zindralle_MiniGameHandler : BaseMinigameHandler
 
     public void CameraSwitchToMiniGame(bool toMiniGame) => MainCamera?.MoveTo(toMiniGame ? BoardView : ReelView, CameraSeconds);
 
-    /// <summary>The reel pick was paid with the spin and reads nothing from its request, so it outlives that request's failure.</summary>
+    /// <summary>The reel pick was paid with the spin and reads no reply, so it outlives a failed request.</summary>
     public override void AbortMiniGame()
     {
         if (!IsReelPick)

@@ -24,7 +24,8 @@ public sealed class LodraviTests : IDisposable
         });
         freeSpins = rig.Feature(new FreeSpinHandler_Lodravi { WildSymbolHandler = wilds });
         Stage.Add(board);
-        rig.Start(new() { pendingGameToPlay = PendingGameType.FreeSpin, title = SlotRig.Title, totalSpins = Spins, freeSpinCount = 6 });
+        rig.Start(
+            new() { pendingGameToPlay = PendingGameType.FreeSpin, title = SlotRig.Title, totalSpins = Spins, freeSpinCount = 6 });
     }
 
     public void Dispose() => rig.Dispose();

@@ -43,7 +43,8 @@ public sealed class ZalbrechtTests : IDisposable
     [InlineData(int.MaxValue, 500)]
     public void ATotalThatCannotBePlayedSkipsTheBoard(int total, long award)
     {
-        var bonus = Start(new() { PresidentIndex = SlotRig.IndexOf('S'), justiceMiniGameController = Board([.. Enumerable.Repeat(2, 18)]) });
+        var evenBoard = Board([.. Enumerable.Repeat(2, 18)]);
+        var bonus = Start(new() { PresidentIndex = SlotRig.IndexOf('S'), justiceMiniGameController = evenBoard });
         rig.Land(ThreeScatters);
         rig.RunUntil(() => bonus.IsRequestPending);
 

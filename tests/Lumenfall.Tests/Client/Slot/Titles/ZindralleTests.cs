@@ -52,7 +52,8 @@ public sealed class ZindralleTests : IDisposable
         var bonus = StartWithBonus();
         rig.Land("Byxyx/yByxy/xyByx");
         rig.Services.Answer(
-            ApiPaths.MiniGame, $$"""{"status":200,"data":{"miniGameData":{"wanderer":{"wandererPickBonusArray":[{{steps}}]} } } }""");
+            ApiPaths.MiniGame,
+            $$"""{"status":200,"data":{"miniGameData":{"wanderer":{"wandererPickBonusArray":[{{steps}}]} } } }""");
         rig.RunUntil(() => bonus.WandererPickBonusWonPopup.popupState == BasePopup.PopupState.Activated);
         Events.UI.OnSpinClick.Dispatch();
 

@@ -1,6 +1,6 @@
 namespace Lumenfall.Zalbrecht;
 
-/// <summary>Plans the throws of both dice, so that the hat's landings add up to the server's multiplier and the hammer ends on it.</summary>
+/// <summary>Plans the throws: the hat's landings add up to the server's multiplier, and the hammer ends on the hat.</summary>
 public sealed class JusticeGameData : BaseBehaviour
 {
     public const int DieFaces = 6;

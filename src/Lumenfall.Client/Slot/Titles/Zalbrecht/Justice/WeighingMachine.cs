@@ -49,7 +49,8 @@ public sealed class WeighingMachine : UIComponent
     {
         rotater.RotateTo(0, 0.1f);
         guiltyText.Active = innocentText.Active = guiltyParticle.Active = innocentParticle.Active = false;
-        sentenceText.MoveYTo(sentenceText.Y + SentenceDrop, MoveSeconds).Eased(Ease.Linear).OnComplete(() => sentenceText.Active = false);
+        sentenceText.MoveYTo(sentenceText.Y + SentenceDrop, MoveSeconds).Eased(Ease.Linear)
+            .OnComplete(() => sentenceText.Active = false);
         Mover.FadeTo(0, MoveSeconds);
         Mover.MoveYTo(Mover.Y - Rise, MoveSeconds).OnComplete(callback);
     }
