@@ -102,7 +102,7 @@ public sealed class PracticeServerTests : IDisposable
         var data = rig.Get(ApiPaths.GameDetails + "0");
 
         Assert.Equal("10", (string?)data["versionData"]!["value"]);
-        Assert.Equal(GameCatalog.Listed.Select(game => game.Name), data["games"]!.Select(game => (string?)game["title"]));
+        Assert.Equal(GameCatalog.Listed.Select(game => game.ServerTitle), data["games"]!.Select(game => (string?)game["title"]));
         Assert.Equal(ErrorCode.Unauthorized, rig.Refused(ApiPaths.ShopGameDetails + "0", method: "GET"));
     }
 
