@@ -18,6 +18,7 @@ public sealed class KenoRound(KenoSeat seat)
     private readonly Player player = seat.Player;
     private readonly int firstPlay = seat.Player.Server.Control.RoundCount;
     private readonly long walletBefore = WorthOf(seat.Player.Account.Wallet);
+    private readonly int faultsBefore = seat.Player.Network.Faults.RequestsHit;
     private int playsStopped;
     private bool stopped;
 
@@ -171,7 +172,9 @@ public sealed class KenoRound(KenoSeat seat)
         // A series is shown as one win, with the round that awarded it.
         long won = plays.Skip(plays.ToList().FindLastIndex(play => play.Bet > 0)).Sum(play => play.Win);
         player.Check("the win", player.ReadNumber("WinPanel/Value") ?? 0, won);
-        player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
+        // A play that met a fault after the last draw leaves the card cleared for a draw that never came.
+        if (player.Network.Faults.RequestsHit == faultsBefore)
+            player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
         if (won > 0)
             player.Check("the win's label", player.Read("WinPanel/Label"), "Winner Paid");
 
