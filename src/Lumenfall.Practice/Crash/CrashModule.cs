@@ -32,6 +32,10 @@ public sealed partial class CrashModule : ServerModule
     /// <summary>The latest "status".</summary>
     public string Status { get; private set; } = "";
 
+    /// <summary>Whether a player's panel (1 or 2) places a bet in every round by itself.</summary>
+    public bool BetsAutomatically(string accountId, int panel) =>
+        seats.Find(seat => seat.Account.Id == accountId)?.Panels[panel - 1].AutoBet != null;
+
     private Flights Log => Server.State<Flights>("crash");
 
     protected internal override IEnumerable<string> Features(string game) =>

@@ -160,7 +160,7 @@ internal sealed class CrashTable(Player player)
         player.TryPress(Button(panel, "ButtonBet")) && player.WaitFor(() => player.CanPress(Button(panel, "ButtonCancel")), 1);
 
     // The switch sends on and off by turns, whatever the server last said, so after a reconnection it may need two presses.
-    private bool SwitchOnAutoCashOut() => player.TryPress("Panel1/TabAuto") && Enumerable.Range(0, 2).Any(
+    private bool SwitchOnAutoCashOut() => (player.Shows("Panel1/AutoCashOut") || player.TryPress("Panel1/TabAuto")) && Enumerable.Range(0, 2).Any(
         _ => player.TryPress("ButtonAutoCashOut") && player.WaitFor(() => player.CanPress("Panel1/AutoCashOut/Target"), 0.5));
 
     private decimal? NewestChip() => player.Labels(player.Find("Strip/Window"))
@@ -191,8 +191,20 @@ internal sealed class CrashTable(Player player)
             player.OpenGame();
         if (player.DismissPopups() || !IsInGame)
             return false;
-        if (player.Shows("Panel1/AutoCashOut"))
-            player.TryPress("Panel1/TabManual");
+        // A try that a cut broke off may have left the panel betting by itself.
+        if (player.Server.Module<CrashModule>().BetsAutomatically(player.Account.Id, 1))
+        {
+            if (player.TryPress("Panel1/TabAuto") || player.TryPress("Panel1/ButtonAutoBet"))
+                player.Wait(0.5);
+            return false;
+        }
+        // An automatic cash-out that is on locks the tabs.
+        if (player.Shows("Panel1/AutoCashOut") && !player.TryPress("Panel1/TabManual") && player.CanPress("Panel1/AutoCashOut/Target"))
+        {
+            if (player.TryPress("ButtonAutoCashOut"))
+                player.Wait(0.5);
+            return false;
+        }
         return !player.TryPress("Panel/ButtonClose") && !player.TryPress("Outside");
     }
 }
