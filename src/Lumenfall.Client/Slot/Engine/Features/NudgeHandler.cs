@@ -42,6 +42,10 @@ public class NudgeHandler : PipelineStep
     public Node? nudgeUI;
 
     public string moveUpDownRequestUrl = ApiPaths.Nudge;
+
+    /// <summary>The moves as the server names them, by <see cref="MoveDirection"/>.</summary>
+    public readonly string[] moveString = ["UP", "DOWN"];
+
     public readonly Signal OnMatchFound = new();
     public readonly Signal OnRaiseLowerClicked = new();
     public readonly Signal OnSkipped = new();
@@ -163,7 +167,12 @@ public class NudgeHandler : PipelineStep
         nudgeState = NudgeState.Clicked;
         ToggleRaiseLower(false);
         Events.Status.SetStatusMessage.Dispatch("");
-        lastRequest = new MoveRequest { game_id = slotManager.GetGameTitle(), move = direction.ToString(), reel_no = reelIndex };
+        lastRequest = new MoveRequest
+        {
+            game_id = slotManager.GetGameTitle(),
+            move = moveString[(int)direction],
+            reel_no = reelIndex,
+        };
         SendMove();
         OnRaiseLowerClicked.Invoke();
     }

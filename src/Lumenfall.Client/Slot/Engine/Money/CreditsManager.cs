@@ -20,10 +20,14 @@ public class CreditsManager : ManagerComponent
         public double totalWin;
     }
 
+    /// <summary>A place for a title's bonus game wallet; the engine keeps none.</summary>
+    public struct MinigameData;
+
     private const double CentsPerUnit = 100;
 
     protected long accumulativeTotalWin;
     protected FreeSpinData freeSpinData;
+    protected MinigameData minigameData;
     protected ShopType shopType;
     protected SlotCreditData slotCreditData;
     protected int spinTotalWin;
@@ -60,6 +64,11 @@ public class CreditsManager : ManagerComponent
     };
 
     public void OnUpdateUserWallet(long credits, double totalWin) => UpdateWallet(credits, totalWin, 0, false, 0);
+
+    /// <summary>Bought time reaches the wallet through the session's funds, like every other top-up.</summary>
+    public void OnBuyTimeComplete()
+    {
+    }
 
     public bool CanBet(int bet) => IsReadyForPaidSpin && slotCreditData.credits >= bet;
 

@@ -20,8 +20,18 @@ public class SpinAPIManager : ManagerComponent
     public string JsonForce = "";
 
     protected int[] TEMP_FORCEARRAY = [];
+
+    /// <summary>Kept for titles; the grid is cut from each reply afresh.</summary>
+    public string spinResult = "";
+
     protected SpinResponseStatus responseStatus;
     protected SpinRequestData? spinRequestData;
+
+    /// <summary>Nothing sends a spin twice, so these decide nothing; the count restarts at each reply.</summary>
+    protected int retryCount;
+
+    protected int maxRetryCount = 5;
+
     protected JackpotManager.JackpotState jackpotState;
 
     public bool IsJackpotActive => jackpotState == JackpotManager.JackpotState.Enabled;
@@ -113,6 +123,7 @@ public class SpinAPIManager : ManagerComponent
         if (!reply.success)
             return;
 
+        retryCount = 0;
         if (SlotReply.ReadSpin(reply)?.data is not { } data)
         {
             AbandonSpin();

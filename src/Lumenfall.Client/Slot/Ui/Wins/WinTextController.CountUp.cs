@@ -108,14 +108,25 @@ public partial class WinTextController
 
     private void OnStopWins() => winTextTweenState = WinTextTweenState.Ready;
 
-    /// <summary>The credits manager hears these events first, so the round's win already holds the change.</summary>
-    private void OnWinningsChanged(long amount)
+    // The credits manager hears these events first, so the round's win already holds the change.
+    private void OnAwardCredits(long amount) => ShowRoundWinAfter(amount);
+
+    private void OnTakeCredits(long amount) => ShowRoundWinAfter(amount);
+
+    private void MultiplyCurrentWinnings(int factor) => ShowRoundWinAfter(factor);
+
+    private void MultiplyRoundWinnings(int factor) => ShowRoundWinAfter(factor);
+
+    /// <summary>The gamble's take is moved into the balance by the balance step, not here.</summary>
+    private void OnTakeAndDoubleTakeWinnings(long amount)
     {
-        if (amount >= 0)
-            UpdateWinText(AccumulatedWin);
     }
 
-    private void OnWinningsMultiplied(int factor) => OnWinningsChanged(factor);
+    private void ShowRoundWinAfter(long change)
+    {
+        if (change >= 0)
+            UpdateWinText(AccumulatedWin);
+    }
 
     private void FinishCounting(int amount)
     {
