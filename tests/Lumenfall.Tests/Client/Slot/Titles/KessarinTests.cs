@@ -1,0 +1,39 @@
+namespace Lumenfall.Tests;
+
+public sealed class KessarinTests : IDisposable
+{
+    private readonly SlotRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("WWWWW/WWWWW/WWWWW", true)]
+    [InlineData("yyyyy/yyyyy/yyyyy", true)]
+    [InlineData("AAAAA/AAAAA/AAAAA", false)]
+    [InlineData("xxxxx/xxxxx/xxxxx", false)]
+    [InlineData("yyyyy/yyyyy/yyyyW", false)]
+    public void OnlyAFullScreenOfADoublingSymbolDoublesAndANextSpinIsPaidPlainly(string grid, bool doubles)
+    {
+        var bonus = rig.Custom(new TwoXBonusManager_Kessarin { processPriority = 19, TwoXPopup = new BasePopup() });
+        rig.Start();
+
+        rig.Spin(grid);
+        Assert.Equal(doubles, bonus.multiplierstate == TwoXBonusManager_Kessarin.multiplierState.activated);
+
+        // Straight away, while the popup's timer still runs.
+        rig.Spin("AAAxy/AAAyx/AAAxy");
+        Assert.Equal(20, rig.Wins.Sum(win => win.winAmount));
+        Assert.Equal(TwoXBonusManager_Kessarin.multiplierState.ready, bonus.multiplierstate);
+    }
+
+    [Fact]
+    public void AFullScreenPaysDoubleOnceItHasBeenPricedAgain()
+    {
+        rig.Custom(new TwoXBonusManager_Kessarin { processPriority = 19 });
+        rig.Slot.setsManager!.symbolSets.Add(rig.Pays('y', 3, 4, 5));
+        rig.Start();
+
+        rig.Spin("yyyyy/yyyyy/yyyyy");
+        Assert.Equal(2 * 2 * 5, rig.Wins.Sum(win => win.winAmount));
+    }
+}
