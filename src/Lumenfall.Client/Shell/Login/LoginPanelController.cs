@@ -5,6 +5,13 @@ public sealed class LoginPanelController : UIController
 {
     public const string PIN_KEY = "LoginPinKey";
     public const string REMEMBER_ME = "RememberMeKey";
+
+    /// <summary>Digits in a group of the shown PIN.</summary>
+    public const int SLASH_INTERATION = PinFormat.GroupSize;
+
+    /// <summary>The most dashes that a shown PIN has.</summary>
+    public const int SLASH_COUNT = PinFormat.MostDashes;
+
     private const string InvalidPinFormatText = "INVALID PIN FORMAT";
     private const string InvalidPinText = "AUTHORIZE FAILED";
     private const string NetworkErrorText = "NETWORK ERROR";

@@ -5,9 +5,9 @@ public static class PinFormat
 {
     public const int Digits = 12;
     public const int LengthWithDashes = 17;
-    private const char Dash = '-';
-    private const int GroupSize = 2;
-    private const int MostDashes = 5;
+    public const char Dash = '-';
+    public const int GroupSize = 2;
+    public const int MostDashes = 5;
 
     public static bool IsDigits(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 

@@ -5,6 +5,10 @@ namespace Lumenfall;
 /// <summary>The sign-up panel: sends a name and a mail address, shows the new passkey and hands it to the login panel.</summary>
 public sealed class SignUpController : MainMenuUIController
 {
+    public const int PinLengthWithoutSpaces = PinFormat.Digits;
+    public const int PinLengthWithSpaces = PinFormat.LengthWithDashes;
+    public const char spaceChar = PinFormat.Dash;
+
     private const string PasskeyText = "Here is your PassKey";
     private const string InvalidEmailText = "Invalid Mail Address !";
     private const string UserExistsText = "User already exists\nPlease try with different credentials";
@@ -89,8 +93,8 @@ public sealed class SignUpController : MainMenuUIController
     public bool GetPinString(string input, out string result)
     {
         result = input.Trim();
-        string digits = result.Length == PinFormat.LengthWithDashes ? PinFormat.Ungroup(result) : result;
-        if (digits.Length != PinFormat.Digits || !PinFormat.IsDigits(digits))
+        string digits = result.Length == PinLengthWithSpaces ? PinFormat.Ungroup(result) : result;
+        if (digits.Length != PinLengthWithoutSpaces || !PinFormat.IsDigits(digits))
             return false;
 
         result = GetPinWithSpaces(digits);

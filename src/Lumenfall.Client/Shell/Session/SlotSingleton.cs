@@ -9,6 +9,7 @@ namespace Lumenfall;
 public sealed partial class SlotSingleton : Singleton<SlotSingleton>
 {
     private const float RestoredWindowShare = 0.9f;
+    private const float MemoryCheckSeconds = 1;
 
     public WebService WebService = null!;
     public APIManager APIManager = null!;
@@ -38,6 +39,8 @@ public sealed partial class SlotSingleton : Singleton<SlotSingleton>
     public JsonSerializerSettings serializerSettings = AppJson.Settings;
 
     private bool contentBundlesUpdated;
+    private Routine? memoryWatch;
+    private bool memoryWasLow;
 
     public void GlobalSetup() => Device.TargetFrameRate = HasLowRam() ? 30 : 60;
 
@@ -121,6 +124,7 @@ public sealed partial class SlotSingleton : Singleton<SlotSingleton>
         Events.Socket.Response.OnSocketLogin.AddListener(OnSocketLogin);
         Events.UI.OnChangeGameClick.AddListener(HomeButton);
         Stage.SceneLoaded.Add(OnSceneLoaded);
+        memoryWatch = this.DelayCall(MemoryCheckSeconds, WatchMemory, repeat: true);
     }
 
     protected override void OnDisable()
@@ -144,6 +148,7 @@ public sealed partial class SlotSingleton : Singleton<SlotSingleton>
         Events.Socket.Response.OnSocketLogin.RemoveListener(OnSocketLogin);
         Events.UI.OnChangeGameClick.RemoveListener(HomeButton);
         Stage.SceneLoaded.Remove(OnSceneLoaded);
+        this.CancelDelayedCall(memoryWatch);
     }
 
     private void RequestGameDetails()
@@ -162,6 +167,20 @@ public sealed partial class SlotSingleton : Singleton<SlotSingleton>
     {
         if (sceneName == nameof(SceneController.Scenes.Loader))
             HidePleaseWait();
+    }
+
+    /// <summary>
+    /// A desktop gives no warning of low memory, so the collector's own mark of a high memory load stands in for one. It is
+    /// reported once each time the load reaches the mark.
+    /// </summary>
+    private void WatchMemory()
+    {
+        var memory = GC.GetGCMemoryInfo();
+        bool isLow = memory.HighMemoryLoadThresholdBytes > 0 && memory.MemoryLoadBytes >= memory.HighMemoryLoadThresholdBytes;
+        if (isLow && !memoryWasLow)
+            OnLowMemory();
+
+        memoryWasLow = isLow;
     }
 
     private void OnLoginButtonClick()
