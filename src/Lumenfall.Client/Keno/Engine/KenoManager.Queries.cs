@@ -85,7 +85,8 @@ public partial class KenoManager
             && pending.title == playAPIManager?.GetGameTitle()
             && pending.freeSpinCount > 0
             && pending.freeSpinCount <= pending.totalSpins
-            && pending.previousSpinResult.Count >= GetMinimumPicks();
+            && pending.previousSpinResult.Count >= GetMinimumPicks()
+            && pending.previousSpinResult.Count <= GetMaximumPicks();
         return canResume ? pending : null;
     }
 }

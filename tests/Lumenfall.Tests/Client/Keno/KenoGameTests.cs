@@ -86,6 +86,7 @@ public sealed class KenoGameTests : IDisposable
     [InlineData(new[] { 5, 17 }, 2, 3, 2, 25)]
     [InlineData(new[] { 5, 17 }, 2, 6, 0, 15)]
     [InlineData(new[] { -1, 5 }, 2, 3, 0, 15)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 }, 2, 3, 0, 15)]
     public void OnlyASeriesThatCanBeFinishedIsResumed(int[] picks, int level, int left, int picksShown, int betShown)
     {
         Enter(series: new() { Picks = picks, Level = level, Total = 5, Left = left });
