@@ -15,10 +15,14 @@ public sealed class MarquessolBuyTime : HubListener
     public Node warningPanel = null!;
     public List<Button> buttons = [];
 
+    /// <summary>In currency, as the server's last balance had it; 0 until then.</summary>
+    public float totalWin { get; private set; }
+
     public void OnGetBalance(MarquessolData.MarquessolBalanceData data)
     {
-        if (!Figures.TryRead(data.totalWin, out float totalWin))
+        if (!Figures.TryRead(data.totalWin, out float read))
             return;
+        totalWin = read;
         for (int i = 0; i < buttons.Count; i++)
             buttons[i].Interactable = i < wins.Count && totalWin >= wins[i];
     }

@@ -51,7 +51,9 @@ public sealed class CrashSceneTests : IDisposable
 
         Assert.True(player.Sees("d***7"));
         Assert.Equal("15", player.Read("WagerBonus/Value"));
-        Assert.Equal(3, Stage.Find<MarquessolBuyTime>()!.buttons.Count(button => button.Interactable));
+        var buyTime = Stage.Find<MarquessolBuyTime>()!;
+        Assert.Equal(19.99f, buyTime.totalWin);
+        Assert.Equal(3, buyTime.buttons.Count(button => button.Interactable));
         foreach (var (typed, taken) in new[] { ("1", "1.01"), ("250", "100.00"), ("abc", "1.10"), ("2.5", "2.50") })
         {
             panel._autoPlayInputField.Text = typed;
