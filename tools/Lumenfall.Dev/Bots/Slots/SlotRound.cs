@@ -162,6 +162,8 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         while (seat.IsApart)
         {
+            // The plays of a recovery are not recorded, so nothing that it shows can be checked.
+            wasCutShort = true;
             seat.Restart();
             PlayToRest();
         }
