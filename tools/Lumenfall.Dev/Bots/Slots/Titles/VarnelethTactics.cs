@@ -43,7 +43,10 @@ public sealed class VarnelethTactics : SlotTactics
         Player.Server.Control.Deal(Seat.Title.Name, SlotFeature.FreeSpins);
         new SlotRound(Seat) { Wanted = SlotFeature.FreeSpins, Restarts = true }.Play();
         Player.Server.Control.CancelDeals();
-        Player.Check("the extra bet after the free spins", Player.Shows(On), true);
+
+        // A scene that a fault made the player enter again starts as a new one would.
+        if (!Player.Options.Faults)
+            Player.Check("the extra bet after the free spins", Player.Shows(On), true);
         Player.Saw("extra-bet");
 
         Toggle(on: false);
@@ -52,6 +55,8 @@ public sealed class VarnelethTactics : SlotTactics
 
     private void Toggle(bool on)
     {
+        if (Player.Shows(On) == on)
+            return;
         Player.Press(Switch);
         Player.Expect(() => Player.Shows(On) == on, on ? "the extra bet to be on" : "the extra bet to be off");
         Player.Wait(0.5);
