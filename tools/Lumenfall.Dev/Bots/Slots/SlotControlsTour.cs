@@ -95,7 +95,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
         int[] counts = seat.Title.LineCounts;
         for (int step = 0; step == 0 || (step < counts.Length && Screen.Lines != seat.Title.DefaultLines); step++)
         {
-            int next = counts[(Array.IndexOf(counts, Screen.Lines) + 1) % counts.Length];
+            int next = seat.Tactics.LinesAfterPress(Screen.Lines);
             Press(Lines);
             player.Check("the lines meter", Screen.Lines, next);
             player.Shot(next == counts[^1] ? "all-lines" : "lines");
@@ -113,6 +113,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
         Press("SettingsOpenButton");
 
         long bet = Screen.Bet;
+        bool keepsBet = seat.Tactics.LinesRoundTripKeepsBet;
         Press("IncrementBetSettingsButton");
         player.Check("the bet in coins", player.ReadNumber("BetInCoinController/Value"), Screen.Bet);
         player.Check("the bet in cash", player.ReadNumber("BetInCashController/Value") * 100, Screen.Bet);
@@ -125,7 +126,8 @@ public sealed class SlotControlsTour(SlotSeat seat)
             Press("DecrementLinesButton");
         }
 
-        player.Check("the bet after the settings", Screen.Bet, bet);
+        if (keepsBet)
+            player.Check("the bet after the settings", Screen.Bet, bet);
         Press(Back);
         return true;
     }

@@ -50,6 +50,16 @@ public class SlotTactics
     public virtual bool CanResume(TitleState state) =>
         state is { FreeSpinsPlayed: > 0, MiniGameSymbol: null, RespinsLeft: 0 } && state.FreeSpinsLeft() > 0;
 
+    /// <summary>The lines that the line button should show after a press, from what it shows now.</summary>
+    public virtual int LinesAfterPress(int lines)
+    {
+        int[] counts = Seat.Title.LineCounts;
+        return counts[(Array.IndexOf(counts, lines) + 1) % counts.Length];
+    }
+
+    /// <summary>Whether stepping the lines up and down again in the settings leaves the bet as it was.</summary>
+    public virtual bool LinesRoundTripKeepsBet => true;
+
     /// <summary>Tries the controls that the title adds to the screen at rest, such as an extra bet. Called once, at rest.</summary>
     public virtual void TryOwnControls()
     {

@@ -1,0 +1,3 @@
+namespace Lumenfall.Varneleth;
+
+public sealed class Mediator_Varneleth : BaseMediator;
