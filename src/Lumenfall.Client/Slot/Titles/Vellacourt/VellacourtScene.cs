@@ -99,8 +99,6 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
         }
 
         popup.freeSpinPanel = ChargePanel("Charge Popup", "FULLY CHARGED!", "FREE SPINS", "PRESS SPIN TO START");
-        MiniRobot.OnClickRobot.AddListener(Cue("RobotPick"));
-        Battery.OnClickBattery.AddListener(Cue("BatteryPick"));
         workshop.OnMinigameAborted.Add(() => popup.freeSpinPanel.Deactivate());
         return popup;
     }
@@ -135,7 +133,7 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
                     .Alpha(Halo, (0, 0), (0.3f, 1))))),
         });
         robot.componentObject = node;
-        robot.button = node.Clickable().Calls(robot.OnRobotClick);
+        robot.button = node.Clickable().Calls(Cue("RobotPick")).Calls(robot.OnRobotClick);
         robot.button.ShadesWhenDisabled = false;
         robot.componentEvents.OnComponentActivated.Add(Cue("RobotStep"));
         return robot;
@@ -159,7 +157,7 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
                 new Clip(Battery.Idle, 0.5f).Alpha(Body, (0, 1), (0.5f, 0.5f)).Scale(Body, (0, 1), (0.5f, 0.92f)).Alpha(Halo, (0, 0))))),
         });
         battery.componentObject = node;
-        battery.button = node.Clickable().Calls(battery.OnBatteryClick);
+        battery.button = node.Clickable().Calls(Cue("BatteryPick")).Calls(battery.OnBatteryClick);
         battery.button.ShadesWhenDisabled = false;
         battery.componentEvents.OnComponentActivated.Add(Cue("RobotStep"));
         return battery;

@@ -1,0 +1,4 @@
+namespace Lumenfall.Yestrova;
+
+/// <summary>The free-spin popups of the title.</summary>
+public sealed class FreeSpinPopUp : BasePopup;
