@@ -1,0 +1,32 @@
+namespace Lumenfall;
+
+/// <summary>A bottle of the shelf, which holds one multiplier.</summary>
+public interface IBottle
+{
+    void setAnimationEndListener(IAnimationEndListener listener);
+
+    void setBottle(int value, Node bottle);
+
+    int getValue();
+
+    void onSelect();
+
+    void onBreak();
+
+    void onFall();
+
+    void reset();
+}
+
+public interface IShowHide
+{
+    void show();
+
+    void hide();
+}
+
+/// <summary>Hears when a bottle's fall has ended.</summary>
+public interface IAnimationEndListener
+{
+    void onAnimationEnd(IBottle bottle);
+}

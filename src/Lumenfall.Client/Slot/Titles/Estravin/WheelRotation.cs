@@ -1,0 +1,65 @@
+namespace Lumenfall.Estravin;
+
+/// <summary>The relic wheel: each time it is shown it turns through whole turns to the item set for it, and shows that item.</summary>
+public sealed class WheelRotation : BaseBehaviour
+{
+    private const float StartDelay = 2;
+    private const float ShowDelay = 0.2f;
+
+    public Node? Wheel;
+
+    /// <summary>Item k is at list position k - 1.</summary>
+    public List<Node> spinItems = [];
+
+    public MiniGameHandler_Estravin MiniGameHandler = null!;
+    public int TotalItem;
+
+    /// <summary>The item that the wheel stops on, counted from 1.</summary>
+    public int itemNumber;
+
+    /// <summary>The turn's whole turns, and its seconds.</summary>
+    public int randomTime;
+
+    public float anglePerItem;
+    public bool IsSpinning;
+    public bool isStopped;
+
+    public readonly Signal OnItemShown = new();
+
+    protected override void OnStart()
+    {
+        if (Wheel == null)
+            ColorDebug.LogError("Assign Wheel Reference");
+        else
+            Wheel.Angle = 0;
+        IsSpinning = false;
+
+        // A whole-number quotient, as the wheel's art expects: seven items are 51 degrees apart.
+        anglePerItem = 360 / TotalItem;
+    }
+
+    protected override void OnEnable() => this.DelayCall(StartDelay, RotateTheWheel);
+
+    private void RotateTheWheel()
+    {
+        foreach (var item in spinItems)
+            item.Active = false;
+        if (Wheel == null)
+            return;
+
+        Wheel.Angle = 0;
+        IsSpinning = true;
+        isStopped = false;
+        Wheel.RotateTo(anglePerItem * itemNumber - 360 * randomTime, randomTime).Eased(Ease.Linear);
+        this.DelayCall(randomTime + ShowDelay, ShowItem);
+    }
+
+    private void ShowItem()
+    {
+        IsSpinning = false;
+        isStopped = true;
+        spinItems.ElementAtOrDefault(itemNumber - 1)?.Active = true;
+        OnItemShown.Invoke();
+        MiniGameHandler.EndMiniGame(0);
+    }
+}
