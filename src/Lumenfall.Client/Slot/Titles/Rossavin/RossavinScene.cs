@@ -20,7 +20,7 @@ public sealed class RossavinScene() : SlotScene("Rossavin")
     private void AddBanner()
     {
         var geometry = Title.Geometry;
-        var banner = Dress.Plaque(Front, "Twin Glasses", geometry.Window.Centre.X, geometry.Window.Top + 6, 640, 96).Hidden();
+        var banner = Dress.Plaque(Front, "Twin Glasses", geometry.Window.Centre.X, geometry.Window.Top + 40, 640, 96).Hidden();
         banner.Text("TWIN GLASSES RESPIN", Dress.Heading(54), 0, 2, 560).Node.Pulsing();
         foreach (int side in (int[])[-1, 1])
             Dress.Symbol(banner, respins.WildSymbolIndex, side * 330, 0, 110).Node.Swaying(8, 1.2f, side < 0 ? 0 : 0.5f);
