@@ -101,8 +101,13 @@ public sealed partial class SlotRound(SlotSeat seat)
     public void PlayToRest(Func<bool>? ownMove = null)
     {
         double start = lastProgress = player.Time;
+        int playsSeen = player.Server.Control.RoundCount;
         while (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
         {
+            // Free spins that play themselves are progress, also where no play is recorded.
+            if (player.Server.Control.RoundCount != playsSeen)
+                (playsSeen, lastProgress) = (player.Server.Control.RoundCount, player.Time);
+
             if (player.Time - lastProgress > seat.Tactics.Patience || player.Time - start > LongestRound)
                 throw new StallException("the round did not end");
 
