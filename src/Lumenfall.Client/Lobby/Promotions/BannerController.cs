@@ -10,6 +10,9 @@ public class BannerController : UIController
     public List<Node> panel_sweepstake = [];
     public Label? txtBonusData;
 
+    /// <summary>The happy hours' day names, from Monday.</summary>
+    public List<string> days = [.. HappyHoursText.Days];
+
     private ShopType shop_Type;
     private bool toggleState;
     private bool IsFirstLogin;
@@ -94,7 +97,7 @@ public class BannerController : UIController
     private void OnGetHappyHoursDetails(bool success, HappyHoursData schedule)
     {
         if (success)
-            txtBonusData?.Text = HappyHoursText.Of(schedule);
+            txtBonusData?.Text = HappyHoursText.Of(schedule, days);
     }
 
     private void ManagePanelUI()
