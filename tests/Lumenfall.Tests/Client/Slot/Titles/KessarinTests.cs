@@ -1,3 +1,5 @@
+using Lumenfall.Engine;
+
 namespace Lumenfall.Tests;
 
 public sealed class KessarinTests : IDisposable
@@ -24,6 +26,22 @@ public sealed class KessarinTests : IDisposable
         rig.Spin("AAAxy/AAAyx/AAAxy");
         Assert.Equal(20, rig.Wins.Sum(win => win.winAmount));
         Assert.Equal(TwoXBonusManager_Kessarin.multiplierState.ready, bonus.multiplierstate);
+    }
+
+    [Fact]
+    public void ThePopupOpensTwoSecondsAfterTheCheckAndClosesTwoLater()
+    {
+        var popup = new BasePopup();
+        var bonus = rig.Custom(new TwoXBonusManager_Kessarin { processPriority = 19, TwoXPopup = popup });
+        rig.Start();
+
+        rig.Land("yyyyy/yyyyy/yyyyy");
+        rig.RunUntil(() => bonus.multiplierstate == TwoXBonusManager_Kessarin.multiplierState.activated);
+        float checkedAt = Clock.Time;
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Activated);
+        Assert.InRange(Clock.Time - checkedAt, 1.9f, 2.1f);
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Deactivated);
+        Assert.InRange(Clock.Time - checkedAt, 3.9f, 4.1f);
     }
 
     [Fact]

@@ -38,6 +38,26 @@ public sealed class MirrowenTests : IDisposable
     public void AResumedReelIsAQueenReelOnlyWithHerPartsInOrder(int[] parts, int[] column, bool isQueen) =>
         Assert.Equal(isQueen ? [3] : [], FreeSpinHandler_Mirrowen.GetWildReelIndexes(new Dictionary<int, int[]> { [3] = column }, parts));
 
+    [Theory]
+    [InlineData("Axyxy/Byxyx/Cxyxy", 1)]
+    [InlineData("AxyxA/ByxyB/CxyxC", 2)]
+    [InlineData("Cxyxy/Byxyx/Axyxy", 0)]
+    [InlineData("Bxyxy/Axyxy/Cxyxy", 0)]
+    public void OnlyThePartsInAscendingOrderFormABlock(string grid, int blocks)
+    {
+        var blocker = rig.Feature(new SymbolBlocker_Mirrowen
+        {
+            blockCheckContext = Context.Main,
+            symbolBlockPostDelay = 0,
+            symbolBlockData = [new() { symbolIndex = SlotRig.IndexOf('C'), symbolTemplate = rig.Symbol('C') }],
+        });
+        int stuck = 0;
+        blocker.OnSymbolStuck.Add(_ => stuck++);
+        rig.Start().Spin(grid);
+
+        Assert.Equal(blocks, stuck);
+    }
+
     [Fact]
     public void TheServerCountsOnlyTheFramedRowsOutsideFreeSpins()
     {
