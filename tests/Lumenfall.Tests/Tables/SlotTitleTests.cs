@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Tests.Tables;
@@ -20,7 +21,7 @@ public sealed class SlotTitleTests
         Assert.All(title.Paylines, line =>
             Assert.Equal(title.Reels, line.Where((row, reel) => row >= 1 && row <= title.ReelHeights[reel]).Count()));
         Assert.All(title.LineCounts, count => Assert.InRange(count, 1, title.Paylines.Length));
-        Assert.NotEmpty(title.Features);
+        Assert.True(title.Features.Length > 0 || HasPagesOfItsOwn(name), "a title explains its feature on a pay-table page");
         Assert.All(title.Features.Where(text => text.Symbol != null), text => title.IndexOf(text.Symbol!));
 
         // A way of wilds alone would end the count of its set.
@@ -31,6 +32,10 @@ public sealed class SlotTitleTests
         if (title.Nudge)
             Assert.True(title.DefaultLines == 1 && title.Paylines[0].All(row => row == 2) && !title.Sets.Any(set => set.IsScatter));
     }
+
+    private static bool HasPagesOfItsOwn(string name) =>
+        typeof(SlotScene).Assembly.GetType($"Lumenfall.{name}.{name}Scene") is { } scene
+        && scene.GetMethod("AddPayTablePages", BindingFlags.NonPublic | BindingFlags.Instance)!.DeclaringType != typeof(SlotScene);
 
     [Fact]
     public void StandardLinesStartWithTheFamiliarOnes() => Assert.Equal(
