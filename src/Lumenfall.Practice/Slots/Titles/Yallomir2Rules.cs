@@ -18,6 +18,11 @@ public sealed class Yallomir2Rules(SlotTitle title) : SlotRules(title)
     public const int Filler = 5;
     public const string Pickem = SlotFeature.MiniGame;
 
+    /// <summary>The jewel of the pick takes over the single reels, or leaves four alike that pay more.</summary>
+    public const string JewelTaken = "jewel-taken";
+
+    public const string JewelRefused = "jewel-refused";
+
     /// <summary>The jewels that the boxes hold, by symbol.</summary>
     public static readonly int[] Jewels = [2, 3, 4, 5, 6];
 
@@ -89,6 +94,8 @@ public sealed class Yallomir2Rules(SlotTitle title) : SlotRules(title)
         .. ((Method[])[Method.FourAndChests, Method.Chests, Method.FourAlike]).Select(method => new SlotFeature(NameOf(method))),
         InFreeSpins(SlotFeature.Retrigger),
         new(Pickem),
+        new(JewelTaken),
+        new(JewelRefused),
     ];
 
     protected override void Deal(SlotPlay play)
@@ -116,9 +123,11 @@ public sealed class Yallomir2Rules(SlotTitle title) : SlotRules(title)
         if (!pickem)
             return;
 
+        int first = FirstSymbol(play.Grid);
         play.State.Notes[MethodNote] = (int)method;
-        play.State.Notes[FirstNote] = FirstSymbol(play.Grid);
+        play.State.Notes[FirstNote] = first;
         play.Saw(Pickem);
+        play.Saw(Replaces(method, first, play.State.Note(JewelNote)) ? JewelTaken : JewelRefused);
         StartMiniGame(play, Elephant);
     }
 

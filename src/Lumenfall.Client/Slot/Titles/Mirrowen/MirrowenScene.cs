@@ -60,7 +60,12 @@ public sealed class MirrowenScene() : SlotScene("Mirrowen")
 
     protected override void AddPayTablePages(PayTableScreen screen)
     {
-        var card = PayTableScreen.Card(screen.AddPage("QUEEN REELS").Node, "Queen", Vector2.Zero, screen.Size with { Y = 620 });
+        var page = screen.AddPage("QUEEN REELS").Node;
+
+        // Before the page on free spins, which builds on it.
+        if (page.Parent?.Find("FORTY LINES") is { } freeSpinsPage)
+            page.SiblingIndex = freeSpinsPage.SiblingIndex;
+        var card = PayTableScreen.Card(page, "Queen", Vector2.Zero, screen.Size with { Y = 620 });
         card.Rays(-500, 0, 600, Title.Look.Accent);
         const float Width = 150;
         float height = Width * Math.Min(1, Title.Geometry.CellHeight / Title.Geometry.CellWidth);
@@ -68,8 +73,7 @@ public sealed class MirrowenScene() : SlotScene("Mirrowen")
             screen.ShowSymbol(card, symbol, new Vector2(-500, (1 - part) * height), Width);
         card.Paragraph(
             "The archer queen is three symbols tall and wild. When all of her lands on a reel inside the frame, she claims that "
-            + "reel and 5 free spins begin: the frame breaks away and all five rows and 40 lines are played. Her reel stays hers "
-            + "for the series, and each later spin that brings a new queen reel adds one more free spin.",
+            + "reel and 5 free spins begin. The frame breaks away, and her reel stands still under her for the whole series.",
             SlotUiStyle.Body(40), 290, 0, 920, 540, Align.Left);
     }
 
