@@ -88,4 +88,29 @@ public sealed class VarnelethTests : IDisposable
         rig.RunToRest();
         Assert.True(extraBet.extraBetToggle.Interactable);
     }
+
+    [Fact]
+    public void EveryCandidateButTheChosenOneIsShotDownOneASecondAndThePicturesComeBack()
+    {
+        var node = new Node("Shoot-out").Hidden();
+        var shot = new Sprite("shot", new Bitmap(1, 1, [0, 0, 0, 255]));
+        List<Sprite> faces = [.. Enumerable.Range(0, 5).Select(index => new Sprite($"face-{index}", new Bitmap(1, 1, [0, 0, 0, 255])))];
+        var popup = node.Add(new ExpandingSymbolSelectionPopUp_Varneleth
+        {
+            componentObject = node,
+            popImage = shot,
+            originalImages = [.. faces.Select((face, index) => node.Child($"Target {index}").Add(new Image(face)))],
+        });
+        Stage.Add(node);
+        List<double> shots = [];
+        popup.GunShot.Add(_ => shots.Add(Clock.Time));
+
+        popup.onExpandingSymbolSelected(2);
+        popup.ActivatePopup();
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Deactivated);
+
+        Assert.Equal(4, shots.Count);
+        Assert.All(shots.Zip(shots.Skip(1)), pair => Assert.Equal(1, pair.Second - pair.First, 0.05));
+        Assert.Equal(faces, popup.originalImages.Select(image => image.Sprite));
+    }
 }
