@@ -1,14 +1,14 @@
 namespace Lumenfall.Content.Slots;
 
-/// <summary>The magician's company and the cues of the vanishing act.</summary>
+/// <summary>The tea party's guests and the cues of the smoke rings.</summary>
 public sealed class QuasteloArt() : SlotTitleArt("Quastelo")
 {
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
-        bundle.Emoji("magician", "1f9d9", 300);
+        bundle.Emoji("cheshire", "1f63a", 300);
         bundle.Emoji("rabbit", "1f407", 150);
         bundle.Emoji("hat", "1f3a9", 170);
-        bundle.Emoji("rat", "1f400", 140);
+        bundle.Emoji("rat", "1f401", 140);
         bundle.Emoji("smoke", "1f4a8", 260);
 
         float root = style.Music.Root;

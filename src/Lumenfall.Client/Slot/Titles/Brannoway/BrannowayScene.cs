@@ -2,7 +2,7 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Brannoway;
 
-/// <summary>An alchemist's cellar, whose shelf of potion bottles multiplies each winning free spin.</summary>
+/// <summary>A fifties diner, whose shelf of soda bottles multiplies each winning free spin.</summary>
 public sealed class BrannowayScene() : SlotScene("Brannoway")
 {
     private const float BottlePitch = 210;
@@ -25,9 +25,9 @@ public sealed class BrannowayScene() : SlotScene("Brannoway")
         var holder = Front.Group("Bottles", window.Centre.X, window.Centre.Y + 60);
         var shelf = freeSpins.shelf = holder.Group("Shelf").Hidden();
         Dress.Plaque(shelf, "Backing", 0, -10, 1180, 420).Alpha = 0.88f;
-        shelf.Glow(0, 40, 1200, "6090ff70");
+        shelf.Glow(0, 40, 1200, "60ff4050");
         shelf.Picture(Dress.Sprite("shelf"), 0, -90, 1100, 60);
-        shelf.Text("ONE BOTTLE HOLDS YOUR MULTIPLIER", Styles.Gilded(34, "f0ffd0 a0f070"), 0, -150, 1000);
+        shelf.Text("ONE BOTTLE HOLDS YOUR MULTIPLIER", Styles.Gilded(34, "ffffff ffb0b8"), 0, -150, 1000);
 
         int[] values = Title.ExtraAs<BrannowayTables>().Bottles;
         var bottles = new IBottle[values.Length];
@@ -37,7 +37,7 @@ public sealed class BrannowayScene() : SlotScene("Brannoway")
             float x = (index - (values.Length - 1) / 2f) * BottlePitch;
             var node = holder.Group($"Bottle{index}", x, 40).Hidden();
             node.Picture(Dress.Sprite($"bottle-{index}"), 0, 0, 150, 270).Named("Glass");
-            node.SparkleBurst(0, 0, 30, "d0ffb0").Node.Name = "Shards";
+            node.SparkleBurst(0, 0, 30, "fff0f0").Node.Name = "Shards";
             node.Find("Shards")!.Active = false;
             var bottle = holder.Add(new Bottle { mObject = node, mValue = values[index] });
             node.Add(new Animator(Clips(bottle)));

@@ -2,7 +2,7 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Estravin;
 
-/// <summary>A northern saga, where three horns turn the wheel of relics before the free spins.</summary>
+/// <summary>A jungle temple, where three gates turn the wheel of relics before the free spins.</summary>
 public sealed class EstravinScene() : SlotScene("Estravin")
 {
     private const float WheelSize = 720;
@@ -27,7 +27,7 @@ public sealed class EstravinScene() : SlotScene("Estravin")
         AddWheelScreen(tables);
         AddAnnouncement();
         AddPanels();
-        bonus.OnMinigameStart.Add(_ => Sounds.Play("HornCall"));
+        bonus.OnMinigameStart.Add(_ => Sounds.Play("TempleCall"));
     }
 
     private void AddWheelScreen(EstravinTables tables)
@@ -46,7 +46,7 @@ public sealed class EstravinScene() : SlotScene("Estravin")
         });
 
         var side = Dress.Panel(screen, "THE WHEEL OF RELICS", new Vector2(480, -20), new Vector2(600, 620));
-        Dress.Hint(side, "THE HORN CALLS THE FREE SPINS");
+        Dress.Hint(side, "THE SUN KEY OPENS THE FREE SPINS");
         side.Text("WHICH RELIC WILL IT CHOOSE?", Styles.Ivory(34), 0, 220, 540);
         foreach (var (index, item) in tables.Items.Index())
         {
@@ -64,7 +64,7 @@ public sealed class EstravinScene() : SlotScene("Estravin")
     private void AddAnnouncement()
     {
         var popup = bonus.FreeSpinPanel = new BasePopup();
-        var panel = Dress.Popup(popup, "Horns Popup", "THE HORNS SOUND", new Vector2(980, 520));
+        var panel = Dress.Popup(popup, "Gates Popup", "THE TEMPLE AWAKENS", new Vector2(980, 520));
         popup.InitializePopup(Slot, Slot.contextManager, Slot);
         panel.Glow(0, 60, 460, Title.Look.Accent);
         Dress.Symbol(panel, MiniGameHandler_Estravin.WheelSymbol, 0, 60, 230).Node.Swaying(5);
@@ -76,21 +76,21 @@ public sealed class EstravinScene() : SlotScene("Estravin")
     private void AddPanels()
     {
         var ui = freeSpins.PopUI;
-        var bonusUi = ui.BonusUI = Dress.Plaque(FreeSpinFront, "Saga Spins", 818, 60, 240, 200).Hidden();
-        bonusUi.Text("SAGA SPINS", Styles.Caption(24), 0, 70, 210);
+        var bonusUi = ui.BonusUI = Dress.Plaque(FreeSpinFront, "Sun Spins", 818, 60, 240, 200).Hidden();
+        bonusUi.Text("SUN SPINS", Styles.Caption(24), 0, 70, 210);
         bonusUi.Picture(Dress.Sprite("relic-3"), 0, 10, 80, 80);
         bonusUi.Text("SPIN WIN", Styles.Caption(20), 0, -46, 210);
         ui.CurrentFreeSpinWon = bonusUi.Text("0", Styles.Gold(40), 0, -76, 210);
 
         var window = Title.Geometry.Window;
-        var more = ui.AdditionalBonus = Front.Group("More Saga Spins", window.Centre.X, window.Centre.Y).Hidden();
+        var more = ui.AdditionalBonus = Front.Group("More Sun Spins", window.Centre.X, window.Centre.Y).Hidden();
         Dress.Panel(more, "", Vector2.Zero, new Vector2(760, 260));
         more.Text("MORE FREE SPINS!", Dress.Heading(80), 0, 20, 700);
-        more.Text("THE HORNS SOUND AGAIN", Styles.Ivory(32), 0, -60, 700);
+        more.Text("THE GATE OPENS AGAIN", Styles.Ivory(32), 0, -60, 700);
         more.SparkleBurst(0, 0, 30);
 
-        var end = ui.EndBonus = Root.Canvas("Saga Result", SlotOrder.Popup).Hidden();
-        var panel = Dress.Panel(end, "THE SAGA ENDS", window.Centre + new Vector2(0, 20), new Vector2(980, 560));
+        var end = ui.EndBonus = Root.Canvas("Sun Result", SlotOrder.Popup).Hidden();
+        var panel = Dress.Panel(end, "THE SUN SETS", window.Centre + new Vector2(0, 20), new Vector2(980, 560));
         panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 140, 600);
         ui.TotalWonAmount = Dress.Prize(panel, 0, 20);
         panel.Text("IN", Styles.Ivory(48), -170, -130, 60, Align.Right);

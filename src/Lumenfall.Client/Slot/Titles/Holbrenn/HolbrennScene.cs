@@ -14,7 +14,7 @@ public sealed class HolbrennScene() : SlotScene("Holbrenn")
 
     protected override void AddTitleParts()
     {
-        var dark = Root.Canvas("Flower Dark", DarkOrder).Child("Veil").Stretched();
+        var dark = Root.Canvas("Flower Dark", DarkOrder).Child("Veil").Stretched().Hidden();
         dark.Alpha = DarkOpacity;
         bonus.BlackBG = dark.Add(new Image(Sprite.White) { Color = Color.Clear });
 

@@ -86,6 +86,8 @@ public sealed class MiniGameHandler_Holbrenn : BaseMinigameHandler
 
     private void EnableGame()
     {
+        // A clear veil still costs its pixels, so it is only there while it darkens the screen.
+        BlackBG.Node.Active = true;
         StartRoutine(TrunBgDark());
         foreach (var flower in flowerSymbols)
             flower.SetSortOrder(FlowerOrder);
@@ -184,6 +186,7 @@ public sealed class MiniGameHandler_Holbrenn : BaseMinigameHandler
         EndMiniGame(minigameResponse?.data?.wheelSpinResult ?? 0);
         flowerSymbols.Clear();
         BlackBG.Color = Color.Black.WithAlpha(0);
+        BlackBG.Node.Active = false;
         count = 0;
         multiplier = 0;
     }

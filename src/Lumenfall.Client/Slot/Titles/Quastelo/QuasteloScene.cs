@@ -2,7 +2,7 @@ using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Quastelo;
 
-/// <summary>A magician's stage, where a smoking wild makes the symbols beside it vanish into wilds and the rat spins a multiplier.</summary>
+/// <summary>A mad tea party, where the caterpillar's smoke turns the symbols beside it wild and the dormouse spins a multiplier.</summary>
 public sealed class QuasteloScene() : SlotScene("Quastelo")
 {
     private const int WildPriority = 26;
@@ -38,7 +38,7 @@ public sealed class QuasteloScene() : SlotScene("Quastelo")
         wilds.SmokeTemplate = parent =>
         {
             var puff = parent.Group("Puff");
-            puff.Glow(0, 0, 300, "a0e080ff");
+            puff.Glow(0, 0, 300, "a0ffd0f0");
             puff.Picture(Dress.Sprite("smoke"), -30, 10, 260, 260).Node.Floating(14, 2.2f);
             puff.Sparkles(0, 0, 200, 200, rate: 14);
             return puff;
@@ -52,9 +52,9 @@ public sealed class QuasteloScene() : SlotScene("Quastelo")
     private Animator BuildStage()
     {
         var stage = Scenery.Group("Stage");
-        var magician = stage.Group("Magician", 800, 10);
-        magician.Glow(0, 0, 380, "70c060ff");
-        magician.Picture(Dress.Sprite("magician"), 0, 0, 300, 300);
+        var cat = stage.Group("Cheshire Cat", 800, 10);
+        cat.Glow(0, 0, 380, "70ff80d0");
+        cat.Picture(Dress.Sprite("cheshire"), 0, 0, 300, 300);
         var hat = stage.Group("Hat", -800, -300);
         var rabbit = hat.Group("Rabbit", 0, -20);
         rabbit.Picture(Dress.Sprite("rabbit"), 0, 0, 150, 150);
@@ -65,8 +65,8 @@ public sealed class QuasteloScene() : SlotScene("Quastelo")
         var set = new AnimationSet(
             new Clip("Idle", 0),
             new Clip(BackgroundAnimationHandler.PurpleManAnim, 1) { Next = "Idle" }
-                .Angle("Magician", (0, 0), (0.25f, -8), (0.5f, 6), (0.75f, -4), (1, 0))
-                .Scale("Magician", (0, 1), (0.5f, 1.06f), (1, 1)),
+                .Angle("Cheshire Cat", (0, 0), (0.25f, -8), (0.5f, 6), (0.75f, -4), (1, 0))
+                .Scale("Cheshire Cat", (0, 1), (0.5f, 1.06f), (1, 1)),
             new Clip(BackgroundAnimationHandler.RabbitAnim, 1.2f) { Next = "Idle" }
                 .Y("Hat/Rabbit", (0, -20), (0.35f, 90), (0.85f, 90), (1.2f, -20))
                 .Angle("Hat", (0, 0), (0.15f, 6), (0.3f, -6), (0.45f, 0)));
@@ -88,7 +88,7 @@ public sealed class QuasteloScene() : SlotScene("Quastelo")
     {
         var window = Title.Geometry.Window;
         var canvas = Root.Canvas("Multiplier Panel", SlotOrder.Popup).Hidden();
-        var panel = Dress.Panel(canvas, "MAGIC MULTIPLIER", window.Centre, new Vector2(620, 360));
+        var panel = Dress.Panel(canvas, "MAD MULTIPLIER", window.Centre, new Vector2(620, 360));
         panel.Rays(0, -10, 640, Title.Look.Accent).Node.Spinning(10);
         var values = panel.Group("Values", 0, -20);
         for (int value = 1; value <= 4; value++)

@@ -120,7 +120,7 @@ public class DiamondMultiplier_Sabrovin : ProcessComponent
         CurrentMultiplier = backEndMultiplier = DEFAULT_FREESPIN_MULTIPLIER;
         for (int marker = DEFAULT_FREESPIN_MULTIPLIER; marker < Diamonds.Length; marker++)
             Diamonds[marker].Active = false;
-        MultiplierText.Text = DEFAULT_FREESPIN_MULTIPLIER.ToString();
+        ShowMultiplier(DEFAULT_FREESPIN_MULTIPLIER);
     }
 
     protected override void AddListeners()

@@ -31,6 +31,39 @@ public sealed class WheelTitlesTests : IDisposable
     }
 
     [Fact]
+    public void TwoFlowerWheelsShowTheirProductAndPayTheServersWin()
+    {
+        var props = new Node("Props");
+        var popupNode = props.Child("Win Panel");
+        var popup = popupNode.Add(new BasePopup { componentObject = popupNode });
+        var bonus = rig.Feature(new MiniGameHandler_Holbrenn
+        {
+            miniGameSymbols = [new() { symbolIndex = 4, minTriggerCount = 2 }],
+            BlackBG = props.Child("Veil").Add(new Image(Sprite.White)),
+            currentBetText = props.Child("Bet").Add(new Label("", Styles.Plain())),
+            multiplierText = props.Child("Multiplier").Add(new Label("", Styles.Plain())),
+            totalWonText = props.Child("Won").Add(new Label("", Styles.Plain())),
+            miniGameWinPanel = popup,
+        });
+        bonus.flowerWheels = [.. Enumerable.Range(0, 3).Select(wheel => props.Child($"Wheel{wheel}"))];
+        bonus.wheelRotation = [.. bonus.flowerWheels.Select(node => node.Add(new WheelRotation_Holbrenn { Wheel = node.Child("Disc"), miniGameHandler = bonus, randomTime = 1 }))];
+        Stage.Add(props);
+        bool shown = false;
+        popup.OnPopupActivate.Add(() => shown = true);
+        long paid = 0;
+        Events.Credits.AwardMiniGameWinnings.AddListener(win => paid += win);
+        rig.Start();
+        popup.InitializePopup(rig.Slot, rig.Slot.contextManager, rig.Slot);
+        popup.Deactivate();
+
+        // The rig bets 2 in all: the panel shows 5 times that, and the server's win is what is paid.
+        rig.Spin("SxSxy/yxyxy/xyxyx", """, "randomWheelIndexValue": [2, 3], "wheelSpinResult": 777""");
+        rig.RunUntil(() => rig.Slot.context == Context.Main && paid > 0);
+
+        Assert.Equal((true, "5", "10", 777L), (shown, bonus.multiplierText.Text, bonus.totalWonText.Text, paid));
+    }
+
+    [Fact]
     public void FourFlowersEndTheBonusAtOncePayingNothing()
     {
         var bonus = rig.Feature(new MiniGameHandler_Holbrenn { miniGameSymbols = [new() { symbolIndex = 4, minTriggerCount = 2 }] });
