@@ -7,8 +7,13 @@ public sealed class FreeSpinHandler_Vellacourt : FreeSpinHandler
 
     protected override void OnStartFreeSpin(int amount) => base.OnStartFreeSpin(amount);
 
-    protected override void OnFreeSpinStateResume(int playedFreeSpins, int maxFreeSpins, long winAmount, int multiplier) =>
+    // A resumed series shows the battery's multiplier that it is paid with.
+    protected override void OnFreeSpinStateResume(int playedFreeSpins, int maxFreeSpins, long winAmount, int multiplier)
+    {
+        if (multiplier > 1)
+            freeSpinMultiplier = multiplier;
         base.OnFreeSpinStateResume(playedFreeSpins, maxFreeSpins, winAmount, multiplier);
+    }
 
     protected override void OnShowResult(long win) => base.OnShowResult(win);
 
