@@ -94,8 +94,12 @@ public sealed class HalvorickScene() : SlotScene("Halvorick")
             coinData = [.. Enumerable.Range(0, tables.Picks).Select(_ => new CoinData { FreeSpinReward = tables.CoinReward })],
             prizeImages = [.. Enumerable.Range(0, 4).Select(prize => Dress.Sprite($"prize-{prize}"))],
         };
-        var panel = Dress.Popup(popup, "Lion Tiles", "LION TILES", new Vector2(1500, 760));
-        popup.componentObject!.Order = SlotOrder.Bonus;
+        // An opaque screen spares drawing the reels behind the board.
+        var screen = Dress.Screen("Lion Tiles");
+        screen.Add(popup);
+        popup.componentObject = screen;
+        popup.animationType = BasePopup.AnimationType.Tween;
+        var panel = popup.panelTransform = Dress.Panel(screen, "LION TILES", Title.Geometry.Window.Centre + new Vector2(0, 20), new Vector2(1500, 760));
         var grid = panel.Group("Tiles", -230, -10);
         for (int index = 0; index < Tiles; index++)
         {
