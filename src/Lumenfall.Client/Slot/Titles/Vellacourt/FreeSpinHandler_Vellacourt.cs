@@ -5,6 +5,18 @@ public sealed class FreeSpinHandler_Vellacourt : FreeSpinHandler
 {
     public SpinData? spinData;
 
+    protected override void OnStartFreeSpin(int amount) => base.OnStartFreeSpin(amount);
+
+    // A resumed series shows the battery's multiplier that it is paid with.
+    protected override void OnFreeSpinStateResume(int playedFreeSpins, int maxFreeSpins, long winAmount, int multiplier)
+    {
+        if (multiplier > 1)
+            freeSpinMultiplier = multiplier;
+        base.OnFreeSpinStateResume(playedFreeSpins, maxFreeSpins, winAmount, multiplier);
+    }
+
+    protected override void OnShowResult(long win) => base.OnShowResult(win);
+
     private void OnSpinResultReceived(WebResponse response) => spinData = SlotReply.Read<SpinData>(response);
 
     // The multiplier takes effect where a series starts; a retrigger keeps the one the series has.

@@ -18,7 +18,23 @@ public sealed class FreeSpinPanel : BasePopup
         SetValue(outcome.minigameCount.ToString());
     }
 
-    private void OnSpinClick() => DeactivatePopup();
+    private bool isClosing;
+
+    public override void ActivatePopup()
+    {
+        isClosing = false;
+        base.ActivatePopup();
+    }
+
+    // A second press while the popup closes would start its closing over.
+    private void OnSpinClick()
+    {
+        if (isClosing || popupState != PopupState.Activated)
+            return;
+
+        isClosing = true;
+        DeactivatePopup();
+    }
 
     protected override void AddListeners()
     {

@@ -76,8 +76,8 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
 
     private MiniGamePopUp BuildPick()
     {
-        var canvas = Root.Canvas("Workshop", SlotOrder.Bonus).Hidden();
-        canvas.Blocker(0.7f);
+        // An opaque screen spares drawing the reels behind the workshop.
+        var canvas = Dress.Screen("Workshop");
         var popup = canvas.Add(new MiniGamePopUp { componentObject = canvas });
         var body = Dress.Panel(canvas, "ROBOT WORKSHOP", new Vector2(0, 40), new Vector2(1560, 780));
         body.Picture(Dress.Sprite("bench"), 0, -20, 1480, 600);

@@ -62,8 +62,8 @@ public sealed class YestrovaScene() : SlotScene("Yestrova")
 
     private MiniGamePanel BuildBoard()
     {
-        var canvas = Root.Canvas("Pantry", SlotOrder.Bonus).Hidden();
-        canvas.Blocker(0.7f);
+        // An opaque screen spares drawing the reels behind the board.
+        var canvas = Dress.Screen("Pantry");
         var board = canvas.Add(new MiniGamePanel { componentObject = canvas, panelTransform = canvas });
         var body = Dress.Panel(canvas, "PANTRY RAID", new Vector2(0, 40), new Vector2(1560, 780));
         body.Picture(Dress.Sprite("shelf"), 0, -30, 1480, 640);

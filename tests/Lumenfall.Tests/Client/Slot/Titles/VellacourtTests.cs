@@ -59,6 +59,7 @@ public sealed class VellacourtTests : IDisposable
         var freeSpins = rig.Feature(new FreeSpinHandler_Vellacourt { useFreeSpinMultiplier = true });
         rig.Start(new() { pendingGameToPlay = PendingGameType.FreeSpin, title = SlotRig.Title, totalSpins = 8, freeSpinCount = 5, multiplier = 2 });
 
+        Assert.Equal(2, freeSpins.freeSpinMultiplier);
         rig.Land(ThreeBatteries, """, "freeSpinCount": 6, "minigameCount": 6, "freeSpinMultiplier": 2""");
         rig.RunUntil(() => freeSpins.maxFreeSpins == 14);
 

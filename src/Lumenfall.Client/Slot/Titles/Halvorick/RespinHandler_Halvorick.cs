@@ -1,0 +1,41 @@
+namespace Lumenfall.Halvorick;
+
+/// <summary>Drums on exactly so many reels hold those reels, and mark the others with fire, for a respin.</summary>
+public sealed class RespinHandler_Halvorick : BaseReSpinHandler
+{
+    public int ReSpinTriggerSymbolIndex;
+    public int MaxRespinCount = 1;
+    public int MaxRespinTriggerSymbolCount = 3;
+    public List<Node> FireReels = [];
+    public List<int> ScatterReels = [];
+    public readonly Signal OnTriggered = new();
+
+    protected override void CheckReSpin()
+    {
+        ScatterReels.Clear();
+        for (int reel = 0; reel < slotManager.GetReelCount(); reel++)
+        {
+            if (slotManager.GetReel(reel)?.GetSymbolCountOnReel(ReSpinTriggerSymbolIndex) > 0)
+                ScatterReels.Add(reel);
+        }
+
+        if (ScatterReels.Count == MaxRespinTriggerSymbolCount)
+            TriggerRespins();
+        EndProcess();
+    }
+
+    public void TriggerRespins()
+    {
+        StartReSpins(MaxRespinCount, [.. ScatterReels]);
+        OnTriggered.Invoke();
+        foreach (var (reel, fire) in FireReels.Index())
+            fire.Active = !ScatterReels.Contains(reel);
+    }
+
+    // The fires mark the reels of one series only.
+    protected override void EndReSpin()
+    {
+        base.EndReSpin();
+        FireReels.ForEach(fire => fire.Active = false);
+    }
+}
