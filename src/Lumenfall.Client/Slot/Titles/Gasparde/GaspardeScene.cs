@@ -32,6 +32,23 @@ public sealed class GaspardeScene() : SlotScene("Gasparde")
         AddHandler(bonus);
     }
 
+    /// <summary>The bonus prizes for four and for five filled reels, at the current bet.</summary>
+    protected override void AddPayTablePages(PayTableScreen table)
+    {
+        var tables = Title.ExtraAs<GaspardeTables>();
+        int[] speakers = [.. Title.IndexesOf(tables.BonusSymbols).Where(symbol => symbol != Title.IndexOf(tables.Wild))];
+        var page = table.AddPage("BONUS PRIZES", "Paid on top of the line wins, at your current bet.");
+        foreach (var (place, prize) in tables.Prizes.Index())
+        {
+            int reels = GaspardeTables.FewestReels + place;
+            var card = PayTableScreen.Card(page.Node, $"{reels} Reels", new Vector2((place - 0.5f) * 660, 0), new Vector2(620, 500));
+            card.Text($"{reels} FILLED REELS", Styles.Gold(50), 0, 180, 560);
+            for (int reel = 0; reel < reels; reel++)
+                table.ShowSymbol(card, speakers[reel % speakers.Length], new Vector2((reel - (reels - 1) / 2f) * 110, 40), 100);
+            table.ShowPay(page, card.Text("", Styles.Gold(90), 0, -120, 560), prize, timesLines: true);
+        }
+    }
+
     /// <summary>A stack of speakers beside the cabinet, whose cones thump while the bonus is shown.</summary>
     private Animator BuildSpeaker(float x, float y, float size)
     {
