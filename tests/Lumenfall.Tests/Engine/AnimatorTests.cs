@@ -78,4 +78,25 @@ public sealed class AnimatorTests : EngineTest
 
         Assert.True(emitter.IsPlaying);
     }
+
+    [Fact]
+    public void IntAndBoolParametersLeadToTheirStates()
+    {
+        var set = new AnimationSet(new Clip("Idle", 1) { Loop = true }, new Clip("Two", 1), new Clip("Lit", 1))
+            .OnInt("Stage", 2, "Two").OnBool("Lit", true, "Lit", from: "Two");
+        var animator = Canvas.Add(new Animator(set));
+
+        animator.SetBool("Lit", true);
+        Runtime.Step();
+        Assert.Equal("Idle", animator.State);
+        animator.SetInt("Stage", 2);
+        Runtime.Step();
+        Assert.Equal("Two", animator.State);
+        (animator.Node.Active, animator.Node.Active) = (false, true);
+        animator.SetInt("Stage", 2);
+        animator.SetBool("Lit", true);
+        Runtime.Step();
+
+        Assert.Equal("Lit", animator.State);
+    }
 }

@@ -46,6 +46,17 @@ public sealed class DrawingTests : EngineTest, IPainter
         Assert.Equal(1, corners.Skip(8).MinBy(corner => corner.Position.X).Uv.X);
     }
 
+    [Fact]
+    public void TheCursorIsDrawnAboveEverything()
+    {
+        Show(Canvas.Child("Top").Ordered(DrawOrder.Overlay), "overlay");
+        Screen.Cursor = new(new("Aim", new Bitmap(4, 4)), new(2, 2));
+
+        Runtime.Draw(this);
+
+        Assert.Equal("overlay Aim", TakeHeard());
+    }
+
     [Theory]
     [InlineData("<b>Big</b> <color=#ff0000>red</color> <size=150%>win</size>", "Big red win")]
     [InlineData("1 < 2 > 0, <nosuch> <color=nonsense>", "1 < 2 > 0, <nosuch> <color=nonsense>")]

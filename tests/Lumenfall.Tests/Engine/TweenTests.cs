@@ -130,6 +130,24 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((1, 100f, 7), (starts, node.X, counted));
     }
 
+    [Fact]
+    public void EveryKindOfTargetReachesItsEnd()
+    {
+        var coin = Canvas.Child("Coin").At(100, 0);
+        var bar = coin.Add(new Image(Sprite.White) { Fill = Fill.FromLeft, FillAmount = 0 });
+        var source = coin.Add(new AudioSource { Volume = 1 });
+        double total = 0;
+        coin.MoveToWorld(new Vector2(3, 2), 1);
+        coin.FadeTo(0.2f, 1);
+        bar.FillTo(1, 1);
+        source.VolumeTo(0, 1);
+        coin.TweenValue(0.0, 1e12, 1, value => total = value);
+
+        Runtime.RunFor(1.1f);
+
+        AssertNear(new(3, 2), coin.WorldPosition);
+        Assert.Equal((0.2f, 1f, 0f, 1e12), (coin.Alpha, bar.FillAmount, source.Volume, total));
+    }
     private sealed class NearPair : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 0.02f && Math.Abs(a.Item2 - b.Item2) < 0.02f;
