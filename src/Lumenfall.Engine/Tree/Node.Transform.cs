@@ -107,7 +107,15 @@ public sealed partial class Node
 
     public Vector2 WorldPosition { get => WorldPosition3.AsVector2(); set => WorldPosition3 = new(value, WorldPosition3.Z); }
 
-    public float WorldAngle { get => Angle + (Parent?.WorldAngle ?? 0); set => Angle = value - (Parent?.WorldAngle ?? 0); }
+    /// <summary>The angle in the world. Below a mirrored parent the node's own angle turns the other way.</summary>
+    public float WorldAngle
+    {
+        get => Parent is { } parent ? parent.WorldAngle + (parent.IsMirrored ? -Angle : Angle) : Angle;
+        set => Angle = Parent is { } parent ? (parent.IsMirrored ? parent.WorldAngle - value : value - parent.WorldAngle) : value;
+    }
+
+    /// <summary>Whether an odd number of negative scales lie between the root and this node.</summary>
+    public bool IsMirrored => WorldScale is var scale && scale.X * scale.Y < 0;
 
     /// <summary>The product of the scales from the root down.</summary>
     public Vector2 WorldScale

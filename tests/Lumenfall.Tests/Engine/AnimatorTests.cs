@@ -47,4 +47,56 @@ public sealed class AnimatorTests : EngineTest
         animator.Play("Dance");
         Assert.Contains("no state 'Dance'", TakeFault());
     }
+
+    [Fact]
+    public void FramesPlayAndASwappedSetTakesOverAtOnce()
+    {
+        Sprite[] frames = [new("a", new Bitmap(1, 1)), new("b", new Bitmap(1, 1))];
+        var node = Canvas.Child("Coin");
+        var image = node.Add(new Image());
+        var animator = node.Add(new Animator(new(new Clip("Spin", 1) { Loop = true }.Frames("", frames))));
+        Runtime.RunFor(0.75f);
+        Assert.Equal(("b", true, 1f), (image.Sprite!.Key, animator.HasState("Spin"), animator.LengthOf("Spin")));
+
+        animator.Set = new(new Clip("Slide", 2).X("", (0, 0), (2, 200)));
+        Runtime.RunFor(1);
+
+        Assert.Equal(("Slide", false), (animator.State, animator.HasState("Spin")));
+        Assert.Equal(100, node.X, 0.1f);
+    }
+
+    [Fact]
+    public void AFinishedEmitterBurstsAgainWhenShown()
+    {
+        var node = Canvas.Child("Sparks");
+        var emitter = node.Add(new ParticleEmitter(Sprite.White) { Burst = 5, Duration = 0.1f, Life = (0.2f, 0.2f) });
+        Runtime.RunFor(1);
+        Assert.False(emitter.IsPlaying);
+
+        (node.Active, node.Active) = (false, true);
+        Runtime.Step();
+
+        Assert.True(emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void IntAndBoolParametersLeadToTheirStates()
+    {
+        var set = new AnimationSet(new Clip("Idle", 1) { Loop = true }, new Clip("Two", 1), new Clip("Lit", 1))
+            .OnInt("Stage", 2, "Two").OnBool("Lit", true, "Lit", from: "Two");
+        var animator = Canvas.Add(new Animator(set));
+
+        animator.SetBool("Lit", true);
+        Runtime.Step();
+        Assert.Equal("Idle", animator.State);
+        animator.SetInt("Stage", 2);
+        Runtime.Step();
+        Assert.Equal("Two", animator.State);
+        (animator.Node.Active, animator.Node.Active) = (false, true);
+        animator.SetInt("Stage", 2);
+        animator.SetBool("Lit", true);
+        Runtime.Step();
+
+        Assert.Equal("Lit", animator.State);
+    }
 }

@@ -123,4 +123,25 @@ public sealed class ControlTests : EngineTest
         button.OnClick.Add(() => Heard.Add(node.Name));
         return button;
     }
+
+    [Fact]
+    public void TheInterfaceTakesAPressBeforeTheWorldAndHoverIsHeard()
+    {
+        Stage.Add(new Node("Target")).Sized(100, 100).Add<PointerArea>().OnDown.Add(_ => Heard.Add("world"));
+        var area = Canvas.Child("Area").Sized(100, 100).Add<PointerArea>();
+        area.OnEnter.Add(_ => Heard.Add("enter"));
+        area.OnExit.Add(_ => Heard.Add("exit"));
+        area.OnDown.Add(_ => Heard.Add("down"));
+        area.OnUp.Add(_ => Heard.Add("up"));
+
+        Runtime.Input.MovePointer(new(500, 500));
+        Runtime.Step();
+        Tap(0, 0);
+        Runtime.Input.MovePointer(new(500, 0));
+        Runtime.Step();
+        area.Node.Active = false;
+        Tap(0, 0);
+
+        Assert.Equal("enter down up exit world", TakeHeard());
+    }
 }

@@ -32,6 +32,31 @@ public sealed class DrawingTests : EngineTest, IPainter
         Assert.Equal((new Vector2(0.5f, 1), 0.5f), (corners[2].Uv, corners[2].Color.A));
     }
 
+    [Fact]
+    public void ABackdropLiesBehindTheWorldAndAMirroredPictureIsReadBackwards()
+    {
+        var backdrop = Stage.Add(Node.NewCanvas("Backdrop", DrawOrder.Backdrop));
+        Show(backdrop.Child("Sky").Sized(10, 10), "sky");
+        Show(Stage.Add(new Node("Ship")).Sized(10, 10), "ship");
+        Show(Canvas.Child("Meter").Sized(100, 10), "meter").FlipX = true;
+
+        Runtime.Draw(this);
+
+        Assert.Equal("sky ship meter", TakeHeard());
+        Assert.Equal(1, corners.Skip(8).MinBy(corner => corner.Position.X).Uv.X);
+    }
+
+    [Fact]
+    public void TheCursorIsDrawnAboveEverything()
+    {
+        Show(Canvas.Child("Top").Ordered(DrawOrder.Overlay), "overlay");
+        Screen.Cursor = new(new("Aim", new Bitmap(4, 4)), new(2, 2));
+
+        Runtime.Draw(this);
+
+        Assert.Equal("overlay Aim", TakeHeard());
+    }
+
     [Theory]
     [InlineData("<b>Big</b> <color=#ff0000>red</color> <size=150%>win</size>", "Big red win")]
     [InlineData("1 < 2 > 0, <nosuch> <color=nonsense>", "1 < 2 > 0, <nosuch> <color=nonsense>")]

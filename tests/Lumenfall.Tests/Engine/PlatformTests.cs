@@ -75,4 +75,16 @@ public sealed class PlatformTests : EngineTest
         Assert.InRange(stereo.Max(Math.Abs), 0.8f, 1);
         Assert.All(stereo.Where((_, i) => i % 2 == 1), right => Assert.Equal(0, right));
     }
+
+    [Fact]
+    public void ALoopingSoundPlaysOnUntilStopped()
+    {
+        var source = Canvas.Add(new AudioSource { Clip = new("Hum", 1, () => []), Loop = true });
+        source.Play();
+        Runtime.RunFor(2.5f);
+        Assert.True(source.IsPlaying);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+    }
 }

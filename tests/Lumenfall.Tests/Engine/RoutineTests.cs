@@ -78,4 +78,29 @@ public sealed class RoutineTests : EngineTest
 
         Assert.Equal((false, true), (game.IsDone, real.IsDone));
     }
+
+    [Fact]
+    public void FixedStepWaitsFollowTheFixedClockAndStopAllEndsEveryRoutine()
+    {
+        owner.StartRoutine(Ticks("a"));
+        owner.StartRoutine(Ticks("b"));
+
+        Runtime.Step(0.03f);
+        Assert.Equal("a b", TakeHeard());
+        Runtime.Step(0.03f);
+        Assert.Equal("a b a b", TakeHeard());
+
+        owner.StopAllRoutines();
+        Runtime.RunFor(1);
+        Assert.Equal("", TakeHeard());
+
+        IEnumerator<Wait> Ticks(string name)
+        {
+            while (true)
+            {
+                yield return Wait.FixedStep;
+                Heard.Add(name);
+            }
+        }
+    }
 }

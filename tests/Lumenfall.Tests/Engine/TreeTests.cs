@@ -81,6 +81,55 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
+    public void ReparentingOutOfAMirrorKeepsWhatTheNodeCarries()
+    {
+        var mirror = Stage.Add(new Node().At(1, 1));
+        mirror.Scale = new(-1, 1);
+        var arm = mirror.Child("Arm").At(1, 0).Turned(30);
+        var tip = arm.Child("Tip").At(1, 0);
+        var before = tip.WorldPosition;
+
+        arm.SetParent(Stage.Add(new Node().At(-3, 2)), keepWorld: true);
+
+        AssertNear(before, tip.WorldPosition);
+        Assert.Equal(-30, arm.WorldAngle, 0.01f);
+    }
+
+    [Fact]
+    public void BehavioursComeAndGoAtRunTimeAndAreFoundWhereTheyAre()
+    {
+        var top = Canvas.Child("Top");
+        var deep = top.Child("Asleep").Hidden().Child("Deep");
+        var sleeper = deep.Add(new Probe("s", Heard));
+        Assert.Equal((null, sleeper, null), (top.GetInChildren<Probe>(), top.GetInChildren<Probe>(includeInactive: true), Stage.Find<Probe>()));
+
+        var added = top.Add(new Probe("a", Heard));
+        Assert.Equal("a.create a.enable", TakeHeard());
+        Assert.Equal((sleeper, added, added), (deep.GetInParents<Probe>(), deep.Parent!.GetInParents<Probe>(), top.GetInChildren<Probe>(includeInactive: true)));
+        Assert.Equal(2, Stage.FindAll<Probe>(includeInactive: true).Count);
+
+        added.Destroy();
+        Runtime.Step();
+
+        Assert.Equal("a.start a.update a.disable a.destroy", TakeHeard());
+        Assert.True(top.Exists());
+        Assert.Same(sleeper, Stage.Find<Probe>(includeInactive: true));
+    }
+
+    [Fact]
+    public void FixedStepsComeBeforeTheUpdateAndFocusAndQuitReachEveryone()
+    {
+        Canvas.Child("A").Add(new Steady(Heard));
+        Canvas.Child("B").Add(new Steady(Heard));
+
+        Runtime.Step(0.03f);
+        Runtime.SetFocus(false);
+        Runtime.Dispose();
+
+        Assert.Equal("A.fixed B.fixed A.update B.update A.focus-False B.focus-False A.quit B.quit", TakeHeard());
+    }
+
+    [Fact]
     public void TheCameraMovesTheWorldButNoCanvasAndAnchorsFollowTheOrientation()
     {
         var world = Stage.Add(new Node().At(1, 0));
@@ -98,6 +147,7 @@ public sealed class TreeTests : EngineTest
     {
         Stage.Resolver = name => new BuiltScene(name, root => root.Child("Thing").Add(new Probe(name, Heard)));
         Stage.SceneLoaded.Add(name => Heard.Add($"loaded-{name}"));
+        Stage.SceneUnloaded.Add(name => Heard.Add($"unloaded-{name}"));
         Stage.Load("one");
         Runtime.Step();
         Assert.Equal("one.create one.enable loaded-one one.start one.update", TakeHeard());
@@ -108,7 +158,7 @@ public sealed class TreeTests : EngineTest
         next.Activate();
         Runtime.Step();
 
-        Assert.Equal("one.disable one.destroy two.create two.enable loaded-two two.start two.update", TakeHeard());
+        Assert.Equal("one.disable one.destroy unloaded-one two.create two.enable loaded-two two.start two.update", TakeHeard());
         Assert.True(kept.ActiveInHierarchy);
     }
 
@@ -125,6 +175,17 @@ public sealed class TreeTests : EngineTest
         public override string Name => name;
 
         public override void Build(Node root) => build(root);
+    }
+
+    private sealed class Steady(List<string> heard) : Behaviour
+    {
+        protected override void OnFixedStep() => heard.Add($"{Node.Name}.fixed");
+
+        protected override void OnUpdate() => heard.Add($"{Node.Name}.update");
+
+        protected override void OnFocus(bool hasFocus) => heard.Add($"{Node.Name}.focus-{hasFocus}");
+
+        protected override void OnQuit() => heard.Add($"{Node.Name}.quit");
     }
 
     private sealed class Needy : Behaviour

@@ -106,4 +106,52 @@ public sealed class TweenTests : EngineTest
         Assert.Equal("0 1 2 3", TakeHeard());
         AssertNear(new(800, 0), node.Position);
     }
+
+    [Fact]
+    public void ARestartedTweenStartsOnceFollowsItsCurveAndEndsExactly()
+    {
+        int starts = 0;
+        var move = node.MoveXTo(100, 1).Eased(new Curve((0, 0), (0.5f, 1), (1, 1))).OnStart(() => starts++);
+        Runtime.RunFor(0.5f);
+        Assert.Equal(100, node.X, 1);
+
+        move.Restart();
+        Runtime.Step();
+        Assert.InRange(node.X, 0, 10);
+
+        var image = node.Add(new Image(Sprite.White));
+        image.ColorTo(new(1, 0, 0), 1).Eased(Ease.Linear);
+        int counted = 0;
+        node.TweenValue(0, 7, 1, value => counted = value).Eased(Ease.InBack);
+        Runtime.RunFor(0.5f);
+        Assert.Equal((1, 0.5f), (image.Color.R, image.Color.G), new NearPair());
+        Runtime.RunFor(1);
+
+        Assert.Equal((1, 100f, 7), (starts, node.X, counted));
+    }
+
+    [Fact]
+    public void EveryKindOfTargetReachesItsEnd()
+    {
+        var coin = Canvas.Child("Coin").At(100, 0);
+        var bar = coin.Add(new Image(Sprite.White) { Fill = Fill.FromLeft, FillAmount = 0 });
+        var source = coin.Add(new AudioSource { Volume = 1 });
+        double total = 0;
+        coin.MoveToWorld(new Vector2(3, 2), 1);
+        coin.FadeTo(0.2f, 1);
+        bar.FillTo(1, 1);
+        source.VolumeTo(0, 1);
+        coin.TweenValue(0.0, 1e12, 1, value => total = value);
+
+        Runtime.RunFor(1.1f);
+
+        AssertNear(new(3, 2), coin.WorldPosition);
+        Assert.Equal((0.2f, 1f, 0f, 1e12), (coin.Alpha, bar.FillAmount, source.Volume, total));
+    }
+    private sealed class NearPair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 0.02f && Math.Abs(a.Item2 - b.Item2) < 0.02f;
+
+        public int GetHashCode((float, float) pair) => 0;
+    }
 }
