@@ -53,12 +53,15 @@ public sealed class ElvquistScene() : SlotScene("Elvquist")
         ufo.greenUfoActivatedAlpha = Color.White;
         ufo.greenUfoDeactivatedAlpha = Color.White.WithAlpha(0.55f);
 
-        var instruction = ufo.Sixth_Reel_Instruction = bay.Group("Sixth Reel Instruction", 0, 20);
-        instruction.Text("BEAM IN", Dress.Heading(44), 0, 70, area.Width - 20);
-        instruction.Text("A SIXTH REEL", Styles.Ivory(32), 0, 24, area.Width - 20);
-        instruction.Text("BET x2", Styles.Gold(40), 0, -30, area.Width - 20);
+        // Beside the cabinet, where no reel, payline or line badge covers them. Free spins keep the reels that they were won on
+        // and hide both.
+        var hint = Front.Group("Sixth Reel Hint", 818, 130);
+        ((FreeSpinHandler)FreeSpins!).baseObjectsToDisable.Add(hint);
+        var instruction = ufo.Sixth_Reel_Instruction = hint.Group("Sixth Reel Instruction", 0, 0);
+        instruction.Text("BEAM IN", Dress.Heading(40), 0, 50, 270);
+        instruction.Text("A SIXTH REEL", Styles.Ivory(28), 0, 8, 270);
+        instruction.Text("BET x2", Styles.Gold(36), 0, -36, 270);
 
-        // Beside the cabinet, where no reel covers it. Free spins keep the reels that they were won on and hide it.
         var button = Front.Group("SixthReelButton", 818, -20).Sized(250, 96);
         ufo.redButton = button.Picture(Dress.Sprite("button-red"), 0, 0, 250, 96).Node;
         ufo.greenButton = button.Picture(Dress.Sprite("button-green"), 0, 0, 250, 96).Node.Hidden();

@@ -43,6 +43,16 @@ public sealed class FreeSpinPopUpTweener : Behaviour
 
     protected override void OnCreate() => bagStart = Bag.Position;
 
+    /// <summary>Ends a cross-fade that is still running, so that a choice made during it is not shown through the award.</summary>
+    public void Settle()
+    {
+        if (!miniGameChose.Active || miniGameChose.Alpha >= 1)
+            return;
+        this.KillTweens();
+        awardtext.Alpha = awardtext2.Alpha = 0;
+        miniGameChose.Alpha = 1;
+    }
+
     private void CrossFade()
     {
         miniGameChose.Active = true;

@@ -133,6 +133,7 @@ public sealed class MiniGameHandler_Fosterlin : BaseMinigameHandler
             return;
 
         disableButtons = true;
+        freeGamePopup.Node.Get<FreeSpinPopUpTweener>()?.Settle();
         ChosedFreeSpin = option;
         mysterySelected = option == MysteryOption;
         OnChoiceChanged.Invoke(option);
