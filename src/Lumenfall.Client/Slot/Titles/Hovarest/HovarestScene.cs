@@ -24,6 +24,23 @@ public sealed class HovarestScene() : SlotScene("Hovarest")
 
         respins.OnRespinAnnounced.Add(Cue("Burner"));
         respins.OnRespinStarted.Add(Cue("LiftOff"));
+        AddHeldGlows();
+    }
+
+    /// <summary>Keeps the balloon reels lit while the others spin under them.</summary>
+    private void AddHeldGlows()
+    {
+        var glows = Enumerable.Range(0, Title.Reels).Select(reel => ReelGlow(reel, "Held Balloons")).ToArray();
+        respins.OnRespinStarted.Add(() =>
+        {
+            foreach (var (reel, glow) in glows.Index())
+                glow.Active = respins.wildReels.Contains(reel);
+        });
+        Slot.OnSlotStateUpdate.Add(state =>
+        {
+            if (state == SlotState.Stopped && Slot.context != Context.ReSpin)
+                Array.ForEach(glows, glow => glow.Active = false);
+        });
     }
 
     /// <summary>The burner's flame and a glow round the whole reel, with the news above it.</summary>

@@ -56,14 +56,23 @@ public sealed class RossavinTests : IDisposable
     [InlineData("WxWyx/yxyxy/xyxyx", new[] { 0, 2 })]
     [InlineData("Wxxyx/yxyxy/xyxyx", new int[0])]
     [InlineData("WxWyW/yxyxy/xyxyx", new int[0])]
-    public void ExactlyTwoReelsWithAWildAreHeldForOneRespin(string grid, int[] held)
+    public void ExactlyTwoReelsWithAWildAreHeldAndLitForOneRespin(string grid, int[] held)
     {
-        rig.Feature(new ReSpin_Rossavin { WildSymbolIndex = SlotRig.IndexOf('W') });
+        var respins = rig.Feature(new ReSpin_Rossavin
+        {
+            WildSymbolIndex = SlotRig.IndexOf('W'),
+            heldReelGlows = [.. Enumerable.Range(0, 5).Select(_ => new Node().Hidden())],
+        });
         List<int> blocked = [];
         Events.Reel.BlockReel.AddListener(data => blocked.Add(data.ReelIndex));
         rig.Start().Spin(grid);
 
         Assert.Equal(held, blocked);
+        Assert.Equal(held, Enumerable.Range(0, 5).Where(reel => respins.heldReelGlows[reel].Active));
         Assert.Equal(held.Length > 0 ? Context.ReSpin : Context.Main, rig.Slot.context);
+
+        rig.Spin(SlotRig.Losing);
+        Assert.Equal(Context.Main, rig.Slot.context);
+        Assert.DoesNotContain(respins.heldReelGlows, glow => glow.Active);
     }
 }
