@@ -31,10 +31,10 @@ public sealed class HalvorickArt() : SlotTitleArt("Halvorick")
         p.Title("FREE SPINS", 0, -44, 22, Face.Serif, Ramp.Ivory, fit: 130);
     }
 
+    // No caption: every cell of the reel beneath already reads WILD.
     private static void Giraffe(Painter p)
     {
         p.Glow(0, 0, 200, "60ffd24a");
-        p.Picture("1f992", 0, 40, 300);
-        p.Title("WILD", 0, -180, 60, Face.Serif, Ramp.Gold, "5a1a04");
+        p.Picture("1f992", 0, 0, 300);
     }
 }

@@ -43,8 +43,9 @@ public sealed class GaspardeScene() : SlotScene("Gasparde")
             int reels = GaspardeTables.FewestReels + place;
             var card = PayTableScreen.Card(page.Node, $"{reels} Reels", new Vector2((place - 0.5f) * 660, 0), new Vector2(620, 500));
             card.Text($"{reels} FILLED REELS", Styles.Gold(50), 0, 180, 560);
+            // One colour to a card: speakers of different colours fill no run without a mirror ball between them.
             for (int reel = 0; reel < reels; reel++)
-                table.ShowSymbol(card, speakers[reel % speakers.Length], new Vector2((reel - (reels - 1) / 2f) * 110, 40), 100);
+                table.ShowSymbol(card, speakers[place % speakers.Length], new Vector2((reel - (reels - 1) / 2f) * 110, 40), 100);
             table.ShowPay(page, card.Text("", Styles.Gold(90), 0, -120, 560), prize, timesLines: true);
         }
     }

@@ -67,7 +67,8 @@ public sealed class HalvorickScene() : SlotScene("Halvorick")
         var window = Title.Geometry.Window;
         var reel = Title.Geometry.Reels[0];
         var node = FreeSpinFront.Group("Giraffe", reel.X, window.Y);
-        var picture = node.Picture(Dress.Sprite("giraffe"), 0, 0, reel.Width, reel.Height);
+        // Sized by its width alone, so that the picture keeps its shape on reels of any height.
+        var picture = node.Picture(Dress.Sprite("giraffe"), 0, 0, reel.Width);
         return node.Add(new WildGiraffeHandler { giraffeNode = node, GirrafeImage = picture, componentObject = node });
     }
 
@@ -76,9 +77,10 @@ public sealed class HalvorickScene() : SlotScene("Halvorick")
         var popup = new BasePopup();
         var panel = Dress.Popup(popup, "Lion Tiles Won", "BONUS WON");
         panel.Glow(0, 80, 420, Title.Look.Accent);
-        Dress.Symbol(panel, Title.IndexOf("Bonus"), -250, 60, 180).Node.Swaying(4);
-        Dress.Symbol(panel, Title.IndexOf("Bonus"), 250, 60, 180).Node.Swaying(4, phase: 0.5f);
-        panel.Text("LION TILES", Dress.Heading(80), 0, 150, 700);
+        // The diamonds stand below the heading and beside the figures, clear of both.
+        Dress.Symbol(panel, Title.IndexOf("Bonus"), -290, -10, 170).Node.Swaying(4);
+        Dress.Symbol(panel, Title.IndexOf("Bonus"), 290, -10, 170).Node.Swaying(4, phase: 0.5f);
+        panel.Text("LION TILES", Dress.Heading(80), 0, 140, 700);
         popup.textLabel = panel.Text("", Styles.Gold(64), 0, 60, 160).Named("Count");
         panel.Text("DIAMONDS PAY", Styles.Ivory(32), 0, -10, 400);
         popup.textValue = panel.Text("", Styles.Gold(72), 0, -84, 500).Named("Value");

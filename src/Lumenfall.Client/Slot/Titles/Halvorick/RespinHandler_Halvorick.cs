@@ -32,10 +32,33 @@ public sealed class RespinHandler_Halvorick : BaseReSpinHandler
             fire.Active = !ScatterReels.Contains(reel);
     }
 
-    // The fires mark the reels of one series only.
+    private bool isSeriesOver;
+
+    // The series ends on the reply to its last respin; the fires burn on until those reels have stopped.
     protected override void EndReSpin()
     {
         base.EndReSpin();
+        isSeriesOver = true;
+    }
+
+    private void OnLastReelDoneSpinning()
+    {
+        if (!isSeriesOver)
+            return;
+
+        isSeriesOver = false;
         FireReels.ForEach(fire => fire.Active = false);
+    }
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        Events.Reel.OnLastReelDoneSpinning.AddListener(OnLastReelDoneSpinning);
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        Events.Reel.OnLastReelDoneSpinning.RemoveListener(OnLastReelDoneSpinning);
     }
 }

@@ -108,6 +108,24 @@ public sealed class HalvorickTests : IDisposable
         Assert.Equal(1, giraffe.Node.Scale.X, 2);
     }
 
+    [Fact]
+    public void TheFiresBurnThroughTheRespinAndGoOutOnceItsReelsHaveStopped()
+    {
+        List<Node> fires = [.. Enumerable.Range(0, 5).Select(_ => props.Child("Fire").Hidden())];
+        rig.Feature(new RespinHandler_Halvorick { ReSpinTriggerSymbolIndex = SlotRig.IndexOf('C'), MaxRespinTriggerSymbolCount = 3, FireReels = fires });
+        Stage.Add(props);
+        rig.Start().Spin("CxCxC/xyxyx/yxyxy");
+        Assert.Equal([false, true, false, true, false], fires.Select(fire => fire.Active));
+
+        Events.UI.OnSpinClick.Dispatch();
+        rig.Answer("CxCxC/xyxyx/yxyxy");
+        rig.RunUntil(() => rig.Slot.context == Context.Main);
+        Assert.True(fires[1].Active);
+
+        rig.RunToRest();
+        Assert.All(fires, fire => Assert.False(fire.Active));
+    }
+
     private (Halvorick_MiniGameHandler, BasePopup, MiniGamePopup_Halvorick) Start()
     {
         var won = Popup(new BasePopup());
