@@ -7,7 +7,7 @@ public sealed class YorvellScene() : SlotScene("Yorvell")
 {
     private const float WheelRadius = 280;
     private const float ChipSize = 104;
-    private static readonly Vector2 WheelCentre = new(-120, -10);
+    private static readonly Vector2 WheelCentre = new(-120, 4);
 
     private readonly MiniGame_Yorvell bonus = new()
     {
@@ -54,7 +54,7 @@ public sealed class YorvellScene() : SlotScene("Yorvell")
         var node = page.Node;
 
         var face = node.Group("Wheel", WheelCentre.X, WheelCentre.Y);
-        face.Picture(Dress.Sprite("wheel-rim"), 0, 0, 2 * WheelRadius + 170, 2 * WheelRadius + 170);
+        face.Picture(Dress.Sprite("wheel-rim"), 0, 0, 2 * WheelRadius + 150, 2 * WheelRadius + 150);
         wheel.MidWheel = face.Picture(Dress.Sprite("wheel-normal"), 0, 0, 330, 330);
         (wheel.WheelNormal, wheel.WheelBgRed, wheel.WheelBgOrange, wheel.WheelBgGolden) =
             (Dress.Sprite("wheel-normal"), Dress.Sprite("wheel-red"), Dress.Sprite("wheel-orange"), Dress.Sprite("wheel-golden"));
@@ -85,8 +85,9 @@ public sealed class YorvellScene() : SlotScene("Yorvell")
         }
 
         AddChips(node);
-        var prompt = bonus.ChipBonusMiniGame = node.Group("Press To Begin", WheelCentre.X, -330).Hidden();
-        Dress.Plaque(prompt, "Plate", 0, 0, 560, 64).Text("PRESS SPIN TO CHASE THE LIGHTS", Styles.Ivory(30), 0, 0, 520).Node.Shimmering(0.45f, 1.1f);
+        // Beside the wheel, in the open felt above the yellow chip: below the ring it would cover the bottom prizes.
+        var prompt = bonus.ChipBonusMiniGame = node.Group("Press To Begin", -725, 90).Hidden();
+        Dress.Plaque(prompt, "Plate", 0, 0, 400, 120).Text("PRESS SPIN\nTO CHASE THE LIGHTS", Styles.Ivory(32), 0, 0, 360).Node.Shimmering(0.45f, 1.1f);
     }
 
     protected override void AddTitleParts()

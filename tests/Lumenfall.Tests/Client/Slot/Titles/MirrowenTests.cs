@@ -29,6 +29,18 @@ public sealed class MirrowenTests : IDisposable
         Assert.Equal(6, freeSpins.maxFreeSpins);
     }
 
+    [Fact]
+    public void AResumedSeriesCountsEveryRowAsOneThatStartedHere()
+    {
+        var freeSpins = rig.Feature(new FreeSpinHandler_Mirrowen { TriggerSymbolsIndex = [SlotRig.IndexOf('A')], SymbolCount = 1 });
+        rig.Start(new() { pendingGameToPlay = LoginResponseData.GameStateData.PendingGameType.FreeSpin, title = SlotRig.Title, totalSpins = 5, freeSpinCount = 3 });
+
+        rig.Spin("xAxyx/yxyxy/xyxyx");
+
+        Assert.Equal([1], freeSpins.InstantiatedQueenIndexes);
+        Assert.Equal(6, freeSpins.maxFreeSpins);
+    }
+
     [Theory]
     [InlineData(new[] { 7, 8, 9 }, new[] { 1, 7, 8, 9, 2 }, true)]
     [InlineData(new[] { 7, 8, 9 }, new[] { 7, 8, 9, 1, 1 }, true)]

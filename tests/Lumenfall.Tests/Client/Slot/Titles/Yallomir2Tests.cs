@@ -6,6 +6,34 @@ namespace Lumenfall.Tests;
 public sealed class Yallomir2Tests
 {
     [Fact]
+    public void TheSpinButtonClosesTheBoxesOnlyOnceEveryBoxIsOpen()
+    {
+        using var rig = new SlotRig();
+        var node = Stage.Add(new Node("Jewel Boxes"));
+        var popup = node.Add(new PickemMiniGame_YallomirTwo
+        {
+            boxes = [.. Enumerable.Range(0, 3).Select(box => node.Child($"Box{box}").Add(new BoxController_YallomirTwo { symbol = node.Child($"Jewel{box}").Add(new Image()) }))],
+        });
+        popup.componentObject = node;
+        List<JewelBox_Symbol_List> jewels = [.. Enumerable.Range(2, 3).Select(jewel => new JewelBox_Symbol_List { Index = jewel })];
+        bool revealed = false;
+        popup.OnRevealed.Add(() => revealed = true);
+
+        popup.EnablePopup(3);
+        popup.OnBoxClick(1);
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.Equal(BasePopup.PopupState.Activated, popup.popupState);
+
+        popup.UpdateData(3, jewels);
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.Equal(BasePopup.PopupState.Activated, popup.popupState);
+
+        rig.RunUntil(() => revealed);
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.Equal(BasePopup.PopupState.Deactivated, popup.popupState);
+    }
+
+    [Fact]
     public void TheServersTwentyValuesFillTheSevenReelsAndComeBackTheSame()
     {
         List<int> reply = [.. Enumerable.Range(100, 20)];

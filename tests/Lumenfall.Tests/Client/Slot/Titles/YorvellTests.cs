@@ -19,19 +19,7 @@ public sealed class YorvellTests : IDisposable
     [InlineData(true)]
     public void TheChipWheelPaysTheServersWinOnceWhetherItIsStoppedOrNot(bool stop)
     {
-        var wheel = rig.Feature(new MiniGame_Yorvell
-        {
-            miniGameSymbols = [new() { symbolIndex = 4, minTriggerCount = 3 }],
-            glows = [.. Enumerable.Range(0, 6).Select(light => props.Child($"Light{light}").Add(new Glow()))],
-            spinStartIndex = 1,
-            loops = 3,
-            initialSlowLoops = 1,
-            fastLoops = 1,
-            LoopWaitTime = 0.05f,
-            FastLoopWaitTime = 0.01f,
-            WaitTimeAfterResult = 0.5f,
-        });
-        Stage.Add(props);
+        var wheel = Wheel();
         rig.Start();
         int chases = 0;
         wheel.MiniGameSpinStarted.Add(() => chases++);
@@ -53,5 +41,48 @@ public sealed class YorvellTests : IDisposable
         rig.RunUntil(() => rig.Slot.context == Context.Main);
 
         Assert.Equal((1, 250L), (chases, awarded));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWheelWithoutAStopClosesItsPanelsAndPaysNothing(bool refused)
+    {
+        var wheel = Wheel();
+        wheel.ChipBonusGame = props.Child("Won");
+        wheel.ChipBonusMiniGame = props.Child("Press To Begin");
+        rig.Start();
+
+        rig.Land(MiddleRow);
+        rig.RunUntil(() => wheel.IsRequestPending);
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.True(wheel.ChipBonusMiniGame.Active);
+        if (refused)
+            rig.Refuse(ApiPaths.MiniGame, WebResponse.Code.SomethingWentWrong);
+        else
+            rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":[],"win_amount":250}}""");
+        rig.RunUntil(() => rig.Slot.context == Context.Main);
+
+        Assert.Equal((false, false, MiniGame_Yorvell.WheelState.Sleeping, 0L),
+            (wheel.ChipBonusGame.Active, wheel.ChipBonusMiniGame.Active, wheel.wheelState, awarded));
+        rig.RunToRest();
+    }
+
+    private MiniGame_Yorvell Wheel()
+    {
+        var wheel = rig.Feature(new MiniGame_Yorvell
+        {
+            miniGameSymbols = [new() { symbolIndex = 4, minTriggerCount = 3 }],
+            glows = [.. Enumerable.Range(0, 6).Select(light => props.Child($"Light{light}").Add(new Glow()))],
+            spinStartIndex = 1,
+            loops = 3,
+            initialSlowLoops = 1,
+            fastLoops = 1,
+            LoopWaitTime = 0.05f,
+            FastLoopWaitTime = 0.01f,
+            WaitTimeAfterResult = 0.5f,
+        });
+        Stage.Add(props);
+        return wheel;
     }
 }
