@@ -33,7 +33,7 @@ public sealed class GridChapters(LobbyTour tour)
                 throw new StallException("the next arrow does not lead round to the first page");
 
             pages.Add(page);
-            player.Shot("second-page");
+            player.Shot(pages.Count == 2 ? "second-page" : $"page-{pages.Count}");
         }
 
         player.Check("the games on all pages", pages.Sum(page => page.Split(' ').Length), GameCatalog.Listed.Count());
