@@ -21,9 +21,9 @@ public partial class SlotScene
         popup.textValue = Dress.Prize(panel, 0, 20);
         if (kind == SlotPopup.FreeSpinResult)
         {
-            panel.Text("IN", Styles.Ivory(52), -166, -136, 60, Align.Right);
-            popup.textLabel = panel.Text("", Styles.Gold(68), -106, -136, 96).Named("Spins");
-            panel.Text("FREE SPINS", Styles.Ivory(52), -46, -136, 280, Align.Left);
+            panel.Text("IN", Styles.Ivory(52), -190, -136, 60, Align.Right);
+            popup.textLabel = panel.Text("", Styles.Gold(68), -116, -136, 104).Named("Spins");
+            panel.Text("FREE SPINS", Styles.Ivory(52), -40, -136, 280, Align.Left);
             panel.Sparkles(0, 20, 700, 300, rate: 10);
             foreach (int side in (int[])[-1, 1])
                 panel.Picture("Kit/star", side * 318, -136, 96).Node.Swaying(8, phase: side < 0 ? 0 : 0.5f);

@@ -170,9 +170,9 @@ public sealed class MiniGameHandler_Jorvannet : BaseMinigameHandler
     {
         SelectedType = 0;
         bottomText.Node.Active = true;
-        RandomMulText.Node.Active = false;
-        mysteryText.Node.Active = true;
+        ShowMysteryTexts(true);
         mysteryText.Text = "MYSTERY";
+        RandomMulText.Text = "WILDS x?";
         AllowChoices(true);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class PayTableScreen
         foreach (var chunk in listed.Index().Chunk(LinesOnAPage))
         {
             var page = AddPage("PAYLINES", $"Symbols pay on neighbouring reels, {Direction}. {LineRule}");
-            foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320)))
+            foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320, widest: 560)))
             {
                 float numberHeight = Math.Min(44, card.Size.Y * 0.22f);
                 var style = Styles.Ivory(numberHeight * 0.85f);

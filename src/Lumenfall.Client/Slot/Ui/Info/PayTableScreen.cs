@@ -78,11 +78,11 @@ public sealed partial class PayTableScreen
         parent.Picture(title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
 
     /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
-    private IEnumerable<Node> Cards(InfoPage page, int count, int columns, float tallest)
+    private IEnumerable<Node> Cards(InfoPage page, int count, int columns, float tallest, float widest = float.MaxValue)
     {
         const float Gap = 14;
         int rows = (count + columns - 1) / columns;
-        var pitch = new Vector2(Size.X / columns, Math.Min(Size.Y / rows, tallest));
+        var pitch = new Vector2(Math.Min(Size.X / columns, widest), Math.Min(Size.Y / rows, tallest));
         for (int i = 0; i < count; i++)
         {
             int row = i / columns;
