@@ -17,7 +17,7 @@ public abstract class Collider3D : Behaviour
 
     internal SolidLink? Link { get; private set; }
 
-    internal bool IsPickable { get; private set; }
+    internal bool IsPickable => Node.Behaviours.Any(behaviour => behaviour is IPickListener { } and Behaviour { Enabled: true });
 
     /// <summary>The nearest point where the ray meets this shape, as a distance along it.</summary>
     public abstract float? Cast(Ray3 ray);
@@ -32,11 +32,7 @@ public abstract class Collider3D : Behaviour
             Link = Runtime.Current.SolidWorld.Add(this);
     }
 
-    protected override void OnEnable()
-    {
-        IsPickable = Node.Behaviours.Any(behaviour => behaviour is IPickListener);
-        Relink();
-    }
+    protected override void OnEnable() => Relink();
 
     protected override void OnDisable()
     {

@@ -28,7 +28,7 @@ internal sealed class SolidWorld
 
     public (int Awake, int All) Count => (links.Count(link => link.IsAwake), links.Count(link => link.IsDynamic));
 
-    public SolidLink Add(Collider3D collider)
+    internal SolidLink Add(Collider3D collider)
     {
         SolidLink link;
         if (collider.IsTrigger)
@@ -60,7 +60,7 @@ internal sealed class SolidWorld
         return link;
     }
 
-    public void Remove(SolidLink link)
+    internal void Remove(SolidLink link)
     {
         if (link.Rigid is { } rigid)
         {
@@ -108,7 +108,7 @@ internal sealed class SolidWorld
         }
     }
 
-    public Hit3? Cast(Ray3 ray, bool pickableOnly)
+    internal Hit3? Cast(Ray3 ray, bool pickableOnly)
     {
         Hit3? best = null;
         foreach (var list in (List<SolidLink>[])[links, triggers])

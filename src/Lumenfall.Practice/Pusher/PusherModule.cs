@@ -93,10 +93,11 @@ public sealed partial class PusherModule : ServerModule
 
     private static void SendBalance(Peer? peer, Account account)
     {
+        // The wager bonus is a part of the credits, which the client adds back.
         var wallet = account.Wallet;
         peer?.Emit("balance", new
         {
-            amount = wallet.Credits / 100m,
+            amount = (wallet.Credits - wallet.WagerBonus) / 100m,
             redeemed_amount = wallet.TotalWinCents / 100m,
             wager_bonus_amount = wallet.WagerBonus / 100m,
             bonus = wallet.WagerBonus / 100m,

@@ -9,7 +9,7 @@ namespace Lumenfall.Brindlow;
 internal static class TableBuilder
 {
     private const float Inner = 3.3f, ShelfFront = -3.6f, ShelfBack = 5.6f;
-    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = 0.66f;
+    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop + 0.01f;
     private const float Pitch = 0.7f;
 
     public static (Node Coins, Dozer Dozer) Build(Node world, GameManager game, AudioSource collect, AudioSource prize, GameRoomSocketManager room)
@@ -23,7 +23,7 @@ internal static class TableBuilder
         cabinet.Slab("Shelf", new(0, -0.25f, (ShelfFront + ShelfBack) / 2), new(2 * Inner, 0.5f, depth), felt);
         cabinet.Slab("Lip", new(0, -0.08f, ShelfFront - 0.05f), new(2 * Inner, 0.14f, 0.1f), brass, solid: false);
         foreach (int side in (int[])[-1, 1])
-            cabinet.Slab(side < 0 ? "WallLeft" : "WallRight", new(side * (Inner + 0.15f), -0.5f, 0.2f), new(0.3f, 7, 12.6f), wall);
+            cabinet.Slab(side < 0 ? "WallLeft" : "WallRight", new(side * (Inner + 0.15f), 0.5f, 0.2f), new(0.3f, 9, 12.6f), wall);
         cabinet.Slab("BackWall", new(0, WallBottom + 1.3f, 4.35f), new(2 * Inner, 2.6f, 0.3f), Surface("sign", unlit: true));
         cabinet.Slab("Marquee", new(0, 4.2f, 5.9f), new(2 * Inner + 0.6f, 3, 0.3f), Surface("marquee", unlit: true));
         cabinet.Slab("BackStop", new(0, 0.3f, 5.9f), new(2 * Inner, 2.6f, 0.3f), wall);

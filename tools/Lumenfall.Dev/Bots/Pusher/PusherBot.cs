@@ -162,10 +162,12 @@ public sealed class PusherBot : Bot
         if (!seat.DropSomewhere() || seat.Table is not { } table)
             return false;
         player.Wait(1.2);
-        int stored = table.Coins.Count;
+        var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
         if (!player.TryPress("ButtonLeave") || !player.WaitFor(() => player.Shows("Bets/Strip/BetTile") && table.Seated == null, 5))
             return false;
-        if (!seat.Sit(level, room) || !player.WaitFor(() => seat.CoinsShown() >= stored, 5))
+        bool back = seat.Sit(level, room);
+        bool found = back && kept.Count > 0 && player.WaitFor(() => seat.ShowsCoinsAt(kept), 5);
+        if (!found)
             return false;
         player.Shot("rejoined");
         return seat.DropSomewhere() && seat.CheckBalance();

@@ -6,6 +6,7 @@ namespace Lumenfall.Dev;
 internal sealed class PusherSeat(Player player)
 {
     private const double CoinPatience = 6;
+    private const int Taps = 3;
     private const float TapHeight = 0.9f;
 
     private long expectedWorth = Worth(player.Account.Wallet);
@@ -57,8 +58,14 @@ internal sealed class PusherSeat(Player player)
         if (!AtTable || MachineShown || PerspectiveCamera.Main?.ToCanvas(new(x, TapHeight, z)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
-        player.PressAt(point);
-        bool placed = player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts), CoinPatience);
+        bool placed = false;
+
+        // A tap before the seat is confirmed is lost, so a player taps again.
+        for (int tap = 0; tap < Taps && !placed && !Disturbed(cuts); tap++)
+        {
+            player.PressAt(point);
+            placed = player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts), CoinPatience / Taps);
+        }
         if (!placed || Disturbed(cuts))
             return false;
         player.Report.Rounds++;
@@ -86,6 +93,13 @@ internal sealed class PusherSeat(Player player)
         return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains(feature)), 8);
     }
 
+    /// <summary>Whether a coin lies at each of these places, as the table was left.</summary>
+    public bool ShowsCoinsAt(IEnumerable<(float X, float Y, float Z)> places)
+    {
+        var shown = Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Select(node => node.Position3).ToList();
+        return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.05f));
+    }
+
     public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
 
     public int PrizesShown() => Stage.Nodes(node => node.Tag == "BonusPoint" && node.Parent?.Name is "Coins").Count();
@@ -102,8 +116,8 @@ internal sealed class PusherSeat(Player player)
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
         if (Disturbed(cuts) || !AtTable)
             return false;
-        player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)(Wallet.Credits + Wallet.WagerBonus));
-        decimal redeemed = Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : (Wallet.Credits + Wallet.WagerBonus) / 100m;
+        player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
+        decimal redeemed = Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), redeemed);
         return true;
     }
@@ -121,7 +135,7 @@ internal sealed class PusherSeat(Player player)
         expectedWorth += cents;
     }
 
-    private static long Worth(Wallet wallet) => wallet.Credits + wallet.WagerBonus + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
+    private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
 
     private bool Disturbed(int cuts) => player.Network.Faults.SocketsCut != cuts || !IsInGame;
 
