@@ -125,14 +125,17 @@ public sealed partial class PusherModule
         if (isCoin)
         {
             Refusal.Unless(claimed == table.BetCents, "That coin is worth something else.");
-            Refusal.Unless(id == 0 ? table.TableCoinsPaid++ < PusherRules.MostTableCoins : table.Coins.Remove(id), "That coin was paid already.");
+            Refusal.Unless(id == 0 ? table.TableCoinsPaid < PusherRules.MostTableCoins : table.Coins.Remove(id), "That coin was paid already.");
+            if (id == 0)
+                table.TableCoinsPaid++;
             (cents, feature) = (table.BetCents, "coin");
         }
         else
         {
-            Refusal.Unless(table.Prizes.Remove(id, out var prize), "That prize was paid already.");
+            Refusal.Unless(table.Prizes.TryGetValue(id, out var prize), "That prize was paid already.");
             cents = Lumenfall.Tables.PusherTables.PrizeValue(prize.Kind, prize.ValueIndex);
             Refusal.Unless(claimed == cents, "That prize is worth something else.");
+            table.Prizes.Remove(id);
             feature = "prize";
         }
 
