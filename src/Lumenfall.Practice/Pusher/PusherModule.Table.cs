@@ -163,7 +163,7 @@ public sealed partial class PusherModule
             message.Ack(new { reelItems = Array.Empty<int>(), subWinItems = Array.Empty<int>() });
             return;
         }
-        var (reels, prizes) = PusherRules.Spin(Random, TakeDeal(Game, ReelsMatch));
+        var (reels, prizes) = PusherRules.Spin(Random, table.BetCents, TakeDeal(Game, ReelsMatch));
         (table.JackpotDue, table.Bets, table.GrantedKind) = (false, 0, reels[0]);
         table.Granted.Clear();
         table.Granted.AddRange(prizes);

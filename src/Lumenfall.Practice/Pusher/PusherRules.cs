@@ -8,21 +8,41 @@ public static class PusherRules
     /// <summary>Bets that fill the meter.</summary>
     public const int BetsPerJackpot = 40;
 
-    /// <summary>One in this many spins lines up three of a kind.</summary>
-    public const int MatchOdds = 3;
+    /// <summary>At most one spin in three lines up three of a kind.</summary>
+    public const double MostMatchChance = 1.0 / 3;
+
+    /// <summary>The share of a level's stakes that its machine pays back in prizes, as far as the chance of a match allows.</summary>
+    public const double MachineShare = 0.1;
+
+    private const int MostPrizes = 3;
 
     public const int Reels = 3;
 
     /// <summary>The most coins of id 0, laid out by the table itself, that one visit to a room may be paid for.</summary>
     public const int MostTableCoins = 220;
 
-    public static (int[] ReelItems, int[] SubWinItems) Spin(Random random, bool forceMatch)
+    /// <summary>The prizes do not grow with the bet, so the smaller bets see a match less often.</summary>
+    public static double MatchChance(int betCents) => Math.Min(MostMatchChance, MachineShare * BetsPerJackpot * betCents / ExpectedPrizes());
+
+    /// <summary>What a match drops on average, in cents.</summary>
+    public static double ExpectedPrizes()
+    {
+        double total = 0;
+        foreach (var values in PusherTables.PrizeValues)
+        {
+            for (int v = 0; v < values.Length; v++)
+                total += values[v] * (Math.Sqrt((v + 1.0) / values.Length) - Math.Sqrt((double)v / values.Length));
+        }
+        return total / PusherTables.PrizeValues.Length * (1 + MostPrizes) / 2;
+    }
+
+    public static (int[] ReelItems, int[] SubWinItems) Spin(Random random, int betCents, bool forceMatch)
     {
         int kinds = PusherTables.PrizeKinds.Length;
-        if (forceMatch || random.Next(MatchOdds) == 0)
+        if (forceMatch || random.NextDouble() < MatchChance(betCents))
         {
             int kind = random.Next(kinds);
-            int count = 1 + random.Next(3);
+            int count = 1 + random.Next(MostPrizes);
             return ([kind, kind, kind], [.. Enumerable.Range(0, count).Select(_ => Value(random, kind))]);
         }
 
@@ -38,13 +58,13 @@ public static class PusherRules
     }
 
     /// <summary>The prizes that the machine pays on average each time it runs, in cents, and how often it matches.</summary>
-    public static (double PrizeCents, double MatchRate) Expected(Random random, int spins)
+    public static (double PrizeCents, double MatchRate) Expected(Random random, int betCents, int spins)
     {
         long total = 0;
         int matches = 0;
         for (int i = 0; i < spins; i++)
         {
-            var (reels, prizes) = Spin(random, forceMatch: false);
+            var (reels, prizes) = Spin(random, betCents, forceMatch: false);
             matches += prizes.Length > 0 ? 1 : 0;
             total += prizes.Sum(v => PusherTables.PrizeValue(reels[0], v));
         }
