@@ -9,7 +9,7 @@ internal static class HudBuilder
 
     private static readonly string[] PageWords =
     [
-        "Tap the glowing part of the table: a coin of your stake falls there.",
+        "Tap the table over the moving plate: a coin of your stake falls there.",
         "The plate shoves the coins forward. Whatever falls off the front edge is paid to you.",
         "Each coin fills the meter. A full meter spins the reels, which drop prizes worth far more.",
     ];

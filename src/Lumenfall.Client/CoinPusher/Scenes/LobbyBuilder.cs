@@ -43,6 +43,8 @@ internal static class LobbyBuilder
         var previous = content.IconButton("ButtonPrevious", "left", -860, StripY, 100, KitColor.Teal);
         var home = content.IconButton("ButtonHome", "home", -860, 440, 96, KitColor.Pink);
         content.Text("Every coin costs the stake you choose. Coins pushed off the front are yours.", Styles.Hint(30), 0, -330, 1300);
+        var balance = content.Meter("Balance", "YOUR CENTS", 760, 440, 300, 96);
+        balance.Node.Add(new BalanceView { txtBalance = balance.Value });
 
         var panel = holder.Add(new DashboardPanel
         {
@@ -63,7 +65,12 @@ internal static class LobbyBuilder
     private static LobbyPanel BuildRooms(Node canvas, AudioSource select)
     {
         var holder = canvas.Group("LobbyPanel");
-        var content = holder.Group("Content");
+        var content = holder.Group("Content").Sized(1920, 1080);
+
+        // The room list lies over the bet levels, which stay open behind it.
+        content.Picture(Key("backdrop")).Node.Stretched();
+        content.Add<PointerArea>();
+        content.Sparkles(0, 200, 1800, 500, 3, "c0fff0");
         content.Picture(Key("logo"), 0, 390, 660, 156);
         content.Ribbon("PICK A ROOM", 0, 250, 760, 110, KitColor.Teal);
         var (strip, bar) = Strip(content, "Rooms");

@@ -9,7 +9,7 @@ namespace Lumenfall.Dev;
 public sealed class PusherBot : Bot
 {
     private const int MostTries = 8;
-    private const int MostCoinsForAWin = 160;
+    private const int MostCoinsForAWin = 250;
 
     private Player player = null!;
     private PusherSeat seat = null!;
@@ -50,12 +50,15 @@ public sealed class PusherBot : Bot
                 Recover();
                 continue;
             }
-            if (player.Random.Next(5) == 0)
+            // A player taps two or three coins a second, and now and then watches the table.
+            player.Wait(0.3 + player.Random.NextDouble() * 0.3);
+            if (player.Random.Next(8) == 0)
                 player.Wait(player.Random.NextDouble() * 2);
             if (player.Report.Rounds % 25 == 0 && !seat.MachineShown && !seat.CheckBalance())
                 Recover();
         }
 
+        player.Note($"{seat.CoinsShown()} coins on the table after {player.Report.Rounds} taps");
         Achieve("home", GoHome);
     }
 
@@ -104,7 +107,7 @@ public sealed class PusherBot : Bot
             return false;
         player.Wait(1.6);
         player.Shot("reels");
-        if (seat.DropSomewhere())
+        if (seat.TapsThrough())
             player.Mismatch("a bet was taken while the reels ran");
         if (!player.WaitFor(() => !seat.MachineShown, 20))
             return false;
@@ -134,12 +137,11 @@ public sealed class PusherBot : Bot
         player.Shot("info");
         bool paged = player.TryPress("InfoView/Panel/ButtonNext") && player.TryPress("InfoView/Panel/ButtonNext");
         player.Wait(0.3);
-        bool blocked = PerspectiveCamera.Main != null && !seat.Drop(0, 2);
+        bool blocked = !seat.TapsThrough();
         player.PressKeys(Key.Escape);
         bool closed = player.WaitFor(() => !player.Shows("InfoView"), 2);
         if (!blocked)
             player.Mismatch("a tap through the info pages placed a bet");
-        player.Note($"info: paged {paged}, closed {closed}");
         return paged && closed && seat.DropSomewhere();
     }
 

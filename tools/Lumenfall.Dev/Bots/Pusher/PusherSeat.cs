@@ -7,6 +7,7 @@ internal sealed class PusherSeat(Player player)
 {
     private const double CoinPatience = 6;
     private const int Taps = 3;
+    private const double MachineSeconds = 20;
     private const float TapHeight = 0.9f;
 
     private long expectedWorth = Worth(player.Account.Wallet);
@@ -55,6 +56,8 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Taps the table at a point of its plate, and waits for the coin that the server sends.</summary>
     public bool Drop(float x, float z)
     {
+        // While the reels run the table takes no coins, so a player watches them.
+        player.WaitFor(() => !MachineShown, MachineSeconds);
         if (!AtTable || MachineShown || PerspectiveCamera.Main?.ToCanvas(new(x, TapHeight, z)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
@@ -70,6 +73,16 @@ internal sealed class PusherSeat(Player player)
             return false;
         player.Report.Rounds++;
         return true;
+    }
+
+    /// <summary>Taps the table once, whatever is in the way, and says whether a bet came of it.</summary>
+    public bool TapsThrough()
+    {
+        if (PerspectiveCamera.Main?.ToCanvas(new(0, TapHeight, 2)) is not { } point)
+            return false;
+        int first = player.Server.Control.RoundCount;
+        player.PressAt(point);
+        return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0), 1);
     }
 
     public bool DropSomewhere() => Drop((float)(player.Random.NextDouble() * 5 - 2.5), (float)(0.2 + player.Random.NextDouble() * 3.4));
@@ -116,7 +129,8 @@ internal sealed class PusherSeat(Player player)
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
         if (Disturbed(cuts) || !AtTable)
             return false;
-        player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
+        if (!player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits))
+            player.Note("rounds: " + string.Join(" ", player.Server.Control.RoundsSince(roundsCounted - 12).Select(round => $"{round.Bet}/{round.Win}")));
         decimal redeemed = Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), redeemed);
         return true;
