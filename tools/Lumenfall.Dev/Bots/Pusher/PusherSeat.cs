@@ -129,10 +129,12 @@ internal sealed class PusherSeat(Player player)
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
         if (Disturbed(cuts) || !AtTable)
             return false;
-        if (!player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits))
-            player.Note("rounds: " + string.Join(" ", player.Server.Control.RoundsSince(roundsCounted - 12).Select(round => $"{round.Bet}/{round.Win}")));
-        decimal redeemed = Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
-        player.Check("the total win", player.ReadNumber("TotalWin/Value"), redeemed);
+
+        // Coins fall whenever they will, so a win may be paid in the very frame of a look: the screen has a moment to follow.
+        decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
+        player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
+        player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
+        player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
         return true;
     }
 
