@@ -100,6 +100,10 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.EnableDepthTest();
         SetLights(view);
 
+        // Nearest first, so that what lies behind is turned away by the depth test before it is shaded.
+        var eye = camera.Eye;
+        view.Meshes.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+
         var maps = material.Maps;
         foreach (var (mesh, surface, world) in view.Meshes)
         {

@@ -10,8 +10,8 @@ internal static class BrindlowPieces
     private const float FlyingCoinSize = 72;
     private const float TowerPitch = CoinHeight + 0.002f;
 
-    private static readonly Mesh CoinMesh = Mesh.Cylinder(CoinRadius, CoinHeight, 28);
-    private static readonly Mesh TokenMesh = Mesh.Cylinder(0.42f, 0.16f, 28);
+    private static readonly Mesh CoinMesh = Mesh.Cylinder(CoinRadius, CoinHeight, 20);
+    private static readonly Mesh TokenMesh = Mesh.Cylinder(0.42f, 0.16f, 24);
     private static readonly Mesh BarMesh = Mesh.Box(new(0.9f, 0.32f, 0.45f));
     private static readonly Mesh DieMesh = Mesh.Box(new(0.5f, 0.5f, 0.5f));
     private static readonly Mesh ChestMesh = Mesh.Box(new(0.75f, 0.5f, 0.5f));
