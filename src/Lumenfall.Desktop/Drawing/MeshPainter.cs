@@ -9,33 +9,26 @@ internal sealed unsafe class MeshPainter : IDisposable
 {
     private const int MostLights = 4;
 
+    // Lit at the corners: on flat faces under directional light that is all the same, and without a graphics card it is the
+    // shading of each pixel that costs.
     private const string VertexShader = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #define MODEL instanceTransform
+        #define NORMAL mat4(mat3(instanceTransform))
+        #define CLIP mvp * instanceTransform
+        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
-        out vec3 fragPosition;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string FragmentShader = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        in vec3 fragPosition;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        #define MODEL matModel
+        #define NORMAL matNormal
+        #define CLIP mvp
+        #endif
         uniform vec3 ambient;
         uniform vec3 lightDirection[4];
         uniform vec3 lightColor[4];
@@ -43,12 +36,15 @@ internal sealed unsafe class MeshPainter : IDisposable
         uniform vec3 eye;
         uniform float shine;
         uniform float unlit;
-        out vec4 finalColor;
+        out vec2 fragTexCoord;
+        out vec3 fragLight;
+        out vec3 fragGleam;
         void main()
         {
-            vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
-            vec3 toEye = normalize(eye - fragPosition);
-            vec3 normal = normalize(fragNormal);
+            fragTexCoord = vertexTexCoord;
+            vec3 position = vec3(MODEL * vec4(vertexPosition, 1.0));
+            vec3 normal = normalize(vec3(NORMAL * vec4(vertexNormal, 0.0)));
+            vec3 toEye = normalize(eye - position);
             if (dot(normal, toEye) < 0.0) normal = -normal;
             vec3 light = ambient;
             vec3 gleam = vec3(0.0);
@@ -59,26 +55,45 @@ internal sealed unsafe class MeshPainter : IDisposable
                 vec3 halfway = normalize(toLight + toEye);
                 gleam += lightColor[i] * pow(max(dot(normal, halfway), 0.0), 8.0 + 72.0 * shine) * shine;
             }
-            vec3 lit = mix(surface.rgb * light + gleam * surface.a, surface.rgb, unlit);
-            finalColor = vec4(lit, surface.a);
+            fragLight = mix(light, vec3(1.0), unlit);
+            fragGleam = gleam * (1.0 - unlit);
+            gl_Position = CLIP * vec4(vertexPosition, 1.0);
         }
         """;
 
+    private const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragGleam;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
+            finalColor = vec4(surface.rgb * fragLight + fragGleam * surface.a, surface.a);
+        }
+        """;
+
+    // Meshes of one look that come this many times or more are drawn together.
+    private const int Crowd = 4;
+    private const int MatrixModelLocation = 9;
+
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
+    private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
+    private readonly List<MeshDraw> singles = [];
     private readonly TextureCache textures;
-    private readonly Shader shader;
-    private readonly Raylib_cs.Material material;
-    private readonly int ambientAt, directionAt, colorAt, countAt, eyeAt, shineAt, unlitAt;
+    private readonly Lighting single, crowd;
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
+    private Matrix4x4[] instances = new Matrix4x4[64];
 
     public MeshPainter(TextureCache textures)
     {
         this.textures = textures;
-        shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        (ambientAt, directionAt, colorAt, countAt) = (Where("ambient"), Where("lightDirection"), Where("lightColor"), Where("lightCount"));
-        (eyeAt, shineAt, unlitAt) = (Where("eye"), Where("shine"), Where("unlit"));
+        single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
+        crowd = new(Raylib.LoadShaderFromMemory("#version 330\n#define INSTANCED\n" + VertexShader.Replace("#version 330", ""), FragmentShader));
+        crowd.Shader.Locs[MatrixModelLocation] = Raylib.GetShaderLocationAttrib(crowd.Shader, "instanceTransform");
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
@@ -98,23 +113,55 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eyeSpace));
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
         Rlgl.EnableDepthTest();
-        SetLights(view);
 
-        // Nearest first, so that what lies behind is turned away by the depth test before it is shaded.
-        var eye = camera.Eye;
-        view.Meshes.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        // Every surface is opaque, and blending is what software drawing pays for by the pixel.
+        Rlgl.DisableColorBlend();
+        SetLights(view, single);
+        SetLights(view, crowd);
 
-        var maps = material.Maps;
-        foreach (var (mesh, surface, world) in view.Meshes)
+        // Looks of a scene that has gone are forgotten after a frame without them.
+        foreach (var (key, list) in crowds)
         {
-            maps[0].Texture = TextureOf(surface.Texture);
-            maps[0].Color = ToBytes(surface.Color);
-            Raylib.SetShaderValue(shader, shineAt, surface.Shine, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(shader, unlitAt, surface.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-            Raylib.DrawMesh(Upload(mesh), material, Matrix4x4.Transpose(world));
+            if (list.Count == 0)
+                crowds.Remove(key);
+            list.Clear();
+        }
+        singles.Clear();
+        foreach (var draw in view.Meshes)
+        {
+            if (!crowds.TryGetValue((draw.Mesh, draw.Material), out var list))
+                crowds[(draw.Mesh, draw.Material)] = list = [];
+            list.Add(draw.World);
+        }
+
+        // Crowds of coins lie in front of the cabinet, so they go first; the rest nearest first, so that what lies behind is
+        // turned away by the depth test before it is shaded.
+        foreach (var ((mesh, look), list) in crowds)
+        {
+            if (list.Count < Crowd)
+            {
+                foreach (var world in list)
+                    singles.Add(new(mesh, look, world));
+                continue;
+            }
+            if (instances.Length < list.Count)
+                instances = new Matrix4x4[list.Count * 2];
+            for (int i = 0; i < list.Count; i++)
+                instances[i] = Matrix4x4.Transpose(list[i]);
+            Use(crowd, look);
+            Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
+        }
+
+        var eye = camera.Eye;
+        singles.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        foreach (var (mesh, look, world) in singles)
+        {
+            Use(single, look);
+            Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
         }
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, frame.Width, frame.Height);
         Rlgl.SetMatrixProjection(projection);
@@ -126,16 +173,25 @@ internal sealed unsafe class MeshPainter : IDisposable
         foreach (var mesh in meshes.Values)
             Raylib.UnloadMesh(mesh);
         meshes.Clear();
-        Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(single.Shader);
+        Raylib.UnloadShader(crowd.Shader);
     }
 
     private static Raylib_cs.Color ToBytes(Engine.Color color) =>
         new(Engine.Color.ToByte(color.R), Engine.Color.ToByte(color.G), Engine.Color.ToByte(color.B), Engine.Color.ToByte(color.A));
 
-    private int Where(string name) => Raylib.GetShaderLocation(shader, name);
-
-    private void SetLights(View3D view)
+    private void Use(Lighting lighting, EngineMaterial look)
     {
+        var maps = lighting.Material.Maps;
+        maps[0].Texture = TextureOf(look.Texture);
+        maps[0].Color = ToBytes(look.Color);
+        Raylib.SetShaderValue(lighting.Shader, lighting.ShineAt, look.Shine, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(lighting.Shader, lighting.UnlitAt, look.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+
+    private void SetLights(View3D view, Lighting lighting)
+    {
+        var shader = lighting.Shader;
         var ambient = Vector3.Zero;
         int count = 0;
         foreach (var light in view.Lights)
@@ -147,11 +203,11 @@ internal sealed unsafe class MeshPainter : IDisposable
                 (directions[count], colors[count++]) = (light.Direction, color);
         }
 
-        Raylib.SetShaderValue(shader, ambientAt, ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValueV(shader, directionAt, directions, ShaderUniformDataType.Vec3, MostLights);
-        Raylib.SetShaderValueV(shader, colorAt, colors, ShaderUniformDataType.Vec3, MostLights);
-        Raylib.SetShaderValue(shader, countAt, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, eyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, lighting.AmbientAt, ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValueV(shader, lighting.DirectionAt, directions, ShaderUniformDataType.Vec3, MostLights);
+        Raylib.SetShaderValueV(shader, lighting.ColorAt, colors, ShaderUniformDataType.Vec3, MostLights);
+        Raylib.SetShaderValue(shader, lighting.CountAt, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, lighting.EyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
     }
 
     private Texture2D TextureOf(Sprite? sprite)
@@ -182,5 +238,37 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.UploadMesh(ref mesh, false);
         meshes[source] = mesh;
         return mesh;
+    }
+
+    /// <summary>A shader with the places of its uniforms, and a material that uses it.</summary>
+    private sealed class Lighting
+    {
+        public Lighting(Shader shader)
+        {
+            (Shader, Material) = (shader, Raylib.LoadMaterialDefault());
+            Material.Shader = shader;
+            (AmbientAt, DirectionAt, ColorAt, CountAt) = (Where("ambient"), Where("lightDirection"), Where("lightColor"), Where("lightCount"));
+            (EyeAt, ShineAt, UnlitAt) = (Where("eye"), Where("shine"), Where("unlit"));
+        }
+
+        public Shader Shader { get; }
+
+        public Raylib_cs.Material Material;
+
+        public int AmbientAt { get; }
+
+        public int DirectionAt { get; }
+
+        public int ColorAt { get; }
+
+        public int CountAt { get; }
+
+        public int EyeAt { get; }
+
+        public int ShineAt { get; }
+
+        public int UnlitAt { get; }
+
+        private int Where(string name) => Raylib.GetShaderLocation(Shader, name);
     }
 }

@@ -31,7 +31,8 @@ public sealed class ScrollBar : Behaviour
                 child.X = -row / 2 + tileWidth * (place++ + 0.5f);
         }
         content.X = slack / 2 - slack * value;
+        // The thumb runs along its track.
         if (thumb != null)
-            thumb.Node.X = (value - 0.5f) * (viewWidth - thumb.Node.Size.X);
+            thumb.Node.X = (value - 0.5f) * ((thumb.Node.Parent?.Size.X ?? viewWidth) - thumb.Node.Size.X - 4);
     }
 }
