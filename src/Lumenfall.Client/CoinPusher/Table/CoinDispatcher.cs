@@ -53,6 +53,27 @@ public sealed class CoinDispatcher : HubListener
             child.Destroy();
     }
 
+    /// <summary>
+    /// The coins that the table lays out itself come back on every entry, where a kept coin may already lie again; two coins in one
+    /// place would throw each other off the table, so the laid-out one gives way.
+    /// </summary>
+    private void ClearLaidOutCoinsAt(Node kept, Vector3 point)
+    {
+        const float Reach = 2 * BrindlowKit.CoinRadius, Depth = 2 * BrindlowKit.CoinHeight;
+        foreach (var child in goParentCoins.Children)
+        {
+            if (child == kept || child.IsDestroyed || child.Tag != Coin.CoinTag || child.Get<Coin>() is not { id: 0 })
+                continue;
+            var at = child.Position3;
+            if (MathF.Abs(at.Y - point.Y) >= Depth || new Vector2(at.X - point.X, at.Z - point.Z).Length() >= Reach)
+                continue;
+
+            // Out of the solver at once, before the next step.
+            child.Active = false;
+            child.Destroy();
+        }
+    }
+
     private IEnumerator<Wait> CheckCoinPositionsForSync()
     {
         while (true)
@@ -86,6 +107,7 @@ public sealed class CoinDispatcher : HubListener
         {
             coin.Position3 = point;
             coin.Euler = Lying;
+            ClearLaidOutCoinsAt(coin, point);
         }
         coin.Active = true;
         coin.Name = game.loginPlayerManager.selectedBet.ToString(CultureInfo.InvariantCulture);

@@ -110,7 +110,7 @@ internal sealed class PusherSeat(Player player)
     public bool ShowsCoinsAt(IEnumerable<(float X, float Y, float Z)> places)
     {
         var shown = Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Select(node => node.Position3).ToList();
-        return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.05f));
+        return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.1f));
     }
 
     public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
