@@ -6,7 +6,7 @@ namespace Lumenfall.Practice;
 // What happens at a table.
 public sealed partial class PusherModule
 {
-    private const float HalfWidth = 3.3f, Front = -3.6f, Back = 5.6f, Highest = 6, EdgeZ = -3.5f;
+    private const float HalfWidth = 3.3f, Front = -3.6f, Back = 5.6f, Highest = 6, EdgeZ = -3.45f;
 
     private void Enter(PusherTable table, Peer peer)
     {

@@ -75,7 +75,7 @@ internal static class BrindlowPieces
         if (mesh == TokenMesh)
             piece.Euler = Lying;
         piece.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Surface($"prize-{kind}-{valueIndex}", shine: 0.5f) });
-        piece.Add(new Body3D { Mass = 3 });
+        piece.Add(new Body3D { Mass = 2 });
         piece.Add(collider);
         return template;
     }

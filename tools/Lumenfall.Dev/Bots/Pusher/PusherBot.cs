@@ -9,7 +9,8 @@ namespace Lumenfall.Dev;
 public sealed class PusherBot : Bot
 {
     private const int MostTries = 8;
-    private const int MostCoinsForAWin = 250;
+    private const int MostCoinsForAWin = 200;
+    private const int PrizeSpins = 3;
 
     private Player player = null!;
     private PusherSeat seat = null!;
@@ -115,19 +116,27 @@ public sealed class PusherBot : Bot
         return seat.CheckBalance();
     }
 
+    /// <summary>Brings prizes down near the front edge and taps on until one is pushed off; a player whose prize sticks plays on.</summary>
     private bool PushPrizeOff()
     {
-        player.Server.Control.Deal(player.Game, PusherModule.PrizeAtEdge);
-        player.Server.Control.Deal(player.Game, PusherModule.ReelsMatch);
-        player.Server.Control.Deal(player.Game, PusherModule.FullMeter);
-        bool dropped = Jackpot() && player.WaitFor(() => seat.PrizesShown() > 0 || player.Server.Control.RoundCount > 0, 3);
-        player.Server.Control.CancelDeals();
-        if (!dropped)
-            return false;
-        player.Saw(PusherModule.ReelsMatch);
-        player.Saw(PusherModule.PrizeAtEdge);
-        player.Shot("prize");
-        return seat.PlayUntil("prize", MostCoinsForAWin) && seat.CheckBalance();
+        for (int spins = 0; spins < PrizeSpins; spins++)
+        {
+            player.Server.Control.Deal(player.Game, PusherModule.PrizeAtEdge);
+            player.Server.Control.Deal(player.Game, PusherModule.ReelsMatch);
+            player.Server.Control.Deal(player.Game, PusherModule.FullMeter);
+            int first = player.Server.Control.RoundCount;
+            bool PaidAPrize() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains("prize"));
+            bool dropped = Jackpot() && player.WaitFor(() => seat.PrizesShown() > 0 || PaidAPrize(), 3);
+            player.Server.Control.CancelDeals();
+            if (!dropped)
+                return false;
+            player.Saw(PusherModule.ReelsMatch);
+            player.Saw(PusherModule.PrizeAtEdge);
+            player.Shot("prize");
+            if (PaidAPrize() || seat.PlayUntil("prize", MostCoinsForAWin))
+                return seat.CheckBalance();
+        }
+        return false;
     }
 
     private bool ReadPages()
