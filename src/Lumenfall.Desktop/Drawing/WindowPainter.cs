@@ -4,7 +4,7 @@ using Color = Lumenfall.Engine.Color;
 namespace Lumenfall.Desktop;
 
 /// <summary>Draws with OpenGL. Every texture has its alpha multiplied in, so one blend mode also serves for adding light.</summary>
-internal sealed class WindowPainter : IPainter, IDisposable
+internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
 {
     private const float ItalicSlant = 0.2f;
 
@@ -13,14 +13,20 @@ internal sealed class WindowPainter : IPainter, IDisposable
 
     private readonly TextureCache textures = new();
     private readonly GlyphAtlas atlas = new();
+    private readonly MeshPainter meshes;
     private Letterbox letterbox;
+    private Vector2 windowSize;
+    private float density = 1;
     private float pixelsPerCanvasPixel;
     private Rect clip;
 
+    public WindowPainter() => meshes = new(textures);
+
     /// <param name="density">The display's pixels to one of the window's.</param>
-    public void Paint(Action<IPainter> draw, Letterbox box, float density)
+    public void Paint(Action<IPainter> draw, Vector2 window, float density)
     {
-        (letterbox, pixelsPerCanvasPixel, clip) = (box, box.Scale * density, default);
+        var box = new Letterbox(window);
+        (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -81,8 +87,18 @@ internal sealed class WindowPainter : IPainter, IDisposable
         }
     }
 
+    public void Draw3D(View3D view)
+    {
+        var topLeft = letterbox.ToWindow(new(-Screen.Size.X / 2, Screen.Size.Y / 2)) * density;
+        var bottomRight = letterbox.ToWindow(new(Screen.Size.X / 2, -Screen.Size.Y / 2)) * density;
+        var frame = ((int)MathF.Round(windowSize.X * density), (int)MathF.Round(windowSize.Y * density));
+        var size = Vector2.Round(bottomRight - topLeft);
+        meshes.Draw(view, ((int)MathF.Round(topLeft.X), frame.Item2 - (int)MathF.Round(bottomRight.Y), (int)size.X, (int)size.Y), frame);
+    }
+
     public void Dispose()
     {
+        meshes.Dispose();
         textures.Dispose();
         atlas.Dispose();
     }

@@ -111,7 +111,7 @@ public sealed class GameWindow : IDevice, IDisposable
     public void Present(Action<IPainter> draw)
     {
         Raylib.BeginDrawing();
-        painter.Paint(draw, new(Size), Raylib.GetRenderHeight() / Size.Y);
+        painter.Paint(draw, Size, Raylib.GetRenderHeight() / Size.Y);
         input.CountPresses();
         Raylib.EndDrawing();
     }
@@ -121,7 +121,7 @@ public sealed class GameWindow : IDevice, IDisposable
     {
         var target = Raylib.LoadRenderTexture((int)Screen.Size.X, (int)Screen.Size.Y);
         Raylib.BeginTextureMode(target);
-        painter.Paint(draw, new(Screen.Size), density: 1);
+        painter.Paint(draw, Screen.Size, density: 1);
         Raylib.EndTextureMode();
 
         var picture = Raylib.LoadImageFromTexture(target.Texture);

@@ -7,11 +7,14 @@ internal sealed class Renderer
 
     private readonly List<Item> items = [];
     private readonly List<long> sortKeys = [];
+    private readonly View3D view3D = new();
 
     public void Draw(Node root, IPainter painter)
     {
+        view3D.Camera = null!;
         Collect(root, 0, 1, Screen.Rect);
         sortKeys.Sort();
+        Draw3D(painter);
 
         // Full-screen layers are what software drawing pays for, so start at the last one that hides all before it.
         int first = sortKeys.Count - 1;
@@ -34,6 +37,22 @@ internal sealed class Renderer
         items.Clear();
         sortKeys.Clear();
         DrawCursor(painter);
+    }
+
+    private void Draw3D(IPainter painter)
+    {
+        if (view3D.Camera != null && painter is IPainter3D painter3D)
+        {
+            try
+            {
+                painter3D.Draw3D(view3D);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, view3D.Camera);
+            }
+        }
+        view3D.Clear();
     }
 
     private static void DrawCursor(IPainter painter)
@@ -59,8 +78,12 @@ internal sealed class Renderer
 
         for (int i = 0; i < node.Behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is not Graphic { Enabled: true, Alpha: >= Invisible } graphic)
+            var behaviour = node.Behaviours[i];
+            if (behaviour is not Graphic { Enabled: true, Alpha: >= Invisible } graphic)
+            {
+                Collect3D(behaviour);
                 continue;
+            }
             sortKeys.Add((long)order << 32 | (uint)items.Count);
             items.Add(new(graphic, alpha, clip));
         }
@@ -68,6 +91,22 @@ internal sealed class Renderer
         {
             if (node.Children[i].Active)
                 Collect(node.Children[i], order, alpha, clip);
+        }
+    }
+
+    private void Collect3D(Behaviour behaviour)
+    {
+        switch (behaviour)
+        {
+            case MeshRenderer { Enabled: true, Mesh: { } mesh, SharedMaterial: { } material } renderer:
+                view3D.Meshes.Add(new(mesh, material, renderer.Node.WorldMatrix));
+                break;
+            case Light { Enabled: true } light:
+                view3D.Lights.Add(light);
+                break;
+            case PerspectiveCamera { Enabled: true } camera when view3D.Camera == null:
+                view3D.Camera = camera;
+                break;
         }
     }
 

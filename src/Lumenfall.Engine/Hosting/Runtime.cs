@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
 
     internal FlatWorld FlatWorld { get; } = new();
 
+    internal SolidWorld SolidWorld { get; } = new();
+
     internal List<Tween> Tweens { get; } = [];
 
     /// <summary>Registers how a class forgets its static state. It is called whenever a new runtime is made.</summary>
@@ -63,18 +65,22 @@ public sealed class Runtime : IDisposable
 
         Guard(static runtime => runtime.Input.Deliver());
         Guard(static runtime => runtime.FlatWorld.Pick());
+        Guard(static runtime => runtime.SolidWorld.Pick());
         Guard(static runtime => runtime.Host.Network?.Deliver());
         Guard(static runtime => runtime.NetworkTick?.Invoke());
         Guard(static runtime => runtime.Stage.ChangeScene());
 
         FlatWorld.Show(1);
+        SolidWorld.Show(1);
         for (fixedBacklog += Clock.DeltaTime; fixedBacklog >= Clock.FixedDeltaTime; fixedBacklog -= Clock.FixedDeltaTime)
         {
             Lifecycle.Run(Hook.FixedStep);
             Guard(static runtime => runtime.FlatWorld.Step());
+            Guard(static runtime => runtime.SolidWorld.Step());
             Routines.Resume(RoutinePhase.FixedStep);
         }
         FlatWorld.Show((float)(fixedBacklog / Clock.FixedDeltaTime));
+        SolidWorld.Show((float)(fixedBacklog / Clock.FixedDeltaTime));
         Lifecycle.Run(Hook.Update);
         Routines.Resume(RoutinePhase.Frame);
         Tween.AdvanceAll(Tweens, Clock.DeltaTime);

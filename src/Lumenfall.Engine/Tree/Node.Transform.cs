@@ -13,7 +13,10 @@ public sealed partial class Node
     private Matrix4x4 world;
     private bool stale = true;
 
-    public Vector3 Position3 { get => position; set => Change(ref position, value); }
+    public Vector3 Position3 { get => position; set => Place(ref position, value); }
+
+    /// <summary>Set whenever the game or the solver changes the node's own position, rotation or scale; the game clears it.</summary>
+    public bool HasChanged { get; set; }
 
     public Vector2 Position { get => new(position.X, position.Y); set => Position3 = new(value, position.Z); }
 
@@ -21,7 +24,7 @@ public sealed partial class Node
 
     public float Y { get => position.Y; set => Position3 = position with { Y = value }; }
 
-    public Vector3 Scale3 { get => scale; set => Change(ref scale, value); }
+    public Vector3 Scale3 { get => scale; set => Place(ref scale, value); }
 
     public Vector2 Scale { get => new(scale.X, scale.Y); set => Scale3 = new(value, scale.Z); }
 
@@ -36,7 +39,7 @@ public sealed partial class Node
         {
             euler = value;
             var radians = Vector3.DegreesToRadians(value);
-            Change(ref rotation, Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z));
+            Place(ref rotation, Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z));
         }
     }
 
@@ -45,7 +48,7 @@ public sealed partial class Node
         get => rotation;
         set
         {
-            Change(ref rotation, value);
+            Place(ref rotation, value);
             var m = Matrix4x4.CreateFromQuaternion(value);
             euler = Vector3.RadiansToDegrees(
                 new(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
@@ -102,6 +105,17 @@ public sealed partial class Node
             // A parent of zero scale has no inverse; the node then stays where it is.
             if (Matrix4x4.Invert(ParentMatrix, out var inverse))
                 Position3 = Vector3.Transform(value, inverse) - AnchorOffset;
+        }
+    }
+
+    /// <summary>The rotation as the world sees it, through every parent.</summary>
+    public Quaternion WorldRotation
+    {
+        get => Matrix4x4.Decompose(WorldMatrix, out _, out var turn, out _) ? turn : Rotation;
+        set
+        {
+            var above = Parent != null && Matrix4x4.Decompose(ParentMatrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
+            Rotation = Quaternion.Normalize(Quaternion.Inverse(above) * value);
         }
     }
 
@@ -277,6 +291,12 @@ public sealed partial class Node
         stale = true;
         foreach (var child in children)
             child.Invalidate();
+    }
+
+    private void Place<T>(ref T slot, T value)
+    {
+        HasChanged = true;
+        Change(ref slot, value);
     }
 
     private void Change<T>(ref T slot, T value)

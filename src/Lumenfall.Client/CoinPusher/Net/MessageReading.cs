@@ -1,0 +1,42 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Lumenfall.Brindlow;
+
+/// <summary>Reads what the server sent without trusting it, and writes positions as the server reads them.</summary>
+public static class MessageReading
+{
+    public static bool TryRead<T>(this SocketMessage message, [NotNullWhen(true)] out T? value, int index = 0) where T : class
+    {
+        try
+        {
+            value = message[index] is { Type: not Newtonsoft.Json.Linq.JTokenType.Null } ? message.Get<T>(index) : null;
+        }
+        catch (InvalidDataException unreadable)
+        {
+            Log.Error($"Unreadable \"{message.Name}\": {unreadable.Message}");
+            value = null;
+        }
+        return value != null;
+    }
+
+    public static bool TryReadNumber(this SocketMessage message, out double value, int index = 0)
+    {
+        value = 0;
+        try
+        {
+            if (message[index] is not { Type: Newtonsoft.Json.Linq.JTokenType.Float or Newtonsoft.Json.Linq.JTokenType.Integer })
+                return false;
+            value = message.Get<double>(index);
+            return double.IsFinite(value);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>"x, y, z" in the invariant culture, so that a decimal comma never splits a coordinate.</summary>
+    public static string ToV3String(this Vector3 point) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}, {1}, {2}", point.X, point.Y, point.Z);
+}

@@ -1,0 +1,274 @@
+using Raylib_cs;
+using EngineMesh = Lumenfall.Engine.Mesh;
+using EngineMaterial = Lumenfall.Engine.Material;
+
+namespace Lumenfall.Desktop;
+
+/// <summary>Draws the 3D view: lit, textured meshes in perspective, into the canvas's part of the window.</summary>
+internal sealed unsafe class MeshPainter : IDisposable
+{
+    private const int MostLights = 4;
+
+    // Lit at the corners: on flat faces under directional light that is all the same, and without a graphics card it is the
+    // shading of each pixel that costs.
+    private const string VertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #define MODEL instanceTransform
+        #define NORMAL mat4(mat3(instanceTransform))
+        #define CLIP mvp * instanceTransform
+        #else
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        #define MODEL matModel
+        #define NORMAL matNormal
+        #define CLIP mvp
+        #endif
+        uniform vec3 ambient;
+        uniform vec3 lightDirection[4];
+        uniform vec3 lightColor[4];
+        uniform int lightCount;
+        uniform vec3 eye;
+        uniform float shine;
+        uniform float unlit;
+        out vec2 fragTexCoord;
+        out vec3 fragLight;
+        out vec3 fragGleam;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            vec3 position = vec3(MODEL * vec4(vertexPosition, 1.0));
+            vec3 normal = normalize(vec3(NORMAL * vec4(vertexNormal, 0.0)));
+            vec3 toEye = normalize(eye - position);
+            if (dot(normal, toEye) < 0.0) normal = -normal;
+            vec3 light = ambient;
+            vec3 gleam = vec3(0.0);
+            for (int i = 0; i < lightCount; i++)
+            {
+                vec3 toLight = -lightDirection[i];
+                light += lightColor[i] * max(dot(normal, toLight), 0.0);
+                vec3 halfway = normalize(toLight + toEye);
+                gleam += lightColor[i] * pow(max(dot(normal, halfway), 0.0), 8.0 + 72.0 * shine) * shine;
+            }
+            fragLight = mix(light, vec3(1.0), unlit);
+            fragGleam = gleam * (1.0 - unlit);
+            gl_Position = CLIP * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragGleam;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
+            finalColor = vec4(surface.rgb * fragLight + fragGleam * surface.a, surface.a);
+        }
+        """;
+
+    // Meshes of one look that come this many times or more are drawn together.
+    private const int Crowd = 4;
+    private const int MatrixModelLocation = 9;
+
+    private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
+    private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
+    private readonly List<MeshDraw> singles = [];
+    private readonly TextureCache textures;
+    private readonly Lighting single, crowd;
+    private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
+    private Matrix4x4[] instances = new Matrix4x4[64];
+
+    public MeshPainter(TextureCache textures)
+    {
+        this.textures = textures;
+        single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
+        crowd = new(Raylib.LoadShaderFromMemory("#version 330\n#define INSTANCED\n" + VertexShader.Replace("#version 330", ""), FragmentShader));
+        crowd.Shader.Locs[MatrixModelLocation] = Raylib.GetShaderLocationAttrib(crowd.Shader, "instanceTransform");
+    }
+
+    /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
+    public void Draw(View3D view, (int X, int Y, int Width, int Height) window, (int Width, int Height) frame)
+    {
+        var camera = view.Camera;
+        Rlgl.DrawRenderBatchActive();
+        var (modelview, projection) = (Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+
+        var background = camera.Background;
+        Rlgl.ClearColor(Engine.Color.ToByte(background.R), Engine.Color.ToByte(background.G), Engine.Color.ToByte(background.B), 255);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
+
+        // The engine's space is left-handed; OpenGL looks down its own -z.
+        var eyeSpace = camera.View * Matrix4x4.CreateScale(1, 1, -1);
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eyeSpace));
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
+        Rlgl.EnableDepthTest();
+
+        // Every surface is opaque, and blending is what software drawing pays for by the pixel.
+        Rlgl.DisableColorBlend();
+        SetLights(view, single);
+        SetLights(view, crowd);
+
+        // Looks of a scene that has gone are forgotten after a frame without them.
+        foreach (var (key, list) in crowds)
+        {
+            if (list.Count == 0)
+                crowds.Remove(key);
+            list.Clear();
+        }
+        singles.Clear();
+        foreach (var draw in view.Meshes)
+        {
+            if (!crowds.TryGetValue((draw.Mesh, draw.Material), out var list))
+                crowds[(draw.Mesh, draw.Material)] = list = [];
+            list.Add(draw.World);
+        }
+
+        // Crowds of coins lie in front of the cabinet, so they go first; the rest nearest first, so that what lies behind is
+        // turned away by the depth test before it is shaded.
+        foreach (var ((mesh, look), list) in crowds)
+        {
+            if (list.Count < Crowd)
+            {
+                foreach (var world in list)
+                    singles.Add(new(mesh, look, world));
+                continue;
+            }
+            if (instances.Length < list.Count)
+                instances = new Matrix4x4[list.Count * 2];
+            for (int i = 0; i < list.Count; i++)
+                instances[i] = Matrix4x4.Transpose(list[i]);
+            Use(crowd, look);
+            Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
+        }
+
+        var eye = camera.Eye;
+        singles.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        foreach (var (mesh, look, world) in singles)
+        {
+            Use(single, look);
+            Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, frame.Width, frame.Height);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelview);
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes.Values)
+            Raylib.UnloadMesh(mesh);
+        meshes.Clear();
+        Raylib.UnloadShader(single.Shader);
+        Raylib.UnloadShader(crowd.Shader);
+    }
+
+    private static Raylib_cs.Color ToBytes(Engine.Color color) =>
+        new(Engine.Color.ToByte(color.R), Engine.Color.ToByte(color.G), Engine.Color.ToByte(color.B), Engine.Color.ToByte(color.A));
+
+    private void Use(Lighting lighting, EngineMaterial look)
+    {
+        var maps = lighting.Material.Maps;
+        maps[0].Texture = TextureOf(look.Texture);
+        maps[0].Color = ToBytes(look.Color);
+        Raylib.SetShaderValue(lighting.Shader, lighting.ShineAt, look.Shine, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(lighting.Shader, lighting.UnlitAt, look.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+
+    private void SetLights(View3D view, Lighting lighting)
+    {
+        var shader = lighting.Shader;
+        var ambient = Vector3.Zero;
+        int count = 0;
+        foreach (var light in view.Lights)
+        {
+            var color = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+            if (light.Type == Light.Kind.Ambient)
+                ambient += color;
+            else if (count < MostLights)
+                (directions[count], colors[count++]) = (light.Direction, color);
+        }
+
+        Raylib.SetShaderValue(shader, lighting.AmbientAt, ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValueV(shader, lighting.DirectionAt, directions, ShaderUniformDataType.Vec3, MostLights);
+        Raylib.SetShaderValueV(shader, lighting.ColorAt, colors, ShaderUniformDataType.Vec3, MostLights);
+        Raylib.SetShaderValue(shader, lighting.CountAt, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, lighting.EyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
+    }
+
+    private Texture2D TextureOf(Sprite? sprite)
+    {
+        sprite ??= Sprite.White;
+        return new() { Id = textures.Get(sprite, 1, grey: false, blur: false), Width = (int)sprite.Size.X, Height = (int)sprite.Size.Y, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    private Raylib_cs.Mesh Upload(EngineMesh source)
+    {
+        if (meshes.TryGetValue(source, out var uploaded))
+            return uploaded;
+        var mesh = new Raylib_cs.Mesh(source.Positions.Length, source.Indices.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocTexCoords();
+        mesh.AllocNormals();
+        mesh.AllocIndices();
+        var positions = mesh.VerticesAs<Vector3>();
+        var uvs = mesh.TexCoordsAs<Vector2>();
+        var normals = mesh.NormalsAs<Vector3>();
+        for (int i = 0; i < source.Positions.Length; i++)
+        {
+            positions[i] = source.Positions[i];
+            normals[i] = source.Normals[i];
+            uvs[i] = new(source.Uvs[i].X, 1 - source.Uvs[i].Y);
+        }
+        source.Indices.CopyTo(mesh.IndicesAs<ushort>());
+        Raylib.UploadMesh(ref mesh, false);
+        meshes[source] = mesh;
+        return mesh;
+    }
+
+    /// <summary>A shader with the places of its uniforms, and a material that uses it.</summary>
+    private sealed class Lighting
+    {
+        public Lighting(Shader shader)
+        {
+            (Shader, Material) = (shader, Raylib.LoadMaterialDefault());
+            Material.Shader = shader;
+            (AmbientAt, DirectionAt, ColorAt, CountAt) = (Where("ambient"), Where("lightDirection"), Where("lightColor"), Where("lightCount"));
+            (EyeAt, ShineAt, UnlitAt) = (Where("eye"), Where("shine"), Where("unlit"));
+        }
+
+        public Shader Shader { get; }
+
+        public Raylib_cs.Material Material;
+
+        public int AmbientAt { get; }
+
+        public int DirectionAt { get; }
+
+        public int ColorAt { get; }
+
+        public int CountAt { get; }
+
+        public int EyeAt { get; }
+
+        public int ShineAt { get; }
+
+        public int UnlitAt { get; }
+
+        private int Where(string name) => Raylib.GetShaderLocation(Shader, name);
+    }
+}

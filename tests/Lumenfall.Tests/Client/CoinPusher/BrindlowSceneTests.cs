@@ -1,0 +1,133 @@
+using System.Globalization;
+using Lumenfall.Brindlow;
+using Lumenfall.Dev;
+using Lumenfall.Practice;
+
+namespace Lumenfall.Tests;
+
+public sealed class BrindlowSceneTests : IDisposable
+{
+    private readonly Player player = new(PusherModule.Game, new());
+
+    public BrindlowSceneTests()
+    {
+        player.Restart();
+        player.OpenGame();
+        player.Expect(() => player.Shows("Bets/Strip/BetTile"), "the bet levels");
+    }
+
+    private PusherTable? Table => player.Server.Module<PusherModule>().Tables.FirstOrDefault(table => table.Seated == player.Account);
+
+    private GameManager Game => GameManager.Instant!;
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        player.Dispose();
+        Assert.Empty(player.Report.Problems);
+    }
+
+    [Fact]
+    public void LeavingARoomWhileTheReelsRunLeavesTapsWorkingInTheNextRoom()
+    {
+        Sit();
+        player.Server.Control.Deal(PusherModule.Game, PusherModule.FullMeter);
+        Assert.True(Tap());
+        player.Expect(() => player.Shows("SlotMachine/Content"), "the machine");
+
+        player.Press("ButtonLeave");
+        Sit(room: 1);
+
+        Assert.False(player.Shows("SlotMachine/Content"));
+        Assert.True(Tap());
+    }
+
+    [Fact]
+    public void AWinIsReportedOnceThoughTheCoinFallsInTwice()
+    {
+        Sit();
+        Assert.True(Tap());
+        player.Wait(1);
+        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
+        var edge = Stage.Find<PointCollector>()!;
+
+        // The win's answer is held back, so the coin is still there when it falls in again.
+        edge.OnTriggered(coin.Get<Collider3D>()!);
+        edge.OnTriggered(coin.Get<Collider3D>()!);
+        player.Wait(0.5);
+
+        Assert.Single(player.Server.Control.RoundsSince(0), round => round.Win > 0);
+        Assert.False(coin.Exists());
+    }
+
+    [Fact]
+    public void GoingHomeClosesTheConnectionOnceAndForgetsThePlayersBalance()
+    {
+        int homes = 0;
+        Events.UI.OnChangeGameClick.AddListener(() => homes++);
+        player.Press("ButtonHome");
+        player.Expect(player.IsInLobby, "the lobby");
+
+        Assert.Equal(1, homes);
+        Assert.Null(Game.gameSocketManager.Manager);
+        Assert.Null(Game.loginPlayerManager.Balance);
+    }
+
+    [Fact]
+    public void MoneyAndPlacesAreReadAndWrittenTheSameInEveryCulture()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+        var players = Game.loginPlayerManager;
+        var score = Stage.Find<ScoreManager>(includeInactive: true)!;
+
+        Assert.Equal("1.5, 2, -0.25", new Vector3(1.5f, 2, -0.25f).ToV3String());
+        foreach (var (shop, redeemed) in new[] { (ShopType.Sweepstakes, 3.0), (ShopType.Classic, 1.75) })
+        {
+            Game.ShopType = shop;
+            players.Balance = new() { amount = 1.25, wager_bonus_amount = 0.5, redeemed_amount = 3 };
+            Assert.Equal((175.0, redeemed), (players.Amount, players.RedeemedAmount));
+        }
+        players.Balance = new() { amount = 0.29 };
+        Assert.Equal(29, players.Amount);
+
+        foreach (var (value, shown) in new[] { (5.0, "05.00"), (1000.5, "1,000.50"), (12.0, "1,000.50") })
+        {
+            score.Coins = value;
+            Assert.Equal(shown, score.coinUIText.Text);
+        }
+        score.isAfterBuyTimeAction = true;
+        score.Coins = 12;
+        Assert.Equal("12.00", score.coinUIText.Text);
+    }
+
+    [Fact]
+    public void TheInfoPagesPauseTapsUntilTheyAreClosed()
+    {
+        Sit();
+        player.Press("ButtonInfo");
+        player.Press("InfoView/Panel/ButtonClose");
+
+        Assert.True(Tap());
+        player.Press("ButtonInfo");
+        Assert.False(Stage.Find<CoinDispatcher>()!.isEnable);
+        player.PressKeys(Key.Escape);
+        Assert.True(Stage.Find<CoinDispatcher>()!.isEnable);
+    }
+
+    private void Sit(int level = 0, int room = 0)
+    {
+        player.Expect(() => player.Shows("Bets/Strip/BetTile"), "the bet levels");
+        player.TryPress(player.Find("Bets/Strip")!.Children[level].Find("Plate")!.Get<Button>());
+        player.Expect(() => player.Shows("Rooms/Strip/RoomTile"), "the rooms");
+        player.TryPress(player.Find("Rooms/Strip")!.Children[room].Find("Plate")!.Get<Button>());
+        player.Expect(() => Table != null && player.Shows("Hud/TotalWin"), "a seat");
+        player.Wait(0.5);
+    }
+
+    private bool Tap()
+    {
+        int first = player.Server.Control.RoundCount;
+        player.PressAt(PerspectiveCamera.Main!.ToCanvas(new(0, 0.9f, 2))!.Value);
+        return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0), 2);
+    }
+}

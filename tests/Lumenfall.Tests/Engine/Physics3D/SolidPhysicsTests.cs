@@ -1,0 +1,181 @@
+namespace Lumenfall.Tests.Engine;
+
+public sealed class SolidPhysicsTests : EngineTest
+{
+    private const float Radius = 0.32f, Thickness = 0.1f;
+
+    private readonly Node table;
+
+    public SolidPhysicsTests()
+    {
+        table = Stage.Add(new Node("Table"));
+        Slab("Shelf", new(0, -0.25f, 0), new(6.6f, 0.5f, 9));
+        foreach (int side in new[] { -1, 1 })
+            Slab("Wall", new(side * 3.45f, 2, 0), new(0.3f, 5, 9));
+
+        // As on the game's table: the plate slides under the back wall, and a stop closes the room behind it.
+        Slab("Back", new(0, 2.31f, 2.75f), new(6.6f, 3.4f, 0.3f));
+        Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
+    }
+
+    [Fact]
+    public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode()
+    {
+        var plate = Plate(z: 2.5f);
+        var random = new Random(5);
+        var coins = new List<Node>();
+        for (int row = 0; row < 6; row++)
+        {
+            for (int column = 0; column < 9; column++)
+                coins.Add(Coin(new(column * 0.68f - 2.72f + row % 2 * 0.3f, Thickness / 2 + 0.004f, row * 0.62f - 4)));
+        }
+
+        // The rest fall from 2 units above the plate's reach, one at a time as a player taps them in.
+        for (float t = 0; t < 20; t += Runtime.FrameSeconds)
+        {
+            if (coins.Count < 300 && Clock.Frame % 3 == 0)
+                coins.Add(Coin(new((float)random.NextDouble() * 5 - 2.5f, 2.6f, (float)random.NextDouble() * 2.6f - 0.5f)));
+            plate.WorldPosition3 = new(0, 0.3f, 2.5f - MathF.Abs(t % 4 - 2));
+            Runtime.Step();
+            if (t > 1)
+                Assert.All(coins.Where(coin => coin.WorldPosition3.Y is > 0 and < 1), coin => Assert.True(coin.Get<Body3D>()!.Velocity.Y < 10, $"{coin.Name} leapt at {coin.WorldPosition3}, {coin.Get<Body3D>()!.Velocity}, {t} s"));
+        }
+
+        // On the shelf or fallen off its open front, but never sunk into it or through a wall.
+        Assert.Equal(300, coins.Count);
+        Assert.All(coins, coin =>
+        {
+            var at = coin.WorldPosition3;
+            Assert.True(float.IsFinite(at.X + at.Y + at.Z));
+            Assert.False(at.Y is < -0.01f and > -0.5f && at.Z > -4.5f, $"a coin sank into the shelf at {at}");
+            Assert.True(at.Y > -0.01f || at.Z < -4.2f, $"a coin left by the back or a side at {at}");
+            Assert.InRange(at.Y > -0.01f ? at.X : 0, -3.3f, 3.3f);
+        });
+        Assert.Contains(coins, coin => coin.WorldPosition3.Z < -4.5f);
+    }
+
+    [Fact]
+    public void ACoinAtRestFallsAsleepAndNoLongerMarksItselfMoved()
+    {
+        var coin = Coin(new(0, 2.05f, 0));
+        Runtime.RunFor(4);
+        coin.HasChanged = false;
+        Runtime.RunFor(0.5f);
+
+        Assert.Equal(Thickness / 2, coin.WorldPosition3.Y, 0.02f);
+        Assert.False(coin.Get<Body3D>()!.IsAwake);
+        Assert.False(coin.HasChanged);
+
+        coin.WorldPosition3 = new(1, 1, 1);
+        Runtime.RunFor(2);
+        AssertNear(new Vector2(1, 1), new Vector2(coin.WorldPosition3.X, coin.WorldPosition3.Z));
+    }
+
+    [Fact]
+    public void APlateMovedEachFrameCarriesCoinsAlongAndAJumpDoesNotThrowThem()
+    {
+        var plate = Plate(z: 2);
+        var coin = Coin(new(0, 0.3f, 0.05f));
+        Runtime.RunFor(1);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            plate.WorldPosition3 -= new Vector3(0, 0, 1f / 60);
+            Runtime.Step();
+        }
+        Assert.True(coin.WorldPosition3.Z < -0.6f, $"the coin stayed at {coin.WorldPosition3}");
+
+        plate.WorldPosition3 = new(0, 0.3f, 3.5f);
+        Runtime.Step();
+        Runtime.Step();
+        Assert.True(coin.Get<Body3D>()!.Velocity.Length() < 1);
+    }
+
+    [Fact]
+    public void ATriggerHearsABodyOnceAsItEntersAndARayFindsTheNearestShapeTriggersToo()
+    {
+        var zone = table.Child("Zone");
+        zone.Position3 = new(0, -1.5f, -6);
+        zone.Add(new BoxCollider3D(new(6, 2, 2)) { IsTrigger = true });
+        var ear = zone.Add(new Ear());
+        var coin = Coin(new(0, 0.5f, -6));
+        Runtime.RunFor(2);
+
+        Assert.Equal([coin.Name], ear.Heard);
+
+        var hit = Physics3D.Cast(new(new(0, 5, -6), -Vector3.UnitY))!.Value;
+        Assert.Same(zone.Get<BoxCollider3D>(), hit.Collider);
+        Assert.Equal(-0.5f, hit.Point.Y, 0.01f);
+        var onShelf = Physics3D.Cast(new(new(1, 5, 0), -Vector3.UnitY))!.Value;
+        Assert.Equal(0, onShelf.Point.Y, 0.01f);
+    }
+
+    [Fact]
+    public void APressGoesToThePickableColliderUnderThePointer()
+    {
+        var eye = table.Child("Eye");
+        eye.Position3 = new(0, 6, -8);
+        eye.Euler = new(35, 0, 0);
+        var camera = eye.Add(new PerspectiveCamera());
+        var surface = table.Child("Surface");
+        surface.Position3 = new(0, 0.5f, 0);
+        surface.Add(new BoxCollider3D(new(6, 0.1f, 6)) { IsTrigger = true });
+        var picker = surface.Add(new Picker());
+        Runtime.Step();
+
+        var onScreen = camera.ToCanvas(new(1, 0.55f, 1))!.Value;
+        Tap(onScreen.X, onScreen.Y);
+        Tap(-900, 500);
+
+        Assert.Equal(1, picker.Presses);
+        var ray = camera.RayThrough(onScreen);
+        Assert.Equal(new Vector3(1, 0.55f, 1), Physics3D.Cast(ray)!.Value.Point, new Tolerance(0.01f));
+    }
+
+    private Node Slab(string name, Vector3 at, Vector3 size)
+    {
+        var node = table.Child(name);
+        node.Position3 = at;
+        node.Add(new BoxCollider3D(size));
+        return node;
+    }
+
+    private Node Plate(float z)
+    {
+        var node = table.Child("Plate");
+        node.Position3 = new(0, 0.3f, z);
+        node.Add(new Body3D { Type = Body3D.Motion.Kinematic });
+        node.Add(new BoxCollider3D(new(6.4f, 0.6f, 4)));
+        return node;
+    }
+
+    private Node Coin(Vector3 at)
+    {
+        var node = table.Child($"Coin{table.Children.Count}");
+        node.Position3 = at;
+        node.Euler = new(90, 0, 0);
+        node.Add(new Body3D());
+        node.Add(new CylinderCollider3D(Radius, Thickness));
+        return node;
+    }
+
+    private sealed class Ear : Behaviour, ITriggerListener3D
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggered(Collider3D other) => Heard.Add(other.Node.Name);
+    }
+
+    private sealed class Picker : Behaviour, IPickListener
+    {
+        public int Presses { get; private set; }
+
+        public void OnPicked() => Presses++;
+    }
+
+    private sealed class Tolerance(float within) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= within;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}

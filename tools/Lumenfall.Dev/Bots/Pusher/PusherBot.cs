@@ -1,0 +1,201 @@
+using Lumenfall.Practice;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// Plays the coin pusher: taps coins onto the table until they fall, fills the meter and watches the reels, pushes a prize off,
+/// buys time, reads the pages, leaves and rejoins a room to find its coins, and goes home.
+/// </summary>
+public sealed class PusherBot : Bot
+{
+    private const int MostTries = 8;
+    private const int MostCoinsForAWin = 200;
+    private const int PrizeSpins = 3;
+
+    private Player player = null!;
+    private PusherSeat seat = null!;
+    private int level, room;
+
+    public override string Kind => "pusher";
+
+    public override void Play(Player newPlayer)
+    {
+        player = newPlayer;
+        player.Restart();
+        player.OpenGame();
+        player.Wait(0.8);
+        player.Shot("splash");
+        seat = new(player);
+        (level, room) = (player.Random.Next(3), player.Random.Next(3));
+        player.Expect(() => player.Shows("Bets/Strip/BetTile"), "the bet levels", 30);
+        player.Shot("stakes");
+
+        Achieve("seated", () => seat.Sit(level, room) && seat.CheckBalance());
+        player.Shot("table");
+        Achieve("win", () => seat.PlayUntil("coin", MostCoinsForAWin) && seat.CheckBalance(), "win");
+        Achieve(PusherModule.WagerBonus, () => Deal(PusherModule.WagerBonus, () => seat.DropSomewhere() && player.WaitFor(() => player.Shows("Hud/WagerBonus"), 3)));
+        Achieve(PusherModule.FullMeter, () => Deal(PusherModule.FullMeter, Jackpot));
+        Achieve("prize", PushPrizeOff);
+        Achieve("info", ReadPages);
+        Achieve("volume", () => player.TryPress("ButtonVolume") && player.WaitFor(() => true, 0.2));
+        if (player.Options.Shop == ShopMode.Sweepstakes)
+            Achieve("buy-time", BuyTime);
+        Achieve("rejoin", Rejoin);
+
+        while (player.Report.Rounds < player.Options.Rounds)
+        {
+            if (!seat.AtTable && !seat.Sit(level, room))
+                continue;
+            if (!seat.DropSomewhere())
+            {
+                Recover();
+                continue;
+            }
+            // A player taps two or three coins a second, and now and then watches the table.
+            player.Wait(0.3 + player.Random.NextDouble() * 0.3);
+            if (player.Random.Next(8) == 0)
+                player.Wait(player.Random.NextDouble() * 2);
+            if (player.Report.Rounds % 25 == 0 && !seat.MachineShown && !seat.CheckBalance())
+                Recover();
+        }
+
+        player.Note($"{seat.CoinsShown()} coins on the table after {player.Report.Rounds} taps");
+        Achieve("home", GoHome);
+    }
+
+    /// <summary>Only a faulty network excuses a second try.</summary>
+    private void Achieve(string feature, Func<bool> attempt, string? moment = null)
+    {
+        for (int tries = player.Options.Faults ? MostTries : 1; tries > 0; tries--)
+        {
+            if (feature != "home" && !seat.AtTable && !seat.Sit(level, room))
+                continue;
+            if (!attempt())
+            {
+                Recover();
+                continue;
+            }
+            player.Saw(feature);
+            if (moment != null)
+                player.Shot(moment);
+            return;
+        }
+
+        throw new StallException($"could not play '{feature}'");
+    }
+
+    /// <summary>After a fault the bot finds its way back, and takes the wallet as the truth.</summary>
+    private void Recover()
+    {
+        if (!player.Options.Faults)
+            return;
+        player.Wait(1);
+        seat.Resync();
+    }
+
+    private bool Deal(string feature, Func<bool> play)
+    {
+        player.Server.Control.Deal(player.Game, feature);
+        bool played = play() && !player.Server.Control.IsDealWaiting(player.Game);
+        player.Server.Control.CancelDeals();
+        return played;
+    }
+
+    /// <summary>A full meter brings the machine down; bets pause until its reels stop and it goes.</summary>
+    private bool Jackpot()
+    {
+        if (!seat.DropSomewhere() || !player.WaitFor(() => seat.MachineShown, 3))
+            return false;
+        player.Wait(1.6);
+        player.Shot("reels");
+        if (seat.TapsThrough())
+            player.Mismatch("a bet was taken while the reels ran");
+        if (!player.WaitFor(() => !seat.MachineShown, 20))
+            return false;
+        player.Saw("reels");
+        return seat.CheckBalance();
+    }
+
+    /// <summary>Brings prizes down near the front edge and taps on until one is pushed off; a player whose prize sticks plays on.</summary>
+    private bool PushPrizeOff()
+    {
+        for (int spins = 0; spins < PrizeSpins; spins++)
+        {
+            player.Server.Control.Deal(player.Game, PusherModule.PrizeAtEdge);
+            player.Server.Control.Deal(player.Game, PusherModule.ReelsMatch);
+            player.Server.Control.Deal(player.Game, PusherModule.FullMeter);
+            int first = player.Server.Control.RoundCount;
+            bool PaidAPrize() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains("prize"));
+            bool dropped = Jackpot() && player.WaitFor(() => seat.PrizesShown() > 0 || PaidAPrize(), 3);
+            player.Server.Control.CancelDeals();
+            if (!dropped)
+                return false;
+            player.Saw(PusherModule.ReelsMatch);
+            player.Saw(PusherModule.PrizeAtEdge);
+            player.Shot("prize");
+            if (PaidAPrize() || seat.PlayUntil("prize", MostCoinsForAWin))
+                return seat.CheckBalance();
+        }
+        return false;
+    }
+
+    private bool ReadPages()
+    {
+        if (!player.TryPress("ButtonInfo") || !player.WaitFor(() => player.Sees("HOW TO PLAY"), 2))
+            return false;
+        player.Shot("info");
+        bool paged = player.TryPress("InfoView/Panel/ButtonNext") && player.TryPress("InfoView/Panel/ButtonNext");
+        player.Wait(0.3);
+        bool blocked = !seat.TapsThrough();
+        player.PressKeys(Key.Escape);
+        bool closed = player.WaitFor(() => !player.Shows("InfoView"), 2);
+        if (!blocked)
+            player.Mismatch("a tap through the info pages placed a bet");
+        return paged && closed && seat.DropSomewhere();
+    }
+
+    private bool BuyTime()
+    {
+        // The buttons follow the balance that comes with the next coin.
+        seat.Give(500);
+        long before = seat.Wallet.TotalWinCents;
+        if (!seat.DropSomewhere() || !player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 2))
+            return false;
+        player.Shot("buy-time");
+        if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.Wallet.TotalWinCents <= before - 500, 3))
+            return false;
+        return seat.CheckBalance();
+    }
+
+    /// <summary>Leaves the room and comes back: the coins that it left are on the table again.</summary>
+    private bool Rejoin()
+    {
+        if (!seat.DropSomewhere() || seat.Table is not { } table)
+            return false;
+        player.Wait(1.2);
+        var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
+        if (!player.TryPress("ButtonLeave") || !player.WaitFor(() => player.Shows("Bets/Strip/BetTile") && table.Seated == null, 5))
+            return false;
+        bool back = seat.Sit(level, room);
+        bool found = back && kept.Count > 0 && player.WaitFor(() => seat.ShowsCoinsAt(kept), 5);
+        if (!found)
+            return false;
+        player.Shot("rejoined");
+        return seat.DropSomewhere() && seat.CheckBalance();
+    }
+
+    private bool GoHome()
+    {
+        if (seat.AtTable && !player.TryPress("ButtonLeave"))
+            return false;
+        if (!player.IsInLobby() && (!player.WaitFor(() => player.CanPress("ButtonHome"), 5) || !player.TryPress("ButtonHome")))
+            return false;
+        player.Expect(player.IsInLobby, "the lobby", 120);
+        player.ClearLobby();
+        var wallet = seat.Wallet;
+        bool Agrees() => player.Labels().Exists(label => Player.NumberIn(label.PlainText) == wallet.Credits);
+        if (!player.WaitFor(() => !player.RecoverFromLogout() && Agrees(), 60))
+            player.Mismatch($"the lobby does not show the wallet's {wallet.Credits} credits");
+        return true;
+    }
+}
