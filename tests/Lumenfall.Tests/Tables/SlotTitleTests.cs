@@ -40,4 +40,14 @@ public sealed class SlotTitleTests
     [Fact]
     public void StandardLinesStartWithTheFamiliarOnes() => Assert.Equal(
         ["22222", "11111", "33333", "12321", "32123"], StandardLines.For([3, 3, 3, 3, 3], 5).Select(line => string.Concat(line)));
+
+    [Fact]
+    public void NoTwoTitlesPlayTheSameReelsAndPays()
+    {
+        static string Maths(SlotTitle title) => string.Join(" | ", title.Symbols.Select(symbol =>
+            $"{string.Join(',', symbol.Pays)} w{string.Join(',', Enumerable.Range(0, title.Reels).Select(reel => symbol.Weight[reel]))} s{symbol.Stack}"));
+
+        var alike = SlotTitles.Names.GroupBy(name => Maths(SlotTitles.Get(name))).Where(group => group.Count() > 1);
+        Assert.Empty(alike.Select(group => string.Join(", ", group)));
+    }
 }

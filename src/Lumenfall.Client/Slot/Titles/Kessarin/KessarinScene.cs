@@ -44,7 +44,7 @@ public sealed class KessarinScene() : SlotScene("Kessarin")
         var popup = new BasePopup();
         var panel = Dress.Popup(popup, "Two X Popup", "FULL SCREEN", new Vector2(820, 460));
 
-        // A full screen always wins big, so the popup comes over that celebration.
+        // The celebration of the doubled win waits for this popup; the order only keeps it above the scenery.
         popup.componentObject!.Order = SlotUiStyle.BigWinOrder + 10;
         panel.Rays(0, 20, 640, Title.Look.Accent);
         panel.Text("2X", Dress.Heading(230), 0, 30, 500).Node.Pulsing(0.06f, 0.7f);

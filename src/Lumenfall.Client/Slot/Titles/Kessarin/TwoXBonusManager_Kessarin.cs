@@ -17,9 +17,15 @@ public sealed class TwoXBonusManager_Kessarin : ProcessComponent
     public readonly Signal OnDoubled = new();
 
     private Routine? popupRoutine;
+    private bool announcing;
 
     public override void Begin(ProcessGroup processGroup)
     {
+        // Priced again and announcing: the restarted pipeline waits here, so the celebration of the doubled win
+        // and the win display follow the popup instead of playing beneath it. The popup routine reports for it.
+        if (multiplierstate == multiplierState.activated && announcing)
+            return;
+
         if (multiplierstate == multiplierState.activated || !IsFullScreen())
         {
             EndProcess();
@@ -27,6 +33,7 @@ public sealed class TwoXBonusManager_Kessarin : ProcessComponent
         }
 
         multiplierstate = multiplierState.activated;
+        announcing = true;
         Events.Compute.SetWinMultiplier.Dispatch(new BackendRandomMultiplier(2, [], -1));
         Events.Process.RestartSlotProcess.Dispatch();
         OnDoubled.Invoke();
@@ -66,6 +73,7 @@ public sealed class TwoXBonusManager_Kessarin : ProcessComponent
         }
 
         popupRoutine = null;
+        announcing = false;
         Events.Compute.SetWinMultiplier.Dispatch(new BackendRandomMultiplier(1, [], -1));
         EndProcess();
     }
@@ -80,6 +88,7 @@ public sealed class TwoXBonusManager_Kessarin : ProcessComponent
             TwoXPopup?.DeactivatePopup();
         }
 
+        announcing = false;
         if (multiplierstate == multiplierState.activated)
             Events.Compute.SetWinMultiplier.Dispatch(new BackendRandomMultiplier(1, [], -1));
         multiplierstate = multiplierState.ready;

@@ -22,7 +22,6 @@ public sealed class KessarinTests : IDisposable
         rig.Spin(grid);
         Assert.Equal(doubles, bonus.multiplierstate == TwoXBonusManager_Kessarin.multiplierState.activated);
 
-        // Straight away, while the popup's timer still runs.
         rig.Spin("AAAxy/AAAyx/AAAxy");
         Assert.Equal(20, rig.Wins.Sum(win => win.winAmount));
         Assert.Equal(TwoXBonusManager_Kessarin.multiplierState.ready, bonus.multiplierstate);
@@ -45,6 +44,27 @@ public sealed class KessarinTests : IDisposable
     }
 
     [Fact]
+    public void TheCelebrationOfTheDoubledWinWaitsForThePopupToClose()
+    {
+        var popup = new BasePopup();
+        rig.Custom(new TwoXBonusManager_Kessarin { processPriority = 19, TwoXPopup = popup });
+        var celebration = rig.Custom(new Celebration { processPriority = 18 });
+        rig.Slot.setsManager!.symbolSets.Add(rig.Pays('y', 3, 4, 5));
+        rig.Start();
+
+        rig.Land("yyyyy/yyyyy/yyyyy");
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Activated);
+        Assert.Empty(celebration.Started);
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Deactivated);
+        float closedAt = Clock.Time;
+        rig.RunToRest();
+
+        float started = Assert.Single(celebration.Started);
+        Assert.InRange(started, closedAt, closedAt + 0.1f);
+        Assert.Equal(2 * 2 * 5, rig.Wins.Sum(win => win.winAmount));
+    }
+
+    [Fact]
     public void AFullScreenPaysDoubleOnceItHasBeenPricedAgain()
     {
         rig.Custom(new TwoXBonusManager_Kessarin { processPriority = 19 });
@@ -53,5 +73,16 @@ public sealed class KessarinTests : IDisposable
 
         rig.Spin("yyyyy/yyyyy/yyyyy");
         Assert.Equal(2 * 2 * 5, rig.Wins.Sum(win => win.winAmount));
+    }
+
+    private sealed class Celebration : ProcessComponent
+    {
+        public readonly List<float> Started = [];
+
+        public override void Begin(ProcessGroup processGroup)
+        {
+            Started.Add(Clock.Time);
+            EndProcess();
+        }
     }
 }
