@@ -201,35 +201,15 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
         while (Indexes.Count == 0)
             yield return Wait.NextFrame;
 
-        int target = Target;
-        int count = Ring.Count;
-        for (int lap = 0; lap < loops; lap++)
-        {
-            bool stopped = false;
-            for (int step = spinStartIndex; step < spinStartIndex + count; step++)
+        var chase = LightChase.Run(Ring.Count, spinStartIndex, loops, initialSlowLoops, fastLoops, LoopWaitTime, FastLoopWaitTime,
+            Target, (previous, lit, _) =>
             {
-                int lit = step % count;
                 Audio?.Play(GlowKey);
-                Ring[lit == 0 ? count - 1 : lit - 1].Deactivate();
+                Ring[previous].Deactivate();
                 Ring[lit].Activate();
-                if (lap >= initialSlowLoops && lap < initialSlowLoops + fastLoops)
-                {
-                    yield return Wait.Seconds(FastLoopWaitTime);
-                }
-                else if (lap == loops - 1 && lit == target)
-                {
-                    stopped = true;
-                    break;
-                }
-                else
-                {
-                    yield return Wait.Seconds(LoopWaitTime);
-                }
-            }
-
-            if (stopped)
-                break;
-        }
+            });
+        while (chase.MoveNext())
+            yield return chase.Current;
 
         yield return Wait.Seconds(AfterLaps);
         lights = null;

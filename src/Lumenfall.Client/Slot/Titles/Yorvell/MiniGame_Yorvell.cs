@@ -183,37 +183,20 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         while (gameResult == null)
             yield return Wait.NextFrame;
 
-        int count = glows.Count;
-        int target = Target;
-        for (int round = 0; round < loops; round++)
-        {
-            bool stopped = false;
-            for (int step = spinStartIndex; step < spinStartIndex + count; step++)
+        var run = LightChase.Run(glows.Count, spinStartIndex, loops, initialSlowLoops, fastLoops, LoopWaitTime, FastLoopWaitTime,
+            Target, (previous, lit, step) =>
             {
-                int lit = step % count;
-                glows[lit == 0 ? count - 1 : lit - 1].Deactivate();
+                glows[previous].Deactivate();
                 glows[lit].Activate();
-                if (round >= initialSlowLoops && round < initialSlowLoops + fastLoops)
-                {
+                if (step == LightChase.Step.Fast)
                     Audio?.Play(FastGlowKey);
-                    yield return Wait.Seconds(FastLoopWaitTime);
-                }
-                else if (round == loops - 1 && lit == target)
-                {
+                else if (step == LightChase.Step.Stop)
                     ShowHighlight(lit);
-                    stopped = true;
-                    break;
-                }
                 else
-                {
                     Audio?.Play(NormalGlowKey);
-                    yield return Wait.Seconds(LoopWaitTime);
-                }
-            }
-
-            if (stopped)
-                break;
-        }
+            });
+        while (run.MoveNext())
+            yield return run.Current;
 
         Audio?.Play(ChipBonusEndKey);
         yield return Wait.Seconds(WaitTimeAfterResult);
