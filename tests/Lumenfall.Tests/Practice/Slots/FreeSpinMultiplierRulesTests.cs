@@ -1,5 +1,6 @@
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables.Slots;
+using static Lumenfall.Tests.Practice.Slots.ForcedGrids;
 
 namespace Lumenfall.Tests.Practice.Slots;
 
@@ -89,17 +90,4 @@ public sealed class FreeSpinMultiplierRulesTests
         FreeSpinsPlayed = 2,
         Multiplier = multiplier,
     };
-
-    private static SlotPlay Spin(SlotRules rules, TitleState state, int[] grid, int seed = 1)
-    {
-        var play = new SlotPlay(rules, state, new Random(seed)) { ForcedGrid = grid };
-        rules.Spin(play, rules.NextSpin(state));
-        return play;
-    }
-
-    private static int[] Grid(SlotTitle title, Func<int, int, int> symbol) =>
-        [.. Enumerable.Range(0, title.Reels).SelectMany(reel => Enumerable.Range(0, 3).Select(row => symbol(reel, row)))];
-
-    // Neighbouring reels share no symbol, so that nothing but the cells that a test places can pay.
-    private static int Plain(int reel, int row) => reel % 2 * 3 + row;
 }

@@ -1,5 +1,6 @@
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables.Slots;
+using static Lumenfall.Tests.Practice.Slots.ForcedGrids;
 
 namespace Lumenfall.Tests.Practice.Slots;
 
@@ -55,17 +56,4 @@ public sealed class RoundWinMultiplierRulesTests
 
     private static TitleState InFreeSpins(SlotTitle title) =>
         new() { Bet = 1, Lines = title.DefaultLines, Stake = title.DefaultLines, FreeSpins = 10, FreeSpinsPlayed = 2 };
-
-    private static SlotPlay Spin(SlotRules rules, TitleState state, int[] grid, int seed)
-    {
-        var play = new SlotPlay(rules, state, new Random(seed)) { ForcedGrid = grid };
-        rules.Spin(play, rules.NextSpin(state));
-        return play;
-    }
-
-    private static int[] Grid(SlotTitle title, Func<int, int, int> symbol) =>
-        [.. Enumerable.Range(0, title.Reels).SelectMany(reel => Enumerable.Range(0, 3).Select(row => symbol(reel, row)))];
-
-    // Neighbouring reels share no symbol, so that nothing but the cells that a test places can pay.
-    private static int Plain(int reel, int row) => reel % 2 * 3 + row;
 }

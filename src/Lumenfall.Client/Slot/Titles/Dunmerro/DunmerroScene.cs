@@ -99,20 +99,7 @@ public sealed class DunmerroScene() : SlotScene("Dunmerro")
             .Alpha(SymbolClips.Art + "/" + SymbolClips.Shine, (0, 0), (0.35f, 0.7f), (0.7f, 0)));
         AddBonusPanel();
 
-        var spin = Mediator.SpinButton!;
-        var stop = Mediator.StopButton!;
-        bonus.MiniGameSpinStarted.Add(() =>
-        {
-            spin.Deactivate();
-            stop.Activate();
-            stop.Enable();
-        });
-        bonus.MiniGameSpinEnded.Add(() =>
-        {
-            stop.Deactivate();
-            spin.Activate();
-            spin.Enable();
-        });
+        LightChase.HandOverSpinButton(Mediator, bonus.MiniGameSpinStarted, bonus.MiniGameSpinEnded);
         bonus.OnMinigameStart.Add(_ => Sounds.Play("RingWon"));
     }
 

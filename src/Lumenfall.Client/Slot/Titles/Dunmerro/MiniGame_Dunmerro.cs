@@ -4,17 +4,14 @@ namespace Lumenfall;
 /// Dunmerro's bonus: a light runs round the prize ring of the pay table for each position that the server lists, and the prize
 /// there, times the bet level's multiplier, goes into the round win. Landing on position 0 shows three more bonus spins.
 /// </summary>
-public sealed class MiniGame_Dunmerro : BaseMinigameHandler
+public sealed class MiniGame_Dunmerro : PayTableChaseMiniGame
 {
-    public enum WheelState { Sleeping = 0, Ready = 1, Spinning = 2, Result = 3 }
-
     /// <summary>Another bet level's prizes for the first two and for the third of <see cref="indexesToUpdate"/>.</summary>
     public static readonly LFEvent<int, int> UpdateWinValues = new();
 
     private const float AfterLaps = 2;
     private const float AfterStop = 1.5f;
     private const float AfterResult = 2;
-    private const float BeginMessageDelay = 3;
 
     public InfoController_Dunmerro? InfoController;
     public BonusPopup? BonusPopup;
@@ -22,22 +19,13 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
     public int freeSpinsAllMatch = 5;
     public int freeSpinsRow2Match = 1;
     public int moreSpins = 3;
-    public int spinStartIndex = 1;
-    public int loops;
-    public int initialSlowLoops;
-    public int fastLoops;
-    public float LoopWaitTime;
-    public float FastLoopWaitTime;
     public string GlowKey = "";
     public string EndGameKey = "";
     public int[] indexesToUpdate = [];
     public List<int> WinValues = [];
-    public readonly Signal MiniGameSpinStarted = new();
-    public readonly Signal MiniGameSpinEnded = new();
     public readonly Signal AutoEnabled = new();
 
     public DunmerroMiniGameResponse.RootObject? gameResult;
-    public WheelState wheelState;
     public int currentSpin;
 
     /// <summary>The number of bonus spins on show; the reply's list decides how many are played.</summary>
@@ -47,13 +35,11 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
 
     private Routine? lights;
 
-    private bool IsAutoOn => slotManager.GetAutoMode() == AutoMode.Enabled;
-
-    private static AudioPlayer? Audio => SlotSingleton.Instance.AudioPlayer;
-
     private int Target => Indexes.Count > 0 ? Indexes[0] : -1;
 
     private List<NumberGlow> Ring => InfoController?.NumberGlows ?? [];
+
+    public MiniGame_Dunmerro() => spinStartIndex = 1;
 
     public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
     {
@@ -100,13 +86,7 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
         currentSpin = 0;
         freeSpins = symbolCount == 9 ? freeSpinsAllMatch : freeSpinsRow2Match;
         ShowPanel("BONUS SPIN won");
-        SendPlayMinigameRequest();
-        Events.Status.SetStatusMessage.Dispatch("BONUS FEATURE WON");
-        this.DelayCall(BeginMessageDelay, () =>
-        {
-            if (context == Context.MiniGame && wheelState == WheelState.Sleeping)
-                Events.Status.SetStatusMessage.Dispatch("PRESS A BUTTON TO BEGIN");
-        });
+        RequestAndAnnounce();
     }
 
     protected override void OnPlayMiniGameResponse(WebResponse response)
@@ -139,7 +119,7 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
         wheelState = WheelState.Sleeping;
     }
 
-    private void OnSpinClick()
+    protected override void OnSpinClick()
     {
         if (context != Context.MiniGame)
             return;
@@ -164,7 +144,7 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
         Spin();
     }
 
-    private void OnAutoClick(AutoMode mode)
+    protected override void OnAutoClick(AutoMode mode)
     {
         if (mode != AutoMode.Enabled || context != Context.MiniGame || wheelState == WheelState.Sleeping)
             return;
@@ -174,7 +154,7 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
             OnSpinClick();
     }
 
-    private void OnStopClick()
+    protected override void OnStopClick()
     {
         if (context != Context.MiniGame || Indexes.Count == 0 || wheelState != WheelState.Spinning)
             return;
@@ -201,35 +181,14 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
         while (Indexes.Count == 0)
             yield return Wait.NextFrame;
 
-        int target = Target;
-        int count = Ring.Count;
-        for (int lap = 0; lap < loops; lap++)
+        var chase = Chase(Ring.Count, Target, (previous, lit, _) =>
         {
-            bool stopped = false;
-            for (int step = spinStartIndex; step < spinStartIndex + count; step++)
-            {
-                int lit = step % count;
-                Audio?.Play(GlowKey);
-                Ring[lit == 0 ? count - 1 : lit - 1].Deactivate();
-                Ring[lit].Activate();
-                if (lap >= initialSlowLoops && lap < initialSlowLoops + fastLoops)
-                {
-                    yield return Wait.Seconds(FastLoopWaitTime);
-                }
-                else if (lap == loops - 1 && lit == target)
-                {
-                    stopped = true;
-                    break;
-                }
-                else
-                {
-                    yield return Wait.Seconds(LoopWaitTime);
-                }
-            }
-
-            if (stopped)
-                break;
-        }
+            Audio?.Play(GlowKey);
+            Ring[previous].Deactivate();
+            Ring[lit].Activate();
+        });
+        while (chase.MoveNext())
+            yield return chase.Current;
 
         yield return Wait.Seconds(AfterLaps);
         lights = null;
@@ -303,18 +262,12 @@ public sealed class MiniGame_Dunmerro : BaseMinigameHandler
     protected override void AddListeners()
     {
         base.AddListeners();
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-        Events.UI.OnAutoClick.AddListener(OnAutoClick);
-        Events.UI.OnStopClick.AddListener(OnStopClick);
         UpdateWinValues.AddListener(UpdateList);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-        Events.UI.OnAutoClick.RemoveListener(OnAutoClick);
-        Events.UI.OnStopClick.RemoveListener(OnStopClick);
         UpdateWinValues.RemoveListener(UpdateList);
     }
 }

@@ -3,18 +3,15 @@ using Lumenfall.Tables.Slots;
 namespace Lumenfall.Evradine;
 
 /// <summary>The second stage: each pick opens a lotus on the next animal of the server's counts, in shuffled order.</summary>
-public sealed class MinigamePopup : BasePopup
+public sealed class MinigamePopup : LotusBoardPopup
 {
-    public List<LotusOption> lotusOptions = [];
     public PicksPlayed? picksPlayed;
     public PicksPlayed? remainingPicks;
     public List<MultiplierHolder> multiplierHolders = [];
     public float EnableTakeButtonDelay = 1;
     public Queue<int> answerInt = new();
     public int playedPicks;
-    public string openLotusSound = "";
 
-    private readonly Subscriptions subscriptions = new();
     private bool isOver;
 
     /// <summary>The reveals: animal i as often as entry i says, shuffled.</summary>
@@ -23,17 +20,6 @@ public sealed class MinigamePopup : BasePopup
         List<int> reveals = [.. counts.SelectMany((count, animal) => Enumerable.Repeat(animal, Math.Max(count, 0)))];
         reveals.Shuffle();
         return reveals;
-    }
-
-    public override void InitializePopup(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
-    {
-        base.InitializePopup(manager, context, state);
-        foreach (var lotus in lotusOptions)
-        {
-            lotus.GetComponents();
-            lotus.Initialize(manager, context, state);
-            lotus.Disable();
-        }
     }
 
     public void SetAnswers(IEnumerable<int> reveals)
@@ -58,13 +44,7 @@ public sealed class MinigamePopup : BasePopup
         Activate();
     }
 
-    public override void Deactivate()
-    {
-        StopAllRoutines();
-        base.Deactivate();
-    }
-
-    private void OnLotusClick(LotusOption picked)
+    protected override void OnLotusClick(LotusOption picked)
     {
         if (picked.GetPickType() != LotusOption.PickType.Second || isOver || !lotusOptions.Contains(picked))
             return;
@@ -96,17 +76,5 @@ public sealed class MinigamePopup : BasePopup
                 lotus.OpenLotus(Rng.Range(0, EvradineTables.Animals));
             this.DelayCall(EnableTakeButtonDelay, OnPopupJobDone);
         });
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        subscriptions.Add(LotusOption.OnLotusClick, OnLotusClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        subscriptions.Clear();
     }
 }

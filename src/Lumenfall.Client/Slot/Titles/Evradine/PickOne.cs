@@ -1,31 +1,22 @@
 namespace Lumenfall.Evradine;
 
 /// <summary>The first stage: one lotus reveals the picks; the others then show numbers near it.</summary>
-public sealed class PickOne : BasePopup
+public sealed class PickOne : LotusBoardPopup
 {
     private const float OffScreen = 1000;
 
-    public List<LotusOption> lotusOptions = [];
     public int PicksValue;
     public float LotusOpenDelay = 2;
     public int DifferenceBetweenPickValues = 4;
     public float MinigameOpenDelay = 1;
     public float popupAnimationTime = 0.5f;
-    public string openLotusSound = "";
 
-    private readonly Subscriptions subscriptions = new();
     private bool isPicked;
 
     public override void InitializePopup(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
     {
         base.InitializePopup(manager, context, state);
         animationType = AnimationType.Custom;
-        foreach (var lotus in lotusOptions)
-        {
-            lotus.GetComponents();
-            lotus.Initialize(manager, context, state);
-            lotus.Disable();
-        }
     }
 
     public void ActivatePopup(int count)
@@ -67,7 +58,6 @@ public sealed class PickOne : BasePopup
 
     public override void Deactivate()
     {
-        StopAllRoutines();
         (panelTransform ?? Node).KillTweens();
         base.Deactivate();
     }
@@ -78,7 +68,7 @@ public sealed class PickOne : BasePopup
 
     public override void DeactivationAnimate() => Deactivate();
 
-    private void OnLotusClick(LotusOption picked)
+    protected override void OnLotusClick(LotusOption picked)
     {
         if (picked.GetPickType() != LotusOption.PickType.First || isPicked || !lotusOptions.Contains(picked))
             return;
@@ -97,17 +87,5 @@ public sealed class PickOne : BasePopup
 
             this.DelayCall(MinigameOpenDelay, OnPopupJobDone);
         });
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        subscriptions.Add(LotusOption.OnLotusClick, OnLotusClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        subscriptions.Clear();
     }
 }

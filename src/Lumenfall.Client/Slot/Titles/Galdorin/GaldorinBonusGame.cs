@@ -5,7 +5,7 @@ namespace Lumenfall.Galdorin;
 /// reel; a full matrix adds its multiplier, the jackpot matrix pays the jackpot and the game-over matrix ends the dive. The mini
 /// slot spins by itself until then. The amount paid is the server's; the matrices replay it.
 /// </summary>
-public sealed class GaldorinBonusGame : ManagerComponent
+public sealed class GaldorinBonusGame : GaldorinFeatureGame
 {
     public const string Pull = "GaldorinPull";
     private const int JackpotBets = 500;
@@ -33,29 +33,25 @@ public sealed class GaldorinBonusGame : ManagerComponent
     public Color disabledSymbolColor = new(0.3f, 0.35f, 0.45f, 0.55f);
     public List<Node> SeaBubbles = [];
     public GaldorinMinigameResponse? response;
-    public BonusState bonusState;
     public int multiplierTotal;
     public int winningsTotal;
-    public Action<string> playCue = _ => { };
 
     private bool awaitingFirstSpin;
     private Tween? countUp;
+
+    protected override MiniGameType Type => MiniGameType.GaldorinBonus;
+
+    protected override GaldorinPopup IntroPopup => galdorinBonusPopUp;
+
+    protected override GaldorinResultPopup ResultPopup => galdorinResultPopUp;
 
     public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
     {
         base.Initialize(manager, context, state);
         galdorinBonusSlot.Initialize(manager, context, state);
-        galdorinBonusPopUp.InitializePopup(manager, context, state);
-        galdorinResultPopUp.InitializePopup(manager, context, state);
         jackpotPopup.InitializePopup(manager, context, state);
         matrix.ForEach(each => each.Initialize(manager, context, state));
         bonusState = BonusState.None;
-    }
-
-    public void ActivateBonusPopup(MiniGameType type)
-    {
-        if (type == MiniGameType.GaldorinBonus)
-            galdorinBonusPopUp.ActivatePopup();
     }
 
     public void OnGaldorinBonusTriggered(GaldorinMinigameResponse reply)
@@ -79,7 +75,7 @@ public sealed class GaldorinBonusGame : ManagerComponent
         StartRoutine(ActivateGaldorinGame());
     }
 
-    public void OnSpinClick()
+    public override void OnSpinClick()
     {
         switch (bonusState)
         {
@@ -96,12 +92,6 @@ public sealed class GaldorinBonusGame : ManagerComponent
                 CloseResult();
                 break;
         }
-    }
-
-    public void OnTakeClick()
-    {
-        if (bonusState == BonusState.End)
-            CloseResult();
     }
 
     public void StartGaldorinMiniGame()
@@ -144,12 +134,6 @@ public sealed class GaldorinBonusGame : ManagerComponent
         SeaBubbles.ForEach(node => node.Active = false);
         bubbles.Active = false;
         bonusState = BonusState.None;
-    }
-
-    private void CloseResult()
-    {
-        bonusState = BonusState.None;
-        galdorinResultPopUp.DeactivatePopup();
     }
 
     private IEnumerator<Wait> ActivateGaldorinGame()
@@ -252,20 +236,14 @@ public sealed class GaldorinBonusGame : ManagerComponent
     protected override void AddListeners()
     {
         base.AddListeners();
-        GaldorinMiniGameEvents.ActivateBonusPopup.AddListener(ActivateBonusPopup);
         GaldorinMiniGameEvents.StartGaldorinBonusGame.AddListener(OnGaldorinBonusTriggered);
         GaldorinMiniGameEvents.OnSpinFinished.AddListener(OnMiniSpinFinished);
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-        Events.UI.OnTakeClick.AddListener(OnTakeClick);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        GaldorinMiniGameEvents.ActivateBonusPopup.RemoveListener(ActivateBonusPopup);
         GaldorinMiniGameEvents.StartGaldorinBonusGame.RemoveListener(OnGaldorinBonusTriggered);
         GaldorinMiniGameEvents.OnSpinFinished.RemoveListener(OnMiniSpinFinished);
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-        Events.UI.OnTakeClick.RemoveListener(OnTakeClick);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumenfall.Galdorin;
 
 /// <summary>The fleet sails in, one ship for each that landed; the picked one carries the server's amount, the others decoys.</summary>
-public sealed class GaldorinShipGame : ManagerComponent
+public sealed class GaldorinShipGame : GaldorinFeatureGame
 {
     private const int HighestDecoy = 9;
 
@@ -23,24 +23,20 @@ public sealed class GaldorinShipGame : ManagerComponent
     public TextStyle gold = null!;
     public TextStyle silver = null!;
     public GaldorinMinigameResponse? shipMinigameResponse;
-    public BonusState bonusState;
-    public Action<string> playCue = _ => { };
     public Action<string> stopCue = _ => { };
 
     private int picked = -1;
 
+    protected override MiniGameType Type => MiniGameType.ShipBonus;
+
+    protected override GaldorinPopup IntroPopup => shipBonusPopUp;
+
+    protected override GaldorinResultPopup ResultPopup => shipResultPopUp;
+
     public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
     {
         base.Initialize(manager, context, state);
-        shipBonusPopUp.InitializePopup(manager, context, state);
-        shipResultPopUp.InitializePopup(manager, context, state);
         ships.ForEach(ship => ship.Initialize(manager, context, state));
-    }
-
-    public void ActivateBonusPopup(MiniGameType type)
-    {
-        if (type == MiniGameType.ShipBonus)
-            shipBonusPopUp.ActivatePopup();
     }
 
     public void OnBoatBonusTriggered(GaldorinMinigameResponse reply, int count)
@@ -91,7 +87,7 @@ public sealed class GaldorinShipGame : ManagerComponent
         StartRoutine(ShipExit(index));
     }
 
-    public void OnSpinClick()
+    public override void OnSpinClick()
     {
         if (bonusState == BonusState.Trigger && (shipBonusPopUp.popupState == BasePopup.PopupState.Activated))
         {
@@ -106,12 +102,6 @@ public sealed class GaldorinShipGame : ManagerComponent
         }
     }
 
-    public void OnTakeClick()
-    {
-        if (bonusState == BonusState.End)
-            CloseResult();
-    }
-
     /// <summary>After a failed request: everything off the screen at once.</summary>
     public void Close()
     {
@@ -124,12 +114,6 @@ public sealed class GaldorinShipGame : ManagerComponent
         Frame.Active = false;
         PickAShipText.Active = false;
         bonusState = BonusState.None;
-    }
-
-    private void CloseResult()
-    {
-        bonusState = BonusState.None;
-        shipResultPopUp.DeactivatePopup();
     }
 
     private IEnumerator<Wait> StartGame()
@@ -184,20 +168,14 @@ public sealed class GaldorinShipGame : ManagerComponent
     protected override void AddListeners()
     {
         base.AddListeners();
-        GaldorinMiniGameEvents.ActivateBonusPopup.AddListener(ActivateBonusPopup);
         GaldorinMiniGameEvents.StartShipGame.AddListener(OnBoatBonusTriggered);
         GaldorinMiniGameEvents.OnShipClicked.AddListener(ShipClicked);
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-        Events.UI.OnTakeClick.AddListener(OnTakeClick);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        GaldorinMiniGameEvents.ActivateBonusPopup.RemoveListener(ActivateBonusPopup);
         GaldorinMiniGameEvents.StartShipGame.RemoveListener(OnBoatBonusTriggered);
         GaldorinMiniGameEvents.OnShipClicked.RemoveListener(ShipClicked);
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-        Events.UI.OnTakeClick.RemoveListener(OnTakeClick);
     }
 }

@@ -1,11 +1,9 @@
 namespace Lumenfall.Vellacourt;
 
 /// <summary>A battery of the second stage. Whichever is picked sparks and shows the server's multiplier.</summary>
-public sealed class Battery : UIComponent
+public sealed class Battery : PickPiece
 {
-    public const string Flash = "play";
     public const string Still = "loop";
-    public const string Idle = "idle";
 
     private const int LowestDecoy = 3;
     private const int HighestDecoy = 6;
@@ -14,17 +12,12 @@ public sealed class Battery : UIComponent
 
     public Label Multiplier = null!;
     public Node shock = null!;
-    public Animator? animator;
-    public Button? button;
     public int multiplierfromServer;
     public bool IsBatteryClicked;
 
-    public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
-    {
-        base.Initialize(manager, context, state);
-        button ??= Node.Get<Button>();
-        animator ??= Node.Get<Animator>();
-    }
+    protected override bool Picked => IsBatteryClicked;
+
+    protected override string StillClip => Still;
 
     public override void Activate()
     {
@@ -33,25 +26,12 @@ public sealed class Battery : UIComponent
         animator?.Restart(Still);
     }
 
-    public override void Enable()
-    {
-        base.Enable();
-        button?.Interactable = true;
-    }
-
-    public override void Disable()
-    {
-        base.Disable();
-        button?.Interactable = false;
-    }
-
     /// <summary>Bound to the battery's button.</summary>
     public void OnBatteryClick()
     {
-        if (button is { Interactable: false })
+        if (!TakePick())
             return;
 
-        Disable();
         IsBatteryClicked = true;
         shock.Active = true;
         Multiplier.Text = $"{multiplierfromServer}X";
@@ -67,16 +47,6 @@ public sealed class Battery : UIComponent
         Multiplier.Text = $"{Rng.Range(LowestDecoy, HighestDecoy + 1)}X";
         Multiplier.Node.Active = true;
     }
-
-    public void PlayidleAnimation()
-    {
-        if (!IsBatteryClicked)
-            animator?.Restart(Idle);
-    }
-
-    public void PlayFlashAnimation() => animator?.Restart(Flash);
-
-    public void PlayStillAnimation() => animator?.Restart(Still);
 
     public void Reset()
     {

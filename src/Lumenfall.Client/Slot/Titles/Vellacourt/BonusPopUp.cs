@@ -1,35 +1,6 @@
 namespace Lumenfall.Vellacourt;
 
 /// <summary>Announces the workshop bonus. The spin button closes it.</summary>
-public sealed class BonusPopUp : BasePopup
+public sealed class BonusPopUp : SpinClosedPopup
 {
-    private bool isClosing;
-
-    public override void ActivatePopup()
-    {
-        isClosing = false;
-        base.ActivatePopup();
-    }
-
-    // A second press while the popup closes would start its closing over.
-    private void OnSpinClick()
-    {
-        if (isClosing || popupState != PopupState.Activated)
-            return;
-
-        isClosing = true;
-        DeactivatePopup();
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-    }
 }

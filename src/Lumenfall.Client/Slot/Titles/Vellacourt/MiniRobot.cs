@@ -1,11 +1,9 @@
 namespace Lumenfall.Vellacourt;
 
 /// <summary>A robot of the first stage. Whichever is picked walks forward with the server's free spins.</summary>
-public sealed class MiniRobot : UIComponent
+public sealed class MiniRobot : PickPiece
 {
-    public const string Flash = "play";
     public const string Still = "still";
-    public const string Idle = "idle";
     public const string Walk = "walk";
 
     private const int LowestDecoy = 4;
@@ -15,17 +13,12 @@ public sealed class MiniRobot : UIComponent
 
     public Label spinsFromServerText = null!;
     public Label FreeSpinsLabel = null!;
-    public Animator? animator;
-    public Button? button;
     public int FreespinsfromServer;
     public bool IsRobotClicked;
 
-    public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
-    {
-        base.Initialize(manager, context, state);
-        button ??= Node.Get<Button>();
-        animator ??= Node.Get<Animator>();
-    }
+    protected override bool Picked => IsRobotClicked;
+
+    protected override string StillClip => Still;
 
     public override void Activate()
     {
@@ -35,25 +28,12 @@ public sealed class MiniRobot : UIComponent
         animator?.Restart(Still);
     }
 
-    public override void Enable()
-    {
-        base.Enable();
-        button?.Interactable = true;
-    }
-
-    public override void Disable()
-    {
-        base.Disable();
-        button?.Interactable = false;
-    }
-
     /// <summary>Bound to the robot's button.</summary>
     public void OnRobotClick()
     {
-        if (button is { Interactable: false })
+        if (!TakePick())
             return;
 
-        Disable();
         animator?.Play(Walk);
         IsRobotClicked = true;
         spinsFromServerText.Text = FreespinsfromServer.ToString();
@@ -69,16 +49,6 @@ public sealed class MiniRobot : UIComponent
         spinsFromServerText.Text = Rng.Range(LowestDecoy, HighestDecoy + 1).ToString();
         spinsFromServerText.Node.Active = true;
     }
-
-    public void PlayidleAnimation()
-    {
-        if (!IsRobotClicked)
-            animator?.Restart(Idle);
-    }
-
-    public void PlayFlashAnimation() => animator?.Restart(Flash);
-
-    public void PlayStillAnimation() => animator?.Restart(Still);
 
     public void Reset()
     {

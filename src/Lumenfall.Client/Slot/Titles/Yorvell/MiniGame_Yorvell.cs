@@ -4,11 +4,8 @@ namespace Lumenfall;
 /// The chip wheel: a full middle row of one chip opens it, and a ring of lights chases round until it stops where the server
 /// chose. The server's win is paid, and a panel shows the round's win.
 /// </summary>
-public sealed class MiniGame_Yorvell : BaseMinigameHandler
+public sealed class MiniGame_Yorvell : PayTableChaseMiniGame
 {
-    public enum WheelState { Sleeping = 0, Ready = 1, Spinning = 2, Result = 3 }
-
-    private const float BeginMessageDelay = 3;
     private const float AfterAward = 2;
 
     public InfoController_Yorvell? InfoController;
@@ -21,12 +18,6 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
     public int yellowChipIndex;
     public int redChipIndex;
     public List<Glow> glows = [];
-    public int spinStartIndex;
-    public int loops;
-    public int initialSlowLoops;
-    public int fastLoops;
-    public float LoopWaitTime;
-    public float FastLoopWaitTime;
     public float WaitTimeAfterResult;
     public string NormalGlowKey = "";
     public string FastGlowKey = "";
@@ -35,18 +26,11 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
     public string ChipBonusEndKey = "";
     public string GunKey = "";
     public string ResultKey = "";
-    public readonly Signal MiniGameSpinStarted = new();
-    public readonly Signal MiniGameSpinEnded = new();
 
     public YorvellMiniGameResponse.RootObject? gameResult;
-    public WheelState wheelState;
     public int winSymbolIndex;
 
     private Routine? chase;
-
-    private static AudioPlayer? Audio => SlotSingleton.Instance.AudioPlayer;
-
-    private bool IsAutoOn => slotManager.GetAutoMode() == AutoMode.Enabled;
 
     private int Target => gameResult?.data?.minigame_index is [var first, ..] ? first : -1;
 
@@ -84,13 +68,7 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         winSymbolIndex = symbolIndex;
         Audio?.Play(ChipBonusWonKey);
         ChipBonusGame?.Active = true;
-        SendPlayMinigameRequest();
-        Events.Status.SetStatusMessage.Dispatch("BONUS FEATURE WON");
-        this.DelayCall(BeginMessageDelay, () =>
-        {
-            if (context == Context.MiniGame && wheelState == WheelState.Sleeping)
-                Events.Status.SetStatusMessage.Dispatch("PRESS A BUTTON TO BEGIN");
-        });
+        RequestAndAnnounce();
     }
 
     protected override void OnPlayMiniGameResponse(WebResponse response)
@@ -122,7 +100,7 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         wheelState = WheelState.Sleeping;
     }
 
-    private void OnSpinClick()
+    protected override void OnSpinClick()
     {
         if (context != Context.MiniGame)
             return;
@@ -158,13 +136,13 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         chase = StartRoutine(StartSpinning());
     }
 
-    private void OnAutoClick(AutoMode mode)
+    protected override void OnAutoClick(AutoMode mode)
     {
         if (mode == AutoMode.Enabled && context == Context.MiniGame && wheelState == WheelState.Ready)
             OnSpinClick();
     }
 
-    private void OnStopClick()
+    protected override void OnStopClick()
     {
         if (context != Context.MiniGame || gameResult?.data == null || wheelState != WheelState.Spinning)
             return;
@@ -183,37 +161,19 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         while (gameResult == null)
             yield return Wait.NextFrame;
 
-        int count = glows.Count;
-        int target = Target;
-        for (int round = 0; round < loops; round++)
+        var run = Chase(glows.Count, Target, (previous, lit, step) =>
         {
-            bool stopped = false;
-            for (int step = spinStartIndex; step < spinStartIndex + count; step++)
-            {
-                int lit = step % count;
-                glows[lit == 0 ? count - 1 : lit - 1].Deactivate();
-                glows[lit].Activate();
-                if (round >= initialSlowLoops && round < initialSlowLoops + fastLoops)
-                {
-                    Audio?.Play(FastGlowKey);
-                    yield return Wait.Seconds(FastLoopWaitTime);
-                }
-                else if (round == loops - 1 && lit == target)
-                {
-                    ShowHighlight(lit);
-                    stopped = true;
-                    break;
-                }
-                else
-                {
-                    Audio?.Play(NormalGlowKey);
-                    yield return Wait.Seconds(LoopWaitTime);
-                }
-            }
-
-            if (stopped)
-                break;
-        }
+            glows[previous].Deactivate();
+            glows[lit].Activate();
+            if (step == LightChase.Step.Fast)
+                Audio?.Play(FastGlowKey);
+            else if (step == LightChase.Step.Stop)
+                ShowHighlight(lit);
+            else
+                Audio?.Play(NormalGlowKey);
+        });
+        while (run.MoveNext())
+            yield return run.Current;
 
         Audio?.Play(ChipBonusEndKey);
         yield return Wait.Seconds(WaitTimeAfterResult);
@@ -258,21 +218,5 @@ public sealed class MiniGame_Yorvell : BaseMinigameHandler
         Highlight?.Active = false;
         wheelState = WheelState.Sleeping;
         EndMiniGame(0);
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-        Events.UI.OnAutoClick.AddListener(OnAutoClick);
-        Events.UI.OnStopClick.AddListener(OnStopClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-        Events.UI.OnAutoClick.RemoveListener(OnAutoClick);
-        Events.UI.OnStopClick.RemoveListener(OnStopClick);
     }
 }

@@ -109,20 +109,7 @@ public sealed class YorvellScene() : SlotScene("Yorvell")
         endPanel.Sparkles(0, 0, 600, 240, rate: 10);
         bonus.featureWinPopup = end.Add(new FeatureWinPopup { componentObject = end, text = text });
 
-        var spin = Mediator.SpinButton!;
-        var stop = Mediator.StopButton!;
-        bonus.MiniGameSpinStarted.Add(() =>
-        {
-            spin.Deactivate();
-            stop.Activate();
-            stop.Enable();
-        });
-        bonus.MiniGameSpinEnded.Add(() =>
-        {
-            stop.Deactivate();
-            spin.Activate();
-            spin.Enable();
-        });
+        LightChase.HandOverSpinButton(Mediator, bonus.MiniGameSpinStarted, bonus.MiniGameSpinEnded);
     }
 
     private void AddChips(Node page)

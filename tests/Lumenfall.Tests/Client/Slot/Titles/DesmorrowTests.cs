@@ -1,6 +1,7 @@
 using Lumenfall.Desmorrow;
 using Lumenfall.Tables;
 using Lumenfall.Tests.Client;
+using static Lumenfall.Tests.TitleProps;
 
 namespace Lumenfall.Tests;
 
@@ -99,13 +100,7 @@ public sealed class DesmorrowTests : IDisposable
         return (race, choice, result);
     }
 
-    private T Popup<T>(T popup) where T : BasePopup
-    {
-        var node = props.Child(typeof(T).Name).Hidden();
-        node.Add(popup);
-        popup.componentObject = node;
-        return popup;
-    }
+    private T Popup<T>(T popup) where T : BasePopup => TitleProps.Popup(props, popup);
 
     /// <summary>Calls back once in the first frame in which its condition holds.</summary>
     private sealed class Probe(Func<bool> condition, Action then) : Behaviour
@@ -116,6 +111,4 @@ public sealed class DesmorrowTests : IDisposable
                 then();
         }
     }
-
-    private static Label Text(Node parent) => parent.Child("Text").Add(new Label("", Styles.Plain()));
 }

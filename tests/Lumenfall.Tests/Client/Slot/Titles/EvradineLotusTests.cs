@@ -55,13 +55,7 @@ public sealed class EvradineLotusTests : IDisposable
         Assert.Equal(BasePopup.PopupState.Deactivated, result.popupState);
     }
 
-    private T Popup<T>(T popup) where T : BasePopup
-    {
-        var node = props.Child(typeof(T).Name).Hidden();
-        node.Add(popup);
-        popup.componentObject = node;
-        return popup;
-    }
+    private T Popup<T>(T popup) where T : BasePopup => TitleProps.Popup(props, popup);
 
     private static LotusOption Lotus(Node parent, LotusOption.PickType type)
     {

@@ -1,6 +1,7 @@
 using Lumenfall.Halvorick;
 using Lumenfall.Tables;
 using Lumenfall.Tests.Client;
+using static Lumenfall.Tests.TitleProps;
 
 namespace Lumenfall.Tests;
 
@@ -150,15 +151,5 @@ public sealed class HalvorickTests : IDisposable
         return (bonus, won, board);
     }
 
-    private T Popup<T>(T popup) where T : BasePopup
-    {
-        var node = props.Child(typeof(T).Name).Hidden();
-        node.Add(popup);
-        popup.componentObject = node;
-        popup.textLabel = Text(node);
-        popup.textValue = Text(node);
-        return popup;
-    }
-
-    private static Label Text(Node parent) => parent.Child("Text").Add(new Label("", Styles.Plain()));
+    private T Popup<T>(T popup) where T : BasePopup => TitleProps.Popup(props, popup, withText: true);
 }

@@ -1,5 +1,6 @@
 using Lumenfall.Vellacourt;
 using static Lumenfall.LoginResponseData.GameStateData;
+using static Lumenfall.Tests.TitleProps;
 
 namespace Lumenfall.Tests;
 
@@ -101,15 +102,7 @@ public sealed class VellacourtTests : IDisposable
         return bonus;
     }
 
-    private T Panel<T>(T popup) where T : BasePopup
-    {
-        var node = props.Child(typeof(T).Name).Hidden();
-        node.Add(popup);
-        popup.componentObject = node;
-        popup.textValue = Text(node);
-        popup.textLabel = Text(node);
-        return popup;
-    }
+    private T Panel<T>(T popup) where T : BasePopup => TitleProps.Popup(props, popup, withText: true);
 
     private MiniGamePopUp Pick()
     {
@@ -128,6 +121,4 @@ public sealed class VellacourtTests : IDisposable
 
         return pick;
     }
-
-    private static Label Text(Node parent) => parent.Child("Text").Add(new Label("", Styles.Plain()));
 }
