@@ -74,6 +74,19 @@ public sealed class BrindlowSceneTests : IDisposable
     }
 
     [Fact]
+    public void ALogoutAtTheTableLeavesNoConnectionOrBalanceForTheNextPlayer()
+    {
+        Sit();
+        var table = Table!;
+        Events.Menu.OnLogoutClick.Dispatch(LogoutReason.UserStatusChanged);
+        player.Expect(player.IsLoggedOut, "the login screen");
+        player.Expect(() => table.Seated == null, "the seat to be freed");
+
+        Assert.Null(Game.gameSocketManager.Manager);
+        Assert.Null(Game.loginPlayerManager.Balance);
+    }
+
+    [Fact]
     public void MoneyAndPlacesAreReadAndWrittenTheSameInEveryCulture()
     {
         CultureInfo.CurrentCulture = new("de-DE");

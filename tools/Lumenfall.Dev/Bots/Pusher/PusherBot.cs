@@ -37,7 +37,7 @@ public sealed class PusherBot : Bot
         Achieve(PusherModule.FullMeter, () => Deal(PusherModule.FullMeter, Jackpot));
         Achieve("prize", PushPrizeOff);
         Achieve("info", ReadPages);
-        Achieve("volume", () => player.TryPress("ButtonVolume") && player.WaitFor(() => true, 0.2));
+        Achieve("volume", ChangeVolume);
         if (player.Options.Shop == ShopMode.Sweepstakes)
             Achieve("buy-time", BuyTime);
         Achieve("rejoin", Rejoin);
@@ -152,6 +152,19 @@ public sealed class PusherBot : Bot
         if (!blocked)
             player.Mismatch("a tap through the info pages placed a bet");
         return paged && closed && seat.DropSomewhere();
+    }
+
+    /// <summary>A press steps the app's volume: the button's picture and every sound of the table follow it.</summary>
+    private bool ChangeVolume()
+    {
+        var icon = player.Find("ButtonVolume/Icon")?.Get<Image>();
+        var before = icon?.Sprite;
+        if (icon == null || !player.TryPress("ButtonVolume") || !player.WaitFor(() => icon.Sprite != before, 2))
+            return false;
+        var sources = player.Find("Managers/Sounds")?.GetAllInChildren<AudioSource>() ?? [];
+        if (sources.Count == 0 || sources.Any(source => source.Volume != sources[0].Volume))
+            player.Mismatch("the table's sounds do not all follow the volume");
+        return true;
     }
 
     private bool BuyTime()
