@@ -4,6 +4,10 @@ using Lumenfall.Desktop;
 namespace Lumenfall.Dev;
 
 /// <summary>Draws and times the frames of a bot's run. The in-process server's time and allocation are left out.</summary>
+/// <remarks>
+/// Steady play is measured: the frames begin to count 60 frames after the game's scene shows, and in a game with tables, 60 frames
+/// after the player's first seat has been handed what is on the table, since a join hands all of that over at once.
+/// </remarks>
 public sealed class FrameMeter(GameWindow window, string game, int framesWanted) : Spectator
 {
     private const int SettlingFrames = 60;
@@ -20,6 +24,7 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
     private long mostMemory;
     private string scene = "";
     private int framesInScene;
+    private bool wasSeated;
     private Action<IPainter>? draw;
 
     private bool IsInGame => hasScene ? scene == game : scene.StartsWith("Menu", StringComparison.Ordinal);
@@ -55,6 +60,16 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
         if (frames.Count >= framesWanted)
             throw new OperationCanceledException();
+    }
+
+    public override void Seated(Runtime runtime)
+    {
+        if (wasSeated)
+            return;
+        wasSeated = true;
+        (framesInScene, allocated) = (0, 0);
+        frames.Clear();
+        updates.Clear();
     }
 
     public BenchFigures Figures(double startMs) => frames.Count == 0
