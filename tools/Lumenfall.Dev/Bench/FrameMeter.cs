@@ -8,7 +8,8 @@ namespace Lumenfall.Dev;
 /// Steady play is measured: the frames begin to count 60 frames after the game's scene shows, and in a game with tables, 60 frames
 /// after the player's first seat has been handed what is on the table, since a join hands all of that over at once.
 /// </remarks>
-public sealed class FrameMeter(GameWindow window, string game, int framesWanted) : Spectator
+/// <param name="filler">Keeps the table full while the frames count, or null.</param>
+public sealed class FrameMeter(GameWindow window, string game, int framesWanted, TableFiller? filler = null) : Spectator
 {
     private const int SettlingFrames = 60;
     private const int FloorFrames = 120;
@@ -40,6 +41,8 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
         double serverMs = server.Milliseconds;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread() - server.Bytes;
         long start = Stopwatch.GetTimestamp();
+        if (wasSeated && IsInGame)
+            filler?.TopUp();
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
