@@ -16,12 +16,17 @@ public static class PacketCodec
     public const int MaxMessageBytes = 1_000_000;
 
     private const char MessagePrefix = '4';
+    private const int KnownNames = 64;
+    private const int LongestKnownName = 64;
 
     /// <summary>Indexed by <see cref="PacketType"/>.</summary>
     private static readonly string[] Prefixes = ["0", "1", "2", "3", "6", "40", "41", "42", "43", "44"];
 
     [ThreadStatic]
     private static string? lastNamespace;
+
+    [ThreadStatic]
+    private static string?[]? knownNames;
 
     internal static JsonSerializer Serializer { get; } = JsonSerializer.Create();
 
@@ -80,7 +85,7 @@ public static class PacketCodec
         var texts = new JArray();
         for (int at = 1; ; at++)
         {
-            if (ReadText(json, ref at) is not { } text)
+            if (ReadText(json, ref at, isName: at == 1) is not { } text)
                 return null;
             texts.Add(new JValue(text));
             if (json[at] == ']')
@@ -91,7 +96,7 @@ public static class PacketCodec
     }
 
     // Reads the text whose opening quote is at a place, and moves that place past its closing quote.
-    private static string? ReadText(ReadOnlySpan<char> json, ref int at)
+    private static string? ReadText(ReadOnlySpan<char> json, ref int at, bool isName)
     {
         var body = json[(at + 1)..];
         int end = body.IndexOfAny('"', '\\');
@@ -100,7 +105,7 @@ public static class PacketCodec
         if (body[end] == '"' && !body[..end].ContainsAnyInRange('\0', '\u001f'))
         {
             at += end + 2;
-            return end == 0 ? "" : body[..end].ToString();
+            return end == 0 ? "" : isName ? NameOf(body[..end]) : body[..end].ToString();
         }
 
         char[] buffer = ArrayPool<char>.Shared.Rent(body.Length);
@@ -152,6 +157,18 @@ public static class PacketCodec
         {
             ArrayPool<char>.Shared.Return(buffer);
         }
+    }
+
+    // An event's name, as the same few come again and again: a name read before on this thread is given again.
+    private static string NameOf(ReadOnlySpan<char> name)
+    {
+        if (name.Length > LongestKnownName)
+            return name.ToString();
+        var names = knownNames ??= new string?[KnownNames];
+        ref string? known = ref names[string.GetHashCode(name) & (KnownNames - 1)];
+        if (known == null || !name.SequenceEqual(known))
+            known = name.ToString();
+        return known;
     }
 
     // The first prefix that the message starts with, as the search over the list found it.
