@@ -31,11 +31,17 @@ public static class PeerJson
         return characters.ToString();
     }
 
-    public static bool TryParse(string json, [NotNullWhen(true)] out JToken? value)
+    public static bool TryParse(string json, [NotNullWhen(true)] out JToken? value) => TryParse(json, 0, out value);
+
+    /// <summary>Reads the JSON that begins at a place in a text and fills the rest of it, without copying it out first.</summary>
+    public static bool TryParse(string text, int start, [NotNullWhen(true)] out JToken? value)
     {
         try
         {
-            using var reader = Reader(json);
+            var characters = new StringReader(text);
+            for (int i = 0; i < start; i++)
+                characters.Read();
+            using var reader = new JsonTextReader(characters) { ArrayPool = Buffers.Instance };
             reader.DateParseHandling = DateParseHandling.None;
             value = JToken.ReadFrom(reader, WithoutLineNumbers);
             return !reader.Read();

@@ -13,8 +13,5 @@ public static class FlatPhysics
     public static List<FlatCollider> At(Vector2 point) => Runtime.Current.FlatWorld.At(point);
 
     /// <summary>The collider that a press at a point would pick: the frontmost whose node listens for picks.</summary>
-    public static FlatCollider? PickAt(Vector2 point) =>
-        At(point).Where(static collider => collider.Node.Get<IPickListener>() != null)
-            .OrderBy(static collider => collider.Node.EffectiveOrder)
-            .LastOrDefault();
+    public static FlatCollider? PickAt(Vector2 point) => Runtime.Current.FlatWorld.PickAt(point);
 }

@@ -48,8 +48,28 @@ internal sealed class FlatWorld
 
     public void Pick()
     {
-        if (links.Count > 0 && Input.PointerDown && FlatPhysics.PickAt(Input.PointerInWorld) is { } picked)
+        if (links.Count > 0 && Input.PointerDown && PickAt(Input.PointerInWorld) is { } picked)
             ContactReporter.Tell<IPickListener>(picked.Node, picked, static (listener, _) => listener.OnPicked());
+    }
+
+    /// <summary>The frontmost collider at a point whose node listens for picks; of equals, the one added last. Allocates nothing.</summary>
+    public FlatCollider? PickAt(Vector2 point)
+    {
+        Read();
+        var target = point.ToSolver();
+        (FlatCollider? Collider, int Order) best = (null, int.MinValue);
+        foreach (var link in links)
+        {
+            if (!link.IsDetectable)
+                continue;
+            foreach (var collider in link.Colliders)
+            {
+                if (collider.Fixture?.TestPoint(ref target) == true && collider.Node.Get<IPickListener>() != null
+                    && collider.Node.EffectiveOrder is var order && order >= best.Order)
+                    best = (collider, order);
+            }
+        }
+        return best.Collider;
     }
 
     public List<FlatCollider> At(Vector2 point)

@@ -4,7 +4,12 @@ using Lumenfall.Desktop;
 namespace Lumenfall.Dev;
 
 /// <summary>Draws and times the frames of a bot's run. The in-process server's time and allocation are left out.</summary>
-public sealed class FrameMeter(GameWindow window, string game, int framesWanted) : Spectator
+/// <remarks>
+/// Steady play is measured: the frames begin to count 60 frames after the game's scene shows, and in a game with tables, 60 frames
+/// after the player's first seat has been handed what is on the table, since a join hands all of that over at once.
+/// </remarks>
+/// <param name="filler">Keeps the table full while the frames count, or null.</param>
+public sealed class FrameMeter(GameWindow window, string game, int framesWanted, TableFiller? filler = null) : Spectator
 {
     private const int SettlingFrames = 60;
     private const int FloorFrames = 120;
@@ -20,6 +25,7 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
     private long mostMemory;
     private string scene = "";
     private int framesInScene;
+    private bool wasSeated;
     private Action<IPainter>? draw;
 
     private bool IsInGame => hasScene ? scene == game : scene.StartsWith("Menu", StringComparison.Ordinal);
@@ -35,6 +41,8 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
         double serverMs = server.Milliseconds;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread() - server.Bytes;
         long start = Stopwatch.GetTimestamp();
+        if (wasSeated && IsInGame)
+            filler?.TopUp();
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
@@ -55,6 +63,16 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted)
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
         if (frames.Count >= framesWanted)
             throw new OperationCanceledException();
+    }
+
+    public override void Seated(Runtime runtime)
+    {
+        if (wasSeated)
+            return;
+        wasSeated = true;
+        (framesInScene, allocated) = (0, 0);
+        frames.Clear();
+        updates.Clear();
     }
 
     public BenchFigures Figures(double startMs) => frames.Count == 0

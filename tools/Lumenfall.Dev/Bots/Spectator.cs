@@ -8,4 +8,7 @@ public class Spectator
 
     /// <summary>The screen now shows something worth a picture.</summary>
     public virtual void Shot(Runtime runtime, string moment) { }
+
+    /// <summary>The player has taken a seat at a table: what the game did until it was seated was not yet play.</summary>
+    public virtual void Seated(Runtime runtime) { }
 }

@@ -11,7 +11,7 @@ public sealed class BenchVerb : PerGameVerb
 
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
 
-    public override string Usage => $"bench GAME [--frames N] {BotOptions.Usage}";
+    public override string Usage => $"bench GAME [--frames N] [--full-table] {BotOptions.Usage}";
 
     // Two games at once would measure each other.
     protected override int Jobs => 1;
@@ -22,10 +22,13 @@ public sealed class BenchVerb : PerGameVerb
         double startMs = MeasureStart(options.Product);
 
         using var window = new GameWindow(game, paced: false);
-        var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames);
+        var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
+        var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler);
         var report = Bot.Run(game, options, meter);
         var figures = meter.Figures(startMs);
         Print(figures);
+        if (filler != null)
+            Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
         return report.IsClean && figures.OverBudget.Count == 0;
     }
 

@@ -27,6 +27,12 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
     private float remainingMoveTime;
     private bool isFinished;
 
+    // A turn towards the next leg, eased over TurnSeconds. It is the fish's own rather than a tween, as a fish turns at every
+    // waypoint and a tween for each turn would be garbage several times a second.
+    private float turnFrom;
+    private float turnTo;
+    private float turnElapsed = TurnSeconds;
+
     public SpawnedFish LocalFishData { get; protected set; } = new();
 
     /// <summary>Where the rewards of a kill appear.</summary>
@@ -150,6 +156,14 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
         ActivateLaserTarget(false);
     }
 
+    protected override void OnUpdate()
+    {
+        if (turnElapsed >= TurnSeconds)
+            return;
+        turnElapsed += Clock.DeltaTime;
+        Node.Angle = float.Lerp(turnFrom, turnTo, Ease.InOutSine.Apply(Math.Min(1, turnElapsed / TurnSeconds)));
+    }
+
     protected virtual void OnFixedUpdate()
     {
         if (LaserState && CheckIfFishIsOutOfScreen(Node))
@@ -195,7 +209,7 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
         if (pathIndexCounter == 0)
             Node.Angle = heading;
         else
-            Node.RotateTo(Node.Angle + Headings.Signed(heading - Node.Angle), TurnSeconds).Eased(Ease.InOutSine);
+            (turnFrom, turnTo, turnElapsed) = (Node.Angle, Node.Angle + Headings.Signed(heading - Node.Angle), 0);
     }
 
     protected void FlipLaser()

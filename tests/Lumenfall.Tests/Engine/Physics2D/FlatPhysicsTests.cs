@@ -91,6 +91,22 @@ public sealed class FlatPhysicsTests : EngineTest
         Assert.Empty(FlatPhysics.At(new(3, 1)));
     }
 
+    [Fact]
+    public void APressAmongAFullTableAllocatesNothing()
+    {
+        for (int i = 0; i < 60; i++)
+            Fish("Fish", new(i % 8 - 4, i / 8 - 4)).Node.Ordered(i % 3);
+        Runtime.Step();
+        var front = FlatPhysics.PickAt(new(-4, -4));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            FlatPhysics.PickAt(new(i % 8 - 4, 0));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(table.Children[0], front?.Node);
+    }
+
     private Ear Bullet(Vector2 at, Vector2 velocity)
     {
         var node = table.Child("Bullet").At(at);

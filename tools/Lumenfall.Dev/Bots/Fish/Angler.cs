@@ -73,6 +73,10 @@ public sealed class Angler
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
         Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
+
+        // The fish that are already swimming come in one message after the seat.
+        Player.WaitFor(() => Stage.SceneRoot?.Find("Table/Fish")?.Children.Count > 0, 5);
+        Player.Seated();
         if (Seat.Table.Players.Any(other => other.Account == null && Player.Shows($"Seat{other.Number}/Hud/Meters")))
             Player.Saw("company");
         if (!showsLobby)

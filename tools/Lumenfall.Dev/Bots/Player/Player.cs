@@ -138,6 +138,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Saves the screen under this name, the first time only, when pictures are being taken.</summary>
     public void Shot(string moment) => spectator.Shot(Runtime, moment);
 
+    /// <summary>Says that the player now sits at a table, in a game that has tables to join.</summary>
+    public void Seated() => spectator.Seated(Runtime);
+
     /// <summary>Counts a feature that the bot has played through on screen.</summary>
     public void Saw(string feature) => Report.Features[feature] = Report.Features.GetValueOrDefault(feature) + 1;
 

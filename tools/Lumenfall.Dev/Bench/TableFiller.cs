@@ -1,0 +1,86 @@
+using Lumenfall.Fish;
+using Lumenfall.Tables.Fish;
+using Hub = Lumenfall.Fish.Events_Fish.Socket;
+using Waypoint = Lumenfall.Fish.Path;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// Keeps a fish table full while it is measured: it spawns fish and has the other seats fire, as the table's messages would,
+/// until 60 fish swim and 200 bullets fly. The server does not know these fish, so hits on them pay nothing.
+/// </summary>
+public sealed class TableFiller(string game)
+{
+    public const int FullFish = 60;
+    public const int FullBullets = 200;
+
+    // Far above the ids that a table gives out.
+    private const int FirstId = 1_000_000_000;
+    private const float SwimSeconds = 24;
+
+    private readonly int[] kinds = [.. FishTitle.Get(game).Cast.Index()
+        .Where(entry => entry.Item is { Boss: null, IsSpecial: false }).Select(entry => entry.Index)];
+
+    // Its own, so that the game's draws stay as they would be.
+    private readonly Random random = new(1);
+    private int nextId = FirstId;
+
+    private long fishSeen;
+    private long bulletsSeen;
+    private int looks;
+
+    /// <summary>How many fish swam at the start of a frame, on average; the filler tops up only what the last frame took away.</summary>
+    public double Fish => looks == 0 ? 0 : Math.Round((double)fishSeen / looks, 1);
+
+    public double Bullets => looks == 0 ? 0 : Math.Round((double)bulletsSeen / looks, 1);
+
+    /// <summary>Tops the table up, and notes how full it was before.</summary>
+    public void TopUp()
+    {
+        if (Stage.SceneRoot?.Find("Table/Fish") is not { } school || GameManager.Instance is not { } manager)
+            return;
+
+        int bullets = CountBullets(Stage.SceneRoot);
+        (fishSeen, bulletsSeen, looks) = (fishSeen + school.Children.Count, bulletsSeen + bullets, looks + 1);
+        for (int i = school.Children.Count; i < FullFish; i++)
+            Hub.OnSpawnedFish.Dispatch(NextFish());
+
+        for (int i = 0; bullets < FullBullets && i < manager.players.Length * 8; i++)
+        {
+            if (manager.players[i % manager.players.Length].ConnectionData is { IsRemote: true } other)
+            {
+                var seat = other.GetInfo();
+                Hub.OnShootActionFromServer.Dispatch(new(seat.SeatNum, seat.SocketID, null));
+                bullets++;
+            }
+        }
+    }
+
+    private static int CountBullets(Node node)
+    {
+        int count = node.Tag == FishTags.Bullet && node.ActiveInHierarchy ? 1 : 0;
+        for (int i = 0; i < node.Children.Count; i++)
+            count += node.Children[i].Active ? CountBullets(node.Children[i]) : 0;
+        return count;
+    }
+
+    private float Across() => (float)(random.NextDouble() * 2 - 1) * FishField.HalfHeight;
+
+    private SpawnedFish NextFish()
+    {
+        float side = random.Next(2) == 0 ? -1 : 1;
+        float from = Across(), to = Across();
+        return new()
+        {
+            id = nextId++,
+            index = kinds[random.Next(kinds.Length)],
+            moveTime = SwimSeconds,
+            path =
+            [
+                new Waypoint(side * (FishField.HalfWidth + 2), from),
+                new Waypoint(0, (from + to) / 2),
+                new Waypoint(-side * (FishField.HalfWidth + 2), to),
+            ],
+        };
+    }
+}
