@@ -23,6 +23,7 @@ public sealed class MemoryVerb : Verb
 
     private const double Patience = 600;
     private const double Settle = 2;
+    private const double SwimTime = 5;
 
     private static readonly string[] WaysHome = ["ChangeGameButton", "ButtonHome", "SideBar/ButtonHome", "ButtonLobbyHome"];
 
@@ -97,8 +98,18 @@ public sealed class MemoryVerb : Verb
     private static void Visit(Player player, string game)
     {
         player.OpenGame(game);
+        if (Games.KindOf(game) == "fish")
+            TakeASeat(player);
+
         player.Expect(() => !player.DismissPopups() && !GoHomeStep(player) && player.IsInLobby(), $"the lobby after {game}", Patience);
         player.ClearLobby();
+    }
+
+    /// <summary>A fish game opens on its tables; the sea, its fish and their pools come with a seat.</summary>
+    private static void TakeASeat(Player player)
+    {
+        player.Expect(() => player.Shows("Own/You") || (!player.DismissPopups() && player.TryPress("ButtonQuickPlay") && false), "a seat", Patience);
+        player.Wait(SwimTime);
     }
 
     /// <returns>Whether something was pressed.</returns>
