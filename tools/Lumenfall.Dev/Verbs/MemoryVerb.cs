@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Lumenfall.Engine;
 using Lumenfall.Tables;
 
@@ -47,14 +48,20 @@ public sealed class MemoryVerb : Verb
         Figures? first = null, last = null;
         Dictionary<string, int>? firstCounts = null;
         int visits = 0;
+        List<string> kept = [];
         try
         {
             for (int lap = 1; lap <= laps; lap++)
             {
                 foreach (string game in games)
                 {
-                    Visit(player, game);
+                    var scene = Visit(player, game);
                     last = Measure(player, census, game);
+                    if (scene.Target is { } alive)
+                    {
+                        kept.Add(game);
+                        Console.Error.WriteLine($"{game}'s scene is held by {HolderSearch.PathTo(alive) ?? "something outside the app's statics"}");
+                    }
                     visits++;
                     Print(last);
                     if (first == null)
@@ -75,7 +82,7 @@ public sealed class MemoryVerb : Verb
             .ToDictionary(entry => entry.Key, entry => entry.Value - firstCounts.GetValueOrDefault(entry.Key));
         double managedGrowth = last.ManagedMb - first.ManagedMb;
         double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        bool isFlat = grown.Count == 0 && managedGrowth <= ManagedSlackMb;
+        bool isFlat = grown.Count == 0 && kept.Count == 0 && managedGrowth <= ManagedSlackMb;
         Print(new
         {
             Visits = visits,
@@ -85,6 +92,7 @@ public sealed class MemoryVerb : Verb
             HubGrowth = last.HubListeners - first.HubListeners,
             OtherGrowth = last.OtherListeners - first.OtherListeners,
             ListenersGrown = grown,
+            ScenesKept = kept.Distinct(),
             player.Report.Stalls,
             player.Report.Errors,
             Seconds = Math.Round(watch.Elapsed.TotalSeconds),
@@ -95,15 +103,22 @@ public sealed class MemoryVerb : Verb
     }
 
     /// <summary>Opens the game's tile, waits until its screen can be left, and leaves it by its own home control.</summary>
-    private static void Visit(Player player, string game)
+    /// <returns>The game's scene, which nothing should hold once the player is home.</returns>
+    private static WeakReference Visit(Player player, string game)
     {
         player.OpenGame(game);
         if (Games.KindOf(game) == "fish")
             TakeASeat(player);
 
+        var scene = SceneShown();
+
         player.Expect(() => !player.DismissPopups() && !GoHomeStep(player) && player.IsInLobby(), $"the lobby after {game}", Patience);
         player.ClearLobby();
+        return scene;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SceneShown() => new(Stage.SceneRoot);
 
     /// <summary>A fish game opens on its tables; the sea, its fish and their pools come with a seat.</summary>
     private static void TakeASeat(Player player)
