@@ -52,6 +52,13 @@ public partial class GameManager : Behaviour
 
     protected override void OnStart() => audioManager.PlayMusic();
 
+    // The scene is gone: holding on to it would keep all of it.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     protected override void OnDisable()
     {
         Events_Plinko.Network.OnHitBackendApi.RemoveListener(OnDropRequested);

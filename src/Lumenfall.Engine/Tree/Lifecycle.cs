@@ -43,11 +43,20 @@ internal sealed class Lifecycle(Node root)
     public void Run(Hook hook)
     {
         StartNewcomers();
-        foreach (var behaviour in ListFor(hook))
+        var list = ListFor(hook);
+        bool hasDestroyed = false;
+        foreach (var behaviour in list)
         {
             if (behaviour.IsRunning)
                 behaviour.Run(hook);
+            else
+                hasDestroyed |= behaviour.IsDestroyed;
         }
+
+        // Nothing may rebuild the list for a long time, as in a scene where no behaviour has this hook, and until then it
+        // would keep the closed scene alive.
+        if (hasDestroyed)
+            list.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 
     public void Animate()
