@@ -19,6 +19,12 @@ public sealed class MemoryVerb : Verb
     /// </summary>
     private const double ManagedSlackMb = 8;
 
+    /// <summary>
+    /// Growth allowed from the end of the first lap to the end of the last, in megabytes. By then every game has set up what it
+    /// sets up once, such as the 3D world's pools, so what is left is what a visit keeps.
+    /// </summary>
+    private const double LapSlackMb = 2;
+
     /// <summary>The budget of client and practice server together, which share this process.</summary>
     private const double BudgetMb = 500;
 
@@ -45,7 +51,7 @@ public sealed class MemoryVerb : Verb
         var start = Measure(player, census, "lobby");
         Print(start);
 
-        Figures? first = null, last = null;
+        Figures? first = null, last = null, firstLap = null;
         Dictionary<string, int>? firstCounts = null;
         int visits = 0;
         List<string> kept = [];
@@ -67,6 +73,7 @@ public sealed class MemoryVerb : Verb
                     if (first == null)
                         (first, firstCounts) = (last, census.Counts());
                 }
+                firstLap ??= last;
             }
         }
         catch (StallException stall)
@@ -82,11 +89,14 @@ public sealed class MemoryVerb : Verb
             .ToDictionary(entry => entry.Key, entry => entry.Value - firstCounts.GetValueOrDefault(entry.Key));
         double managedGrowth = last.ManagedMb - first.ManagedMb;
         double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        bool isFlat = grown.Count == 0 && kept.Count == 0 && managedGrowth <= ManagedSlackMb;
+        double lapGrowth = laps > 1 && firstLap != null ? last.ManagedMb - firstLap.ManagedMb : 0;
+        bool isFlat = grown.Count == 0 && kept.Count == 0
+            && (laps > 1 ? lapGrowth <= LapSlackMb : managedGrowth <= ManagedSlackMb);
         Print(new
         {
             Visits = visits,
             ManagedGrowthMb = Math.Round(managedGrowth, 1),
+            ManagedGrowthAfterFirstLapMb = Math.Round(lapGrowth, 1),
             RssGrowthMb = Math.Round(last.RssMb - first.RssMb, 1),
             PeakRssMb = Math.Round(peakMb, 1),
             HubGrowth = last.HubListeners - first.HubListeners,
