@@ -14,8 +14,9 @@ build() {
     stamp=$root/artifacts/$name.published
     program=$root/artifacts/native/$name/$name.dll
   fi
+  # The art packs' folder counts by its files alone: fetching the packs into it touches the folder itself.
   if [ -f "$stamp" ] && [ -f "$program" ] &&
-    [ -z "$(find "$root"/{src,tools,content} "$root"/*.props -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
+    [ -z "$(find "$root"/{src,tools,content} "$root"/*.props -name node_modules -prune -o ! -path "$root/content" -newer "$stamp" -print -quit)" ]; then
     return
   fi
 
