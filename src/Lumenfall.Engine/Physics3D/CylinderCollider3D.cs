@@ -1,14 +1,10 @@
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Lumenfall.Engine;
 
 /// <summary>A disc about its node's centre with its axis along the node's own z, as <see cref="Mesh.Cylinder"/> draws it.</summary>
 public sealed class CylinderCollider3D(float radius, float height) : Collider3D
 {
-    // The solver's cylinders stand along y.
-    private static readonly JMatrix AlongZ = JMatrix.CreateRotationX(MathF.PI / 2);
-
     public float Radius { get; } = radius;
 
     public float Height { get; } = height;
@@ -48,9 +44,5 @@ public sealed class CylinderCollider3D(float radius, float height) : Collider3D
         return best == float.MaxValue ? null : best / stretch;
     }
 
-    internal override RigidBodyShape MakeShape(Vector3 scale)
-    {
-        var upright = new CylinderShape(Height * scale.Z, Radius * Math.Max(scale.X, scale.Y));
-        return new TransformedShape(upright, JVector.Zero, AlongZ);
-    }
+    internal override RigidBodyShape MakeShape(Vector3 scale) => new DiscShape(Radius * Math.Max(scale.X, scale.Y), Height * scale.Z);
 }

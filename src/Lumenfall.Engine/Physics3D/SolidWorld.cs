@@ -8,6 +8,7 @@ internal sealed class SolidWorld
 {
     private const int Substeps = 2;
     private const int SolverIterations = 6, RelaxIterations = 2;
+    private const float CcdSpeed = 2;
 
     private readonly List<SolidLink> links = [];
     private readonly List<SolidLink> triggers = [];
@@ -54,7 +55,12 @@ internal sealed class SolidWorld
             _ => MotionType.Static,
         };
         if (body is { Type: Body3D.Motion.Dynamic })
+        {
             rigid.SetMassInertia(body.Mass);
+
+            // A coin is thinner than it falls in a step: the sweep keeps one from passing through another or into the floor.
+            rigid.EnableCcd = true;
+        }
         link = new(this, collider, rigid);
         links.Add(link);
         return link;
@@ -129,6 +135,10 @@ internal sealed class SolidWorld
         Gravity = SolidLink.To(gravity),
         SubstepCount = Substeps,
         SolverIterations = (SolverIterations, RelaxIterations),
+
+        // Below this a body moves less in a step than half a coin's thickness, and no sweep is needed.
+        CcdVelocityThreshold = CcdSpeed,
+        CcdIterations = 1,
     };
 
     private void FindEntries()
