@@ -86,7 +86,8 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
     /// <summary>A prize's face: its picture on a medal whose rim says how much it is worth.</summary>
     private static void Medal(Painter p, string picture, Ramp rim, int cents)
     {
-        p.Fill(p.Bounds, rim.At(0.8f));
+        // Round to the picture's edge, so that a medal on the reels shows no square corners.
+        p.Fill(Shape.Circle(0, 0, 128), rim.At(0.8f));
         p.Fill(Shape.Circle(0, 0, 126), rim.Diagonal);
         p.Fill(Shape.Circle(0, 0, 104), "2a1458 4a1a6a 1a0c3c");
         p.Stroke(Shape.Circle(0, 0, 104), Brass, 6);

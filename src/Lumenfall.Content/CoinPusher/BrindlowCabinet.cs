@@ -1,20 +1,24 @@
 namespace Lumenfall.Content;
 
-/// <summary>The surfaces of the cabinet, which the table's meshes wear.</summary>
+/// <summary>
+/// The surfaces of the cabinet, which the table's meshes wear. Each box face shows its whole picture, so every picture
+/// is painted at the shape of the face it is mostly seen on.
+/// </summary>
 internal static class BrindlowCabinet
 {
     public static void Fill(BundleBuilder bundle)
     {
         bundle.Backdrop("felt", Felt, 512, 512);
-        bundle.Backdrop("wall", Wall, 256, 512);
-        bundle.Backdrop("plate", Plate, 512, 512);
-        bundle.Backdrop("sign", Sign, 1024, 256);
-        bundle.Backdrop("marquee", Marquee, 1024, 512);
+        bundle.Backdrop("wall", Wall, 720, 512);
+        bundle.Backdrop("plate", Plate, 832, 512);
+        bundle.Backdrop("plate-front", PlateFront, 1280, 100);
+        bundle.Backdrop("sign", Sign, 1024, 404);
+        bundle.Backdrop("marquee", Marquee, 1024, 428);
         bundle.Backdrop("trim", p =>
         {
             p.Fill(BrindlowArt.Brass);
-            p.Bulbs(Shape.Line((-120, 0), (120, 0)), 6, 10, "fff6c0 ffd04a");
-        }, 256, 64);
+            p.Bulbs(Shape.Line((-1000, 0), (1000, 0)), 30, 11, "fff6c0 ffd04a");
+        }, 2048, 44);
         bundle.Backdrop("floor", p =>
         {
             p.Fill("1a0c3c 0e0624");
@@ -31,22 +35,34 @@ internal static class BrindlowCabinet
         p.Vignette(0.3f);
     }
 
+    /// <summary>The inside of a side wall, long and tall: a neon panel with a row of bulbs along it.</summary>
     private static void Wall(Painter p)
     {
         p.Fill("ff6ac8 c8208a 6a0a48");
-        p.Fill(new Box(0, 0, 200, 470).Rounded(30), "2a1458 1a0c3c");
-        p.Bulbs(Shape.Line((0, -220), (0, 220)), 9, 12, "fff6c0 ffd04a");
-        p.Stroke(Shape.Rect(new Box(0, 0, 236, 492), 26), BrindlowArt.Brass, 8);
+        p.Fill(new Box(0, 0, 680, 470).Rounded(30), "2a1458 1a0c3c");
+        p.Bulbs(Shape.Line((-310, 0), (310, 0)), 13, 12, "fff6c0 ffd04a");
+        p.Stroke(Shape.Rect(new Box(0, 0, 700, 492), 26), BrindlowArt.Brass, 8);
     }
 
+    /// <summary>The top of the plate, where coins lie: brushed steel in a brass frame.</summary>
     private static void Plate(Painter p)
     {
         p.Fill("f4f8ff c8d4e8 8a98b0");
         for (int stripe = -6; stripe <= 6; stripe++)
-            p.Fill(new Box(0, stripe * 40, 512, 10), "40ffffff");
-        p.Fill(new Box(0, 0, 400, 120).Rounded(40), "ff4fb8 a01468");
-        p.Label("PUSH!", 0, 0, 80, Ramp.Gold, Face.Display, fit: 360);
+            p.Fill(new Box(0, stripe * 40, 832, 10), "40ffffff");
         p.Stroke(Shape.Rect(p.Bounds.Inset(8), 12), BrindlowArt.Brass, 12);
+    }
+
+    /// <summary>The plate's front edge, which the player faces: a long low band with its lettering.</summary>
+    private static void PlateFront(Painter p)
+    {
+        p.Fill("f4f8ff c8d4e8 8a98b0");
+        p.Fill(new Box(0, 0, 1280, 8), "40ffffff");
+        p.Fill(new Box(0, 0, 360, 80).Rounded(30), "ff4fb8 a01468");
+        p.Label("PUSH!", 0, 0, 64, Ramp.Gold, Face.Display, fit: 320);
+        foreach (int side in (int[])[-1, 1])
+            p.Label("PUSH!", side * 420, 0, 44, "a01468 6a0a48", Face.Display, fit: 220);
+        p.Stroke(Shape.Rect(p.Bounds.Inset(5), 10), BrindlowArt.Brass, 8);
     }
 
     private static void Sign(Painter p)
@@ -60,7 +76,7 @@ internal static class BrindlowCabinet
     {
         p.Fill("2a1458 1a0c3c 0a0620");
         p.Rays(0, -60, 700, "28ff4fb8");
-        p.Logo("BRINDLOW", new(0, 80, 880, 210), Face.Display, Ramp.Gold, BrindlowArt.Neon, arch: 0.12f);
+        p.Logo("BRINDLOW", new(0, 60, 860, 190), Face.Display, Ramp.Gold, BrindlowArt.Neon, arch: 0.12f);
         p.Label("PIER ARCADE", 0, -90, 64, BrindlowArt.Teal, Face.Display, fit: 600);
         p.Bulbs(Shape.Rect(p.Bounds.Inset(26), 36), 44, 10, "fff6c0 ffd04a");
     }

@@ -34,6 +34,9 @@ internal static class TableBuilder
         var plate = world.Child("Plate");
         plate.Position3 = new(0, PlateTop / 2, PlateRest);
         plate.Add(new MeshRenderer { Mesh = Mesh.Box(new(2 * Inner - 0.1f, PlateTop, 4)), SharedMaterial = Surface("plate", shine: 0.7f) });
+
+        // The face the player sees wears its own long picture, just proud of the plate so that the two never fight.
+        plate.Slab("Face", new(0, 0, -2.006f), new(2 * Inner - 0.12f, PlateTop - 0.04f, 0.01f), Surface("plate-front", shine: 0.7f), solid: false);
         var body = plate.Add(new Body3D { Type = Body3D.Motion.Kinematic, TeleportDistance = 0.5f });
         plate.Add(new BoxCollider3D(new(2 * Inner - 0.1f, PlateTop, 4)) { Friction = 0.7f });
 
