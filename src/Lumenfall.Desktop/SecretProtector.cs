@@ -1,13 +1,32 @@
+using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Lumenfall.Desktop;
 
-/// <summary>Encrypts with a key ring in the data folder that only its owner can read.</summary>
+/// <summary>
+/// Encrypts with a key ring in the data folder that only its owner can read. A key file that cannot be read is set aside, so
+/// that a damaged ring costs the secrets it sealed and no more.
+/// </summary>
 public sealed class SecretProtector(string dataFolder) : ISecretProtector
 {
-    private IDataProtector Protector => field ??= DataProtectionProvider.Create(KeyFolder(), Configure).CreateProtector("Secrets");
+    private IDataProtector? protector;
 
-    public byte[] Protect(byte[] plain) => Protector.Protect(plain);
+    private IDataProtector Protector => protector ??= DataProtectionProvider.Create(KeyFolder(), Configure).CreateProtector("Secrets");
+
+    public byte[] Protect(byte[] plain)
+    {
+        try
+        {
+            return Protector.Protect(plain);
+        }
+        catch (CryptographicException) when (SetAsideDamagedKeys())
+        {
+            protector = null;
+            return Protector.Protect(plain);
+        }
+    }
 
     public byte[] Unprotect(byte[] sealedBytes) => Protector.Unprotect(sealedBytes);
 
@@ -16,6 +35,24 @@ public sealed class SecretProtector(string dataFolder) : ISecretProtector
         builder.SetApplicationName("Lumenfall");
         if (OperatingSystem.IsWindows())
             builder.ProtectKeysWithDpapi();
+    }
+
+    private bool SetAsideDamagedKeys()
+    {
+        bool any = false;
+        foreach (var key in KeyFolder().GetFiles("*.xml"))
+        {
+            try
+            {
+                XElement.Load(key.FullName);
+            }
+            catch (XmlException)
+            {
+                key.MoveTo($"{key.FullName}.{Guid.NewGuid():N}.damaged");
+                any = true;
+            }
+        }
+        return any;
     }
 
     private DirectoryInfo KeyFolder()

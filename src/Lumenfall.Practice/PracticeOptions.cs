@@ -28,5 +28,6 @@ public sealed record PracticeOptions
     public IReadOnlyList<Type> ExtraModules { get; init; } = [];
 
     /// <summary>Hears of every exception in a module and of trouble with the saved state. The server carries on.</summary>
-    public Action<Exception> OnFault { get; init; } = error => Console.Error.WriteLine($"Practice server: {error}");
+    public Action<Exception> OnFault { get; init; } =
+        error => Console.Error.WriteLine($"Practice server: {(error is DamagedStateException ? error.Message : error)}");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumenfall.Desktop;
 
 namespace Lumenfall.Dev;
@@ -8,7 +7,6 @@ public static class Program
 {
     private static int Main(string[] args)
     {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var verbs = Discover.All<Verb>();
         if (verbs.Find(verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault()) is not { } chosen)
         {

@@ -41,7 +41,11 @@ public static class DataFolder
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var stream = new FileStream(draft, options))
+        {
             stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
         File.Move(draft, path, overwrite: true);
     });
 

@@ -29,10 +29,19 @@ public static class Secrets
         }
     }
 
+    /// <summary>Keeps a text. Where it cannot be encrypted, that is logged and nothing is kept.</summary>
     public static void Set(string key, string value)
     {
-        if (Runtime.Current.Host.Protector is { } protector)
+        if (Runtime.Current.Host.Protector is not { } protector)
+            return;
+        try
+        {
             DataFolder.Write(FileOf(key), protector.Protect(Encoding.UTF8.GetBytes(value)));
+        }
+        catch (CryptographicException error)
+        {
+            Log.Warning($"Could not keep {key}: {error.Message}");
+        }
     }
 
     public static void Delete(string key) => DataFolder.Delete(FileOf(key));

@@ -12,7 +12,7 @@ internal sealed class StateStore
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
 
     private readonly PracticeOptions options;
-    private readonly string? path;
+    private string? path;
     private string written = "";
     private long lastSave;
 
@@ -72,6 +72,10 @@ internal sealed class StateStore
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// The saved state, or null when the file is damaged. A damaged file is set aside under a name of its own, so that no
+    /// earlier one is replaced; where it cannot be moved, nothing is saved over it.
+    /// </summary>
     private SavedState? Load(string file)
     {
         try
@@ -81,10 +85,35 @@ internal sealed class StateStore
         }
         catch (InvalidDataException error)
         {
-            string kept = file + ".damaged";
-            File.Move(file, kept, overwrite: true);
-            options.OnFault(new InvalidDataException($"The saved state could not be read and was moved to {kept}.", error));
+            string? kept = null;
+            try
+            {
+                kept = SetAside(file);
+            }
+            catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+            {
+                path = null;
+            }
+
+            options.OnFault(new DamagedStateException(kept == null
+                ? $"The saved accounts in {file} could not be read or set aside; this run saves nothing over them."
+                : $"The saved accounts in {file} could not be read; they were set aside as {kept}, and play starts anew.", error));
             return null;
         }
     }
+
+    private static string SetAside(string file)
+    {
+        for (int copy = 1; ; copy++)
+        {
+            string kept = copy == 1 ? $"{file}.damaged" : $"{file}.{copy}.damaged";
+            if (File.Exists(kept))
+                continue;
+            File.Move(file, kept);
+            return kept;
+        }
+    }
 }
+
+/// <summary>The saved state was damaged. Its message is the whole story; the server carries on.</summary>
+public sealed class DamagedStateException(string message, Exception cause) : IOException(message, cause);

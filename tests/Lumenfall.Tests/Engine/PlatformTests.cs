@@ -35,6 +35,20 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void ADamagedKeyRingCostsTheSecretsAlone()
+    {
+        Restart(host => host with { Protector = new SecretProtector(host.DataFolder) });
+        Secrets.Set("Pin", "123456789012");
+        foreach (string key in Directory.GetFiles(DataFolder.PathOf("keys")))
+            File.WriteAllText(key, "<key garbage");
+
+        Restart(host => host with { Protector = new SecretProtector(host.DataFolder) });
+        Assert.Null(Secrets.Get("Pin"));
+        Secrets.Set("Pin", "210987654321");
+        Assert.Equal("210987654321", Secrets.Get("Pin"));
+    }
+
+    [Fact]
     public void OutsideTextCannotLeaveTheDataFolderOrOpenAnythingButTheWeb()
     {
         Assert.Throws<ArgumentException>(() => DataFolder.PathOf("a/../../elsewhere"));

@@ -191,15 +191,22 @@ public sealed class PracticeServerTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileIsSetAsideAndReported()
+    public void ADamagedFileIsSetAsideAndReportedAndNeverOverwritten()
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "practice.json"), """{"Accounts":[{"Id":""");
+        string saved = Path.Combine(folder.FullName, "practice.json");
+        string[] damages = ["""{"Accounts":[{"Id":""", "\0\u00ff garbage"];
+        foreach (string damage in damages)
+        {
+            File.WriteAllText(saved, damage);
+            using var fresh = new PracticeRig(WithDice with { DataFolder = folder.FullName });
+            fresh.LogIn();
+            var fault = Assert.IsType<DamagedStateException>(Assert.Single(fresh.Faults));
+            Assert.Contains("set aside as", fault.Message);
+            fresh.Faults.Clear();
+        }
 
-        using var fresh = new PracticeRig(WithDice with { DataFolder = folder.FullName });
-
-        fresh.LogIn();
-        Assert.Single(folder.GetFiles("*.damaged"));
-        Assert.Single(fresh.Faults);
-        fresh.Faults.Clear();
+        var kept = folder.GetFiles("*.damaged").OrderBy(file => file.Name.Length).Select(file => File.ReadAllText(file.FullName));
+        Assert.Equal(damages, kept);
+        Assert.StartsWith("{", File.ReadAllText(saved));
     }
 }

@@ -40,8 +40,20 @@ public sealed partial class Player
     public decimal? ReadNumber(string name) =>
         Find(name) is { } node ? Labels(node).Select(label => NumberIn(label.PlainText)).FirstOrDefault(number => number != null) : null;
 
-    public static decimal? NumberIn(string text) =>
-        NumberPattern().Match(text) is { Success: true } match ? decimal.Parse(match.Value, NumberStyles.Number, CultureInfo.InvariantCulture) : null;
+    /// <summary>
+    /// The first number in a text, in either pattern that the app shows: "1,234.5" or "1.234,5". Amounts have at most two
+    /// decimals, so a mark before three digits groups them and a mark before one or two is the decimal point.
+    /// </summary>
+    public static decimal? NumberIn(string text)
+    {
+        if (NumberPattern().Match(text) is not { Success: true } match)
+            return null;
+        string number = match.Value;
+        int mark = number.LastIndexOfAny(['.', ',']);
+        bool fraction = mark >= 0 && number.Length - mark - 1 is 1 or 2;
+        string whole = (fraction ? number[..mark] : number).Replace(".", "").Replace(",", "");
+        return decimal.Parse(fraction ? $"{whole}.{number[(mark + 1)..]}" : whole, NumberStyles.Number, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>The scene, the live controls and the texts, for working out why a bot is stuck.</summary>
     public string DescribeScreen() =>
@@ -67,6 +79,6 @@ public sealed partial class Player
             _ => false,
         };
 
-    [GeneratedRegex(@"-?\d[\d,]*(\.\d+)?")]
+    [GeneratedRegex(@"-?\d+(?:[.,]\d+)*")]
     private static partial Regex NumberPattern();
 }
