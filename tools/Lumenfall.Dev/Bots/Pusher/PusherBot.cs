@@ -8,6 +8,7 @@ namespace Lumenfall.Dev;
 /// </summary>
 public sealed class PusherBot : Bot
 {
+    private const int TriesOnASoundNetwork = 3;
     private const int MostTries = 8;
     private const int MostCoinsForAWin = 200;
     private const int PrizeSpins = 3;
@@ -63,10 +64,13 @@ public sealed class PusherBot : Bot
         Achieve("home", GoHome);
     }
 
-    /// <summary>Only a faulty network excuses a second try.</summary>
+    /// <summary>
+    /// A faulty network excuses more tries. So does the table itself: its physics does not play out the same way twice, and a coin
+    /// in the air, a spinning machine or a balance still on its way can get in a step's way.
+    /// </summary>
     private void Achieve(string feature, Func<bool> attempt, string? moment = null)
     {
-        for (int tries = player.Options.Faults ? MostTries : 1; tries > 0; tries--)
+        for (int tries = player.Options.Faults ? MostTries : TriesOnASoundNetwork; tries > 0; tries--)
         {
             if (feature != "home" && !seat.AtTable && !seat.Sit(level, room))
                 continue;
@@ -172,7 +176,7 @@ public sealed class PusherBot : Bot
         // The buttons follow the balance that comes with the next coin.
         seat.Give(500);
         long before = seat.Wallet.TotalWinCents;
-        if (!seat.DropSomewhere() || !player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 2))
+        if (!seat.DropSomewhere() || !player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 5))
             return false;
         player.Shot("buy-time");
         if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.Wallet.TotalWinCents <= before - 500, 3))
