@@ -151,6 +151,8 @@ public sealed class PusherBot : Bot
         bool paged = player.TryPress("InfoView/Panel/ButtonNext") && player.TryPress("InfoView/Panel/ButtonNext");
         player.Wait(0.3);
         bool blocked = !seat.TapsThrough();
+        if (!player.Shows("InfoView"))
+            return false;
         player.PressKeys(Key.Escape);
         bool closed = player.WaitFor(() => !player.Shows("InfoView"), 2);
         if (!blocked)

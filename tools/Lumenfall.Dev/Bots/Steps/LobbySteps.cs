@@ -39,9 +39,13 @@ public static class LobbySteps
         || player.TryPress($"{Banner}/Panel/ButtonClose")
         || player.TryPress($"CashbackWheel/Shown/Wheel/{WheelSpinButton}");
 
-    /// <summary>Waits until the lobby's games are in view with nothing over them, logging in again if need be.</summary>
+    /// <summary>
+    /// Waits until the lobby's games are in view with nothing over them, logging in again if need be. An Escape meant for a game
+    /// that a faulty network had already closed asks whether to quit: the answer is no.
+    /// </summary>
     public static void ClearLobby(this Player player) => player.Expect(
-        () => !player.DismissPopups() && !player.RecoverFromLogout() && !player.DismissPromotions() && player.CanPress("HelpButton"),
+        () => !player.DismissPopups() && !player.RecoverFromLogout() && !player.DismissPromotions()
+            && !player.TryPress("Exit/Shown/Panel/ButtonNo") && player.CanPress("HelpButton"),
         "the lobby to be clear",
         Patience);
 
