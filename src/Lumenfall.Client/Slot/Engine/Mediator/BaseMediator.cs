@@ -82,7 +82,8 @@ public partial class BaseMediator : ManagerComponent
         foreach (var component in componentPriorityList)
         {
             // Only the first twin: setting a control up twice would double its clicks.
-            var twin = uIObjectManager?.baseComponents.Find(candidate => IsSameType(component, candidate));
+            var twin = uIObjectManager?.baseComponents.Find(candidate => IsSameType(component, candidate))
+                ?? uIObjectManager?.baseComponents.Find(candidate => IsKindOf(component, candidate));
             bool needsNoTwin = component == BigWinsController || component == InfoGUIController;
             if (component is BaseToggle toggle && twin is BaseToggle twinToggle)
                 SetToggle(toggle, twinToggle);
@@ -97,6 +98,10 @@ public partial class BaseMediator : ManagerComponent
     public static bool IsSameType(BaseComponent? mediatorComponent, BaseComponent? uiComponent) =>
         mediatorComponent?.GetType() is { } own && uiComponent?.GetType() is { } offered
             && (own == offered || own.BaseType == offered);
+
+    /// <summary>A title's control that stands on a shared subclass, such as a bonus's resting spin button, pairs further up.</summary>
+    private static bool IsKindOf(BaseComponent mediatorComponent, BaseComponent uiComponent) =>
+        mediatorComponent.GetType().IsSubclassOf(uiComponent.GetType());
 
     protected void SetButton(BaseButton mediatorButton, BaseButton uiButton)
     {
