@@ -10,6 +10,9 @@ public interface IPainter
     void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink);
 
     void Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint);
+
+    /// <summary>Names the graphic that the calls up to the next one draw, for a painter that measures.</summary>
+    void Begin(Graphic graphic) { }
 }
 
 /// <param name="Uv">The place in the picture: (0, 0) is its bottom left corner, (1, 1) its top right.</param>

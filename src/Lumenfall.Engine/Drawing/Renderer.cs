@@ -25,6 +25,7 @@ internal sealed class Renderer
         {
             var (graphic, alpha, clip) = items[(int)sortKeys[i]];
             painter.Clip(clip);
+            painter.Begin(graphic);
             try
             {
                 graphic.Draw(painter, graphic.Node.PixelsToScreen, graphic.StateTint * graphic.Color.WithAlpha(graphic.Alpha * alpha));

@@ -17,13 +17,15 @@ public sealed record BenchFigures(
     // The bot starts with an empty data folder, so it always pays for the first download.
     private const double OpenBudgetMs = 4000;
 
+    public static double FrameBudget(double floorMs) => FloorsPerFrame * floorMs;
+
     public List<string> OverBudget
     {
         get
         {
             (string Name, bool IsOver)[] checks =
             [
-                ("frame_ms_p95", FrameMsP95 > FloorsPerFrame * FloorMs),
+                ("frame_ms_p95", FrameMsP95 > FrameBudget(FloorMs)),
                 ("update_ms_p99", UpdateMsP99 > (Games.KindOf(Game) is "fish" or "pusher" ? PhysicsUpdateBudgetMs : UpdateBudgetMs)),
                 ("alloc_bytes_per_frame", AllocBytesPerFrame > AllocationBudget),
                 ("rss_mb", RssMb > MemoryBudgetMb),

@@ -9,8 +9,12 @@ namespace Lumenfall.Dev;
 /// after the player's first seat has been handed what is on the table, since a join hands all of that over at once.
 /// </remarks>
 /// <param name="filler">Keeps the table full while the frames count, or null.</param>
-public sealed class FrameMeter(GameWindow window, string game, int framesWanted, TableFiller? filler = null) : Spectator
+/// <param name="areas">Adds up what the counted frames cover, or null.</param>
+/// <param name="slowPictures">A folder for a picture of the first frame of each stretch over budget, or null. Saving them slows the run.</param>
+public sealed class FrameMeter(
+    GameWindow window, string game, int framesWanted, TableFiller? filler = null, AreaCounter? areas = null, string? slowPictures = null) : Spectator
 {
+    private const int MostSlowPictures = 8;
     private const int SettlingFrames = 60;
     private const int FloorFrames = 120;
     private const double PacedFrameMs = 1000.0 / 60;
@@ -27,6 +31,9 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted,
     private int framesInScene;
     private bool wasSeated;
     private Action<IPainter>? draw;
+    private Action<IPainter>? drawCounted;
+    private int slowSaved;
+    private int lastSlow = -SettlingFrames;
 
     private bool IsInGame => hasScene ? scene == game : scene.StartsWith("Menu", StringComparison.Ordinal);
 
@@ -35,7 +42,11 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted,
         if (floorMs == 0)
             floorMs = MeasureFloor();
         if (draw?.Target != runtime)
+        {
             draw = runtime.Draw;
+            drawCounted = areas == null ? null : painter => runtime.Draw(areas.Around(painter));
+        }
+        bool counts = IsInGame && framesInScene >= SettlingFrames;
 
         var server = (runtime.Host.Network as InProcessNetwork)!.ServerWork;
         double serverMs = server.Milliseconds;
@@ -46,7 +57,7 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted,
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
-        window.Present(draw);
+        window.Present(counts ? drawCounted ?? draw : draw);
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - server.Bytes - bytesBefore;
 
@@ -58,6 +69,7 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted,
 
         frames.Add(frameMs);
         updates.Add(updateMs);
+        SaveIfSlow(frameMs);
         allocated += bytes;
         if (frames.Count % SettlingFrames == 1)
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
@@ -79,6 +91,21 @@ public sealed class FrameMeter(GameWindow window, string game, int framesWanted,
         ? throw new LaunchException($"the bot never got into {game}")
         : new(game, frames.Count, floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
             Math.Round(startMs), openMs);
+
+    public double Median => Percentile(frames, 0.5);
+
+    private void SaveIfSlow(double frameMs)
+    {
+        if (slowPictures == null || frameMs <= BenchFigures.FrameBudget(floorMs))
+            return;
+        bool newStretch = frames.Count - lastSlow > SettlingFrames;
+        lastSlow = frames.Count;
+        if (!newStretch || slowSaved >= MostSlowPictures)
+            return;
+        slowSaved++;
+        Directory.CreateDirectory(slowPictures);
+        window.SavePicture(draw!, Path.Combine(slowPictures, $"{game}-frame{frames.Count}-{frameMs:F1}ms.png"));
+    }
 
     private static double Percentile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 2);

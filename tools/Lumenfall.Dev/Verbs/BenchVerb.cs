@@ -11,7 +11,7 @@ public sealed class BenchVerb : PerGameVerb
 
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
 
-    public override string Usage => $"bench GAME [--frames N] [--full-table] {BotOptions.Usage}";
+    public override string Usage => $"bench GAME [--frames N] [--full-table] [--areas] [--slow DIR] {BotOptions.Usage}";
 
     // Two games at once would measure each other.
     protected override int Jobs => 1;
@@ -23,12 +23,22 @@ public sealed class BenchVerb : PerGameVerb
 
         using var window = new GameWindow(game, paced: false);
         var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
-        var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler);
+        var areas = arguments.Has("--areas") ? new AreaCounter() : null;
+        var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
         var report = Bot.Run(game, options, meter);
         var figures = meter.Figures(startMs);
         Print(figures);
         if (filler != null)
             Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
+        if (areas != null)
+            Print(new
+            {
+                game,
+                screens_per_frame = Math.Round(areas.ScreensPerFrame, 2),
+                picture_changes_per_frame = Math.Round(areas.ChangesPerFrame),
+                frame_ms_p50 = meter.Median,
+                largest = areas.Largest(),
+            });
         return report.IsClean && figures.OverBudget.Count == 0;
     }
 
