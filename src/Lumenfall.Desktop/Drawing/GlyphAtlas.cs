@@ -5,10 +5,9 @@ using Font = Lumenfall.Engine.Font;
 
 namespace Lumenfall.Desktop;
 
-/// <summary>One texture of letters, each painted at about the size at which the window shows it. When full it starts afresh.</summary>
-internal sealed class GlyphAtlas : IDisposable
+/// <summary>Letters on the shared atlas page, each painted at about the size at which the window shows it.</summary>
+internal sealed class GlyphAtlas(AtlasPage page) : IDisposable
 {
-    private const int Side = 2048;
     private const float SmallestSize = 8;
     private const float LargestSize = 256;
     private const float BoldGrowth = 0.02f;
@@ -18,16 +17,9 @@ internal sealed class GlyphAtlas : IDisposable
 
     private readonly Dictionary<(Font Font, char Letter, bool Bold, int Size, GlyphLook Look), (Rect, Rect)?> cells = [];
     private readonly Dictionary<string, SKTypeface> faces = [];
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private readonly Texture2D texture;
+    private int generation;
 
-    public GlyphAtlas()
-    {
-        using var blank = Pixels.Blank(Side, Side);
-        texture = Pixels.Upload(blank);
-    }
-
-    public uint TextureId => texture.Id;
+    public uint TextureId => page.TextureId;
 
     /// <summary>The letter's box around its pen position, in font sizes, and its place in the texture; null when it has no shape.</summary>
     public (Rect Box, Rect Uv)? Get(in Glyph glyph, in GlyphLook look, float windowPixels)
@@ -35,6 +27,11 @@ internal sealed class GlyphAtlas : IDisposable
         float steps = MathF.Ceiling(MathF.Log(Math.Clamp(windowPixels, SmallestSize, LargestSize), SizeStep));
         int size = (int)MathF.Ceiling(MathF.Pow(SizeStep, steps));
         var key = (glyph.Font, glyph.Letter, glyph.Bold, size, look);
+        if (generation != page.Generation)
+        {
+            cells.Clear();
+            generation = page.Generation;
+        }
         if (!cells.TryGetValue(key, out var cell))
         {
             cell = glyph.Font.File.Length == 0 ? null : Add(glyph, look, size);
@@ -45,7 +42,6 @@ internal sealed class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(texture);
         foreach (var face in faces.Values)
             face.Dispose();
     }
@@ -85,7 +81,7 @@ internal sealed class GlyphAtlas : IDisposable
             canvas.DrawPath(shape, paint);
     }
 
-    private unsafe (Rect, Rect)? Add(in Glyph glyph, in GlyphLook look, int size)
+    private (Rect, Rect)? Add(in Glyph glyph, in GlyphLook look, int size)
     {
         using var font = new SKFont(FaceOf(glyph.Font), size) { Hinting = SKFontHinting.None };
         using var shape = font.GetGlyphPath(font.GetGlyph(glyph.Letter));
@@ -101,14 +97,18 @@ internal sealed class GlyphAtlas : IDisposable
         canvas.Translate(-box.Left, -box.Top);
         PaintLetter(canvas, shape, glyph, look, size);
 
-        var (x, y) = Reserve(box.Width, box.Height);
-        Raylib.UpdateTextureRec(texture, new(x, y, box.Width, box.Height), (void*)bitmap.GetPixels());
+        var (x, y) = page.Put(bitmap);
+        if (generation != page.Generation)
+        {
+            // The page started afresh to make room: the letters placed before are gone.
+            cells.Clear();
+            generation = page.Generation;
+        }
 
         // Half a pixel is left off all round, so that filtering never reaches a neighbour.
         const float Inset = 0.5f;
         var inner = new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)).Grow(-Inset);
-        var uv = new Rect(new(x, Side - y - box.Height), new(x + box.Width, Side - y)).Grow(-Inset);
-        return (new(inner.Min / size, inner.Max / size), new(uv.Min / Side, uv.Max / Side));
+        return (new(inner.Min / size, inner.Max / size), AtlasPage.Uv(x, y, box.Width, box.Height, Inset));
     }
 
     private SKTypeface FaceOf(Font font)
@@ -117,29 +117,5 @@ internal sealed class GlyphAtlas : IDisposable
             return face;
         using var data = SKData.CreateCopy(font.File);
         return faces[font.Key] = SKTypeface.FromData(data);
-    }
-
-    private (int X, int Y) Reserve(int width, int height)
-    {
-        const int ShelfStep = 8;
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int i = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
-        if (i < 0)
-        {
-            int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
-            if (top + shelfHeight > Side)
-            {
-                // What is waiting to be drawn still refers to the old letters.
-                Rlgl.DrawRenderBatchActive();
-                shelves.Clear();
-                cells.Clear();
-                top = 0;
-            }
-            i = shelves.Count;
-            shelves.Add((top, shelfHeight, 0));
-        }
-        var (y, _, used) = shelves[i];
-        shelves[i] = (y, shelfHeight, used + width);
-        return (used, y);
     }
 }

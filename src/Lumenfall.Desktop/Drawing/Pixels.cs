@@ -45,6 +45,24 @@ internal static unsafe class Pixels
         return bitmap;
     }
 
+    /// <summary>A copy with a border all round that repeats the edge pixels outwards.</summary>
+    public static SKBitmap WithBorder(SKBitmap bitmap, int border)
+    {
+        int width = bitmap.Width, height = bitmap.Height, wide = width + 2 * border;
+        var bordered = Blank(wide, height + 2 * border);
+        var from = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
+        var to = new Span<uint>((void*)bordered.GetPixels(), wide * (height + 2 * border));
+        for (int y = 0; y < height + 2 * border; y++)
+        {
+            var source = from.Slice(Math.Clamp(y - border, 0, height - 1) * width, width);
+            var row = to.Slice(y * wide, wide);
+            source.CopyTo(row[border..]);
+            row[..border].Fill(source[0]);
+            row[(border + width)..].Fill(source[^1]);
+        }
+        return bordered;
+    }
+
     public static Texture2D Upload(SKBitmap bitmap)
     {
         var texture = Raylib.LoadTextureFromImage(new()

@@ -1,9 +1,13 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Lumenfall.Desktop;
 
-/// <summary>The textures of sprites, each made when it is first drawn and dropped some time after it was last.</summary>
-internal sealed class TextureCache : IDisposable
+/// <summary>
+/// The textures of sprites, each made when it is first drawn and dropped some time after it was last. A small picture goes on the
+/// atlas page that it shares with the letters, since every change of texture costs the driver a draw.
+/// </summary>
+internal sealed class TextureCache(AtlasPage page) : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
     private const int IdleFramesKept = 3600;
@@ -12,24 +16,59 @@ internal sealed class TextureCache : IDisposable
     // A picture drawn smaller than this factor would shimmer, so a smaller copy stands in.
     private const float MostShrink = 2.2f;
 
+    // Larger pictures have a texture of their own, and the letters always keep half of the page.
+    private const int MostAtlasSide = 256;
+    private const int MostAtlasPixels = AtlasPage.Side * AtlasPage.Side / 2;
+
+    // On the page a picture has a border of its own edge pixels, so that filtering at its edges behaves as on a texture of its own.
+    private const int Border = 1;
+
+    private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
     private readonly Dictionary<(Sprite Sprite, int Halvings, bool Grey, bool Blur), Entry> entries = [];
     private long frame;
+    private int generation;
+    private int atlasPixels;
 
+    /// <summary>A texture that holds only the sprite, for drawing that wraps it round a mesh.</summary>
     /// <param name="shrink">How many of the sprite's pixels fall on one of the window's, along a side.</param>
     public uint Get(Sprite sprite, float shrink, bool grey, bool blur)
     {
-        int halvings = 0;
-        for (; shrink > MostShrink && halvings < MostHalvings; shrink /= 2)
-            halvings++;
-
-        var key = (sprite, halvings, grey, blur);
-        if (!entries.TryGetValue(key, out var entry))
+        var entry = Find(sprite, shrink, grey, blur);
+        if (entry.Own is not { } own)
         {
-            using var pixels = Pixels.Of(sprite, halvings, grey, blur);
-            entries[key] = entry = new(Pixels.Upload(pixels));
+            using var pixels = entry.Pixels(sprite);
+            entry.Own = own = Pixels.Upload(pixels);
         }
-        entry.LastDrawn = frame;
-        return entry.Texture.Id;
+        return own.Id;
+    }
+
+    /// <summary>The texture that holds the sprite, and the sprite's place on it.</summary>
+    public (uint Texture, Rect Uv) Place(Sprite sprite, float shrink, bool grey, bool blur)
+    {
+        var entry = Find(sprite, shrink, grey, blur);
+        if (entry.Own is { } own)
+            return (own.Id, Whole);
+        if (generation != page.Generation)
+            (generation, atlasPixels) = (page.Generation, 0);
+        if (entry.Generation == generation && entry.Uv != null)
+            return (page.TextureId, entry.Uv.Value);
+
+        using var pixels = entry.Pixels(sprite);
+        int area = (pixels.Width + 2 * Border) * (pixels.Height + 2 * Border);
+        if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels)
+        {
+            entry.Own = Pixels.Upload(pixels);
+            return (entry.Own.Value.Id, Whole);
+        }
+
+        using var bordered = Pixels.WithBorder(pixels, Border);
+        var (x, y) = page.Put(bordered);
+        if (generation != page.Generation)
+            (generation, atlasPixels) = (page.Generation, 0);
+        atlasPixels += area;
+        (entry.Generation, entry.Uv) = (generation, AtlasPage.Uv(x + Border, y + Border, pixels.Width, pixels.Height, inset: 0));
+        return (page.TextureId, entry.Uv.Value);
     }
 
     public void EndFrame()
@@ -40,7 +79,8 @@ internal sealed class TextureCache : IDisposable
         {
             if (frame - entry.LastDrawn <= (key.Sprite.IsReleased ? FramesBetweenSweeps : IdleFramesKept))
                 continue;
-            Raylib.UnloadTexture(entry.Texture);
+            if (entry.Own is { } own)
+                Raylib.UnloadTexture(own);
             entries.Remove(key);
         }
     }
@@ -48,14 +88,37 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            Raylib.UnloadTexture(entry.Texture);
+        {
+            if (entry.Own is { } own)
+                Raylib.UnloadTexture(own);
+        }
         entries.Clear();
     }
 
-    private sealed class Entry(Texture2D texture)
+    private Entry Find(Sprite sprite, float shrink, bool grey, bool blur)
     {
-        public Texture2D Texture { get; } = texture;
+        int halvings = 0;
+        for (; shrink > MostShrink && halvings < MostHalvings; shrink /= 2)
+            halvings++;
+
+        var key = (sprite, halvings, grey, blur);
+        if (!entries.TryGetValue(key, out var entry))
+            entries[key] = entry = new(halvings, grey, blur);
+        entry.LastDrawn = frame;
+        return entry;
+    }
+
+    private sealed class Entry(int halvings, bool grey, bool blur)
+    {
+        public Texture2D? Own { get; set; }
+
+        /// <summary>The place on the atlas page, valid while the page's generation is the one noted.</summary>
+        public Rect? Uv { get; set; }
+
+        public int Generation { get; set; }
 
         public long LastDrawn { get; set; }
+
+        public SKBitmap Pixels(Sprite sprite) => Desktop.Pixels.Of(sprite, halvings, grey, blur);
     }
 }

@@ -11,22 +11,33 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
     // In window pixels: below this, switching blending off costs more than it saves.
     private const float LargeArea = 200_000;
 
-    private readonly TextureCache textures = new();
-    private readonly GlyphAtlas atlas = new();
+    private readonly AtlasPage page = new();
+    private readonly TextureCache textures;
+    private readonly GlyphAtlas atlas;
     private readonly MeshPainter meshes;
     private Letterbox letterbox;
     private Vector2 windowSize;
     private float density = 1;
     private float pixelsPerCanvasPixel;
     private Rect clip;
+    private uint lastTexture;
 
-    public WindowPainter() => meshes = new(textures);
+    /// <summary>How many times the drawing has gone from one texture to another, since the start.</summary>
+    public long TextureChanges { get; private set; }
+
+    public WindowPainter()
+    {
+        textures = new(page);
+        atlas = new(page);
+        meshes = new(textures);
+    }
 
     /// <param name="density">The display's pixels to one of the window's.</param>
     public void Paint(Action<IPainter> draw, Vector2 window, float density)
     {
         var box = new Letterbox(window);
         (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
+        lastTexture = 0;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -60,11 +71,11 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
         if (solid)
             SetBlending(false);
         if (ink.Grey < 1)
-            Submit(textures.Get(sprite, shrink, grey: false, ink.Blur > 0), corners, ink.Additive, 1);
+            Submit(sprite, shrink, grey: false, ink, corners, 1);
         if (solid)
             SetBlending(true);
         if (ink.Grey > 0)
-            Submit(textures.Get(sprite, shrink, grey: true, ink.Blur > 0), corners, ink.Additive, Math.Min(1, ink.Grey));
+            Submit(sprite, shrink, grey: true, ink, corners, Math.Min(1, ink.Grey));
     }
 
     public void Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint)
@@ -101,6 +112,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
         meshes.Dispose();
         textures.Dispose();
         atlas.Dispose();
+        page.Dispose();
     }
 
     private static void SetBlending(bool on)
@@ -122,8 +134,30 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
         Submit(atlas.TextureId, corners, additive: false, 1);
     }
 
+    private void Submit(Sprite sprite, float shrink, bool grey, in Ink ink, ReadOnlySpan<Vertex> corners, float opacity)
+    {
+        // Only a polygon that keeps inside its picture can be drawn from a place on the atlas page.
+        bool inside = true;
+        foreach (ref readonly var corner in corners)
+            inside &= corner.Uv.X is >= 0 and <= 1 && corner.Uv.Y is >= 0 and <= 1;
+        if (!inside)
+        {
+            Submit(textures.Get(sprite, shrink, grey, ink.Blur > 0), corners, ink.Additive, opacity);
+            return;
+        }
+
+        var (texture, place) = textures.Place(sprite, shrink, grey, ink.Blur > 0);
+        Span<Vertex> placed = stackalloc Vertex[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+            placed[i] = corners[i] with { Uv = place.Min + corners[i].Uv * place.Size };
+        Submit(texture, placed, ink.Additive, opacity);
+    }
+
     private void Submit(uint texture, ReadOnlySpan<Vertex> corners, bool additive, float opacity)
     {
+        if (texture != lastTexture)
+            TextureChanges++;
+        lastTexture = texture;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (int i = 0; i < 4; i++)

@@ -59,6 +59,9 @@ public sealed class GameWindow : IDevice, IDisposable
         }
     }
 
+    /// <summary>How many times the drawing has gone from one texture to another, since the window opened; each change is a draw.</summary>
+    public long TextureChanges => painter.TextureChanges;
+
     // The practice server is on loopback, which works with every cable pulled; a request that fails says so itself.
     public bool IsOnline => true;
 

@@ -13,21 +13,16 @@ public sealed class AreaCounter : IPainter, IPainter3D
     private IPainter inner = null!;
     private Rect clip = Screen.Rect;
     private string drawing = "";
-    private object? lastPicture;
-    private long changes;
     private int frames;
 
     public double ScreensPerFrame => areas.Values.Sum() / ScreenArea / Math.Max(frames, 1);
-
-    /// <summary>How often a frame goes from one picture to another, letters counting as one; each change costs the driver a draw.</summary>
-    public double ChangesPerFrame => (double)changes / Math.Max(frames, 1);
 
     private static float ScreenArea => Screen.Size.X * Screen.Size.Y;
 
     /// <summary>Wraps one frame's painter.</summary>
     public IPainter Around(IPainter painter)
     {
-        (inner, clip, lastPicture) = (painter, Screen.Rect, null);
+        (inner, clip) = (painter, Screen.Rect);
         frames++;
         return this;
     }
@@ -61,7 +56,6 @@ public sealed class AreaCounter : IPainter, IPainter3D
         var seen = box.Intersect(clip);
         if (!seen.IsEmpty && !box.IsEmpty)
             Add(MathF.Abs(area) * seen.Width * seen.Height / (box.Width * box.Height) * (ink.Grey is > 0 and < 1 ? 2 : 1));
-        Change(sprite);
         inner.Polygon(sprite, corners, ink);
     }
 
@@ -72,7 +66,6 @@ public sealed class AreaCounter : IPainter, IPainter3D
         foreach (ref readonly var glyph in glyphs)
             area += glyph.Size * glyph.Size * scale;
         Add(area * (style.Outline > 0 || style.Shadow > 0 ? 2 : 1));
-        Change(typeof(Glyph));
         inner.Text(glyphs, style, toScreen, tint);
     }
 
@@ -81,13 +74,6 @@ public sealed class AreaCounter : IPainter, IPainter3D
         drawing = "3D view";
         Add(ScreenArea);
         (inner as IPainter3D)?.Draw3D(view);
-    }
-
-    private void Change(object picture)
-    {
-        if (picture != lastPicture)
-            changes++;
-        lastPicture = picture;
     }
 
     private void Add(float area) => areas[drawing] = areas.GetValueOrDefault(drawing) + area;

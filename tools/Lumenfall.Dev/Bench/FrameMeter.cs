@@ -32,6 +32,7 @@ public sealed class FrameMeter(
     private bool wasSeated;
     private Action<IPainter>? draw;
     private Action<IPainter>? drawCounted;
+    private long textureChanges;
     private int slowSaved;
     private int lastSlow = -SettlingFrames;
 
@@ -57,7 +58,10 @@ public sealed class FrameMeter(
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
+        long changesBefore = window.TextureChanges;
         window.Present(counts ? drawCounted ?? draw : draw);
+        if (counts)
+            textureChanges += window.TextureChanges - changesBefore;
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - server.Bytes - bytesBefore;
 
@@ -93,6 +97,9 @@ public sealed class FrameMeter(
             Math.Round(startMs), openMs);
 
     public double Median => Percentile(frames, 0.5);
+
+    /// <summary>Each change of texture is a draw for the driver.</summary>
+    public double TextureChangesPerFrame => Math.Round((double)textureChanges / Math.Max(frames.Count, 1));
 
     private void SaveIfSlow(double frameMs)
     {

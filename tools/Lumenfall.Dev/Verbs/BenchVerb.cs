@@ -35,7 +35,7 @@ public sealed class BenchVerb : PerGameVerb
             {
                 game,
                 screens_per_frame = Math.Round(areas.ScreensPerFrame, 2),
-                picture_changes_per_frame = Math.Round(areas.ChangesPerFrame),
+                texture_changes_per_frame = meter.TextureChangesPerFrame,
                 frame_ms_p50 = meter.Median,
                 largest = areas.Largest(),
             });

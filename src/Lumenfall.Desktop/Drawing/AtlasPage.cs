@@ -1,0 +1,71 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Lumenfall.Desktop;
+
+/// <summary>
+/// One texture that letters and small pictures share, so that a label and the picture under it are one draw for the driver.
+/// Places are handed out on shelves; when the page is full it starts afresh, and whatever held a place asks for a new one.
+/// </summary>
+internal sealed class AtlasPage : IDisposable
+{
+    public const int Side = 2048;
+    private const int ShelfStep = 8;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly Texture2D texture;
+
+    public AtlasPage()
+    {
+        using var blank = Pixels.Blank(Side, Side);
+        texture = Pixels.Upload(blank);
+    }
+
+    public uint TextureId => texture.Id;
+
+    /// <summary>Goes up by one each time the page starts afresh; a place taken under an earlier count is gone.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The pixels in use, as a share of the page.</summary>
+    public float Fullness => shelves.Count == 0 ? 0 : (float)(shelves[^1].Top + shelves[^1].Height) / Side;
+
+    /// <summary>Copies pixels into a free place, and gives its top left corner in the texture.</summary>
+    public unsafe (int X, int Y) Put(SKBitmap pixels)
+    {
+        var (x, y) = Reserve(pixels.Width, pixels.Height);
+        Raylib.UpdateTextureRec(texture, new(x, y, pixels.Width, pixels.Height), (void*)pixels.GetPixels());
+        return (x, y);
+    }
+
+    /// <summary>A rectangle of the texture in the painter's texture coordinates, whose origin is at the bottom left.</summary>
+    public static Rect Uv(int x, int y, int width, int height, float inset)
+    {
+        var texels = new Rect(new(x, Side - y - height), new(x + width, Side - y)).Grow(-inset);
+        return new(texels.Min / Side, texels.Max / Side);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        int i = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        if (i < 0)
+        {
+            int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
+            if (top + shelfHeight > Side)
+            {
+                // What is waiting to be drawn still refers to the old contents.
+                Rlgl.DrawRenderBatchActive();
+                shelves.Clear();
+                Generation++;
+                top = 0;
+            }
+            i = shelves.Count;
+            shelves.Add((top, shelfHeight, 0));
+        }
+        var (y, _, used) = shelves[i];
+        shelves[i] = (y, shelfHeight, used + width);
+        return (used, y);
+    }
+}
