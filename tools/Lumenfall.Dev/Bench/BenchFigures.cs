@@ -2,10 +2,11 @@ namespace Lumenfall.Dev;
 
 /// <summary>One line of the benchmark's output.</summary>
 /// <param name="FloorMs">A frame that shows one full-screen picture.</param>
-/// <param name="OpenMs">From the press on the tile to the game's first screen; null for the shell and the lobby.</param>
+/// <param name="OpenMs">From the press on the tile to the game's first screen, with the game's content cached; null for the shell and the lobby.</param>
+/// <param name="FirstOpenMs">The same, when the content is first downloaded.</param>
 public sealed record BenchFigures(
     string Game, int Frames, double FloorMs, double FrameMsP95, double UpdateMsP99, long AllocBytesPerFrame, long RssMb, double StartMs,
-    double? OpenMs)
+    double? OpenMs, double? FirstOpenMs)
 {
     private const double FloorsPerFrame = 3;
     private const double UpdateBudgetMs = 1;
@@ -14,8 +15,8 @@ public sealed record BenchFigures(
     private const long MemoryBudgetMb = 500;
     private const double StartBudgetMs = 2000;
 
-    // The bot starts with an empty data folder, so it always pays for the first download.
-    private const double OpenBudgetMs = 4000;
+    private const double OpenBudgetMs = 1500;
+    private const double FirstOpenBudgetMs = 4000;
 
     public static double FrameBudget(double floorMs) => FloorsPerFrame * floorMs;
 
@@ -31,6 +32,7 @@ public sealed record BenchFigures(
                 ("rss_mb", RssMb > MemoryBudgetMb),
                 ("start_ms", StartMs > StartBudgetMs),
                 ("open_ms", OpenMs > OpenBudgetMs),
+                ("first_open_ms", FirstOpenMs > FirstOpenBudgetMs),
             ];
             return [.. checks.Where(check => check.IsOver).Select(check => check.Name)];
         }
