@@ -94,10 +94,10 @@ public sealed class FrameMeter(
     /// <summary>From the press on the tile to the game's first screen, once it has been seen.</summary>
     public double? OpenMs => openMs;
 
-    public BenchFigures Figures(double startMs, double? firstOpenMs) => frames.Count == 0
+    public BenchFigures Figures((double First, double Warm) startMs, double? firstOpenMs) => frames.Count == 0
         ? throw new LaunchException($"the bot never got into {game}")
         : new(game, frames.Count, floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
-            Math.Round(startMs), openMs, firstOpenMs);
+            Math.Round(startMs.Warm), Math.Round(startMs.First), openMs, firstOpenMs);
 
     public double Median => Percentile(frames, 0.5);
 

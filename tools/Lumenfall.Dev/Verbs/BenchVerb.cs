@@ -21,7 +21,7 @@ public sealed class BenchVerb : PerGameVerb
     protected override bool Run(string game, Arguments arguments)
     {
         var options = BotOptions.From(arguments, MostRounds);
-        double startMs = MeasureStart(options.Product);
+        var (firstStartMs, startMs) = MeasureStart(options.Product);
 
         using var window = new GameWindow(game, paced: false);
         var data = Directory.CreateTempSubdirectory("lumenfall-");
@@ -31,7 +31,7 @@ public sealed class BenchVerb : PerGameVerb
         var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
         var report = Bot.Run(game, options, meter, data.FullName);
         data.Delete(recursive: true);
-        var figures = meter.Figures(startMs, firstOpenMs);
+        var figures = meter.Figures((firstStartMs, startMs), firstOpenMs);
         Print(figures);
         if (filler != null)
             Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
@@ -67,14 +67,14 @@ public sealed class BenchVerb : PerGameVerb
         return opener.OpenMs;
     }
 
-    /// <summary>Starts the real program twice, and times the second run, whose cache is warm, up to its lobby.</summary>
-    private static double MeasureStart(Product product)
+    /// <summary>Starts the real program twice up to its lobby: first with an empty data folder, then with the cache that it left.</summary>
+    private static (double Cold, double Warm) MeasureStart(Product product)
     {
         var data = Directory.CreateTempSubdirectory("lumenfall-");
-        TimeStart(product, data.FullName);
+        double cold = TimeStart(product, data.FullName);
         double warm = TimeStart(product, data.FullName);
         data.Delete(recursive: true);
-        return warm;
+        return (cold, warm);
     }
 
     private static double TimeStart(Product product, string data)
