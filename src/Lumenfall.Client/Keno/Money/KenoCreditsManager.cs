@@ -80,6 +80,9 @@ public class KenoCreditsManager : KenoManagerComponent
             accumulativeTotalWin += Math.Max(0, round.TestPay);
         }
 
+        // The session store hears the wallet too: a status sent before the play and overtaken by this reply is then dropped,
+        // where it would bring back the credits of before the play, to be debited again at the next one.
+        Events.Credits.UpdateUserWallet.Dispatch(round.Credit, round.TotalWin);
         UpdateWallet(round.Credit, round.TotalWin, round.Pay, round.HasFreeSpin, round.LogPay);
     }
 }

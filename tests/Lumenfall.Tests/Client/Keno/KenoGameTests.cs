@@ -120,6 +120,41 @@ public sealed class KenoGameTests : IDisposable
     }
 
     [Fact]
+    public void AStatusThatAPlaysReplyOvertookLeavesTheNextRoundsCreditsRight()
+    {
+        Enter("Belvasco");
+        var statuses = ServiceRig.Record(Events.Socket.Response.OnUserStatusResponse);
+        var replies = ServiceRig.Record(Events.Keno.API.Response.OnKenoResponse);
+        // Right after a status of the app's own, so that the next one comes only after both rounds.
+        Player.Expect(() => statuses.Count > 0, "a status");
+        var beforeThePlay = statuses[^1];
+
+        SlotSingleton.Instance.DataManager.OnUserStatusRequested();
+        PlayAtAHigherLevel();
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(beforeThePlay);
+        int statusesHeard = statuses.Count;
+        Player.Press(KenoSeat.Stop);
+        Player.Expect(() => seat.IsAtRest, "the first round to end");
+        Assert.Equal(Player.Account.Wallet.Credits, Player.ReadNumber("Credits/Value"));
+        var wallet = Player.Account.Wallet;
+
+        PlayAtAHigherLevel();
+        Assert.Equal(
+            ((decimal?)wallet.Credits, (decimal?)wallet.TotalWinCents / 100),
+            (Player.ReadNumber("Credits/Value"), Player.ReadNumber("TotalWin/Value")));
+        Assert.Equal(statusesHeard, statuses.Count);
+
+        void PlayAtAHigherLevel()
+        {
+            int heard = replies.Count;
+            Deal(KenoModule.Loss);
+            Player.Press("ButtonLevelUp");
+            Player.Press(KenoSeat.Play);
+            Player.Expect(() => replies.Count > heard, "the play's reply");
+        }
+    }
+
+    [Fact]
     public void TheScenesSoundsLeaveWithIt()
     {
         Enter();
