@@ -10,9 +10,7 @@ namespace Lumenfall.Desktop;
 internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
-    private const int ShelfStep = 8;
-
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly ShelfPacker packer = new(Side);
     private readonly Texture2D texture;
 
     public AtlasPage()
@@ -26,8 +24,8 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Goes up by one each time the page starts afresh; a place taken under an earlier count is gone.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>The pixels in use, as a share of the page.</summary>
-    public float Fullness => shelves.Count == 0 ? 0 : (float)(shelves[^1].Top + shelves[^1].Height) / Side;
+    /// <summary>The rows in use, as a share of the page.</summary>
+    public float Fullness => packer.Fullness;
 
     /// <summary>Copies pixels into a free place, and gives its top left corner in the texture.</summary>
     public unsafe (int X, int Y) Put(SKBitmap pixels)
@@ -48,24 +46,13 @@ internal sealed class AtlasPage : IDisposable
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        int i = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
-        if (i < 0)
-        {
-            int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
-            if (top + shelfHeight > Side)
-            {
-                // What is waiting to be drawn still refers to the old contents.
-                Rlgl.DrawRenderBatchActive();
-                shelves.Clear();
-                Generation++;
-                top = 0;
-            }
-            i = shelves.Count;
-            shelves.Add((top, shelfHeight, 0));
-        }
-        var (y, _, used) = shelves[i];
-        shelves[i] = (y, shelfHeight, used + width);
-        return (used, y);
+        if (packer.Reserve(width, height) is { } place)
+            return place;
+
+        // What is waiting to be drawn still refers to the old contents.
+        Rlgl.DrawRenderBatchActive();
+        packer.Clear();
+        Generation++;
+        return packer.Reserve(width, height) ?? throw new ArgumentOutOfRangeException(nameof(width), "larger than the page");
     }
 }
