@@ -25,8 +25,16 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
+    // Should the page still be wiped over and over, pictures keep to textures of their own for a while.
+    private const int MostWipes = 2;
+    private const int WipeWindow = 600;
+    private const int FramesOffThePage = 3600;
+
     private readonly Dictionary<(Sprite Sprite, int Halvings, bool Grey, bool Blur), Entry> entries = [];
+    private readonly Queue<long> wipes = [];
     private long frame;
+    private long offThePageUntil;
+    private int sweptGeneration;
     private int generation;
     private int atlasPixels;
 
@@ -56,7 +64,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
         using var pixels = entry.Pixels(sprite);
         int area = (pixels.Width + 2 * Border) * (pixels.Height + 2 * Border);
-        if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels)
+        if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels || frame < offThePageUntil)
         {
             entry.Own = Pixels.Upload(pixels);
             return (entry.Own.Value.Id, Whole);
@@ -75,6 +83,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
+        NoteWipes();
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastDrawn <= (key.Sprite.IsReleased ? FramesBetweenSweeps : IdleFramesKept))
@@ -93,6 +102,18 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
                 Raylib.UnloadTexture(own);
         }
         entries.Clear();
+    }
+
+    private void NoteWipes()
+    {
+        for (; sweptGeneration < page.Generation; sweptGeneration++)
+            wipes.Enqueue(frame);
+        while (wipes.Count > 0 && frame - wipes.Peek() > WipeWindow)
+            wipes.Dequeue();
+        if (wipes.Count <= MostWipes)
+            return;
+        offThePageUntil = frame + FramesOffThePage;
+        wipes.Clear();
     }
 
     private Entry Find(Sprite sprite, float shrink, bool grey, bool blur)
