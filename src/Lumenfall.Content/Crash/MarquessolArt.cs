@@ -7,6 +7,13 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
     private const string Enamel = "1c4a72 102f4e 0a1e36";
     private const string Brass = "fff0c0 e6b450 9a6418 f0c868";
 
+    // The sky shows inside the frame's rim, from x -439 to 939 and from y -209 to 359.
+    private static readonly (string Name, Box Box)[] BackdropPieces =
+    [
+        ("left", Span(-960, -439, -540, 540)), ("right", Span(939, 960, -540, 540)),
+        ("top", Span(-439, 939, 359, 540)), ("bottom", Span(-439, 939, -540, -209)),
+    ];
+
     private static readonly (string Name, string Ramp)[] Chips =
     [
         ("purple", "b88cff 7a40d8 44208c"), ("green", "90f080 2fae44 12682a"), ("orange", "ffd070 f08a18 a04a00"),
@@ -17,7 +24,7 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
     {
         MarquessolSkies.Fill(bundle);
         MarquessolPlane.Fill(bundle);
-        bundle.Backdrop("backdrop", Backdrop);
+        Backdrops(bundle);
         bundle.Picture("logo", 1200, 220, p => Logo(p, p.Bounds), Bleed);
         Furniture(bundle);
         Signs(bundle);
@@ -26,9 +33,28 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
 
     private static void Logo(Painter p, Box box) => p.Logo("MARQUESSOL", box, Face.Retro, Ramp.Gold, Ramp.Red);
 
+    /// <summary>
+    /// The backdrop is cut into pieces around the window on the sky, which is opaque, so that no pixel is painted twice. The
+    /// pieces are the same picture, painted whole and moved.
+    /// </summary>
+    private static void Backdrops(BundleBuilder bundle)
+    {
+        foreach (var (name, box) in BackdropPieces)
+        {
+            bundle.Backdrop($"backdrop-{name}", p =>
+            {
+                using (p.Moved(-box.X, -box.Y))
+                    Backdrop(p);
+            }, box.Width, box.Height);
+        }
+    }
+
+    private static Box Span(float left, float right, float bottom, float top) =>
+        new((left + right) / 2, (bottom + top) / 2, right - left, top - bottom);
+
     private static void Backdrop(Painter p)
     {
-        p.Fill("0e3050 08192e 040c18");
+        p.Fill(new Box(1920, 1080), "0e3050 08192e 040c18");
         p.Rays(250, -700, 1700, "2050c0ff");
         p.Bar(new(0, 496, 1920, 92), edgeOnTop: false, fill: Enamel, metal: Brass);
         using (p.Moved(-870, 494, 0.36f))
@@ -40,6 +66,12 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
         p.Fill(new Box(-705, -51, 456, 746).Rounded(12), "80030a16");
         using (p.Layer(0.07f))
             p.Fill(Shape.Icon("compass", -705, -150, 380), Ramp.White);
+
+        // The frame round the sky, the history strip above it and the bet panels below, where the scene puts them.
+        p.Frame(new Box(250, 75, 1390, 580).Rounded(10), 8, Brass);
+        p.Plate(new Box(250, 407, 1390, 56), 16, "040e1c 0a2038", 3, metal: Brass);
+        foreach (int side in (int[])[-1, 1])
+            p.Plate(new Box(250 + side * 353, -380, 684, 290), 22, Enamel, 4, metal: Brass);
     }
 
     private static void Furniture(BundleBuilder bundle)
@@ -47,7 +79,6 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
         bundle.Picture("panel", 140, 140, p => p.Plate(p.Bounds, 22, Enamel, 4, metal: Brass), Bleed, [34]);
         bundle.Picture("panel-auto", 140, 140, p => p.Plate(p.Bounds, 22, "16686c 0c4450 082a38", 4, metal: Brass), Bleed, [34]);
         bundle.Picture("dialog", 200, 200, p => p.Plate(p.Bounds, 36, Enamel, 9, metal: Brass), Bleed, [56]);
-        bundle.Picture("frame", 100, 100, p => p.Frame(p.Bounds.Rounded(10), 8, Brass), 10, [24]);
         bundle.Picture("slot", 80, 46, p => Inlay(p, 16, "040e1c 0a2038", "6080b8e0"), 2, [18]);
         bundle.Picture("row", 80, 44, p => Inlay(p, 10, "1a4268 143454", "3080b8e0"), 2, [14]);
         bundle.Picture("row-won", 80, 44, p => Inlay(p, 10, "25843c 145a2a", "c090f080"), 2, [14]);

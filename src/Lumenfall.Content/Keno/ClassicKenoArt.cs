@@ -23,6 +23,8 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
         Mood = MusicTheme.Moods.Bright,
     };
 
+    private Box CardShade => Slots.SlotStyle.BoxOf(Layout.Card).Inset(8);
+
     protected override Recording DropSound(float pitch) => Sfx.Click(pitch);
 
     protected override void PaintScenery(Painter p)
@@ -39,6 +41,8 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
         p.Picture("1f388", -600, 470, 100, angle: 10);
         p.Picture("1f388 hue=200", -520, 450, 76, angle: -8);
     }
+
+    protected override void PaintOverFurniture(Painter p) => p.Fill(CardShade.Rounded(18), "b0061448");
 
     protected override void PaintMachine(Painter p)
     {
@@ -58,7 +62,14 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
             AddBall(bundle, $"ball{index}", ramp, "ffffff e4e8f0");
 
         bundle.Picture("gate", 156, 14, p => p.Plate(p.Bounds, 7, Ramp.Gold, 2), 6);
-        bundle.Picture("card-shade", 80, 80, p => p.Fill(p.Bounds.Rounded(18), "b0061448"), border: [22]);
+
+        // The card's shade is on the backdrop. Laid over it, the board as it is without the shade makes the shade fainter.
+        var shade = CardShade;
+        bundle.Backdrop("card-bare", p =>
+        {
+            using (p.Moved(-shade.X, -shade.Y))
+                PaintCardBoard(p);
+        }, shade.Width, shade.Height);
         bundle.Picture("plane", 660, 170, PaintPlane, 10);
         bundle.Picture("globe", GlobeRadius * 2, GlobeRadius * 2, PaintGlobe, 30);
     }

@@ -26,6 +26,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
             p.Vignette(0.25f);
             PaintMachine(p);
             PaintFurniture(p);
+            PaintOverFurniture(p);
         });
         bundle.Picture("logo", 880, 140, PaintLogo, bleed: 14);
         bundle.Picture(
@@ -48,6 +49,9 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
 
     /// <summary>Paints into the backdrop whatever of the draw's machinery does not move.</summary>
     protected abstract void PaintMachine(Painter p);
+
+    /// <summary>Paints into the backdrop what lies still over the card and the pay table.</summary>
+    protected virtual void PaintOverFurniture(Painter p) { }
 
     /// <summary>Adds the pictures that only this title's scene uses.</summary>
     protected abstract void AddProps(BundleBuilder bundle);
@@ -105,10 +109,13 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
             place(Layout.RackPlace(i).X, Layout.RackPlace(i).Y);
     }
 
+    /// <summary>The board under the card's numbers.</summary>
+    protected void PaintCardBoard(Painter p) => PaintBoard(p, Slots.SlotStyle.BoxOf(Layout.Card));
+
     private void PaintFurniture(Painter p)
     {
         var pays = Slots.SlotStyle.BoxOf(Layout.Pays);
-        PaintBoard(p, Slots.SlotStyle.BoxOf(Layout.Card));
+        PaintCardBoard(p);
         PaintBoard(p, pays);
         p.Title("PAY TABLE", pays.X, pays.Top - 42, 44, fit: 220);
         p.Label("HITS", pays.X - 82, pays.Top - 90, 22, "ffe9b0");

@@ -27,6 +27,9 @@ public sealed class MarquessolBetPanel : HubListener
     /// <summary>In the order of <see cref="PanelImage"/>.</summary>
     public List<Sprite> _betPanelBgImg = [];
 
+    /// <summary>The one of them that the backdrop has painted where the panel is, if any: that one is not drawn again.</summary>
+    public Sprite? paintedBgImg;
+
     public Node _imgToHideBtns = null!;
     public TextInput _autoPlayInputField = null!;
     public Node SliderImageOn = null!;
@@ -150,7 +153,7 @@ public sealed class MarquessolBetPanel : HubListener
     {
         ColorDebug.Log(CurrentBet + " CURRET BET");
         DisplayBet(CurrentBet);
-        background.Sprite = _betPanelBgImg[(int)PanelImage.Manual];
+        background.Show(_betPanelBgImg[(int)PanelImage.Manual], paintedBgImg);
         (SliderImageOff.Active, SliderImageOn.Active, _imgToHideBtns.Active) = (true, false, false);
     }
 
@@ -176,7 +179,7 @@ public sealed class MarquessolBetPanel : HubListener
         bool isAuto = mode == PanelImage.Auto;
         (_manualBtnImage.Enabled, _autoBtnImage.Enabled) = (!isAuto, isAuto);
         _autoPlayPanel.Active = _autoPlayBtn.Active = isAuto;
-        background.Sprite = _betPanelBgImg[(int)mode];
+        background.Show(_betPanelBgImg[(int)mode], paintedBgImg);
         betBlock.At(BetBlockX, blocksY);
         betButtonBlock.At(ButtonBlockX, blocksY);
     }

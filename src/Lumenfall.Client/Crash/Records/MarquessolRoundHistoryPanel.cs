@@ -19,6 +19,9 @@ public sealed class MarquessolRoundHistoryPanel : HubListener
     public Image panelImage = null!;
     public Sprite panelSpriteLarge = null!;
     public Sprite panelSpriteSmall = null!;
+
+    /// <summary>The strip's picture that the backdrop has painted where the strip is, if any: that one is not drawn again.</summary>
+    public Sprite? paintedSprite;
     public Node container = null!;
     public Image _historyImage = null!;
     public List<MarquessolRoundHistory> objectList = [];
@@ -38,7 +41,7 @@ public sealed class MarquessolRoundHistoryPanel : HubListener
         MarquessolGameManager.PlayButtonClick();
         isExpanded = !isExpanded;
         panelImage.Node.Size = panelOriginalSize * new Vector2(1, isExpanded ? ExpandedHeights : 1);
-        panelImage.Sprite = isExpanded ? panelSpriteLarge : panelSpriteSmall;
+        panelImage.Show(isExpanded ? panelSpriteLarge : panelSpriteSmall, paintedSprite);
         _historyImage.Sprite = MarquessolGameManager.Instance.UIManager.GetHistoryImage(isExpanded ? 0 : 1);
         _historyImage.Node.Position = isExpanded ? new(_historyImage.Node.X, ExpandedButtonY) : _historyImageDefaultPos;
         container.Position = isExpanded ? componentnewPosition : componentDefaultPosition;
@@ -89,7 +92,7 @@ public sealed class MarquessolRoundHistoryPanel : HubListener
     {
         container.Position = componentDefaultPosition;
         (_historyImageDefaultPos, panelOriginalSize) = (_historyImage.Node.Position, panelImage.Node.Size);
-        panelImage.Sprite = panelSpriteSmall;
+        panelImage.Show(panelSpriteSmall, paintedSprite);
     }
 
     private void InitiateButtons()

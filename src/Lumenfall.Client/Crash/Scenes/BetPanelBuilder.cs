@@ -16,7 +16,12 @@ internal static class BetPanelBuilder
     public static void Build(Node hud, int index, float x)
     {
         var node = hud.Panel($"Panel{index}", x, -380, 684, 290, Key("panel"));
-        var panel = node.Add(new MarquessolBetPanel { BetPanelIndex = index, _betPanelBgImg = Arts("panel", "panel-auto") });
+        var panel = node.Add(new MarquessolBetPanel
+        {
+            BetPanelIndex = index,
+            _betPanelBgImg = Arts("panel", "panel-auto"),
+            paintedBgImg = Art("panel"),
+        });
 
         var (manual, manualLight) = node.Choice("TabManual", "BET", -84, 106, 160);
         var (auto, autoLight) = node.Choice("TabAuto", "AUTO", 84, 106, 160);

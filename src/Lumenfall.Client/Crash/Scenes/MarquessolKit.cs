@@ -15,6 +15,13 @@ internal static class MarquessolKit
 
     public static List<Sprite> Arts(params string[] names) => [.. names.Select(Art)];
 
+    /// <summary>Shows a sprite, or draws nothing when the backdrop has that sprite painted in the image's place.</summary>
+    public static void Show(this Image image, Sprite sprite, Sprite? painted)
+    {
+        image.Sprite = sprite;
+        image.Enabled = sprite != painted;
+    }
+
     /// <summary>A bar that the game moves and the player cannot.</summary>
     public static Slider TimeBar(this Node parent, string name, float x, float y, float width)
     {

@@ -26,7 +26,7 @@ public sealed class MarquessolScene : Scene
         game.CreditsManager = managers.Add<MarquessolCreditsManager>();
         game.NetworkManager = managers.Add<MarquessolNetworkManager>();
 
-        root.Backdrop(Key("backdrop"));
+        BuildBackdrop(root);
         SkyBuilder.Build(root, game.UIManager);
         var hud = root.Canvas("Hud");
         RecordsBuilder.BuildBetLists(hud, game.UIManager);
@@ -36,6 +36,22 @@ public sealed class MarquessolScene : Scene
         game.WinNotification = NoticesBuilder.BuildToasts(hud);
         MenuBuilder.Build(hud, game, NoticesBuilder.BuildBuyTime(hud));
         NoticesBuilder.BuildCover(root, game.UIManager);
+    }
+
+    /// <summary>
+    /// The backdrop, with the frame, the history strip and the bet panels painted on it, in pieces round the sky: the sky is
+    /// opaque, so nothing is drawn under it.
+    /// </summary>
+    private static void BuildBackdrop(Node root)
+    {
+        var canvas = root.Canvas("Backdrop", DrawOrder.Backdrop);
+        (string Name, float Left, float Right, float Bottom, float Top)[] pieces =
+        [
+            ("left", -960, -439, -540, 540), ("right", 939, 960, -540, 540),
+            ("top", -439, 939, 359, 540), ("bottom", -439, 939, -540, -209),
+        ];
+        foreach (var (name, left, right, bottom, top) in pieces)
+            canvas.Picture(Key($"backdrop-{name}"), (left + right) / 2, (bottom + top) / 2, right - left, top - bottom);
     }
 
     private static MarquessolAudioManager AddAudio(Node node)

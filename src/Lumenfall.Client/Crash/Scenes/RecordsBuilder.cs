@@ -40,6 +40,7 @@ internal static class RecordsBuilder
         {
             panelImage = back,
             panelSpriteSmall = Art("history-small"),
+            paintedSprite = Art("history-small"),
             panelSpriteLarge = Art("history-large"),
             container = window.Child("Chips"),
             _historyImage = node.Picture(Key("history-open"), 655, ButtonY).Named("ButtonHistory"),

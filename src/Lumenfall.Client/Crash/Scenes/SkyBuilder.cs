@@ -6,6 +6,9 @@ namespace Lumenfall.Marquessol;
 internal static class SkyBuilder
 {
     private const float CenterY = 75, Height = 580;
+
+    /// <summary>How far the frame's rim reaches into the sky.</summary>
+    private const float Rim = 6;
     private const int SkyOrder = 0, CloudOrder = 1, AxisOrder = 2, PlaneOrder = 3, TextOrder = 4;
     private const int OutLayer = 1;
 
@@ -16,15 +19,16 @@ internal static class SkyBuilder
 
     public static void Build(Node root, MarquessolUIManager hud)
     {
+        // The frame is painted on the backdrop, which leaves out what lies inside its rim: the sky shows there and nowhere else.
         var canvas = root.Canvas("Sky", SkyOrder);
-        hud._animationPanel = canvas.Picture(Key("sky0"), MainX, CenterY, MainWidth, Height);
+        var window = canvas.Group("Window", MainX, CenterY).Sized(MainWidth - 2 * Rim, Height - 2 * Rim);
+        window.Clips = true;
+        hud._animationPanel = window.Picture(Key("sky0"), 0, 0, MainWidth, Height);
         var sky = hud._animationPanel.Node;
-        sky.Clips = true;
         AddClouds(sky.Group("Clouds").Ordered(CloudOrder));
         AddAxes(sky.Group("Axes").At(Origin).Ordered(AxisOrder));
         AddPlane(sky.Group("Flight").At(Origin).Ordered(PlaneOrder));
         AddTexts(sky.Group("Texts").Ordered(TextOrder), hud);
-        canvas.Panel("Frame", MainX, CenterY, MainWidth, Height, Key("frame")).Ordered(TextOrder);
     }
 
     private static void AddClouds(Node node)

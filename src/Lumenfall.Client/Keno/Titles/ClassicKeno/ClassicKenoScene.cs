@@ -63,10 +63,13 @@ public sealed class ClassicKenoScene() : KenoScene("ClassicKeno")
             .Angle("", (0, -place.X * 2), (0.4f, 0))
             .Event<ResultNumber_ClassicKeno>(0.45f, ball => ball.OnAnimationComplete());
 
+    /// <summary>The card's shade is painted on the backdrop; this is the board without it, unseen until the shade blinks.</summary>
     private Image CardBackground()
     {
         var card = Layout.Card.Size - new Vector2(16);
-        return Back.Picture(Art("card-shade"), Layout.Card.X, Layout.Card.Y, card.X, card.Y);
+        var bare = Back.Picture(Art("card-bare"), Layout.Card.X, Layout.Card.Y, card.X, card.Y);
+        bare.Alpha = 0;
+        return bare;
     }
 
     /// <param name="side">-1 for the left gate and 1 for the right. Each is hinged at its outer end.</param>

@@ -15,6 +15,7 @@ public class ResultController_ClassicKeno : ResultController
     public float Duration = 2;
     public Node LeftGate = null!;
     public Node RightGate = null!;
+    /// <summary>The card without the shade that the backdrop has painted on it: the shade blinks as this shows through.</summary>
     public Image CellBackground = null!;
 
     private Tween? cellBackgroundTween;
@@ -30,7 +31,7 @@ public class ResultController_ClassicKeno : ResultController
     {
         base.OnPlayKenoAPI(request);
         cellBackgroundTween?.Kill();
-        CellBackground.Alpha = 1;
+        CellBackground.Alpha = 0;
 
         // After a first play that failed there is no ball to fall out, and so none to close the gates again.
         if (!isFirstPlay && resultNumbers[^1].Node.ActiveInHierarchy)
@@ -62,7 +63,7 @@ public class ResultController_ClassicKeno : ResultController
             return;
 
         cellBackgroundTween?.Kill();
-        cellBackgroundTween = CellBackground.Blink(faintest: 0.5f);
+        cellBackgroundTween = CellBackground.BlinkShade(faintest: 0.5f);
     }
 
     private IEnumerator<Wait> LeadIn()
