@@ -132,7 +132,7 @@ public abstract partial class KenoScene(string name) : Scene
         ui.Add(new KenoBaseComponentManager());
         ui.Add(new KenoUIObjectManager
         {
-            Blocker = fade.Add(new Image(Sprite.White) { Color = Color.Clear }),
+            Blocker = fade.Add(new Image(Sprite.White) { Color = Color.Clear, KeepsBeneath = true }),
             platformSoundData = new(new KenoGameUISoundContainer().WithSounds("Kit"), SoundController_Keno.ContainerType.GameUI),
         });
         ui.Add(mediator).SetupList(root);
