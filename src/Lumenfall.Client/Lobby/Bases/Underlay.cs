@@ -8,10 +8,24 @@ public sealed class Underlay(Sprite? sprite = null) : Image(sprite)
 {
     private readonly Cutter cutter = new();
 
-    /// <summary>Puts an underlay in the place of an image on its node, with the same picture and colour.</summary>
+    /// <summary>Puts an underlay in the place of an image on its node, drawn the same way.</summary>
     public static Underlay Replacing(Image image)
     {
-        var underlay = image.Node.Add(new Underlay(image.Sprite) { Color = image.Color, BlocksPointer = image.BlocksPointer });
+        var underlay = image.Node.Add(new Underlay(image.Sprite)
+        {
+            Enabled = image.Enabled,
+            Color = image.Color,
+            BlocksPointer = image.BlocksPointer,
+            FlipX = image.FlipX,
+            FlipY = image.FlipY,
+            Grey = image.Grey,
+            Blur = image.Blur,
+            Additive = image.Additive,
+            KeepAspect = image.KeepAspect,
+            Fill = image.Fill,
+            FillAmount = image.FillAmount,
+            HitAlpha = image.HitAlpha,
+        });
         image.Destroy();
         return underlay;
     }
