@@ -13,7 +13,8 @@ internal static class BuyTimeScreen
         var node = parent.Child("BuyTime");
         var popup = node.Popup("Shown", "BUY TIME", 940, 720, KitColor.Amber, GameOverlays.PopupOrder);
         popup.Root.Add(new MainMenuPanel { panelType = MenuScenePanel.BuyTime });
-        var panel = popup.Panel;
+        var panel = popup.Panel.Covering(popup.Panel.Get<Image>()!, GameOverlays.PanelInset);
+        Underlay.Replacing(popup.Blocker);
         panel.Text("Turn your total win into new entries", Styles.Plain(34), 0, 252);
         var manager = node.Add(new BuyTimeManager
         {

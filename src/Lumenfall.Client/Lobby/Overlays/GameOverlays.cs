@@ -12,6 +12,9 @@ public static class GameOverlays
     /// <summary>Above every popup of a game or of the lobby, and below the shell's messages.</summary>
     internal const int PopupOrder = DrawOrder.Overlay - 500;
 
+    /// <summary>How far inside its rectangle the kit's panel is opaque, with a pixel to spare.</summary>
+    internal const float PanelInset = 3;
+
     private const string ClickCue = "OverlayClick";
 
     public static void Build(Node parent)

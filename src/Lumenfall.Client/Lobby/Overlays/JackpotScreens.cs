@@ -87,7 +87,8 @@ internal static class JackpotScreens
         var popup = node.Popup("Win", "", 920, 680, order: GameOverlays.PopupOrder + 20);
         popup.Root.Add(new MainMenuPanel { panelType = MenuScenePanel.JackpotPanel });
         popup.Root.CoinFountain(0, -420).Node.SiblingIndex = 1;
-        var panel = popup.Panel;
+        var panel = popup.Panel.Covering(popup.Panel.Get<Image>()!, GameOverlays.PanelInset);
+        Underlay.Replacing(popup.Blocker);
         var win = manager.jackpotWinUI;
         win.jackpotWinParent = popup.Root;
         win.jackpotWinFrame = panel.Get<Image>();

@@ -51,7 +51,8 @@ internal static class BannerScreen
 
     private static Node BuildPage(Node panel, Page page)
     {
-        var card = panel.Picture(LobbyKit.Art($"banner/{page.Art}"), 0, 30).Named("Page").Node.Hidden();
+        var picture = panel.Picture(LobbyKit.Art($"banner/{page.Art}"), 0, 30).Named("Page");
+        var card = picture.Node.Covering(picture, LobbyKit.BannerInset).Hidden();
         card.Text(page.Title, Styles.Gold(72), TextX, 150, TextWidth).Named("Title");
         card.Paragraph(page.Text, Styles.Plain(38) with { LineHeight = 1.35f }, TextX, -56, TextWidth, 290).Named("Words");
         card.Sparkles(-350, 0, 400, 420, rate: 4);

@@ -69,6 +69,7 @@ public sealed class BrimquistMenuScene : LobbyScene
         const float Height = 160;
         const float CaptionWidth = 180;
         var plate = grid.Panel("Featured", CenterX, StripY, Width - 20, Height, look.Brand("strip"));
+        Underlay.Replacing(plate.Get<Image>()!);
         float captionX = (CaptionWidth - plate.Size.X) / 2;
         plate.Picture(LobbyKit.Art("sign/star"), captionX, 22, 84).Node.Swaying();
         plate.Text("FEATURED", Styles.Gold(32), captionX, -44, CaptionWidth - 30);
@@ -109,7 +110,7 @@ public sealed class BrimquistMenuScene : LobbyScene
     /// <summary>The card is always there; a login lays the values over its invitation.</summary>
     private static List<JackpotText> BuildJackpotCard(Node grid, GamesPanel panel, LobbyLook look)
     {
-        var card = grid.Picture(look.Own("jackpots"), 832, 106).Node;
+        var card = grid.Underneath(look.Own("jackpots"), 832, 106).Node;
         card.Sparkles(0, 200, 200, 150, rate: 3);
         var invitation = card.Child("Invitation");
         JackpotColumn(invitation);

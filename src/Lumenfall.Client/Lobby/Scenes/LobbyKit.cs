@@ -12,6 +12,12 @@ internal static class LobbyKit
 
     public const float FooterY = -490;
 
+    /// <summary>How far inside its rectangle the products' panel is opaque, with a pixel to spare.</summary>
+    public const float PanelInset = 10;
+
+    /// <summary>The same for a banner's card.</summary>
+    public const float BannerInset = 7;
+
     /// <summary>A tile's height for each pixel of its width.</summary>
     public const float TileAspect = 316f / 360;
 
@@ -52,14 +58,26 @@ internal static class LobbyKit
     {
         var popup = parent.Popup("Shown", title, width, height, look.Accent, DrawOrder.Popup + above, look.Brand("panel"));
         popup.Root.Add(new MainMenuPanel { panelType = type });
-        return popup;
+        popup.Panel.Covering(Underlay.Replacing(popup.Panel.Get<Image>()!), PanelInset);
+        return popup with { Blocker = Underlay.Replacing(popup.Blocker) };
     }
+
+    /// <summary>Lets an opaque picture on the node keep whatever lies under it from being drawn.</summary>
+    public static Node Covering(this Node node, Image picture, float inset)
+    {
+        node.Add(new Cover(picture, inset));
+        return node;
+    }
+
+    /// <summary>A picture, as the kit makes it, that leaves out what a popup lies over.</summary>
+    public static Image Underneath(this Node parent, string key, float x = 0, float y = 0, float width = 0, float height = 0) =>
+        Underlay.Replacing(parent.Picture(key, x, y, width, height));
 
     /// <summary>A tile that stands for no game yet.</summary>
     public static GameIcon Tile(this Node parent, string name, float width)
     {
         var node = parent.Child(name).Sized(width, width * TileAspect);
-        var image = node.Add(new Image());
+        var image = node.Add(new Underlay());
         return node.Add(new GameIcon { image = image, button = node.Clickable().Sounding(Sounds.GameIcon) });
     }
 

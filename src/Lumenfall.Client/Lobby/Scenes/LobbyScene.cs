@@ -15,7 +15,7 @@ public abstract class LobbyScene : Scene
     public override void Build(Node root)
     {
         var look = new LobbyLook(Name, Product);
-        root.Backdrop(look.Own("backdrop"));
+        Underlay.Replacing(root.Backdrop(look.Own("backdrop")));
         AddSounds(root, look);
 
         // A controller sits on a node of its own that is never hidden, so that it keeps listening.

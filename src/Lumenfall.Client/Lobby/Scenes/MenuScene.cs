@@ -124,7 +124,7 @@ public sealed class MenuScene : LobbyScene
     private static JackpotText BuildJackpotCard(GamesPanel panel, LobbyLook look)
     {
         var page = panel.firstPage!;
-        var card = page.Node.Picture(look.Own("jackpots"), -1.5f * ColumnPitch).Named("JackpotPanel").Node;
+        var card = page.Node.Underneath(look.Own("jackpots"), -1.5f * ColumnPitch).Named("JackpotPanel").Node;
         card.Sparkles(0, 150, 280, 260, rate: 5);
         panel.JackpotPanel = card;
 

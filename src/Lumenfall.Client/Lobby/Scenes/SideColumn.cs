@@ -7,7 +7,7 @@ internal static class SideColumn
 
     public static void Build(Node root, Node grid, HomeScreenController home, LobbyLook look)
     {
-        grid.Picture(look.Own("side"), X + 1, -10);
+        grid.Underneath(look.Own("side"), X + 1, -10);
         home.popularGameIcon = Highlighted(grid, "POPULAR", "star", KitColor.Blue, 272);
         home.hotGameIcon = Highlighted(grid, "HOT", "fire", KitColor.Red, 22);
         BuildDailyEntry(root, grid);

@@ -8,9 +8,10 @@ namespace Lumenfall.Tests.Client.Lobby;
 public sealed class LobbyRig : IDisposable
 {
     /// <param name="games">The titles that the server lists as playable; by default all.</param>
-    public LobbyRig(IEnumerable<GameInfo>? games = null)
+    /// <param name="scene">The product's menu scene.</param>
+    public LobbyRig(IEnumerable<GameInfo>? games = null, string scene = "Menu")
     {
-        foreach (string bundle in (string[])["Kit", "Lobby", "Menu"])
+        foreach (string bundle in (string[])["Kit", "Lobby", scene])
             Assets.Mount(new(bundle, BundleLibrary.Default.Get(bundle)));
 
         Offer(games ?? GameCatalog.Listed);
@@ -18,7 +19,7 @@ public sealed class LobbyRig : IDisposable
         GameOverlays.Build(overlays);
         Stage.Persist(overlays);
         App.Start(new LaunchOptions().ToSettings(ServiceRig.BaseUrl));
-        Services.Enter("Menu");
+        Services.Enter(scene);
         Wait(0.1f);
     }
 
