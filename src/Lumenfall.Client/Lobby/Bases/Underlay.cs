@@ -25,6 +25,7 @@ public sealed class Underlay(Sprite? sprite = null) : Image(sprite)
             Fill = image.Fill,
             FillAmount = image.FillAmount,
             HitAlpha = image.HitAlpha,
+            KeepsBeneath = image.KeepsBeneath,
         });
         image.Destroy();
         return underlay;
