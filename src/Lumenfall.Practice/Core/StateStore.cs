@@ -8,13 +8,17 @@ internal sealed class StateStore
 {
     private const string FileName = "practice.json";
 
-    /// <summary>How much socket play a killed server can lose. Requests are saved at once.</summary>
+    /// <summary>
+    /// How much socket play a killed server can lose, short of money: requests are saved at once, and a change of any wallet
+    /// by the next tick.
+    /// </summary>
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
 
     private readonly PracticeOptions options;
     private string? path;
     private string written = "";
     private long lastSave;
+    private int savedWallets;
 
     public StateStore(PracticeOptions options)
     {
@@ -28,13 +32,14 @@ internal sealed class StateStore
 
     public void SaveIfDue()
     {
-        if (options.Time.GetElapsedTime(lastSave) >= SaveInterval)
+        if (options.Time.GetElapsedTime(lastSave) >= SaveInterval || Wallets() != savedWallets)
             Save();
     }
 
     public void Save()
     {
         lastSave = options.Time.GetTimestamp();
+        savedWallets = Wallets();
         if (path == null)
             return;
 
@@ -57,6 +62,20 @@ internal sealed class StateStore
         State.Shared.Unload();
         foreach (var account in State.Accounts)
             account.Saved.Unload();
+    }
+
+    /// <summary>A fingerprint of every balance, cheap enough for every tick.</summary>
+    private int Wallets()
+    {
+        var hash = new HashCode();
+        foreach (var account in State.Accounts)
+        {
+            hash.Add(account.Wallet.Credits);
+            hash.Add(account.Wallet.WagerBonus);
+            hash.Add(account.Wallet.TotalWinCents);
+        }
+
+        return hash.ToHashCode();
     }
 
     private static void Replace(string path, string text)

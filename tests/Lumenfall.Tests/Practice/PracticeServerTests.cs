@@ -191,6 +191,19 @@ public sealed class PracticeServerTests : IDisposable
     }
 
     [Fact]
+    public void MoneyMovedOutsideARequestOutlivesAKillAtTheNextTick()
+    {
+        var options = WithDice with { DataFolder = folder.FullName };
+        var killed = new PracticeRig(options);
+        killed.LogIn();
+        killed.Server.Accounts.Classic.Wallet.Win(250); // as a table pays over its socket
+        killed.Server.Tick();
+
+        using var revived = new PracticeRig(options);
+        Assert.Equal(options.StartingCredits + 250, revived.Server.Accounts.Classic.Wallet.Credits);
+    }
+
+    [Fact]
     public void ADamagedFileIsSetAsideAndReportedAndNeverOverwritten()
     {
         string saved = Path.Combine(folder.FullName, "practice.json");
