@@ -19,6 +19,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     // Larger pictures have a texture of their own, and the letters always keep half of the page.
     private const int MostAtlasSide = 256;
     private const int MostAtlasPixels = AtlasPage.Side * AtlasPage.Side / 2;
+    private const float MostFullness = 0.7f;
 
     // On the page a picture has a border of its own edge pixels, so that filtering at its edges behaves as on a texture of its own.
     private const int Border = 1;
@@ -64,7 +65,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
         using var pixels = entry.Pixels(sprite);
         int area = (pixels.Width + 2 * Border) * (pixels.Height + 2 * Border);
-        if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels || frame < offThePageUntil)
+        if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels || frame < offThePageUntil
+            || page.Fullness > MostFullness)
         {
             entry.Own = Pixels.Upload(pixels);
             return (entry.Own.Value.Id, Whole);
