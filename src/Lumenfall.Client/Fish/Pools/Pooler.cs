@@ -4,6 +4,7 @@ namespace Lumenfall.Fish;
 public sealed class Pooler
 {
     private readonly Queue<PoolItem> pool = new();
+    private readonly List<PoolItem> items = [];
     private string name = "";
 
     public void CreatePool(Func<PoolItem> template, int count, Node parent)
@@ -15,6 +16,17 @@ public sealed class Pooler
             item.Node.Active = false;
             item.SetParent(parent);
             pool.Enqueue(item);
+            items.Add(item);
+        }
+    }
+
+    /// <summary>Has every item that is out give itself back.</summary>
+    public void ReturnAllInUse()
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsRunning)
+                items[i].ReturnItemToPool();
         }
     }
 

@@ -33,13 +33,8 @@ public class BulletController : PoolItem, ITriggerListener
 
     protected virtual void OnCollisionWithFish() => PoolingManager.Instance.Show(PoolItemType.SpiderWeb, Node.WorldPosition);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Events_Fish.Game.OnFixedUpdate, KeepHeading);
-    }
-
-    private void KeepHeading()
+    // Its own hook rather than the hub's: a table has hundreds of bullets, and each use would copy the hub's list of listeners.
+    protected override void OnFixedStep()
     {
         if (rigidBody.Velocity != Vector2.Zero)
             Node.WorldAngle = Headings.Of(rigidBody.Velocity) - 90;
