@@ -7,6 +7,9 @@ public sealed class Pooler
     private readonly List<PoolItem> items = [];
     private string name = "";
 
+    // A full table can ask a dry pool for an item many times a frame, so it says so once until it has one again.
+    private bool saidEmpty;
+
     public void CreatePool(Func<PoolItem> template, int count, Node parent)
     {
         for (int i = 0; i < count; i++)
@@ -34,7 +37,9 @@ public sealed class Pooler
     {
         if (!pool.TryDequeue(out var item))
         {
-            Log.Error($"Warning {name} Pool is empty");
+            if (!saidEmpty)
+                Log.Error($"Warning {name} Pool is empty");
+            saidEmpty = true;
             return null;
         }
 
@@ -50,5 +55,6 @@ public sealed class Pooler
     {
         item.Node.Active = false;
         pool.Enqueue(item);
+        saidEmpty = false;
     }
 }
