@@ -22,9 +22,12 @@ internal sealed class ContactReporter
     {
         this.solver = solver;
         noteNearby = NoteNearby;
-        solver.ContactManager.ContactFilter = static (a, b) => !a.IsSensor && !b.IsSensor && MayTouch(new(a), new(b));
+        solver.ContactManager.ContactFilter = MayPair;
         solver.ContactManager.BeginContact = OnBegun;
     }
+
+    /// <summary>Whether the solver may make a contact of two shapes. Triggers it leaves to the sweeps here.</summary>
+    public static bool MayPair(Fixture a, Fixture b) => !a.IsSensor && !b.IsSensor && MayTouch(new(a), new(b));
 
     /// <summary>Calls each enabled listener on a node, even if an earlier one has switched the node off.</summary>
     public static void Tell<T>(Node node, FlatCollider other, Action<T, FlatCollider> tell)

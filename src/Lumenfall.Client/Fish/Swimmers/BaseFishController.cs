@@ -122,7 +122,7 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
 
     public void OnPicked()
     {
-        if (!Array.Exists(GameManager.Instance.uiRayCasters, CheckUIRayCast))
+        if (!IsOverInterface())
             FlipLaser();
     }
 
@@ -152,13 +152,21 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
 
     protected static bool CheckIfFishIsOutOfScreen(Node fish) => UIManager.Instance.IsOffScreen(fish.WorldPosition);
 
-    protected static bool CheckUIRayCast(Node rayCaster)
+    /// <summary>Whether the press went to the seats or the panels rather than to the water. The screen is searched once.</summary>
+    protected static bool IsOverInterface()
     {
-        if (HitTest.At(Input.Pointer)?.Node is not { } hit || !hit.IsWithin(rayCaster))
+        if (HitTest.At(Input.Pointer)?.Node is not { } hit)
             return false;
 
-        Log.Info($"Hit {hit.Name}");
-        return true;
+        foreach (var rayCaster in GameManager.Instance.uiRayCasters)
+        {
+            if (hit.IsWithin(rayCaster))
+            {
+                Log.Info($"Hit {hit.Name}");
+                return true;
+            }
+        }
+        return false;
     }
 
     // A fish hears of kills through its manager and steps with its own hook, not through the hub: a full table has dozens of
