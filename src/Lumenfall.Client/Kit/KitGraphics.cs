@@ -28,7 +28,7 @@ public static class KitGraphics
     {
         var node = parent.Child("Blocker").Stretched();
         node.Add<PointerArea>();
-        return node.Add(new Image(Sprite.White) { Color = Color.Hex("05020f").WithAlpha(opacity) });
+        return node.Add(new Image(Sprite.White) { Color = Color.Hex("05020f").WithAlpha(opacity), KeepsBeneath = true });
     }
 
     /// <summary>Text that shrinks to fit a width. Aligned to a side, x is that edge.</summary>

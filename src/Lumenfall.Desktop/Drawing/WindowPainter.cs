@@ -4,7 +4,7 @@ using Color = Lumenfall.Engine.Color;
 namespace Lumenfall.Desktop;
 
 /// <summary>Draws with OpenGL. Every texture has its alpha multiplied in, so one blend mode also serves for adding light.</summary>
-internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
+internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDisposable
 {
     private const float ItalicSlant = 0.2f;
 
@@ -21,6 +21,8 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
     private float pixelsPerCanvasPixel;
     private Rect clip;
     private uint lastTexture;
+    private RenderTexture2D kept;
+    private bool keeping;
 
     /// <summary>How many times the drawing has gone from one texture to another, since the start.</summary>
     public long TextureChanges { get; private set; }
@@ -33,8 +35,10 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
     }
 
     /// <param name="density">The display's pixels to one of the window's.</param>
-    public void Paint(Action<IPainter> draw, Vector2 window, float density)
+    /// <param name="toWindow">False when the frame goes into a picture, where nothing kept from the window's frames may stand in.</param>
+    public void Paint(Action<IPainter> draw, Vector2 window, float density, bool toWindow = true)
     {
+        CanKeep = toWindow;
         var box = new Letterbox(window);
         (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
         lastTexture = 0;
@@ -53,8 +57,11 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
         if (rect == clip)
             return;
         clip = rect;
-        var topLeft = Vector2.Round(letterbox.ToWindow(new(rect.Min.X, rect.Max.Y)));
-        var size = Vector2.Round(letterbox.ToWindow(new(rect.Max.X, rect.Min.Y))) - topLeft;
+
+        // The library scales a window's scissor to its pixels, but not a texture's.
+        float scale = keeping ? density : 1;
+        var topLeft = Vector2.Round(letterbox.ToWindow(new(rect.Min.X, rect.Max.Y)) * scale);
+        var size = Vector2.Round(letterbox.ToWindow(new(rect.Max.X, rect.Min.Y)) * scale) - topLeft;
         Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
     }
 
@@ -107,8 +114,61 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IDisposable
         meshes.Draw(view, ((int)MathF.Round(topLeft.X), frame.Item2 - (int)MathF.Round(bottomRight.Y), (int)size.X, (int)size.Y), frame);
     }
 
+    public bool CanKeep { get; private set; }
+
+    public void BeginKeeping()
+    {
+        int width = (int)MathF.Round(windowSize.X * density), height = (int)MathF.Round(windowSize.Y * density);
+        if (kept.Texture.Width != width || kept.Texture.Height != height)
+        {
+            if (kept.Id != 0)
+                Raylib.UnloadRenderTexture(kept);
+            kept = Raylib.LoadRenderTexture(width, height);
+        }
+        Raylib.EndScissorMode();
+        Raylib.BeginTextureMode(kept);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(density, density, 1);
+        (keeping, clip, lastTexture) = (true, default, 0);
+    }
+
+    public void EndKeeping()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PopMatrix();
+        Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
+        (keeping, clip, lastTexture) = (false, default, 0);
+    }
+
+    public void ShowKept()
+    {
+        if (kept.Id == 0)
+            return;
+        Clip(Screen.Rect);
+        SetBlending(false);
+        TextureChanges++;
+        lastTexture = kept.Texture.Id;
+        Rlgl.SetTexture(kept.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+
+        // A texture drawn to has its first row at the bottom.
+        ReadOnlySpan<Vector2> corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        foreach (var corner in corners)
+        {
+            Rlgl.TexCoord2f(corner.X, 1 - corner.Y);
+            Rlgl.Vertex2f(corner.X * windowSize.X, corner.Y * windowSize.Y);
+        }
+        Rlgl.End();
+        SetBlending(true);
+    }
+
     public void Dispose()
     {
+        if (kept.Id != 0)
+            Raylib.UnloadRenderTexture(kept);
         meshes.Dispose();
         textures.Dispose();
         atlas.Dispose();

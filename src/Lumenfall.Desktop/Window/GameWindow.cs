@@ -124,7 +124,7 @@ public sealed class GameWindow : IDevice, IDisposable
     {
         var target = Raylib.LoadRenderTexture((int)Screen.Size.X, (int)Screen.Size.Y);
         Raylib.BeginTextureMode(target);
-        painter.Paint(draw, Screen.Size, density: 1);
+        painter.Paint(draw, Screen.Size, density: 1, toWindow: false);
         Raylib.EndTextureMode();
 
         var picture = Raylib.LoadImageFromTexture(target.Texture);

@@ -19,8 +19,17 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether a point in the node's pixels lies on the graphic.</summary>
     public virtual bool Contains(Vector2 point) => Bounds.Contains(point);
 
+    /// <summary>
+    /// A veil over the whole screen that dims all beneath it. What lies beneath may then be kept as one picture and repainted
+    /// a few times a second, since software drawing pays for every layer of pixels and the veil hides their detail.
+    /// </summary>
+    public bool KeepsBeneath { get; set; }
+
     /// <summary>Whether nothing drawn earlier can show anywhere on the screen.</summary>
     internal virtual bool HidesScreen() => false;
+
+    /// <summary>Whether the graphic reaches over every pixel of the screen, though not always opaquely.</summary>
+    internal virtual bool CoversScreen() => false;
 
     /// <param name="tint">The colour, with the fading of the nodes above worked in.</param>
     protected internal abstract void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint);

@@ -15,6 +15,21 @@ public interface IPainter
     void Begin(Graphic graphic) { }
 }
 
+/// <summary>A painter that can keep what it drew as one picture of the whole screen, and show that picture again.</summary>
+public interface IPainterLayers
+{
+    /// <summary>False while the painter draws somewhere that a kept picture cannot stand for.</summary>
+    bool CanKeep { get; }
+
+    /// <summary>Sends what follows into the kept picture, in place of the screen, until <see cref="EndKeeping"/>.</summary>
+    void BeginKeeping();
+
+    void EndKeeping();
+
+    /// <summary>Lays the kept picture over the whole screen.</summary>
+    void ShowKept();
+}
+
 /// <param name="Uv">The place in the picture: (0, 0) is its bottom left corner, (1, 1) its top right.</param>
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 

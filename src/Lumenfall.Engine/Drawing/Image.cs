@@ -72,8 +72,10 @@ public class Image(Sprite? sprite = null) : Graphic
         return pixels[x, y].A >= HitAlpha;
     }
 
-    internal override bool HidesScreen() =>
-        Shown is { IsOpaque: true } && Alpha >= 1 && !Additive && Fill == Fill.None && Node.PixelsToScreen is { M12: 0, M21: 0 } toScreen
+    internal override bool HidesScreen() => Shown is { IsOpaque: true } && Alpha >= 1 && CoversScreen();
+
+    internal override bool CoversScreen() =>
+        Shown != null && !Additive && Fill == Fill.None && Node.PixelsToScreen is { M12: 0, M21: 0 } toScreen
         && Bounds.Transform(toScreen).Grow(0.5f).Intersect(Screen.Rect) == Screen.Rect;
 
     protected internal override void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint)

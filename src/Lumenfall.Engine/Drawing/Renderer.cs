@@ -5,15 +5,21 @@ internal sealed class Renderer
 {
     private const float Invisible = 0.004f;
 
+    // Under a veil that keeps what lies beneath, that is repainted every this many frames.
+    private const int FramesKept = 8;
+
     private readonly List<Item> items = [];
     private readonly List<long> sortKeys = [];
     private readonly View3D view3D = new();
+    private (Graphic Veil, Color Tint, Vector2 Screen)? kept;
+    private int framesSinceKept;
 
     public void Draw(Node root, IPainter painter)
     {
         view3D.Camera = null!;
         Collect(root, 0, 1, Screen.Rect);
         sortKeys.Sort();
+        bool has3D = view3D.Camera != null;
         Draw3D(painter);
 
         // Full-screen layers are what software drawing pays for, so start at the last one that hides all before it.
@@ -21,7 +27,34 @@ internal sealed class Renderer
         while (first > 0 && !items[(int)sortKeys[first]].HidesScreen)
             first--;
 
-        for (int i = Math.Max(first, 0); i < sortKeys.Count; i++)
+        first = Math.Max(first, 0);
+        int veil = !has3D && painter is IPainterLayers { CanKeep: true } ? LastKeepingVeil(first) : -1;
+        if (veil < 0)
+            kept = null;
+        else
+        {
+            var layers = (IPainterLayers)painter;
+            var (graphic, alpha, _) = items[(int)sortKeys[veil]];
+            var key = (graphic, graphic.StateTint * graphic.Color.WithAlpha(graphic.Alpha * alpha), Screen.Size);
+            if (kept != key || ++framesSinceKept >= FramesKept)
+            {
+                layers.BeginKeeping();
+                DrawItems(painter, first, veil + 1);
+                layers.EndKeeping();
+                (kept, framesSinceKept) = (key, 0);
+            }
+            layers.ShowKept();
+            first = veil + 1;
+        }
+        DrawItems(painter, first, sortKeys.Count);
+        items.Clear();
+        sortKeys.Clear();
+        DrawCursor(painter);
+    }
+
+    private void DrawItems(IPainter painter, int from, int to)
+    {
+        for (int i = from; i < to; i++)
         {
             var (graphic, alpha, clip) = items[(int)sortKeys[i]];
             painter.Clip(clip);
@@ -35,9 +68,17 @@ internal sealed class Renderer
                 Log.Fault(exception, graphic);
             }
         }
-        items.Clear();
-        sortKeys.Clear();
-        DrawCursor(painter);
+    }
+
+    private int LastKeepingVeil(int first)
+    {
+        for (int i = sortKeys.Count - 1; i > first; i--)
+        {
+            var item = items[(int)sortKeys[i]];
+            if (item.Graphic.KeepsBeneath && item.Clip == Screen.Rect && item.Graphic.CoversScreen())
+                return i;
+        }
+        return -1;
     }
 
     private void Draw3D(IPainter painter)

@@ -20,6 +20,32 @@ public sealed class DrawingTests : EngineTest, IPainter
     }
 
     [Fact]
+    public void WhatLiesUnderAVeilIsKeptAndRepaintedOnlyNowAndThenOrWhenTheVeilChanges()
+    {
+        var layers = new KeepingPainter(this);
+        Show(Canvas.Child("Lobby"), "lobby");
+        var veil = Canvas.Child("Veil").Ordered(DrawOrder.Popup).Stretched().Add(new Image(Sprite.White) { Alpha = 0.7f, KeepsBeneath = true });
+        Show(veil.Node.Child("Panel"), "panel");
+
+        var seen = Enumerable.Range(0, 9).Select(_ => Frame(layers)).ToList();
+        Assert.Equal("[keep] lobby White [/keep] [kept] panel", seen[0]);
+        Assert.All(seen.Skip(1).Take(7), frame => Assert.Equal("[kept] panel", frame));
+        Assert.Equal(seen[0], seen[8]);
+
+        veil.Alpha = 0.5f;
+        Assert.Equal(seen[0], Frame(layers));
+
+        layers.CanKeep = false;
+        Assert.Equal("lobby White panel", Frame(layers));
+
+        // A veil over only a part of the screen, or one that does not ask, is drawn as it is.
+        (layers.CanKeep, veil.Node.Size) = (true, new(400, 400));
+        Assert.Equal("lobby White panel", Frame(layers));
+        (veil.Node.Size, veil.KeepsBeneath) = (Screen.Size, false);
+        Assert.Equal("lobby White panel", Frame(layers));
+    }
+
+    [Fact]
     public void AHalfFilledImageShowsHalfOfItsPictureFadedByItsParents()
     {
         Canvas.Alpha = 0.5f;
@@ -97,4 +123,27 @@ public sealed class DrawingTests : EngineTest, IPainter
     void IPainter.Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint) { }
 
     private static Image Show(Node node, string key) => node.Add(new Image(new(key, new Bitmap(8, 8))));
+
+    private string Frame(IPainter painter)
+    {
+        Runtime.Draw(painter);
+        return TakeHeard();
+    }
+
+    private sealed class KeepingPainter(DrawingTests test) : IPainter, IPainterLayers
+    {
+        public bool CanKeep { get; set; } = true;
+
+        public void BeginKeeping() => test.Heard.Add("[keep]");
+
+        public void EndKeeping() => test.Heard.Add("[/keep]");
+
+        public void ShowKept() => test.Heard.Add("[kept]");
+
+        public void Clip(Rect rect) { }
+
+        public void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink) => ((IPainter)test).Polygon(sprite, corners, ink);
+
+        public void Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint) { }
+    }
 }

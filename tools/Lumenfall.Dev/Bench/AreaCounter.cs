@@ -4,7 +4,7 @@ namespace Lumenfall.Dev;
 /// Passes the drawing on, and adds up the screen area each graphic covers. Software drawing pays by the pixel, so this says
 /// where a slow frame goes, and it does not change with the load on the machine.
 /// </summary>
-public sealed class AreaCounter : IPainter, IPainter3D
+public sealed class AreaCounter : IPainter, IPainter3D, IPainterLayers
 {
     private const int Shown = 12;
 
@@ -74,6 +74,19 @@ public sealed class AreaCounter : IPainter, IPainter3D
         drawing = "3D view";
         Add(ScreenArea);
         (inner as IPainter3D)?.Draw3D(view);
+    }
+
+    public bool CanKeep => inner is IPainterLayers { CanKeep: true };
+
+    public void BeginKeeping() => ((IPainterLayers)inner).BeginKeeping();
+
+    public void EndKeeping() => ((IPainterLayers)inner).EndKeeping();
+
+    public void ShowKept()
+    {
+        drawing = "the picture kept under a veil";
+        Add(ScreenArea);
+        ((IPainterLayers)inner).ShowKept();
     }
 
     private void Add(float area) => areas[drawing] = areas.GetValueOrDefault(drawing) + area;

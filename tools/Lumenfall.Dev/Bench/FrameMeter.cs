@@ -91,10 +91,13 @@ public sealed class FrameMeter(
         updates.Clear();
     }
 
-    public BenchFigures Figures(double startMs) => frames.Count == 0
+    /// <summary>From the press on the tile to the game's first screen, once it has been seen.</summary>
+    public double? OpenMs => openMs;
+
+    public BenchFigures Figures((double First, double Warm) startMs, double? firstOpenMs) => frames.Count == 0
         ? throw new LaunchException($"the bot never got into {game}")
         : new(game, frames.Count, floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
-            Math.Round(startMs), openMs);
+            Math.Round(startMs.Warm), Math.Round(startMs.First), openMs, firstOpenMs);
 
     public double Median => Percentile(frames, 0.5);
 

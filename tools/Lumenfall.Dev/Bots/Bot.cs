@@ -10,12 +10,13 @@ public abstract class Bot
     public abstract string Kind { get; }
 
     /// <summary>Runs a game's bot against a fresh app and a fresh server, and writes what went wrong to the error stream.</summary>
-    public static BotReport Run(string game, BotOptions options, Spectator? spectator = null)
+    /// <param name="dataFolder">The app's data folder, when it is not to start empty.</param>
+    public static BotReport Run(string game, BotOptions options, Spectator? spectator = null, string? dataFolder = null)
     {
         var bot = Discover.All<Bot>().Find(candidate => candidate.Kind == Games.KindOf(game))
             ?? throw new LaunchException($"no bot plays {game}");
         var watch = Stopwatch.StartNew();
-        using var player = new Player(game, options, spectator);
+        using var player = new Player(game, options, spectator, dataFolder);
         try
         {
             bot.Play(player);

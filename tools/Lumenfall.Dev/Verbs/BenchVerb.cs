@@ -9,6 +9,8 @@ public sealed class BenchVerb : PerGameVerb
     private const int UsualFrames = 1800;
     private const int MostRounds = 1000;
 
+    private const double FirstScreenPatience = 60;
+
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
 
     public override string Usage => $"bench GAME [--frames N] [--full-table] [--areas] [--slow DIR] {BotOptions.Usage}";
@@ -19,14 +21,17 @@ public sealed class BenchVerb : PerGameVerb
     protected override bool Run(string game, Arguments arguments)
     {
         var options = BotOptions.From(arguments, MostRounds);
-        double startMs = MeasureStart(options.Product);
+        var (firstStartMs, startMs) = MeasureStart(options.Product);
 
         using var window = new GameWindow(game, paced: false);
+        var data = Directory.CreateTempSubdirectory("lumenfall-");
+        double? firstOpenMs = Games.KindOf(game) != game ? MeasureFirstOpen(window, game, options, data.FullName) : null;
         var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
         var areas = arguments.Has("--areas") ? new AreaCounter() : null;
         var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
-        var report = Bot.Run(game, options, meter);
-        var figures = meter.Figures(startMs);
+        var report = Bot.Run(game, options, meter, data.FullName);
+        data.Delete(recursive: true);
+        var figures = meter.Figures((firstStartMs, startMs), firstOpenMs);
         Print(figures);
         if (filler != null)
             Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
@@ -42,14 +47,34 @@ public sealed class BenchVerb : PerGameVerb
         return report.IsClean && figures.OverBudget.Count == 0;
     }
 
-    /// <summary>Starts the real program twice, and times the second run, whose cache is warm, up to its lobby.</summary>
-    private static double MeasureStart(Product product)
+    /// <summary>Opens the game once on an empty data folder, which then holds the game's content for the measured run.</summary>
+    private static double? MeasureFirstOpen(GameWindow window, string game, BotOptions options, string data)
+    {
+        var opener = new FrameMeter(window, game, framesWanted: 1);
+        using var player = new Player(game, options, opener, data);
+        try
+        {
+            player.StartApp();
+            player.LogIn();
+            player.ClearLobby();
+            player.OpenGame();
+            player.Expect(() => opener.OpenMs != null, "the game's first screen", FirstScreenPatience);
+        }
+        catch (OperationCanceledException)
+        {
+            // The opener has seen its frame.
+        }
+        return opener.OpenMs;
+    }
+
+    /// <summary>Starts the real program twice up to its lobby: first with an empty data folder, then with the cache that it left.</summary>
+    private static (double Cold, double Warm) MeasureStart(Product product)
     {
         var data = Directory.CreateTempSubdirectory("lumenfall-");
-        TimeStart(product, data.FullName);
+        double cold = TimeStart(product, data.FullName);
         double warm = TimeStart(product, data.FullName);
         data.Delete(recursive: true);
-        return warm;
+        return (cold, warm);
     }
 
     private static double TimeStart(Product product, string data)

@@ -196,7 +196,12 @@ public sealed class InGameChapters(LobbyTour tour)
         control.Deal(seat.Title.Name, SlotFeature.Loss);
         player.Press(SlotScreen.Spin);
         meanwhile?.Invoke();
-        player.Expect(() => control.RoundCount > first, "the server to play the spin", 10);
+
+        // A faulty network can refuse the spin before the server sees it; the reels then come back to rest, and the player spins again.
+        player.Expect(
+            () => control.RoundCount > first || (!player.DismissPopups() && seat.Screen.IsAtRest && player.TryPress(SlotScreen.Spin) && false),
+            "the server to play the spin",
+            player.Options.Faults ? 60 : 10);
         if (playOut)
             player.Expect(() => !player.DismissPopups() && seat.Screen.IsAtRest, "the spin to end", 20);
 

@@ -14,15 +14,18 @@ public sealed partial class Player : IDisposable
     private const int TrailLength = 12;
     private const string ServerUrl = "http://127.0.0.1";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumenfall-");
+    private readonly DirectoryInfo folder;
+    private readonly bool ownsFolder;
     private readonly ManualClock clock = new();
     private readonly Spectator spectator;
     private readonly Queue<string> trail = [];
     private Runtime? runtime;
     private int starts;
 
-    public Player(string game, BotOptions options, Spectator? spectator = null)
+    /// <param name="dataFolder">The app's data folder, which outlasts the player; by default a fresh one that goes with it.</param>
+    public Player(string game, BotOptions options, Spectator? spectator = null, string? dataFolder = null)
     {
+        (ownsFolder, folder) = dataFolder == null ? (true, Directory.CreateTempSubdirectory("lumenfall-")) : (false, new(dataFolder));
         (Game, Options, this.spectator) = (game, options, spectator ?? new());
         Random = new(options.Seed);
         Server = new(new()
@@ -181,7 +184,8 @@ public sealed partial class Player : IDisposable
     {
         QuitApp();
         Server.Dispose();
-        folder.Delete(recursive: true);
+        if (ownsFolder)
+            folder.Delete(recursive: true);
     }
 
     internal void NoteStall(string what)
