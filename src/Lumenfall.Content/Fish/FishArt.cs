@@ -13,6 +13,9 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
     /// <summary>A little more than the screen, so that a shake shows no edge.</summary>
     private const float BackdropWidth = 1952, BackdropHeight = 1112;
 
+    /// <summary>The screen and a crest of foam on either side.</summary>
+    private const int TideWidth = 2720;
+
     public override void Fill(BundleBuilder bundle)
     {
         var title = FishTitle.Get(bundle.Name);
@@ -42,12 +45,7 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
     private static void AddScenery(BundleBuilder bundle, FishTitle title)
     {
         Ramp accent = title.Look.Accent;
-        bundle.Picture("flood", 1920, 1080, resolution: 0.4f, paint: p =>
-        {
-            p.Fill(new Box(2700, 1700),
-                Ramp.Of(accent.Lighter(0.5f).Alpha(0.8f), ((Ramp)title.Seabeds[0].Water).At(0.3f).Alpha(0.9f)).Radial);
-            SeabedArt.Caustics(p, Ramp.White, 190, 0.55f, additive: false);
-        });
+        bundle.Picture("flood", TideWidth, 1080, resolution: 0.4f, paint: p => PaintTide(p, title));
         bundle.Picture("ripples", 620, 460, resolution: 0.6f, paint: p =>
         {
             SeabedArt.Caustics(p, Ramp.White, 120, 1, additive: false);
@@ -78,6 +76,46 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
                 p.Stroke(stem.Line(0, 0.92f), leaf.Last.Darker(0.3f).Alpha(0.6f), 1.5f);
             }
         });
+    }
+
+    /// <summary>
+    /// The tide that rolls over the table between rounds: sunlit water a little wider than the screen, with a curling crest of
+    /// foam on either side, so that it can sweep in from one side and out at the other.
+    /// </summary>
+    private static void PaintTide(Painter p, FishTitle title)
+    {
+        const float Reach = 1040, Height = 540;
+        Ramp accent = title.Look.Accent, water = title.Seabeds[0].Water;
+        var body = Shape.Blob([.. Crest(1, -Height - 60, Height + 60), .. Crest(-1, Height + 60, -Height - 60)]);
+        p.Fill(body, Ramp.Of(accent.Lighter(0.55f).Alpha(0.9f), water.At(0.2f).Alpha(0.92f), water.At(0.45f).Alpha(0.95f)));
+        using (p.Clip(body))
+        {
+            SeabedArt.Caustics(p, Ramp.White, 190, 0.42f, additive: false);
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                p.Stroke(Shape.Curve(Crest(side, -Height - 60, Height + 60, inset: 70)), accent.Lighter(0.7f).Alpha(0.35f), 60, 30);
+        }
+        var random = new Random(title.Name.Length);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var edge = Shape.Curve(Crest(side, -Height - 60, Height + 60));
+            p.Stroke(edge, "90ffffff", 54, blur: 16);
+            p.Stroke(edge, "f4ffffff", 14, blur: 2);
+            for (int spray = 0; spray < 70; spray++)
+            {
+                float y = (float)(random.NextDouble() * 2 - 1) * Height, beyond = (float)Math.Pow(random.NextDouble(), 1.6) * 150;
+                float size = 3 + (float)random.NextDouble() * 13 * (1 - beyond / 190);
+                p.Fill(Shape.Circle(side * (Edge(y) + beyond), y, size), Ramp.White.Alpha(0.85f - beyond / 300));
+            }
+        }
+
+        // The edge of the water on one side, from one height to another.
+        (float X, float Y)[] Crest(int side, float from, float to, float inset = 0) =>
+        [
+            .. Enumerable.Range(0, 25).Select(step => from + (to - from) * step / 24f)
+                .Select(y => (side * (Edge(y) - inset), y)),
+        ];
+
+        static float Edge(float y) => Reach + 34 * MathF.Sin(y * 0.012f) + 20 * MathF.Sin(y * 0.029f + 1.3f);
     }
 
     private static void AddInterface(BundleBuilder bundle, FishTitle title)

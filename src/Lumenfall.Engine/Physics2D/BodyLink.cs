@@ -25,7 +25,7 @@ internal sealed class BodyLink(Node node, FlatWorld world)
     /// <summary>Changes whenever something on the node is switched off, so a pooled node never inherits its old contacts.</summary>
     public int Life { get; private set; } = world.NextLife();
 
-    public bool IsPresent => body.World != null && !interrupted;
+    public bool IsPresent => body.World != null && body.Enabled && !interrupted;
 
     public bool IsDriven => IsPresent && Owner is { IsRunning: true };
 
@@ -41,18 +41,23 @@ internal sealed class BodyLink(Node node, FlatWorld world)
     /// <summary>Tells the solver what the game has done to the node.</summary>
     public void Read(World solver)
     {
-        if (body.World != null && (interrupted || !node.ActiveInHierarchy))
+        // A node that is switched off leaves the solver's pairs but keeps its place in the solver's list of bodies, which is
+        // long on a table of pooled bullets and slow to take one out of. Only a destroyed node leaves it.
+        if (body.World != null && node.IsDestroyed)
             solver.Remove(body);
+        else if (body.World != null && body.Enabled && (interrupted || !node.ActiveInHierarchy))
+            body.Enabled = false;
         interrupted = false;
         if (!node.ActiveInHierarchy)
             return;
 
-        bool isNew = body.World == null;
-        if (isNew)
+        bool isNew = body.World == null || !body.Enabled;
+        if (body.World == null)
         {
             body.Tag = this;
             solver.Add(body);
         }
+        body.Enabled = true;
         var type = !IsDriven ? BodyType.Static : Owner!.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         if (body.BodyType != type)
             body.BodyType = type;

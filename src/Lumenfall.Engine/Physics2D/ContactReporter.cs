@@ -22,9 +22,12 @@ internal sealed class ContactReporter
     {
         this.solver = solver;
         noteNearby = NoteNearby;
-        solver.ContactManager.ContactFilter = static (a, b) => !a.IsSensor && !b.IsSensor && MayTouch(new(a), new(b));
+        solver.ContactManager.ContactFilter = MayPair;
         solver.ContactManager.BeginContact = OnBegun;
     }
+
+    /// <summary>Whether the solver may make a contact of two shapes. Triggers it leaves to the sweeps here.</summary>
+    public static bool MayPair(Fixture a, Fixture b) => !a.IsSensor && !b.IsSensor && MayTouch(new(a), new(b));
 
     /// <summary>Calls each enabled listener on a node, even if an earlier one has switched the node off.</summary>
     public static void Tell<T>(Node node, FlatCollider other, Action<T, FlatCollider> tell)
@@ -47,9 +50,12 @@ internal sealed class ContactReporter
     /// <summary>Goes over a body's travel in the last step: stops it at the first solid and notes the triggers up to there.</summary>
     public void Follow(BodyLink link)
     {
-        if (!link.Owner!.IsKinematic && Trace(link, triggers: false) is var share and < 1)
+        bool solid = !link.Owner!.IsKinematic;
+        if (solid && Trace(link, triggers: false) is var share and < 1)
             link.CutShort(share);
-        Trace(link, triggers: true);
+
+        // What is near the whole travel is near the part of it that is left, so one shape's neighbours serve both passes.
+        Trace(link, triggers: true, sameNeighbours: solid && link.Colliders.Count == 1);
     }
 
     public void Report()
@@ -89,7 +95,7 @@ internal sealed class ContactReporter
     }
 
     /// <returns>The share of its travel at which the body ran into a solid that has no body.</returns>
-    private float Trace(BodyLink link, bool triggers)
+    private float Trace(BodyLink link, bool triggers, bool sameNeighbours = false)
     {
         float first = Sweep.Miss;
         var travel = link.Current - link.Previous;
@@ -99,7 +105,7 @@ internal sealed class ContactReporter
                 continue;
             var own = new Party(collider.Fixture);
             var sweep = new Sweep(collider.SolvedCentre - travel, travel, collider.InnerRadius - Bite);
-            foreach (var fixture in Near(sweep))
+            foreach (var fixture in sameNeighbours ? nearby : Near(sweep))
             {
                 var other = new Party(fixture);
                 if (other.Link == link || (collider.IsTrigger || fixture.IsSensor) != triggers || !MayTouch(own, other))

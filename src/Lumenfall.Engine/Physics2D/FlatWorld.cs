@@ -107,7 +107,7 @@ internal sealed class FlatWorld
             (solver, reporter) = (null, null);
             return null;
         }
-        solver ??= new(Vector2.Zero.ToSolver());
+        solver ??= new(new PairSieve(ContactReporter.MayPair)) { Gravity = Vector2.Zero.ToSolver() };
         reporter ??= new(solver);
         foreach (var link in links)
         {

@@ -7,7 +7,9 @@ public abstract class PoolItem : HubListener
 
     public virtual void SetParent(Node parent) => Node.SetParent(parent);
 
-    protected override void OnEnable() => Listen(Events_Fish.Game.RemoveAllObjectsFromScreen, ReturnItemToPool);
+    // The pools take back what is out when the screen is cleared: an item listening for that itself would copy the hub's list
+    // of listeners on every use.
+    protected override void OnEnable() { }
 
     // Timed calls end with the node, but tweens run on and would reach the object's next use.
     protected override void OnDisable()

@@ -4,7 +4,11 @@ namespace Lumenfall.Fish;
 public sealed class Pooler
 {
     private readonly Queue<PoolItem> pool = new();
+    private readonly List<PoolItem> items = [];
     private string name = "";
+
+    // A full table can ask a dry pool for an item many times a frame, so it says so once until it has one again.
+    private bool saidEmpty;
 
     public void CreatePool(Func<PoolItem> template, int count, Node parent)
     {
@@ -15,6 +19,17 @@ public sealed class Pooler
             item.Node.Active = false;
             item.SetParent(parent);
             pool.Enqueue(item);
+            items.Add(item);
+        }
+    }
+
+    /// <summary>Has every item that is out give itself back.</summary>
+    public void ReturnAllInUse()
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].IsRunning)
+                items[i].ReturnItemToPool();
         }
     }
 
@@ -22,7 +37,9 @@ public sealed class Pooler
     {
         if (!pool.TryDequeue(out var item))
         {
-            Log.Error($"Warning {name} Pool is empty");
+            if (!saidEmpty)
+                Log.Error($"Warning {name} Pool is empty");
+            saidEmpty = true;
             return null;
         }
 
@@ -38,5 +55,6 @@ public sealed class Pooler
     {
         item.Node.Active = false;
         pool.Enqueue(item);
+        saidEmpty = false;
     }
 }

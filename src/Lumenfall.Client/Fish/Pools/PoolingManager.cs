@@ -32,5 +32,13 @@ public sealed class PoolingManager : SoleManager<PoolingManager>
         }
     }
 
+    protected override void OnEnable() => Listen(Events_Fish.Game.RemoveAllObjectsFromScreen, ReturnAllInUse);
+
     protected override void OnStart() => poolItems.ForEach(row => row.CreatePool());
+
+    private void ReturnAllInUse()
+    {
+        foreach (var row in poolItems)
+            row.pooler?.ReturnAllInUse();
+    }
 }

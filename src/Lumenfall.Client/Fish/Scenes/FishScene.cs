@@ -86,6 +86,17 @@ public abstract class FishScene(string name) : Scene
         ui.mainBg = root.Canvas("Backdrop", DrawOrder.Backdrop).Picture(ui.mainSprites[0]).Named("Seabed");
         ui.bgGroup = table.Canvas("BetweenRounds", FishOrder.Flood);
         ui.causticBg = ui.bgGroup.Picture(dress.Key("flood"));
+        ui.causticBg.Node.Child("Bubbles").Add(new ParticleEmitter(dress.Sprite("bubble"))
+        {
+            Rate = 30,
+            Prewarm = true,
+            Area = new(2300, 1000),
+            Life = (1.6f, 3.2f),
+            Speed = (70, 170),
+            Spread = 25,
+            Width = (10, 30),
+            EndScale = 1.5f,
+        });
         ui.giantOctopusBG = SceneryBuilder.Maelstrom(table, dress);
 
         var edges = root.Child("Edges");

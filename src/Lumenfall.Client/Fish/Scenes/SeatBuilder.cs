@@ -13,10 +13,10 @@ internal sealed class SeatBuilder(FishDress dress, int number, Func<QueenCrabSpi
 
     private static readonly AnimationSet Recoil = new AnimationSet(
             new Clip("Rest", 1),
-            new Clip("Shoot", 0.16f) { Next = "Rest" }
+            new Clip(TurretRotator.ShootState, 0.16f) { Next = "Rest" }
                 .Y("Barrel", (0, BarrelCentre - 0.16f), (0.16f, BarrelCentre))
                 .Alpha("Flash", (0, 1), (0.12f, 0)))
-        .OnTrigger(TurretRotator.ShootTrigger, "Shoot");
+        .OnTrigger(TurretRotator.ShootTrigger, TurretRotator.ShootState);
 
     private Vector2 Place => FishField.Seats[number];
 

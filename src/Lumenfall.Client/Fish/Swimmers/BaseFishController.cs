@@ -22,7 +22,8 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
     protected bool LaserState;
 
     private Image? laserSprite;
-    private int baseSortOrder;
+    private int? baseSortOrder;
+    private float flashLeft;
     private Tween? tweener;
     private float remainingMoveTime;
     private bool isFinished;
@@ -42,7 +43,13 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
 
     public virtual Node? LaserTarget() => laser_Target;
 
-    public virtual int GetBaseSortOrder() => baseSortOrder;
+    public virtual int GetBaseSortOrder() => baseSortOrder ?? sprite_renderer.Node.EffectiveOrder;
+
+    /// <summary>
+    /// Whether the fish goes back to its kind's pool when it leaves, to swim again under another id. A kind that keeps state of
+    /// its own beyond the path says no.
+    /// </summary>
+    public virtual bool Reusable => GetType() == typeof(BaseFishController);
 
     public virtual void SetSortOrder(int order)
     {
@@ -53,6 +60,7 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
     /// <param name="fish">Its path has at least one waypoint.</param>
     public virtual void InitiateFish(SpawnedFish fish)
     {
+        (isFinished, pathIndexCounter, turnElapsed, LaserState) = (false, 0, TurnSeconds, false);
         pathArray = GetFishPathInVectors(fish.path);
         LocalFishData = fish;
         SetInitialPosition(fish.path[0]);
@@ -105,12 +113,16 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
 
         if (other.Node.Tag == FishTags.Bullet || fishType != FishManager.FishType.Special)
             EmitFishHit(bullet.GetConnectionType(), bullet.shootBet);
-        StartRoutine(ChangeColor());
+        sprite_renderer.Color = Color.Red;
+        flashLeft = FlashSeconds;
     }
+
+    /// <summary>The server's word that a fish has died; <see cref="FishManager"/> passes it to the fish with that id.</summary>
+    public void Killed(FishKilled kill) => OnFishKilled(kill);
 
     public void OnPicked()
     {
-        if (!Array.Exists(GameManager.Instance.uiRayCasters, CheckUIRayCast))
+        if (!IsOverInterface())
             FlipLaser();
     }
 
@@ -131,33 +143,49 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
             return;
 
         isFinished = true;
-        Node.Hidden().Destroy();
         FishManager.Instance.RemoveFish(LocalFishData.id, LocalFishData.index);
+        if (Reusable)
+            FishManager.Instance.Retire(this);
+        else
+            Node.Hidden().Destroy();
     }
 
     protected static bool CheckIfFishIsOutOfScreen(Node fish) => UIManager.Instance.IsOffScreen(fish.WorldPosition);
 
-    protected static bool CheckUIRayCast(Node rayCaster)
+    /// <summary>Whether the press went to the seats or the panels rather than to the water. The screen is searched once.</summary>
+    protected static bool IsOverInterface()
     {
-        if (HitTest.At(Input.Pointer)?.Node is not { } hit || !hit.IsWithin(rayCaster))
+        if (HitTest.At(Input.Pointer)?.Node is not { } hit)
             return false;
 
-        Log.Info($"Hit {hit.Name}");
-        return true;
+        foreach (var rayCaster in GameManager.Instance.uiRayCasters)
+        {
+            if (hit.IsWithin(rayCaster))
+            {
+                Log.Info($"Hit {hit.Name}");
+                return true;
+            }
+        }
+        return false;
     }
 
+    // A fish hears of kills through its manager and steps with its own hook, not through the hub: a full table has dozens of
+    // fish coming and going, and each would copy the hub's lists of listeners.
     protected override void OnEnable()
     {
-        Listen(Events_Fish.Socket.OnFishKilled, OnFishKilled);
-        Listen(Events_Fish.Game.OnFixedUpdate, OnFixedUpdate);
         laserSprite = laser_Target?.Get<Image>();
-        baseSortOrder = sprite_renderer.Node.EffectiveOrder;
+        baseSortOrder ??= sprite_renderer.Node.EffectiveOrder;
         sprite_renderer.Color = Color.White;
+        flashLeft = 0;
         ActivateLaserTarget(false);
     }
 
+    protected override void OnFixedStep() => OnFixedUpdate();
+
     protected override void OnUpdate()
     {
+        if (flashLeft > 0 && (flashLeft -= Clock.DeltaTime) <= 0)
+            sprite_renderer.Color = Color.White;
         if (turnElapsed >= TurnSeconds)
             return;
         turnElapsed += Clock.DeltaTime;
@@ -219,12 +247,5 @@ public class BaseFishController : HubListener, ITriggerListener, IPickListener
 
         LaserState = !LaserState;
         ToggleLaser(LaserState);
-    }
-
-    private IEnumerator<Wait> ChangeColor()
-    {
-        sprite_renderer.Color = Color.Red;
-        yield return Wait.Seconds(FlashSeconds);
-        sprite_renderer.Color = Color.White;
     }
 }

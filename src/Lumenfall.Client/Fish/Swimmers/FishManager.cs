@@ -16,8 +16,14 @@ public sealed class FishManager : SoleManager<FishManager>
     public BossFishIndexInfo[] bossFishIndices = [];
 
     private readonly OrderedDictionary<int, BaseFishController> spawnedFishes = [];
+    private readonly List<BaseFishController> snapshot = [];
     private int totalFishes;
     private int[] fishSortLayers = [];
+
+    // Fish that have left, by kind, to swim again: building one is the dearest thing a table does in a frame. They wait,
+    // inactive, outside the school, which holds only the fish that swim.
+    private Stack<BaseFishController>[] retired = [];
+    private Node? retiredParent;
 
     public BaseFishController? GetFish(int fishId)
     {
@@ -28,13 +34,30 @@ public sealed class FishManager : SoleManager<FishManager>
 
     public void RemoveFish(int fishId, int fishIndex) => spawnedFishes.Remove(fishId);
 
+    /// <summary>Takes back a fish that has left, for its kind's next spawn.</summary>
+    public void Retire(BaseFishController fish)
+    {
+        int index = fish.LocalFishData.index;
+        if (retiredParent == null || index < 0 || index >= retired.Length)
+        {
+            fish.Node.Hidden().Destroy();
+            return;
+        }
+        fish.Node.Active = false;
+        fish.Node.SetParent(retiredParent, keepWorld: false);
+        retired[index].Push(fish);
+    }
+
     public void EmitFishHitForNonSpecialFishes(PlayerConnectionData.ConnectionType connectionType)
     {
         if (GameManager.Instance.GetLocalPlayer() is not { } player)
             return;
 
-        foreach (var fish in Snapshot().Where(fish => fish.GetFishType() != FishType.Special))
-            fish.EmitFishHit(connectionType, player.CurrentBet);
+        foreach (var fish in Snapshot().ToArray())
+        {
+            if (fish.GetFishType() != FishType.Special)
+                fish.EmitFishHit(connectionType, player.CurrentBet);
+        }
     }
 
     protected override void OnEnable()
@@ -46,6 +69,7 @@ public sealed class FishManager : SoleManager<FishManager>
         Listen(Events_Fish.Socket.OnBossKilled, OnBossKilled);
         Listen(Events_Fish.Socket.OnBossAnnouncement, OnBossAnnouncement);
         Listen(Events_Fish.Socket.OnServerRequestedFishPositions, OnServerRequestedFishPositions);
+        Listen(Events_Fish.Socket.OnFishKilled, OnFishKilled);
 
         // The last table may have spawned some more before it answered "Stand".
         Listen(Events_Fish.UI.OnClickToGame, (_, _) => KillAllFishes());
@@ -55,9 +79,36 @@ public sealed class FishManager : SoleManager<FishManager>
     {
         totalFishes = fishTemplates.Length;
         fishSortLayers = new int[totalFishes];
+        retired = [.. Enumerable.Range(0, totalFishes).Select(_ => new Stack<BaseFishController>())];
+        retiredParent = Node.Parent?.Child("Retired fish").Hidden();
     }
 
-    private BaseFishController[] Snapshot() => [.. spawnedFishes.Values.Where(fish => fish.Exists())];
+    /// <summary>The live fish, in a list that is reused: it holds until the next call.</summary>
+    private List<BaseFishController> Snapshot()
+    {
+        snapshot.Clear();
+        foreach (var fish in spawnedFishes.Values)
+        {
+            if (fish.Exists())
+                snapshot.Add(fish);
+        }
+        return snapshot;
+    }
+
+    private void OnFishKilled(FishKilled kill)
+    {
+        if (spawnedFishes.TryGetValue(kill.id, out var fish) && fish.IsRunning)
+            fish.Killed(kill);
+    }
+
+    private BaseFishController NewFish(int index)
+    {
+        if (!retired[index].TryPop(out var fish) || !fish.Exists())
+            return fishTemplates[index]();
+        fish.Node.SetParent(Node, keepWorld: false);
+        fish.Node.Active = true;
+        return fish;
+    }
 
     private void OnSpawnedFish(SpawnedFish? record)
     {
@@ -65,7 +116,7 @@ public sealed class FishManager : SoleManager<FishManager>
             || spawnedFishes.ContainsKey(record.id))
             return;
 
-        var fish = fishTemplates[record.index]();
+        var fish = NewFish(record.index);
         fish.Node.SetParent(Node, keepWorld: false);
         fish.InitiateFish(record);
         fishSortLayers[record.index] = (fishSortLayers[record.index] + 1) % SortOffsets;
@@ -102,7 +153,7 @@ public sealed class FishManager : SoleManager<FishManager>
     private void KillAllFishes()
     {
         Array.Clear(fishSortLayers);
-        foreach (var fish in Snapshot())
+        foreach (var fish in Snapshot().ToArray())
             fish.OnComplete();
         spawnedFishes.Clear();
     }

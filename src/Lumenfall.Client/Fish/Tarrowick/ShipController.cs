@@ -5,6 +5,8 @@ public sealed class ShipController : BaseFishController
 {
     public bool rotation;
 
+    public override bool Reusable => true;
+
     protected override void DoRotation()
     {
         if (rotation)

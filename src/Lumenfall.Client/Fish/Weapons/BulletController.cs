@@ -1,7 +1,7 @@
 namespace Lumenfall.Fish;
 
 /// <summary>A bullet: it rebounds from the walls until it meets a fish. The fish reports the hit.</summary>
-public class BulletController : PoolItem, ITriggerListener
+public class BulletController : PoolItem, ITriggerListener, IBumpListener
 {
     public FlatBody rigidBody = null!;
 
@@ -11,7 +11,11 @@ public class BulletController : PoolItem, ITriggerListener
 
     public PlayerConnectionData.ConnectionType GetConnectionType() => connection_type;
 
-    public void SetVelocity(float speed) => rigidBody.Velocity = Node.Up * speed;
+    public void SetVelocity(float speed)
+    {
+        rigidBody.Velocity = Node.Up * speed;
+        KeepHeading();
+    }
 
     public void SetBulletData(PlayerConnectionData.ConnectionType connection, float speed, int bet)
     {
@@ -31,15 +35,12 @@ public class BulletController : PoolItem, ITriggerListener
         ReturnItemToPool();
     }
 
+    /// <summary>A bullet flies straight between rebounds, so it turns only when it is fired and when it meets a wall.</summary>
+    public virtual void OnBumped(FlatCollider other) => KeepHeading();
+
     protected virtual void OnCollisionWithFish() => PoolingManager.Instance.Show(PoolItemType.SpiderWeb, Node.WorldPosition);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Events_Fish.Game.OnFixedUpdate, KeepHeading);
-    }
-
-    private void KeepHeading()
+    protected void KeepHeading()
     {
         if (rigidBody.Velocity != Vector2.Zero)
             Node.WorldAngle = Headings.Of(rigidBody.Velocity) - 90;

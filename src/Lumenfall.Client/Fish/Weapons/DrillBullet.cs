@@ -1,7 +1,7 @@
 namespace Lumenfall.Fish;
 
 /// <summary>Rebounds through the fish until its time is up, then sinks and bursts at the next wall.</summary>
-public sealed class DrillBullet : BulletController, IBumpListener
+public sealed class DrillBullet : BulletController
 {
     public const float UsualLife = 12;
 
@@ -27,8 +27,9 @@ public sealed class DrillBullet : BulletController, IBumpListener
             OnCollisionWithFish();
     }
 
-    public void OnBumped(FlatCollider other)
+    public override void OnBumped(FlatCollider other)
     {
+        base.OnBumped(other);
         if (other.Node.Tag != FishTags.Boundary)
             return;
 
@@ -66,6 +67,9 @@ public sealed class DrillBullet : BulletController, IBumpListener
         destroyNow = false;
         effects.Active = true;
     }
+
+    // It sinks in a curve once its time is up.
+    protected override void OnFixedStep() => KeepHeading();
 
     private void PlayDestroyEffect() => PoolingManager.Instance.Show(PoolItemType.DrillBlast, Node.WorldPosition);
 }

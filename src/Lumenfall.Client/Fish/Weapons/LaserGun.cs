@@ -9,6 +9,7 @@ public sealed class LaserGun : BaseGun
 
     private int targetFishID = NoTarget;
     private BaseFishController? currentTarget;
+    private int currentTargetId;
 
     public override void Shoot() { }
 
@@ -58,7 +59,7 @@ public sealed class LaserGun : BaseGun
     {
         if (currentTarget != fish)
             DeactivateSelectedTarget();
-        currentTarget = fish;
+        (currentTarget, currentTargetId) = (fish, fish.LocalFishData.id);
         fish.ActivateLaserTarget(true);
         UpdateLaserTarget(fish.LaserTarget());
         if (!UIManager.Instance.IsOffScreen(laserBeam.EndPoint))
@@ -75,7 +76,8 @@ public sealed class LaserGun : BaseGun
 
     private void DeactivateSelectedTarget()
     {
-        if (currentTarget.Exists())
+        // A fish that has left may swim again under another id, and is no longer this beam's.
+        if (currentTarget.Exists() && currentTarget.LocalFishData.id == currentTargetId)
             currentTarget.ActivateLaserTarget(false);
         currentTarget = null;
     }

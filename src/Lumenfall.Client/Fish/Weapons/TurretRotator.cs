@@ -11,6 +11,7 @@ public sealed class TurretRotator : HubListener
     public const float MIN_ROTATION = -90;
     public const float MAX_ROTATION = 90;
     public const string ShootTrigger = "shootAnimation";
+    public const string ShootState = "Shoot";
 
     public Animator? animationSprite;
 
@@ -23,7 +24,9 @@ public sealed class TurretRotator : HubListener
     private Quaternion lastRotation = Quaternion.Identity;
     private TurretRotationEvent sendTimerEvent;
 
-    public void PlayShootAnimation() => animationSprite?.SetTrigger(ShootTrigger);
+    // The recoil starts anew with every shot, as its trigger would have it; entering the state directly spares a full table the
+    // search for the trigger's transition, which is garbage with every one of its many shots.
+    public void PlayShootAnimation() => animationSprite?.Restart(ShootState);
 
     public void UpdateConnectionData(PlayerConnectionData? data) => playerConnectionData = data;
 

@@ -28,6 +28,29 @@ public sealed class FishSwimmerTests : IDisposable
     }
 
     [Fact]
+    public void AFishThatHasLeftSwimsAgainUnderItsNewIdAlone()
+    {
+        var first = rig.Spawn("Lionfish", 100, (-9, 0), (9, 0));
+        int firstId = first.LocalFishData.id;
+        first.ActivateLaserTarget(true);
+        Hub.OnFishKilled.Dispatch(new(false, firstId, true, null, "own", 0));
+
+        var again = rig.Spawn("Lionfish", 100, (9, 2), (0, 3), (-9, 2));
+        Assert.Same(first, again);
+        Assert.NotEqual(firstId, again.LocalFishData.id);
+        Assert.Same(FishManager.Instance.Node, again.Node.Parent);
+        Assert.False(again.laser_Target!.Active);
+        Assert.Equal(new Vector2(9, 2), again.Node.WorldPosition);
+
+        // The old life's kill is over, and the new one swims its own path.
+        Hub.OnFishKilled.Dispatch(new(false, firstId, true, null, "own", 0));
+        rig.Wait(1);
+        Assert.True(again.IsRunning);
+        Assert.InRange(again.Node.WorldPosition.X, 7, 8.9f);
+        Assert.Single(Stage.FindAll<BaseFishController>());
+    }
+
+    [Fact]
     public void RecordsThatCannotBeSpawnedAreDropped()
     {
         rig.Spawn("Clownfish", 100, (0, 0));

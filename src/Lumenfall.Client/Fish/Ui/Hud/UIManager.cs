@@ -7,7 +7,7 @@ public sealed class UIManager : SoleManager<UIManager>
 {
     private const float randompointsDeltaOffSet = 1.45678f;
     private const float OffScreenMargin = 1;
-    private const float OverlaySeconds = 1;
+    private const float TideSeconds = 1.3f;
     private const float ShakeSeconds = 0.45f;
     private const float CameraShake = 0.2f;
     private const float BackgroundShake = 15;
@@ -20,7 +20,7 @@ public sealed class UIManager : SoleManager<UIManager>
     public Sprite[] gunSprites = [], laserSprites = [], betIconSprites = [];
     public Image mainBg = null!;
 
-    /// <summary>The light that covers the table between rounds.</summary>
+    /// <summary>The tide of light water that rolls over the table between rounds, wider than the screen.</summary>
     public Image causticBg = null!;
     public Node bgGroup = null!;
     public GianOctopusBg? giantOctopusBG;
@@ -112,22 +112,32 @@ public sealed class UIManager : SoleManager<UIManager>
 
     private void OnFullScalePanelToggle(bool isShown) => FullScalePanelActive = isShown;
 
+    // Far enough to either side for the whole tide to be off the screen.
+    private float TideTravel => (causticBg.Bounds.Width + Screen.Size.X) / 2;
+
+    /// <summary>The new seabed is laid under the tide, which then rolls on and off the screen.</summary>
     private void OnRoundBegin(RoundBegin round)
     {
         UpdateBackground(round.bossIndex);
-        FadeOverlay(0).OnComplete(() => bgGroup.Active = false);
+        if (bgGroup.Active)
+            RollTide(-TideTravel).OnComplete(() => bgGroup.Active = false);
     }
 
+    /// <summary>The tide rolls in from the side, over the table that the round has cleared.</summary>
     private void OnRoundFinish()
     {
+        if (!bgGroup.Active)
+            causticBg.Node.X = TideTravel;
         bgGroup.Active = true;
-        FadeOverlay(1);
+        RollTide(0);
     }
 
-    private Tween FadeOverlay(float alpha)
+    private Tween RollTide(float x)
     {
         causticBg.KillTweens();
-        return causticBg.FadeTo(alpha, OverlaySeconds);
+        causticBg.Node.KillTweens();
+        causticBg.Alpha = 1;
+        return causticBg.Node.MoveXTo(x, TideSeconds).Eased(Ease.InOutSine);
     }
 
     private void UpdateBackground(int bossIndex)

@@ -1,0 +1,97 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Lumenfall.Engine;
+
+/// <summary>
+/// The solver's broad phase: a tree of the shapes' boxes, and the pairs of them that have come near. A pair that may never touch
+/// is dropped as it is found, rather than sorted with the rest and turned away one by one. On a table of a few hundred bullets
+/// that ignore each other and swim among triggers, nearly every pair is of that kind.
+/// </summary>
+/// <param name="mayTouch">The same test that the solver asks when it would make a contact of a pair.</param>
+internal sealed class PairSieve(Func<Fixture, Fixture, bool> mayTouch) : IBroadPhase
+{
+    private readonly DynamicTree<FixtureProxy> tree = new();
+    private readonly List<int> moved = [];
+    private readonly HashSet<int> movedSet = [];
+    private readonly List<(int A, int B)> pairs = [];
+    private BroadPhaseQueryCallback? noteNear;
+    private int querying;
+
+    public int ProxyCount { get; private set; }
+
+    public int AddProxy(ref AABB aabb)
+    {
+        int proxy = tree.AddProxy(ref aabb);
+        ProxyCount++;
+        Moved(proxy);
+        return proxy;
+    }
+
+    public void RemoveProxy(int proxyId)
+    {
+        if (movedSet.Remove(proxyId))
+            moved.Remove(proxyId);
+        ProxyCount--;
+        tree.RemoveProxy(proxyId);
+    }
+
+    public void MoveProxy(int proxyId, ref AABB aabb, SolverVector displacement)
+    {
+        if (tree.MoveProxy(proxyId, ref aabb, displacement))
+            Moved(proxyId);
+    }
+
+    public void TouchProxy(int proxyId) => Moved(proxyId);
+
+    public void GetFatAABB(int proxyId, out AABB aabb) => tree.GetFatAABB(proxyId, out aabb);
+
+    public void SetProxy(int proxyId, ref FixtureProxy proxy) => tree.SetUserData(proxyId, proxy);
+
+    public FixtureProxy GetProxy(int proxyId) => tree.GetUserData(proxyId);
+
+    public bool TestOverlap(int proxyIdA, int proxyIdB) => tree.TestFatAABBOverlap(proxyIdA, proxyIdB);
+
+    /// <summary>Hands the solver, in order and once each, the pairs that have come near since the last call and may touch.</summary>
+    public void UpdatePairs(BroadphaseDelegate callback)
+    {
+        noteNear ??= NoteNear;
+        pairs.Clear();
+        foreach (int proxy in moved)
+        {
+            querying = proxy;
+            tree.GetFatAABB(proxy, out var box);
+            tree.Query(noteNear, ref box);
+        }
+        moved.Clear();
+        movedSet.Clear();
+
+        pairs.Sort();
+        for (int i = 0; i < pairs.Count; i++)
+        {
+            if (i == 0 || pairs[i] != pairs[i - 1])
+                callback(pairs[i].A, pairs[i].B);
+        }
+    }
+
+    public void Query(BroadPhaseQueryCallback callback, ref AABB aabb) => tree.Query(callback, ref aabb);
+
+    public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => tree.RayCast(callback, ref input);
+
+    public void ShiftOrigin(SolverVector newOrigin) => tree.ShiftOrigin(newOrigin);
+
+    private void Moved(int proxy)
+    {
+        if (movedSet.Add(proxy))
+            moved.Add(proxy);
+    }
+
+    private bool NoteNear(int proxy)
+    {
+        if (proxy == querying || !mayTouch(tree.GetUserData(proxy).Fixture, tree.GetUserData(querying).Fixture))
+            return true;
+        pairs.Add((Math.Min(proxy, querying), Math.Max(proxy, querying)));
+        return true;
+    }
+}
