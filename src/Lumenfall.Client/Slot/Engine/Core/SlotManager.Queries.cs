@@ -117,7 +117,7 @@ public partial class SlotManager
 
     public SymbolData? GetSymbolData(int index) => Symbols?.GetSymbolData(index);
 
-    public SlotSymbol? GetSymbolFromPool(int index) => Symbols?.GetSymbolFromPool(index);
+    public SlotSymbol? GetSymbolFromPool(int index, Node? place = null) => Symbols?.GetSymbolFromPool(index, place);
 
     public void ReturnSymbolToPool(SlotSymbol symbol) => Symbols?.ReturnSymbol(symbol);
 

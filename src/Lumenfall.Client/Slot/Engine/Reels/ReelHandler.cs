@@ -194,7 +194,7 @@ public partial class ReelHandler : Behaviour
     }
 
     protected virtual SlotSymbol GetFromPool(int symbolIndex) =>
-        slotManager.GetSymbolFromPool(symbolIndex) ?? throw new InvalidOperationException("A reel needs a symbol manager.");
+        slotManager.GetSymbolFromPool(symbolIndex, strip) ?? throw new InvalidOperationException("A reel needs a symbol manager.");
 
     protected virtual void ReturnSymbolToPool()
     {

@@ -27,13 +27,19 @@ public partial class SymbolManager : ManagerComponent
 
     public List<LinkedSymbols> GetLinkedSymbols() => linkedSymbols;
 
-    public SlotSymbol CreateSymbol(int index) => symbols[index].Copy(symbolPoolTranform, slotManager);
+    public SlotSymbol CreateSymbol(int index, Node? parent = null) => symbols[index].Copy(parent ?? symbolPoolTranform, slotManager);
 
-    /// <summary>An active view, which the caller puts in its place.</summary>
-    public SlotSymbol GetSymbolFromPool(int index)
+    /// <summary>An active view, below <paramref name="place"/> if one is given; the caller puts it in its place.</summary>
+    /// <remarks>
+    /// A view is moved while it is still switched off: moving a shown node makes the engine list every behaviour's hooks anew,
+    /// which a reel would otherwise cause for each symbol it turns up during a spin.
+    /// </remarks>
+    public SlotSymbol GetSymbolFromPool(int index, Node? place = null)
     {
-        if (!symbolPool[index].TryDequeue(out var view))
-            view = CreateSymbol(index);
+        if (symbolPool[index].TryDequeue(out var view))
+            view.Node.SetParent(place ?? symbolPoolTranform, false);
+        else
+            view = CreateSymbol(index, place);
 
         view.ResetTo(symbols[index]);
         view.Activate();
