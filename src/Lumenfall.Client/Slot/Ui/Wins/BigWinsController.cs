@@ -76,7 +76,7 @@ public partial class BigWinsController : UIController, IProcess
 
     private bool BarCoversItsPlace()
     {
-        if (slotManager?.baseMediator?.MidBgPanelController?.Background is not
+        if (slotManager.baseMediator?.MidBgPanelController?.Background is not
             { Enabled: true, Sprite.IsOpaque: true, Color.A: >= 1, Additive: false, Node.ActiveInHierarchy: true } plate)
             return false;
         for (var node = plate.Node; node != null; node = node.Parent)
