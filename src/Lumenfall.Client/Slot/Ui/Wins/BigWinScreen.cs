@@ -16,11 +16,8 @@ public static class BigWinScreen
         var canvas = root.Canvas("Big Wins", SlotUiStyle.BigWinOrder);
         controller = canvas.Add(controller ?? new BigWinsController());
         var screen = controller.componentObject = canvas.Child("Big Win").Hidden();
-
-        // The bar's opaque plate is drawn over the show, so the veil stops at its edge, unless the bar is away.
-        float bar = (portrait ? TemplateLayout.Portrait : TemplateLayout.Landscape).Bar.Height;
-        Veil(screen, "Veil", new(size.X, size.Y - bar), bar / 2);
-        controller.veilUnderBar = Veil(screen, "Veil Under Bar", new(size.X, bar), (bar - size.Y) / 2);
+        var veil = screen.Child("Veil").Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2);
+        veil.Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
 
         var lights = screen.Child("Lights");
         screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
@@ -32,13 +29,6 @@ public static class BigWinScreen
         var plate = controller.TextBg = screen.Picture($"{SlotUiStyle.Bundle}/amount", 0, AmountY).Named("Amount").Node;
         controller.textValue = plate.Text("0", Styles.Gold(104), 0, 0, 500).Named("Value");
         return controller;
-    }
-
-    private static Node Veil(Node screen, string name, Vector2 size, float y)
-    {
-        var veil = screen.Child(name).At(0, y).Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2);
-        veil.Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
-        return veil;
     }
 
     private static BigWinsController.WinAnimationType Tier(Node screen, Node lights, BigWinsController.WinType type, Vector2 size)

@@ -35,9 +35,6 @@ public partial class BigWinsController : UIController, IProcess
     protected WinType maxWinType;
     protected WinType currentWinType;
 
-    /// <summary>The part of the veil behind the bar, which is needed only while the bar is away.</summary>
-    public Node? veilUnderBar;
-
     private Tween? textTween;
     private Routine? panelAnimation;
 
@@ -69,22 +66,8 @@ public partial class BigWinsController : UIController, IProcess
 
     public override void Activate()
     {
-        veilUnderBar?.Active = !BarCoversItsPlace();
         base.Activate();
         panelAnimation = StartRoutine(PlayTiers());
-    }
-
-    private bool BarCoversItsPlace()
-    {
-        if (slotManager.baseMediator?.MidBgPanelController?.Background is not
-            { Enabled: true, Sprite.IsOpaque: true, Color.A: >= 1, Additive: false, Node.ActiveInHierarchy: true } plate)
-            return false;
-        for (var node = plate.Node; node != null; node = node.Parent)
-        {
-            if (node.Alpha < 1)
-                return false;
-        }
-        return true;
     }
 
     public virtual void Begin(ProcessGroup processGroup)
