@@ -29,7 +29,7 @@ public sealed partial class SlotUiTemplate
         twins = root.Child("Twins");
         manager.platformUI = Platform.Android;
         manager.UIObject = surface;
-        manager.Blocker = root.Child("Blocker").Stretched().Ordered(BlockerOrder).Add(new Image(Sprite.White) { Color = Color.Black });
+        manager.Blocker = root.Child("Blocker").Stretched().Ordered(BlockerOrder).Add(new Image(Sprite.White) { Color = Color.Black, KeepsBeneath = true });
     }
 
     /// <summary>Returns the template's root, off stage. The template's bundle must be mounted.</summary>

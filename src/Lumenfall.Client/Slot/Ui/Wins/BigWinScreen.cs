@@ -17,7 +17,7 @@ public static class BigWinScreen
         controller = canvas.Add(controller ?? new BigWinsController());
         var screen = controller.componentObject = canvas.Child("Big Win").Hidden();
         var veil = screen.Child("Veil").Sized(size).Ordered(SlotUiStyle.BigWinOrder - 2);
-        veil.Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f) });
+        veil.Add(new Image(Sprite.White) { Color = Color.Hex("08020f").WithAlpha(0.78f), KeepsBeneath = true });
 
         var lights = screen.Child("Lights");
         screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
