@@ -79,6 +79,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     // Meshes of one look that come this many times or more are drawn together.
     private const int Crowd = 4;
     private const int MatrixModelLocation = 9;
+    private const int FrontFaces = 0, BackFaces = 1;
 
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
     private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
@@ -86,11 +87,14 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly TextureCache textures;
     private readonly Lighting single, crowd;
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
+    private readonly Comparison<MeshDraw> nearestFirst;
     private Matrix4x4[] instances = new Matrix4x4[64];
+    private Vector3 eye;
 
     public MeshPainter(TextureCache textures)
     {
         this.textures = textures;
+        nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
         single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
         crowd = new(Raylib.LoadShaderFromMemory("#version 330\n#define INSTANCED\n" + VertexShader.Replace("#version 330", ""), FragmentShader));
         crowd.Shader.Locs[MatrixModelLocation] = Raylib.GetShaderLocationAttrib(crowd.Shader, "instanceTransform");
@@ -114,8 +118,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
         Rlgl.EnableDepthTest();
 
-        // Every surface is opaque, and blending is what software drawing pays for by the pixel.
+        // Every surface is opaque, and blending is what software drawing pays for by the pixel. Every mesh is closed, so the
+        // faces turned away are hidden by those in front and need not be drawn.
         Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(BackFaces);
         SetLights(view, single);
         SetLights(view, crowd);
 
@@ -129,6 +136,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         singles.Clear();
         foreach (var draw in view.Meshes)
         {
+            // A mirrored mesh turns its faces inside out, and is drawn alone.
+            if (draw.World.GetDeterminant() < 0)
+            {
+                singles.Add(new(draw.Mesh, draw.Material, draw.World));
+                continue;
+            }
             if (!crowds.TryGetValue((draw.Mesh, draw.Material), out var list))
                 crowds[(draw.Mesh, draw.Material)] = list = [];
             list.Add(draw.World);
@@ -152,15 +165,21 @@ internal sealed unsafe class MeshPainter : IDisposable
             Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
         }
 
-        var eye = camera.Eye;
-        singles.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        eye = camera.Eye;
+        singles.Sort(nearestFirst);
         foreach (var (mesh, look, world) in singles)
         {
+            bool mirrored = world.GetDeterminant() < 0;
+            if (mirrored)
+                Rlgl.SetCullFace(FrontFaces);
             Use(single, look);
             Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
+            if (mirrored)
+                Rlgl.SetCullFace(BackFaces);
         }
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, frame.Width, frame.Height);
