@@ -88,6 +88,8 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Lighting single, crowd;
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
     private readonly Comparison<MeshDraw> nearestFirst;
+    private readonly Dictionary<EngineMesh, float> reaches = [];
+    private float focalPixels = 1;
     private Matrix4x4[] instances = new Matrix4x4[64];
     private Vector3 eye;
 
@@ -115,6 +117,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         // The engine's space is left-handed; OpenGL looks down its own -z.
         var eyeSpace = camera.View * Matrix4x4.CreateScale(1, 1, -1);
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eyeSpace));
+        focalPixels = window.Height / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
         Rlgl.EnableDepthTest();
 
@@ -159,9 +162,13 @@ internal sealed unsafe class MeshPainter : IDisposable
             }
             if (instances.Length < list.Count)
                 instances = new Matrix4x4[list.Count * 2];
+            float nearest = float.MaxValue;
             for (int i = 0; i < list.Count; i++)
+            {
                 instances[i] = Matrix4x4.Transpose(list[i]);
-            Use(crowd, look);
+                nearest = MathF.Min(nearest, Vector3.Distance(list[i].Translation, camera.Eye));
+            }
+            Use(crowd, look, Shrink(mesh, look, list[0], nearest));
             Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
         }
 
@@ -172,7 +179,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             bool mirrored = world.GetDeterminant() < 0;
             if (mirrored)
                 Rlgl.SetCullFace(FrontFaces);
-            Use(single, look);
+            Use(single, look, Shrink(mesh, look, world, Vector3.Distance(world.Translation, eye)));
             Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
             if (mirrored)
                 Rlgl.SetCullFace(BackFaces);
@@ -199,10 +206,10 @@ internal sealed unsafe class MeshPainter : IDisposable
     private static Raylib_cs.Color ToBytes(Engine.Color color) =>
         new(Engine.Color.ToByte(color.R), Engine.Color.ToByte(color.G), Engine.Color.ToByte(color.B), Engine.Color.ToByte(color.A));
 
-    private void Use(Lighting lighting, EngineMaterial look)
+    private void Use(Lighting lighting, EngineMaterial look, float shrink)
     {
         var maps = lighting.Material.Maps;
-        maps[0].Texture = TextureOf(look.Texture);
+        maps[0].Texture = TextureOf(look.Texture, shrink);
         maps[0].Color = ToBytes(look.Color);
         Raylib.SetShaderValue(lighting.Shader, lighting.ShineAt, look.Shine, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(lighting.Shader, lighting.UnlitAt, look.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
@@ -229,10 +236,25 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.SetShaderValue(shader, lighting.EyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
     }
 
-    private Texture2D TextureOf(Sprite? sprite)
+    /// <summary>
+    /// About how many of the picture's pixels fall on one of the window's, where the mesh is nearest: a small mesh far off,
+    /// such as a coin, is painted from a smaller copy of its picture, which costs less to read for each pixel and flickers less.
+    /// </summary>
+    private float Shrink(EngineMesh mesh, EngineMaterial look, in Matrix4x4 world, float distance)
+    {
+        if (look.Texture is not { } picture || distance <= 0)
+            return 1;
+        if (!reaches.TryGetValue(mesh, out float reach))
+            reaches[mesh] = reach = mesh.Positions.Max(position => position.Length());
+        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float pixels = 2 * reach * scale / distance * focalPixels;
+        return pixels > 0 ? MathF.Max(picture.Size.X, picture.Size.Y) / pixels : 1;
+    }
+
+    private Texture2D TextureOf(Sprite? sprite, float shrink)
     {
         sprite ??= Sprite.White;
-        return new() { Id = textures.Get(sprite, 1, grey: false, blur: false), Width = (int)sprite.Size.X, Height = (int)sprite.Size.Y, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new() { Id = textures.Get(sprite, shrink, grey: false, blur: false), Width = (int)sprite.Size.X, Height = (int)sprite.Size.Y, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     private Raylib_cs.Mesh Upload(EngineMesh source)
