@@ -79,6 +79,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     // Meshes of one look that come this many times or more are drawn together.
     private const int Crowd = 4;
     private const int MatrixModelLocation = 9;
+    private const int FrontFaces = 0, BackFaces = 1;
 
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
     private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
@@ -86,11 +87,16 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly TextureCache textures;
     private readonly Lighting single, crowd;
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
+    private readonly Comparison<MeshDraw> nearestFirst;
+    private readonly Dictionary<EngineMesh, float> reaches = [];
+    private float focalPixels = 1;
     private Matrix4x4[] instances = new Matrix4x4[64];
+    private Vector3 eye;
 
     public MeshPainter(TextureCache textures)
     {
         this.textures = textures;
+        nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
         single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
         crowd = new(Raylib.LoadShaderFromMemory("#version 330\n#define INSTANCED\n" + VertexShader.Replace("#version 330", ""), FragmentShader));
         crowd.Shader.Locs[MatrixModelLocation] = Raylib.GetShaderLocationAttrib(crowd.Shader, "instanceTransform");
@@ -111,11 +117,15 @@ internal sealed unsafe class MeshPainter : IDisposable
         // The engine's space is left-handed; OpenGL looks down its own -z.
         var eyeSpace = camera.View * Matrix4x4.CreateScale(1, 1, -1);
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eyeSpace));
+        focalPixels = window.Height / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
         Rlgl.EnableDepthTest();
 
-        // Every surface is opaque, and blending is what software drawing pays for by the pixel.
+        // Every surface is opaque, and blending is what software drawing pays for by the pixel. Every mesh is closed, so the
+        // faces turned away are hidden by those in front and need not be drawn.
         Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(BackFaces);
         SetLights(view, single);
         SetLights(view, crowd);
 
@@ -129,6 +139,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         singles.Clear();
         foreach (var draw in view.Meshes)
         {
+            // A mirrored mesh turns its faces inside out, and is drawn alone.
+            if (draw.World.GetDeterminant() < 0)
+            {
+                singles.Add(new(draw.Mesh, draw.Material, draw.World));
+                continue;
+            }
             if (!crowds.TryGetValue((draw.Mesh, draw.Material), out var list))
                 crowds[(draw.Mesh, draw.Material)] = list = [];
             list.Add(draw.World);
@@ -146,21 +162,31 @@ internal sealed unsafe class MeshPainter : IDisposable
             }
             if (instances.Length < list.Count)
                 instances = new Matrix4x4[list.Count * 2];
+            float nearest = float.MaxValue;
             for (int i = 0; i < list.Count; i++)
+            {
                 instances[i] = Matrix4x4.Transpose(list[i]);
-            Use(crowd, look);
+                nearest = MathF.Min(nearest, Vector3.Distance(list[i].Translation, camera.Eye));
+            }
+            Use(crowd, look, Shrink(mesh, look, list[0], nearest));
             Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
         }
 
-        var eye = camera.Eye;
-        singles.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        eye = camera.Eye;
+        singles.Sort(nearestFirst);
         foreach (var (mesh, look, world) in singles)
         {
-            Use(single, look);
+            bool mirrored = world.GetDeterminant() < 0;
+            if (mirrored)
+                Rlgl.SetCullFace(FrontFaces);
+            Use(single, look, Shrink(mesh, look, world, Vector3.Distance(world.Translation, eye)));
             Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
+            if (mirrored)
+                Rlgl.SetCullFace(BackFaces);
         }
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, frame.Width, frame.Height);
@@ -180,10 +206,10 @@ internal sealed unsafe class MeshPainter : IDisposable
     private static Raylib_cs.Color ToBytes(Engine.Color color) =>
         new(Engine.Color.ToByte(color.R), Engine.Color.ToByte(color.G), Engine.Color.ToByte(color.B), Engine.Color.ToByte(color.A));
 
-    private void Use(Lighting lighting, EngineMaterial look)
+    private void Use(Lighting lighting, EngineMaterial look, float shrink)
     {
         var maps = lighting.Material.Maps;
-        maps[0].Texture = TextureOf(look.Texture);
+        maps[0].Texture = TextureOf(look.Texture, shrink);
         maps[0].Color = ToBytes(look.Color);
         Raylib.SetShaderValue(lighting.Shader, lighting.ShineAt, look.Shine, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(lighting.Shader, lighting.UnlitAt, look.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
@@ -210,10 +236,25 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.SetShaderValue(shader, lighting.EyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
     }
 
-    private Texture2D TextureOf(Sprite? sprite)
+    /// <summary>
+    /// About how many of the picture's pixels fall on one of the window's, where the mesh is nearest: a small mesh far off,
+    /// such as a coin, is painted from a smaller copy of its picture, which costs less to read for each pixel and flickers less.
+    /// </summary>
+    private float Shrink(EngineMesh mesh, EngineMaterial look, in Matrix4x4 world, float distance)
+    {
+        if (look.Texture is not { } picture || distance <= 0)
+            return 1;
+        if (!reaches.TryGetValue(mesh, out float reach))
+            reaches[mesh] = reach = mesh.Positions.Max(position => position.Length());
+        float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        float pixels = 2 * reach * scale / distance * focalPixels;
+        return pixels > 0 ? MathF.Max(picture.Size.X, picture.Size.Y) / pixels : 1;
+    }
+
+    private Texture2D TextureOf(Sprite? sprite, float shrink)
     {
         sprite ??= Sprite.White;
-        return new() { Id = textures.Get(sprite, 1, grey: false, blur: false), Width = (int)sprite.Size.X, Height = (int)sprite.Size.Y, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new() { Id = textures.Get(sprite, shrink, grey: false, blur: false), Width = (int)sprite.Size.X, Height = (int)sprite.Size.Y, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     private Raylib_cs.Mesh Upload(EngineMesh source)

@@ -38,5 +38,6 @@ internal sealed class DiscShape : RigidBodyShape
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass) =>
         new TransformedShape(new CylinderShape(height, radius), JVector.Zero, AlongZ).CalculateMassInertia(out inertia, out com, out mass);
 
-    private float Reach(float along) => MathF.Abs(along) * half + radius * MathF.Sqrt(MathF.Max(0, 1 - along * along));
+    /// <summary>How far the disc reaches from its centre along a direction, given the cosine between that and its axis.</summary>
+    public float Reach(float along) => MathF.Abs(along) * half + radius * MathF.Sqrt(MathF.Max(0, 1 - along * along));
 }

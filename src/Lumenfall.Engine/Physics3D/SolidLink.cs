@@ -8,6 +8,10 @@ internal sealed class SolidLink
 {
     private const float Still = 1e-5f;
 
+    // A dynamic body slower than this, turning and moving, for this many steps lies still, and is held fast until something wakes it.
+    private const float RestingSpeed = 0.04f, RestingTurn = 0.3f;
+    private const int RestingSteps = 25;
+
     private readonly SolidWorld owner;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
@@ -16,6 +20,7 @@ internal sealed class SolidLink
         (this.owner, Collider, Rigid, Body) = (owner, collider, rigid, collider.Node.Get<Body3D>() is { Enabled: true } body ? body : null);
         current = previous = shown = PoseOfNode();
         Body?.Link = this;
+        rigid?.Tag = this;
     }
 
     public Collider3D Collider { get; }
@@ -30,14 +35,51 @@ internal sealed class SolidLink
 
     public bool IsAwake => Rigid is { IsActive: true } && IsDynamic;
 
+    /// <summary>
+    /// A dynamic body at rest is held as a fixed one. The solver would only keep a whole heap awake for the sake of the few
+    /// that move, since it sleeps by touching groups; held fast, a resting coin costs nothing and parts the heap.
+    /// </summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>How long it has gone slower than at rest, in steps.</summary>
+    public int RestingFor { get; private set; }
+
+    public bool IsKinematic => Body is { Type: Body3D.Motion.Kinematic } && Rigid != null;
+
     public Vector3 Velocity
     {
         get => Rigid is { } rigid ? From(rigid.Velocity) : default;
         set
         {
+            Release();
             if (Rigid is { MotionType: not MotionType.Static } rigid)
                 rigid.Velocity = To(value);
         }
+    }
+
+    /// <summary>Moving fast enough to wake a held body that it touches.</summary>
+    public bool Stirs => IsDynamic && !IsHeld && Rigid!.IsActive && (Rigid.Velocity.LengthSquared() > RestingSpeed * RestingSpeed * 4
+        || Rigid.AngularVelocity.LengthSquared() > RestingTurn * RestingTurn * 4);
+
+    public bool CanBeHeld => IsDynamic && !IsHeld && RestingFor >= RestingSteps;
+
+    public void Hold()
+    {
+        if (IsHeld || Rigid is not { } rigid)
+            return;
+        IsHeld = true;
+        rigid.MotionType = MotionType.Static;
+    }
+
+    /// <summary>Lets a held body move again.</summary>
+    public void Release()
+    {
+        RestingFor = 0;
+        if (!IsHeld || Rigid is not { } rigid)
+            return;
+        IsHeld = false;
+        rigid.MotionType = MotionType.Dynamic;
+        rigid.SetActivationState(true);
     }
 
     public static JVector To(Vector3 v) => new(v.X, v.Y, v.Z);
@@ -78,6 +120,7 @@ internal sealed class SolidLink
 
         if (Moved(pose, shown))
         {
+            Release();
             rigid.Position = To(pose.Position);
             rigid.Orientation = To(pose.Rotation);
             if (IsDynamic)
@@ -92,6 +135,10 @@ internal sealed class SolidLink
             return;
         previous = current;
         current = (From(Rigid!.Position), From(Rigid.Orientation));
+        if (IsHeld)
+            return;
+        bool resting = Rigid.Velocity.LengthSquared() < RestingSpeed * RestingSpeed && Rigid.AngularVelocity.LengthSquared() < RestingTurn * RestingTurn;
+        RestingFor = resting ? RestingFor + 1 : 0;
     }
 
     /// <summary>Puts the node between the last two steps. A body at rest is left alone, so that its node stays unmoved.</summary>

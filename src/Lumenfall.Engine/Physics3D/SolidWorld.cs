@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Lumenfall.Engine;
 
@@ -10,8 +11,15 @@ internal sealed class SolidWorld
     private const int SolverIterations = 6, RelaxIterations = 2;
     private const float CcdSpeed = 2;
 
+    // A body held at rest is let go this far ahead of a kinematic one, which would otherwise pass through it, or from one that goes.
+    private const float Reach = 0.3f;
+
+    // And this much nearer than a moving body's path.
+    private const float Margin = 0.02f;
+
     private readonly List<SolidLink> links = [];
     private readonly List<SolidLink> triggers = [];
+    private readonly List<SolidLink> held = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private World? world;
@@ -70,6 +78,12 @@ internal sealed class SolidWorld
     {
         if (link.Rigid is { } rigid)
         {
+            // What it held up must fall. Two held bodies keep no contact between them, so they are found by their boxes.
+            foreach (var other in links)
+            {
+                if (other.IsHeld && Near(other, link))
+                    other.Release();
+            }
             links.Remove(link);
             world?.Remove(rigid);
         }
@@ -88,11 +102,68 @@ internal sealed class SolidWorld
         float seconds = Clock.FixedDeltaTime;
         foreach (var link in links)
             link.BeforeStep(seconds);
+        ReleaseStirred(seconds);
         world.Step(seconds, multiThread: false);
         foreach (var link in links)
             link.AfterStep();
+        HoldResting();
         FindEntries();
     }
+
+    /// <summary>
+    /// Lets go of the held bodies that a moving body may reach in the coming step, or that a kinematic one is about to reach,
+    /// so that what strikes a heap moves it as it would have moved a heap at rest.
+    /// </summary>
+    private void ReleaseStirred(float seconds)
+    {
+        held.Clear();
+        foreach (var link in links)
+        {
+            if (link.IsHeld)
+                held.Add(link);
+        }
+        if (held.Count == 0)
+            return;
+        foreach (var link in links)
+        {
+            float reach = link.IsKinematic ? Reach : link.Stirs ? link.Rigid!.Velocity.Length() * seconds * 2 + Margin : -1;
+            if (reach < 0)
+                continue;
+            var box = Grown(link.Rigid!.Shapes[0].WorldBoundingBox, reach);
+            for (int i = held.Count - 1; i >= 0; i--)
+            {
+                if (!JBoundingBox.Disjoint(box, held[i].Rigid!.Shapes[0].WorldBoundingBox))
+                {
+                    held[i].Release();
+                    held.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    private void HoldResting()
+    {
+        foreach (var link in links)
+        {
+            if (link.CanBeHeld && !NearAnyKinematic(link))
+                link.Hold();
+        }
+    }
+
+    private bool NearAnyKinematic(SolidLink link)
+    {
+        foreach (var other in links)
+        {
+            if (other.IsKinematic && Near(link, other))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Near(SolidLink link, SolidLink other) =>
+        !JBoundingBox.Disjoint(Grown(other.Rigid!.Shapes[0].WorldBoundingBox, Reach), link.Rigid!.Shapes[0].WorldBoundingBox);
+
+    private static JBoundingBox Grown(in JBoundingBox box, float by) => new(box.Min - new JVector(by), box.Max + new JVector(by));
 
     public void Show(float progress)
     {
@@ -138,7 +209,14 @@ internal sealed class SolidWorld
 
         // Below this a body moves less in a step than half a coin's thickness, and no sweep is needed.
         CcdVelocityThreshold = CcdSpeed,
-        CcdIterations = 1,
+
+        // A second pass, so that a coin that lands flat at full speed does not sink into what it meets.
+        CcdIterations = 2,
+
+        // The same start and the same moves give the same table: contacts are solved in an order that does not depend on
+        // where the search happened to keep them.
+        SolveMode = SolveMode.Deterministic,
+        BroadPhaseFilter = new DiscPairFilter(),
     };
 
     private void FindEntries()

@@ -1,6 +1,9 @@
 namespace Lumenfall.Engine;
 
-/// <summary>Triangles in a node's own units, built once and shared. Pictures map by <see cref="Uvs"/>, (0, 0) at their bottom left.</summary>
+/// <summary>
+/// Triangles in a node's own units, built once and shared. Pictures map by <see cref="Uvs"/>, (0, 0) at their bottom left.
+/// Seen from outside, the corners of a triangle run anticlockwise; its back is not drawn.
+/// </summary>
 public sealed class Mesh
 {
     private const int LeastSegments = 3;
@@ -50,27 +53,40 @@ public sealed class Mesh
         const float RimUv = 0.48f;
         foreach (float face in (float[])[1, -1])
         {
-            // Seen from outside, each face shows the picture the right way round.
+            // Seen from outside, each face shows the picture the right way round. The corners of the ring are shared by the
+            // triangles on either side of them, so that each is shaded once.
             int centre = builder.Corner(new(0, 0, face * half), new(0, 0, face), new(0.5f, 0.5f));
+            int ring = builder.Count;
             for (int i = 0; i < segments; i++)
             {
-                var (a, b) = (Around(i, segments), Around(i + 1, segments));
-                int first = builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * new Vector2(-face * 0.5f, 0.5f));
-                int second = builder.Corner(new(b * radius, face * half), new(0, 0, face), new Vector2(0.5f) + b * new Vector2(-face * 0.5f, 0.5f));
-                builder.Triangle(centre, first, second);
+                var a = Around(i, segments);
+                builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * new Vector2(-face * 0.5f, 0.5f));
+            }
+            for (int i = 0; i < segments; i++)
+            {
+                var (a, b) = (ring + i, ring + (i + 1) % segments);
+                if (face > 0)
+                    builder.Triangle(centre, b, a);
+                else
+                    builder.Triangle(centre, a, b);
             }
         }
 
+        // The rim: a pair of corners at each step round, below and above.
+        int rim = builder.Count;
         for (int i = 0; i < segments; i++)
         {
-            var (a, b) = (Around(i, segments), Around(i + 1, segments));
-            var (uvA, uvB) = (new Vector2(0.5f) + a * RimUv, new Vector2(0.5f) + b * RimUv);
-            int a0 = builder.Corner(new(a * radius, -half), new(a, 0), uvA);
-            int a1 = builder.Corner(new(a * radius, half), new(a, 0), uvA);
-            int b0 = builder.Corner(new(b * radius, -half), new(b, 0), uvB);
-            int b1 = builder.Corner(new(b * radius, half), new(b, 0), uvB);
-            builder.Triangle(a0, b0, b1);
-            builder.Triangle(a0, b1, a1);
+            var a = Around(i, segments);
+            var uv = new Vector2(0.5f) + a * RimUv;
+            builder.Corner(new(a * radius, -half), new(a, 0), uv);
+            builder.Corner(new(a * radius, half), new(a, 0), uv);
+        }
+        for (int i = 0; i < segments; i++)
+        {
+            var (a0, a1) = (rim + 2 * i, rim + 2 * i + 1);
+            var (b0, b1) = (rim + 2 * ((i + 1) % segments), rim + 2 * ((i + 1) % segments) + 1);
+            builder.Triangle(a0, b1, b0);
+            builder.Triangle(a0, a1, b1);
         }
         return builder.Build();
     }
@@ -86,6 +102,8 @@ public sealed class Mesh
         private readonly List<Vector3> positions = [], normals = [];
         private readonly List<Vector2> uvs = [];
         private readonly List<ushort> indices = [];
+
+        public int Count => positions.Count;
 
         public int Corner(Vector3 position, Vector3 normal, Vector2 uv)
         {

@@ -2,10 +2,21 @@ using System.Globalization;
 
 namespace Lumenfall.Brindlow;
 
-/// <summary>The playable balance in cents, every frame.</summary>
+/// <summary>The playable balance in cents, looked at every frame and written when it changes.</summary>
 public sealed class BalanceView : Behaviour
 {
     public Label txtBalance = null!;
 
-    protected override void OnUpdate() => txtBalance.Text = (GameManager.Instant?.loginPlayerManager.Amount ?? 0).ToString(CultureInfo.InvariantCulture);
+    private double? shown;
+
+    protected override void OnEnable() => shown = null;
+
+    protected override void OnUpdate()
+    {
+        double amount = GameManager.Instant?.loginPlayerManager.Amount ?? 0;
+        if (amount == shown)
+            return;
+        shown = amount;
+        txtBalance.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
 }

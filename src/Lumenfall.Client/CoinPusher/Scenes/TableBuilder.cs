@@ -9,7 +9,8 @@ namespace Lumenfall.Brindlow;
 internal static class TableBuilder
 {
     private const float Inner = 3.3f, ShelfFront = -3.6f, ShelfBack = 5.6f;
-    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop + 0.01f;
+    // The back wall reaches a little below the plate's top, which slides under it, so that no coin is carried in between.
+    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop - 0.05f;
     private const float Pitch = 0.7f;
 
     public static (Node Coins, Dozer Dozer) Build(Node world, GameManager game, AudioSource collect, AudioSource prize, GameRoomSocketManager room)

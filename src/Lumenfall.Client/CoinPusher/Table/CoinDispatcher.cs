@@ -28,9 +28,9 @@ public sealed class CoinDispatcher : HubListener
                 continue;
             coin.isMoved = false;
             if (child.Tag == Coin.CoinTag)
-                movedCoins.Add(coin.id.ToString(CultureInfo.InvariantCulture) + "," + child.Position3.ToV3String());
+                movedCoins.Add(child.Position3.ToSyncString(coin.id));
             else
-                movedPrizes.Add(coin.id.ToString(CultureInfo.InvariantCulture) + "," + child.WorldPosition3.ToV3String());
+                movedPrizes.Add(child.WorldPosition3.ToSyncString(coin.id));
         }
         if (movedCoins.Count > 0)
             gameRoomSocketManager.Emit("updated_coins", (object)movedCoins.ToArray());

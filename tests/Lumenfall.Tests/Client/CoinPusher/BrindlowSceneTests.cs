@@ -94,6 +94,7 @@ public sealed class BrindlowSceneTests : IDisposable
         var score = Stage.Find<ScoreManager>(includeInactive: true)!;
 
         Assert.Equal("1.5, 2, -0.25", new Vector3(1.5f, 2, -0.25f).ToV3String());
+        Assert.Equal("12,0.1, -3.75, 1E-05", new Vector3(0.1f, -3.75f, 1e-5f).ToSyncString(12));
         foreach (var (shop, redeemed) in new[] { (ShopType.Sweepstakes, 3.0), (ShopType.Classic, 1.75) })
         {
             Game.ShopType = shop;

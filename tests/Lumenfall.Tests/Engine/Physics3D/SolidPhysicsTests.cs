@@ -4,9 +4,11 @@ public sealed class SolidPhysicsTests : EngineTest
 {
     private const float Radius = 0.32f, Thickness = 0.1f;
 
-    private readonly Node table;
+    private Node table = null!;
 
-    public SolidPhysicsTests()
+    public SolidPhysicsTests() => BuildTable();
+
+    private void BuildTable()
     {
         table = Stage.Add(new Node("Table"));
         Slab("Shelf", new(0, -0.25f, 0), new(6.6f, 0.5f, 9));
@@ -14,7 +16,7 @@ public sealed class SolidPhysicsTests : EngineTest
             Slab("Wall", new(side * 3.45f, 2, 0), new(0.3f, 5, 9));
 
         // As on the game's table: the plate slides under the back wall, and a stop closes the room behind it.
-        Slab("Back", new(0, 2.31f, 2.75f), new(6.6f, 3.4f, 0.3f));
+        Slab("Back", new(0, 2.25f, 2.75f), new(6.6f, 3.4f, 0.3f));
         Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
     }
 
@@ -30,7 +32,9 @@ public sealed class SolidPhysicsTests : EngineTest
                 coins.Add(Coin(new(column * 0.68f - 2.72f + row % 2 * 0.3f, Thickness / 2 + 0.004f, row * 0.62f - 4)));
         }
 
-        // The rest fall from 2 units above the plate's reach, one at a time as a player taps them in.
+        // The rest fall from 2 units above the plate's reach, one at a time as a player taps them in. A coin that drops wholly
+        // below the shelf's top must do so over its open front, and not through it or past a wall.
+        var fallen = new HashSet<Node>();
         for (float t = 0; t < 20; t += Runtime.FrameSeconds)
         {
             if (coins.Count < 300 && Clock.Frame % 3 == 0)
@@ -39,6 +43,8 @@ public sealed class SolidPhysicsTests : EngineTest
             Runtime.Step();
             if (t > 1)
                 Assert.All(coins.Where(coin => coin.WorldPosition3.Y is > 0 and < 1), coin => Assert.True(coin.Get<Body3D>()!.Velocity.Y < 10, $"{coin.Name} leapt at {coin.WorldPosition3}, {coin.Get<Body3D>()!.Velocity}, {t} s"));
+            foreach (var coin in coins.Where(coin => coin.WorldPosition3.Y < -Thickness && fallen.Add(coin)))
+                Assert.True(coin.WorldPosition3.Z < -4.2f, $"{coin.Name} left the shelf at {coin.WorldPosition3}, {t} s");
         }
 
         // On the shelf or fallen off its open front, but never sunk into it or through a wall.
@@ -48,10 +54,24 @@ public sealed class SolidPhysicsTests : EngineTest
             var at = coin.WorldPosition3;
             Assert.True(float.IsFinite(at.X + at.Y + at.Z));
             Assert.False(at.Y is < -0.01f and > -0.5f && at.Z > -4.5f, $"a coin sank into the shelf at {at}");
-            Assert.True(at.Y > -0.01f || at.Z < -4.2f, $"a coin left by the back or a side at {at}");
             Assert.InRange(at.Y > -0.01f ? at.X : 0, -3.3f, 3.3f);
         });
         Assert.Contains(coins, coin => coin.WorldPosition3.Z < -4.5f);
+    }
+
+    [Fact]
+    public void TheSameStartAndTheSameMovesGiveTheSameTable()
+    {
+        var first = PlayAFewSeconds();
+
+        // The collision search keeps its pairs by its own numbering of the shapes, which a few more shapes shift.
+        Restart();
+        BuildTable();
+        for (int i = 0; i < 3; i++)
+            Slab("Far", new(40 + i * 3, 0, 0), new(1, 1, 1));
+        var second = PlayAFewSeconds();
+
+        Assert.Equal(first, second);
     }
 
     [Fact]
@@ -88,6 +108,31 @@ public sealed class SolidPhysicsTests : EngineTest
         Runtime.Step();
         Runtime.Step();
         Assert.True(coin.Get<Body3D>()!.Velocity.Length() < 1);
+    }
+
+    [Fact]
+    public void CoinsAtRestAreHeldUntilThePlateOrACoinReachesThemOrTheirSupportGoes()
+    {
+        var plate = Plate(z: 2);
+        var pushed = Coin(new(0, Thickness / 2 + 0.004f, -1.2f));
+        var under = Coin(new(-2, Thickness / 2 + 0.004f, -3));
+        var over = Coin(new(-2, Thickness * 1.5f + 0.01f, -3));
+        var struck = Coin(new(2, Thickness / 2 + 0.004f, -3));
+        Runtime.RunFor(2);
+        Assert.All([pushed, under, over, struck], coin => Assert.False(coin.Get<Body3D>()!.IsAwake));
+
+        var thrown = Coin(new(0.9f, Thickness / 2 + 0.004f, -3));
+        thrown.Get<Body3D>()!.Velocity = new(5, 0, 0);
+        under.Destroy();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            plate.WorldPosition3 -= new Vector3(0, 0, 1f / 60);
+            Runtime.Step();
+        }
+
+        Assert.True(pushed.WorldPosition3.Z < -1.9f, $"the plate went through the coin at {pushed.WorldPosition3}");
+        Assert.Equal(Thickness / 2, over.WorldPosition3.Y, 0.02f);
+        Assert.True(struck.WorldPosition3.X > 2.15f, $"the struck coin stayed at {struck.WorldPosition3}, the other at {thrown.WorldPosition3}");
     }
 
     [Fact]
@@ -129,6 +174,22 @@ public sealed class SolidPhysicsTests : EngineTest
         Assert.Equal(1, picker.Presses);
         var ray = camera.RayThrough(onScreen);
         Assert.Equal(new Vector3(1, 0.55f, 1), Physics3D.Cast(ray)!.Value.Point, new Tolerance(0.01f));
+    }
+
+    /// <summary>Coins rain onto a moving plate and the shelf; the places where they end.</summary>
+    private List<Vector3> PlayAFewSeconds()
+    {
+        var random = new Random(3);
+        var plate = Plate(z: 2.5f);
+        var coins = new List<Node>();
+        for (float t = 0; t < 4; t += Runtime.FrameSeconds)
+        {
+            if (coins.Count < 60 && Clock.Frame % 2 == 0)
+                coins.Add(Coin(new((float)random.NextDouble() * 5 - 2.5f, 1 + (float)random.NextDouble(), (float)random.NextDouble() * 4 - 3)));
+            plate.WorldPosition3 = new(0, 0.3f, 2.5f - MathF.Abs(t % 4 - 2));
+            Runtime.Step();
+        }
+        return [.. coins.Select(coin => coin.WorldPosition3)];
     }
 
     private Node Slab(string name, Vector3 at, Vector3 size)

@@ -65,8 +65,8 @@ public sealed class PusherBot : Bot
     }
 
     /// <summary>
-    /// A faulty network excuses more tries. So does the table itself: its physics does not play out the same way twice, and a coin
-    /// in the air, a spinning machine or a balance still on its way can get in a step's way.
+    /// A faulty network excuses more tries. So does the table: a coin in the air, a spinning machine or a balance still on its way
+    /// can get in a step's way.
     /// </summary>
     private void Achieve(string feature, Func<bool> attempt, string? moment = null)
     {
@@ -178,7 +178,10 @@ public sealed class PusherBot : Bot
         // The buttons follow the balance that comes with the next coin.
         seat.Give(500);
         long before = seat.Wallet.TotalWinCents;
-        if (!seat.DropSomewhere() || !player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 5))
+        // The panel takes the amounts as it opens, so a player looks for the new total first.
+        if (!seat.DropSomewhere() || !player.WaitFor(() => player.ReadNumber("TotalWin/Value") * 100 >= before, 5))
+            return false;
+        if (!player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 5))
             return false;
         player.Shot("buy-time");
         if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.Wallet.TotalWinCents <= before - 500, 3))
