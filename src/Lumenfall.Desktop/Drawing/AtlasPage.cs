@@ -24,6 +24,9 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Goes up by one each time the page starts afresh; a place taken under an earlier count is gone.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>How many times the page has run out of room and started afresh.</summary>
+    public int Overflows { get; private set; }
+
     /// <summary>The rows in use, as a share of the page.</summary>
     public float Fullness => packer.Fullness;
 
@@ -44,15 +47,21 @@ internal sealed class AtlasPage : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 
-    private (int X, int Y) Reserve(int width, int height)
+    /// <summary>Gives up every place, as when a new scene comes with pictures and letters of its own.</summary>
+    public void StartAfresh()
     {
-        if (packer.Reserve(width, height) is { } place)
-            return place;
-
         // What is waiting to be drawn still refers to the old contents.
         Rlgl.DrawRenderBatchActive();
         packer.Clear();
         Generation++;
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        if (packer.Reserve(width, height) is { } place)
+            return place;
+        Overflows++;
+        StartAfresh();
         return packer.Reserve(width, height) ?? throw new ArgumentOutOfRangeException(nameof(width), "larger than the page");
     }
 }

@@ -26,7 +26,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
-    // Should the page still be wiped over and over, pictures keep to textures of their own for a while.
+    // Should the page still run out of room over and over, pictures keep to textures of their own for a while.
     private const int MostWipes = 2;
     private const int WipeWindow = 600;
     private const int FramesOffThePage = 3600;
@@ -35,7 +35,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private readonly Queue<long> wipes = [];
     private long frame;
     private long offThePageUntil;
-    private int sweptGeneration;
+    private int sweptOverflows;
     private int generation;
     private int atlasPixels;
 
@@ -108,7 +108,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private void NoteWipes()
     {
-        for (; sweptGeneration < page.Generation; sweptGeneration++)
+        for (; sweptOverflows < page.Overflows; sweptOverflows++)
             wipes.Enqueue(frame);
         while (wipes.Count > 0 && frame - wipes.Peek() > WipeWindow)
             wipes.Dequeue();

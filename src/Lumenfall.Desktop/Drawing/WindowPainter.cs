@@ -22,6 +22,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     private Rect clip;
     private uint lastTexture;
     private RenderTexture2D kept;
+    private string scene = "";
     private bool keeping;
 
     /// <summary>How many times the drawing has gone from one texture to another, since the start.</summary>
@@ -39,6 +40,13 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     public void Paint(Action<IPainter> draw, Vector2 window, float density, bool toWindow = true)
     {
         CanKeep = toWindow;
+
+        // What the last scene put on the atlas page would otherwise crowd out the new one's.
+        if (Stage.SceneName != scene)
+        {
+            scene = Stage.SceneName;
+            page.StartAfresh();
+        }
         var box = new Letterbox(window);
         (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
         lastTexture = 0;
@@ -115,6 +123,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     }
 
     public bool CanKeep { get; private set; }
+
 
     public void BeginKeeping()
     {
