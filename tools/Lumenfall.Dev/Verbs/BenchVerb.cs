@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lumenfall.Desktop;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -25,13 +26,18 @@ public sealed class BenchVerb : PerGameVerb
 
         using var window = new GameWindow(game, paced: false);
         var data = Directory.CreateTempSubdirectory("lumenfall-");
-        double? firstOpenMs = Games.KindOf(game) != game ? MeasureFirstOpen(window, game, options, data.FullName) : null;
+        // A test title has no tile, so its bot opens it in a way of its own.
+        double? firstOpenMs = GameCatalog.Find(game) is { Listed: true } ? MeasureFirstOpen(window, game, options, data.FullName) : null;
         var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
         var areas = arguments.Has("--areas") ? new AreaCounter() : null;
         var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
         var report = Bot.Run(game, options, meter, data.FullName);
         data.Delete(recursive: true);
         var figures = meter.Figures((firstStartMs, startMs), firstOpenMs);
+
+        // Without the opening beforehand, the measured run's own opening was the first download.
+        if (firstOpenMs == null)
+            figures = figures with { FirstOpenMs = figures.OpenMs, OpenMs = null };
         Print(figures);
         if (filler != null)
             Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
