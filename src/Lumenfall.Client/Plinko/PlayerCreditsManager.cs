@@ -93,6 +93,10 @@ public class PlayerCreditsManager : Behaviour
 
         creditsServer = reply.data.credit;
         currentTotals.Add(reply);
+
+        // The session store hears the wallet too, so that a status asked for before this drop and arriving after it is known
+        // to be out of date.
+        Events.Credits.UpdateUserWallet.Dispatch((long)Math.Round(reply.data.credit), reply.data.total_win);
         Show(Math.Max(0, Credits - reply.data.currentBet), TotalWin);
 
         // No ball will land for this reply.
@@ -115,7 +119,7 @@ public class PlayerCreditsManager : Behaviour
 
     private void OnUserStatus(SocketModels.UserStatus.UserStatusResponseData status)
     {
-        if (Game.GetBallCountOnScreen() > 0)
+        if (Game.GetBallCountOnScreen() > 0 || Session.Data.IsLastStatusOvertaken)
             return;
 
         creditsServer = status.credits;

@@ -8,6 +8,9 @@ public class DataManager : BaseBehaviour
 {
     private const int JackpotCount = 4;
 
+    /// <summary>Statuses are asked for every few seconds; one awaited longer than a few of those periods is taken as lost.</summary>
+    private const int MaxStatusesAwaited = 4;
+
     public ShopType shopType;
     public LoginState loginState = LoginState.LoggedOut;
     public LoginResponseData.LoginData LoginData;
@@ -32,10 +35,19 @@ public class DataManager : BaseBehaviour
 
     public GameIcon.GameIconData currentGameIconData = new();
 
-    /// <summary>Whether other funds have arrived since the awaited user status was asked for; null when none is awaited.</summary>
-    private bool? isStatusOvertaken;
+    /// <summary>The user statuses asked for and not yet answered, oldest first, each with the count of funds heard when it was asked.</summary>
+    private readonly Queue<int> statusesAwaited = new();
+
+    /// <summary>How many funds other than a user status have arrived: a status asked for before the latest is out of date.</summary>
+    private int fundsHeard;
 
     public bool IsPreReveal { get; set; }
+
+    /// <summary>
+    /// Whether a play's reply or other funds arrived after the latest user status was asked for, so that its funds are from before
+    /// them: the status travels on the socket, and a reply can pass it on the way. Read it while handling that status.
+    /// </summary>
+    public bool IsLastStatusOvertaken { get; private set; }
 
     public List<SocketModels.Jackpot> jackpots { get; set; } = [];
 
@@ -71,7 +83,14 @@ public class DataManager : BaseBehaviour
 
     public void UpdateGiftedFreeSpinState(bool shown) => GiftedFreeSpinShown = shown;
 
-    public void OnUserStatusRequested() => isStatusOvertaken = false;
+    /// <summary>The socket answers in order, so each status that arrives answers the oldest request still awaited.</summary>
+    public void OnUserStatusRequested()
+    {
+        // Requests lost on the way would otherwise leave the queue behind the answers for good.
+        if (statusesAwaited.Count == MaxStatusesAwaited)
+            statusesAwaited.Dequeue();
+        statusesAwaited.Enqueue(fundsHeard);
+    }
 
     public void PrintUserID() => Log.Info($"User ID - \n{LoginData.GetUserID()}");
 
@@ -216,15 +235,19 @@ public class DataManager : BaseBehaviour
             UpdateFunds(push.Credit, push.TotalWin);
     }
 
-    private void OnSocketLogin(SocketModels.SocketLoginData login) => UpdateJackpotValues(login.Details.Jackpot);
+    private void OnSocketLogin(SocketModels.SocketLoginData login)
+    {
+        // A new connection: what the old one was asked is never answered.
+        statusesAwaited.Clear();
+        UpdateJackpotValues(login.Details.Jackpot);
+    }
 
     private void OnUserStatusResponse(SocketModels.UserStatus.UserStatusResponseData status)
     {
-        // The status travels on the socket, so a play's reply can pass it on the way. Its funds are then from before that play.
-        bool isStale = isStatusOvertaken == true;
-        isStatusOvertaken = null;
-        if (!isStale)
-            UpdateFunds(status.credits, status.total_win);
+        bool wasAsked = statusesAwaited.TryDequeue(out int heardWhenAsked);
+        IsLastStatusOvertaken = wasAsked && heardWhenAsked != fundsHeard;
+        if (!IsLastStatusOvertaken)
+            SetFunds(status.credits, status.total_win);
 
         jackpotShopState = ShopStateOf(status.is_jackpot_enabled);
         Events.Jackpot.OnJackpotShopStateUpdated.Dispatch(jackpotShopState);
@@ -232,9 +255,12 @@ public class DataManager : BaseBehaviour
 
     private void UpdateFunds(long credits, double totalWin)
     {
-        if (isStatusOvertaken != null)
-            isStatusOvertaken = true;
+        fundsHeard++;
+        SetFunds(credits, totalWin);
+    }
 
+    private void SetFunds(long credits, double totalWin)
+    {
         // Built aside: the listeners that the constructor calls still find the previous funds in the field.
         var funds = new PlayerFunds(credits, totalWin, shopType);
         PlayerFunds = funds;
@@ -269,6 +295,7 @@ public class DataManager : BaseBehaviour
         loginState = LoginState.LoggedOut;
         LoginData = default;
         PlayerFunds = default;
+        statusesAwaited.Clear();
         shopType = ShopType.Classic;
     }
 

@@ -29,6 +29,22 @@ public sealed class CreditsTests : PlinkoTest
     }
 
     [Fact]
+    public void AStatusAskedForBeforeADropDoesNotBringBackTheCreditsOfBeforeIt()
+    {
+        Open();
+        SlotSingleton.Instance.DataManager.OnUserStatusRequested();
+        Drop(1.4, credit: 12349, bonus: 2.5);
+        Land();
+
+        PushStatus(credits: 12345);
+        Assert.Equal(12349.5, Credits);
+
+        SlotSingleton.Instance.DataManager.OnUserStatusRequested();
+        PushStatus(credits: 12349);
+        Assert.Equal(12349, Credits);
+    }
+
+    [Fact]
     public void BuyingTimeIsUndoneNeitherByABallInFlightNorByReconciliation()
     {
         Open("Sweepstakes");

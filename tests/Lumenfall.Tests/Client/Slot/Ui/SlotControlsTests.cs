@@ -220,6 +220,28 @@ public sealed class SlotControlsTests : IDisposable
         Assert.Equal(900, Bar.Credits);
     }
 
+    [Fact]
+    public void EachStatusIsJudgedByWhenItWasAskedForWhenSeveralAreOnTheWay()
+    {
+        Open();
+        var data = SlotSingleton.Instance.DataManager;
+        data.OnUserStatusRequested();
+        Events.Credits.UpdateUserWallet.Dispatch(800, 8);
+        data.OnUserStatusRequested();
+
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = 900 });
+        Assert.Equal(800, Bar.Credits);
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = 800 });
+        Assert.Equal(800, Bar.Credits);
+
+        // One that nobody asked for, and one asked for after the last funds, stand.
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = 700 });
+        Assert.Equal(700, Bar.Credits);
+        data.OnUserStatusRequested();
+        Events.Socket.Response.OnUserStatusResponse.Dispatch(new() { credits = 750 });
+        Assert.Equal(750, Bar.Credits);
+    }
+
     private void Open(ShopMode shop = ShopMode.Classic)
     {
         player = new Player(Title, new BotOptions { Shop = shop });
