@@ -57,6 +57,7 @@ public static class BackendBuilder
         new LoginInitialIDClient(),
         new UserStatusRequestClient(),
         new GameEnterClient(),
+        new DailyEntryClient(),
     ];
 
     private static List<T> AddEach<T>(Node parent, List<T> behaviours) where T : Behaviour =>

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The base of the app's components: each can be shown, hidden, made usable and made unusable.</summary>
-public class BaseBehaviour : Behaviour
+public abstract class BaseBehaviour : Behaviour
 {
     /// <summary>Shows the component.</summary>
     public virtual void Activate() { }

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The base of a screen's sound director. Its effects end with it.</summary>
-public class BaseSoundHandler : ManagerComponent
+public abstract class BaseSoundHandler : ManagerComponent
 {
     /// <summary>Taken from the application object at creation.</summary>
     public AudioPlayer? AudioPlayer;

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>A lobby element that can be shown, hidden and themed.</summary>
-public class MainMenuComponent : BaseBehaviour
+public abstract class MainMenuComponent : BaseBehaviour
 {
     public ComponentEvents componentEvents = new();
     public Node? componentObject;

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>A showable element that reports every showing, also when it is visible already.</summary>
-public class MainMenuUIComponent : BaseBehaviour
+public abstract class MainMenuUIComponent : BaseBehaviour
 {
     public Node? componentObject;
     public MainMenuComponent.ComponentEvents componentEvents = new();

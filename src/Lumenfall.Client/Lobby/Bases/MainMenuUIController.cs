@@ -6,7 +6,7 @@ namespace Lumenfall;
 /// A lobby panel with a label, a value and an open state. Keep its own node active and let it hide a child
 /// <see cref="componentObject"/>, or it stops listening when it closes.
 /// </summary>
-public class MainMenuUIController : BaseBehaviour
+public abstract class MainMenuUIController : BaseBehaviour
 {
     public Image? Background;
     public Node? componentObject;

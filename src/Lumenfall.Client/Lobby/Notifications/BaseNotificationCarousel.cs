@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>One slide of the notification panel. It says when it wants to be shown; the panel decides when it is.</summary>
-public class BaseNotificationCarousel : Behaviour
+public abstract class BaseNotificationCarousel : Behaviour
 {
     public CarouselType carouselType;
     public Node carouselUI = null!;

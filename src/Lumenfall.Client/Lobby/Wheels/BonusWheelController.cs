@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The panel of one prize wheel: slides the wheel in, starts its spin, reports the prize and fades out.</summary>
-public class BonusWheelController : UIController
+public abstract class BonusWheelController : UIController
 {
     private const float SlideSeconds = 2;
     private const float FadeSeconds = 1;

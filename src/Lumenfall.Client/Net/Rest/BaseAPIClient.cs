@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lumenfall;
 
 /// <summary>The base of the request handlers: it routes a reply to one hook, announces failures and times resends.</summary>
-public class BaseAPIClient : Behaviour
+public abstract class BaseAPIClient : Behaviour
 {
     public enum APIType
     {

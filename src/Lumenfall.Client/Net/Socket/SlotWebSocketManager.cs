@@ -4,7 +4,7 @@ using Lumenfall.Tables;
 namespace Lumenfall;
 
 /// <summary>One Socket.IO connection to the backend's default namespace.</summary>
-public class SlotWebSocketManager : Behaviour
+public abstract class SlotWebSocketManager : Behaviour
 {
     public enum SocketState { Connected, Disconnected }
 

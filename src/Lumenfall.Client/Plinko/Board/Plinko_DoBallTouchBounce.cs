@@ -1,7 +1,7 @@
 namespace Lumenfall.Plinko;
 
 /// <summary>Something in a slot that dips when a ball lands there.</summary>
-public class Plinko_DoBallTouchBounce : Behaviour
+public abstract class Plinko_DoBallTouchBounce : Behaviour
 {
     private const float Dip = 0.15f;
     private const float DipSeconds = 0.1f;

@@ -8,10 +8,12 @@ public sealed class HelperTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    private sealed class Owner : BaseBehaviour;
+
     [Fact]
     public void ARepeatedCallWaitsFirstAndDiesWithItsNode()
     {
-        var owner = Stage.Add(new Node()).Add(new BaseBehaviour());
+        var owner = Stage.Add(new Node()).Add(new Owner());
         var calls = 0;
         owner.DelayCall(0, () => calls += 100);
         owner.DelayCall(1, () => calls++, repeat: true);

@@ -3,7 +3,7 @@ namespace Lumenfall;
 /// <summary>
 /// A working piece of a slot. It hears nothing until it is initialised; from then on it mirrors the context and the slot state.
 /// </summary>
-public class BaseComponent : BaseBehaviour, IBehaviour<SlotManager, Context, SlotState>
+public abstract class BaseComponent : BaseBehaviour, IBehaviour<SlotManager, Context, SlotState>
 {
     public enum ActivationState { Activated, Deactivated }
 

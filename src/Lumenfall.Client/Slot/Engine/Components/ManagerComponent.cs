@@ -1,4 +1,4 @@
 namespace Lumenfall;
 
 /// <summary>A component that a manager lists and initialises.</summary>
-public class ManagerComponent : BaseComponent;
+public abstract class ManagerComponent : BaseComponent;

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The base of buttons, toggles, symbols and pages.</summary>
-public class UIComponent : BaseComponent
+public abstract class UIComponent : BaseComponent
 {
     public ComponentEvents componentEvents = new();
 

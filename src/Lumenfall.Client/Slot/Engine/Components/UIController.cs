@@ -6,7 +6,7 @@ namespace Lumenfall;
 /// The base of panels in the slot UI, the lobby and the shell. One that must keep listening while hidden stays on an active node
 /// and hides a child as its <see cref="componentObject"/>.
 /// </summary>
-public class UIController : ManagerComponent
+public abstract class UIController : ManagerComponent
 {
     public Image? Background;
 

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The base of a title's own post-spin step: override <see cref="Begin"/> and finish with <c>EndProcess</c>.</summary>
-public class ProcessComponent : PipelineStep
+public abstract class ProcessComponent : PipelineStep
 {
     public int processPriority;
 

@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>The root of a UI template: the twins that the mediator pairs with, its sounds and the cover that fades.</summary>
-public class UIObjectManager : ManagerComponent
+public abstract class UIObjectManager : ManagerComponent
 {
     private const float RevealTime = 0.5f;
 
