@@ -1,7 +1,7 @@
 namespace Lumenfall;
 
 /// <summary>Shows and hides the drawn lines: when the game opens, when their number changes, and with the wins.</summary>
-public class PaylineManager : BaseLinesWaysManager
+public abstract class PaylineManager : BaseLinesWaysManager
 {
     public Node? PaylinesParent;
     public int sortOrder = 50;
