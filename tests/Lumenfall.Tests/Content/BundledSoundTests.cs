@@ -34,12 +34,19 @@ public sealed class BundledSoundTests
         Math.Abs((int)samples[0]) <= Quiet && Math.Abs((int)samples[^1]) <= Quiet
         && Loudest(samples[^Milliseconds(1)..]) <= Loudest(samples) / 8;
 
-    /// <summary>A loop: the step across its seam is no steeper than the steps around it.</summary>
+    /// <summary>
+    /// A loop: the step across its seam is no steeper than the steps around it. One edge faded to nothing and the other well
+    /// out of silence is a sound played once that was cut out of a loop, and clicks where it begins.
+    /// </summary>
     private static bool IsSeamless(short[] samples)
     {
         static int Steepest(short[] run) => run.Zip(run[1..]).Max(pair => Math.Abs(pair.Second - pair.First));
 
-        return Math.Abs(samples[0] - samples[^1]) <= 1.2 * Math.Max(Steepest(samples[..30]), Steepest(samples[^30..])) + Quiet;
+        static bool Loud(short sample) => Math.Abs((int)sample) > 4 * Quiet;
+
+        bool halfFaded = (samples[0] == 0 && Loud(samples[^1])) || (samples[^1] == 0 && Loud(samples[0]));
+        return !halfFaded
+            && Math.Abs(samples[0] - samples[^1]) <= 1.2 * Math.Max(Steepest(samples[..30]), Steepest(samples[^30..])) + Quiet;
     }
 
     /// <summary>Still at a fifth of its loudest just before the closing fade, so the end is heard as a cut.</summary>
