@@ -31,9 +31,10 @@ public static class Program
 
         // The window takes the longest to open, so everything else gets ready meanwhile.
         var kit = Task.Run(() => new Bundle("Kit", BundleLibrary.Default.Get("Kit")));
-        var starting = Task.Run(() => options.Server == null ? StartPracticeServer(options) : null);
+        var starting = Task.Run(() => options.Server == null ? StartPracticeServer(options) : (null, null));
         using var window = new GameWindow(options.Product.ToString());
-        using var practice = starting.GetAwaiter().GetResult();
+        var (practice, notice) = starting.GetAwaiter().GetResult();
+        using var practiceHost = practice;
         using var network = new SystemNetwork();
         using var runtime = new Runtime(new()
         {
@@ -47,15 +48,28 @@ public static class Program
         using var speakers = new Speakers(runtime.Mixer);
 
         Assets.Mount(kit.GetAwaiter().GetResult());
-        App.Start(options.ToSettings(practice?.Url));
+        App.Start(options.ToSettings(practice?.Url) with { Notice = notice });
         Loop(runtime, window);
     }
 
-    private static PracticeHost StartPracticeServer(LaunchOptions options) => PracticeHost.Start(new()
+    /// <returns>The server, and what the player should be told of its start.</returns>
+    private static (PracticeHost?, string?) StartPracticeServer(LaunchOptions options)
     {
-        DataFolder = Path.Combine(options.DataFolder, "practice"),
-        HonourForcedGrids = options.Phase != Phase.Live,
-    });
+        string? notice = null;
+        var report = new PracticeOptions().OnFault;
+        var practice = PracticeHost.Start(new()
+        {
+            DataFolder = Path.Combine(options.DataFolder, "practice"),
+            HonourForcedGrids = options.Phase != Phase.Live,
+            OnFault = error =>
+            {
+                report(error);
+                if (error is DamagedStateException damaged)
+                    notice = damaged.ForPlayer;
+            },
+        });
+        return (practice, notice);
+    }
 
     private static void Loop(Runtime runtime, GameWindow window)
     {

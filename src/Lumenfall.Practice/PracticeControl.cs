@@ -47,6 +47,9 @@ public sealed class PracticeControl
     /// <summary>Replaces the account's session, as a login on another device does.</summary>
     public void LogInElsewhere(Account account) => server.Accounts.OpenSession(account);
 
+    /// <summary>The players that the open socket connections speak for, once a game has checked who they are: one entry for each connection.</summary>
+    public IReadOnlyList<string> ConnectedPlayers() => server.Sockets.ConnectedPlayers();
+
     /// <summary>Cuts every socket and forgets whatever is not saved. The server stays away until <see cref="Start"/>.</summary>
     public void Stop() => server.Stop();
 

@@ -9,4 +9,8 @@ public sealed record AppSettings(
     string ContentUrl,
     string FishUrl,
     string CrashUrl,
-    string PusherUrl);
+    string PusherUrl)
+{
+    /// <summary>Something that went wrong before the app started, told to the player once the lobby shows.</summary>
+    public string? Notice { get; init; }
+}

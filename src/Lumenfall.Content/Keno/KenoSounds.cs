@@ -26,7 +26,7 @@ internal static class KenoSounds
         bundle.Sound("Win", () => Sfx.Chime(key, 7, voice));
         bundle.Sound("NoWin", () => Sfx.Blip(key - 7, -3, voice).Level(0.2f));
         bundle.Sound("FreeSpinStop", () => Sfx.Whoosh(key, 0.3f));
-        bundle.Sound("CreditCollectionTweening", () => new Recording(1).Mix(Sfx.CoinLoop(key)).Level(0.3f));
+        bundle.Sound("CreditCollectionTweening", () => Sfx.CoinPour(key));
     }
 
     /// <summary>The cue is played once a draw, so it holds every drop, each a little higher.</summary>

@@ -2,7 +2,7 @@ namespace Lumenfall.Content;
 
 /// <summary>
 /// A mono sound being put together. Times are seconds and notes are semitones from middle C. In a loop, whatever runs past the
-/// end goes on at the start, which is what makes the seam inaudible.
+/// end goes on at the start, which is what makes the seam inaudible; any other sound grows to let it ring out.
 /// </summary>
 public sealed class Recording(float seconds, bool loop = false)
 {
@@ -12,7 +12,7 @@ public sealed class Recording(float seconds, bool loop = false)
     private const float HighestPeak = 0.9f;
     private const float FadeOutSeconds = 0.03f;
 
-    private readonly float[] samples = new float[Math.Max(1, Index(seconds))];
+    private float[] samples = new float[Math.Max(1, Index(seconds))];
     private readonly Random noise = new(Index(seconds));
     private float peak = 0.6f;
 
@@ -133,7 +133,7 @@ public sealed class Recording(float seconds, bool loop = false)
         writer.Write("data"u8);
         writer.Write(file.Length - HeaderSize);
         foreach (float sample in Finish())
-            writer.Write((short)(sample * short.MaxValue));
+            writer.Write((short)Math.Clamp(sample * short.MaxValue, -short.MaxValue, short.MaxValue));
         return file;
     }
 
@@ -173,8 +173,9 @@ public sealed class Recording(float seconds, bool loop = false)
     private Recording Add(float[] voice, float at, float volume)
     {
         int start = Index(at);
-        int count = loop ? voice.Length : Math.Min(voice.Length, samples.Length - start);
-        for (int i = 0; i < count; i++)
+        if (!loop && start + voice.Length > samples.Length)
+            Array.Resize(ref samples, start + voice.Length);
+        for (int i = 0; i < voice.Length; i++)
             samples[(start + i) % samples.Length] += voice[i] * volume;
         return this;
     }

@@ -76,11 +76,12 @@ public static class Sfx
     public static Recording Buzz(float pitch = 0) =>
         new Recording(0.36f).Note(Instrument.Chip, 0, pitch - 8, 0.08f).Note(Instrument.Chip, 0.14f, pitch - 11, 0.15f).Level(0.35f);
 
-    /// <summary>Suspense: a trill that climbs to the end.</summary>
+    /// <summary>Suspense: a trill that climbs to the end, where the hall rings on after its loudest notes.</summary>
     public static Recording Rise(float pitch = 0, float seconds = 2, Instrument voice = Instrument.Marimba)
     {
         const float Step = 0.07f;
-        var sound = new Recording(seconds + 0.2f).Noise(0, seconds + 0.1f, 400, 3000, 0.25f, swell: 0.9f);
+        const float Echo = 0.5f;
+        var sound = new Recording(seconds + Echo).Noise(0, seconds + 0.1f, 400, 3000, 0.25f, swell: 0.9f);
         for (int i = 0; i * Step < seconds; i++)
         {
             float share = i * Step / seconds;
@@ -111,16 +112,10 @@ public static class Sfx
     }
 
     /// <summary>Coins pouring, as a loop for a count-up.</summary>
-    public static Recording CoinLoop(float pitch = 0)
-    {
-        const int Coins = 16;
-        const float Step = 0.075f;
-        int[] jingle = [0, 3, 1, 4, 2, 3, 0, 4];
-        var sound = new Recording(Coins * Step, loop: true);
-        for (int i = 0; i < Coins; i++)
-            sound.Note(Instrument.Bell, i * Step, 24 + pitch + Pentatonic[jingle[i % jingle.Length]], 0.01f, i % 2 == 0 ? 1 : 0.6f);
-        return sound.Level(0.3f);
-    }
+    public static Recording CoinLoop(float pitch = 0) => Coins(pitch, loop: true);
+
+    /// <summary>Coins pouring once, ringing out at the end.</summary>
+    public static Recording CoinPour(float pitch = 0) => Coins(pitch, loop: false);
 
     /// <summary>Turning reels or a motor, as a loop.</summary>
     public static Recording WhirrLoop(float pitch = 0)
@@ -132,6 +127,17 @@ public static class Sfx
             sound.Noise(i * Step, Step * 4, Hz(420, pitch), Hz(520, pitch), 0.35f, 0.5f)
                 .Mix(Tick(pitch - 12 - i % 2 * 2), i * Step, 1.6f);
         return sound.Level(0.18f);
+    }
+
+    private static Recording Coins(float pitch, bool loop)
+    {
+        const int Count = 16;
+        const float Step = 0.075f;
+        int[] jingle = [0, 3, 1, 4, 2, 3, 0, 4];
+        var sound = new Recording(Count * Step, loop);
+        for (int i = 0; i < Count; i++)
+            sound.Note(Instrument.Bell, i * Step, 24 + pitch + Pentatonic[jingle[i % jingle.Length]], 0.01f, i % 2 == 0 ? 1 : 0.6f);
+        return sound.Level(0.3f);
     }
 
     private static float Hz(float hertz, float pitch) => hertz * MathF.Pow(2, pitch / 12);

@@ -93,7 +93,14 @@ public sealed class AudioSource : Behaviour
         voice.Paused = false;
     }
 
-    public void Stop() => (playing, position, voice.Sound) = (false, 0, null);
+    public void Stop()
+    {
+        (playing, position) = (false, 0);
+        if (Runtime.IsRunning)
+            Runtime.Current.Mixer.Stop(voice);
+        else
+            voice.Sound = null;
+    }
 
     protected override void OnEnable()
     {

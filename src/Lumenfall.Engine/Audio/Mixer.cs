@@ -11,6 +11,12 @@ internal sealed class Voice
     public bool Mute;
     public bool Paused;
     public double Cursor;
+
+    /// <summary>From 0 to 1: how far the voice has faded in, or out towards a pause. Only the mixer moves it.</summary>
+    public float Envelope;
+
+    /// <summary>A copy that fades out what a stop or a restart cut off, and then goes.</summary>
+    public bool Ending;
 }
 
 /// <summary>Adds the playing sounds up into one stereo stream.</summary>
@@ -20,6 +26,11 @@ public sealed class Mixer
 
     // Above this level the sum is bent towards 1, so that many sounds at once never clip.
     private const float Knee = 0.8f;
+
+    // A sound that starts, stops or pauses from one sample to the next clicks. Over this long it only begins or ends.
+    private const float FadeSeconds = 0.005f;
+    private const float FadeStep = 1 / (FadeSeconds * SampleRate);
+    private const int QuietSample = 64;
 
     private readonly List<Voice> voices = [];
 
@@ -34,7 +45,7 @@ public sealed class Mixer
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (voices[i].Sound is not { } sound || !(voices[i].Paused || Mix(voices[i], sound, stereo)))
+                if (voices[i].Sound is not { } sound || !Mix(voices[i], sound, stereo))
                     voices.RemoveAt(i);
             }
         }
@@ -51,15 +62,50 @@ public sealed class Mixer
             return;
         lock (voices)
         {
-            (voice.Sound, voice.Cursor) = (sound, 0);
+            FadeOut(voice);
+            // A clip that begins at a sample other than silence, as a loop may, fades in; any other keeps its attack.
+            (voice.Sound, voice.Cursor, voice.Envelope) = (sound, 0, Math.Abs((int)sound.Samples[0]) <= QuietSample ? 1 : 0);
             if (!voices.Contains(voice))
                 voices.Add(voice);
+        }
+    }
+
+    /// <summary>Ends a voice with a fade too short to be heard as anything but its end.</summary>
+    internal void Stop(Voice voice)
+    {
+        lock (voices)
+        {
+            FadeOut(voice);
+            voice.Sound = null;
+        }
+    }
+
+    private void FadeOut(Voice voice)
+    {
+        if (voice is { Sound: { } sound, Envelope: > 0 } && voices.Contains(voice))
+        {
+            voices.Add(new()
+            {
+                Sound = sound,
+                Volume = voice.Volume,
+                Pan = voice.Pan,
+                Pitch = voice.Pitch,
+                Loop = voice.Loop,
+                Mute = voice.Mute,
+                Cursor = voice.Cursor,
+                Envelope = voice.Envelope,
+                Ending = true,
+            });
         }
     }
 
     /// <returns>False when the sound has ended.</returns>
     private static bool Mix(Voice voice, Sound sound, Span<float> stereo)
     {
+        bool fading = voice.Ending || voice.Paused;
+        if (fading && voice.Envelope <= 0)
+            return !voice.Ending;
+
         var samples = sound.Samples;
         int channels = sound.Channels, frames = samples.Length / channels;
         double step = (double)sound.SampleRate / SampleRate * voice.Pitch;
@@ -74,11 +120,19 @@ public sealed class Mixer
                     return false;
                 voice.Cursor %= frames;
             }
+
+            voice.Envelope = fading ? voice.Envelope - FadeStep : Math.Min(1, voice.Envelope + FadeStep);
+            if (voice.Envelope <= 0)
+            {
+                voice.Envelope = 0;
+                return !voice.Ending;
+            }
+
             int frame = (int)voice.Cursor;
             int at = frame * channels, next = (frame + 1) % frames * channels;
             float between = (float)(voice.Cursor - frame);
-            stereo[i] += left * float.Lerp(samples[at], samples[next], between);
-            stereo[i + 1] += right * float.Lerp(samples[at + channels - 1], samples[next + channels - 1], between);
+            stereo[i] += voice.Envelope * left * float.Lerp(samples[at], samples[next], between);
+            stereo[i + 1] += voice.Envelope * right * float.Lerp(samples[at + channels - 1], samples[next + channels - 1], between);
         }
         return true;
     }

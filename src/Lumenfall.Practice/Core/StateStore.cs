@@ -114,7 +114,7 @@ internal sealed class StateStore
                 path = null;
             }
 
-            options.OnFault(new DamagedStateException(kept == null
+            options.OnFault(new DamagedStateException(kept, kept == null
                 ? $"The saved accounts in {file} could not be read or set aside; this run saves nothing over them."
                 : $"The saved accounts in {file} could not be read; they were set aside as {kept}, and play starts anew.", error));
             return null;
@@ -135,4 +135,13 @@ internal sealed class StateStore
 }
 
 /// <summary>The saved state was damaged. Its message is the whole story; the server carries on.</summary>
-public sealed class DamagedStateException(string message, Exception cause) : IOException(message, cause);
+/// <param name="keptAs">Where the damaged file now is, or null when it could not be moved and stays where it was.</param>
+public sealed class DamagedStateException(string? keptAs, string message, Exception cause) : IOException(message, cause)
+{
+    public string? KeptAs { get; } = keptAs;
+
+    /// <summary>The same, told to a player: without folders, which would not fit on a popup.</summary>
+    public string ForPlayer => KeptAs == null
+        ? "The saved practice accounts could not be read.\nThey stay as they were, and this run\nsaves nothing over them."
+        : $"The saved practice accounts could not be read.\nThey were kept as {Path.GetFileName(KeptAs)}\nand play starts anew.";
+}

@@ -39,6 +39,9 @@ internal sealed class SocketServer(PracticeServer server)
 
     public void Remove(PeerConnection connection) => connections.Remove(connection);
 
+    public IReadOnlyList<string> ConnectedPlayers() =>
+        [.. spaces.Values.SelectMany(space => space.Peers).Select(peer => peer.Account?.Id ?? peer.Query("playerId")).Where(id => id != "")];
+
     public void Clear()
     {
         foreach (var connection in connections.ToArray())

@@ -55,7 +55,8 @@ public sealed class SynthesiserTests
 
         float[] samples = new Recording(1).Note(Instrument.Flute, 0, ConcertA, 1).Finish();
 
-        Assert.InRange(samples.Zip(samples[1..]).Count(pair => pair.First <= 0 && pair.Second > 0), 438, 442);
+        float[] second = samples[..Recording.SampleRate];
+        Assert.InRange(second.Zip(second[1..]).Count(pair => pair.First <= 0 && pair.Second > 0), 438, 442);
     }
 
     /// <summary>The step across the seam is no steeper than the steps around it.</summary>

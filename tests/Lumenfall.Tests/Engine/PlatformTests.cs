@@ -91,6 +91,28 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void AStopARestartOrAPauseInTheMiddleOfASoundFadesInsteadOfClicking()
+    {
+        const float Loud = 0.5f;
+        Runtime.Mixer.HasOutput = true;
+        var hum = new Sound("Hum", 1, () => Wave(Enumerable.Repeat((short)(Loud * short.MaxValue), Mixer.SampleRate)));
+        var source = Canvas.Add(new AudioSource { Clip = hum, Loop = true });
+        Action[] cuts = [source.Stop, source.Play, source.Pause];
+        foreach (var cut in cuts)
+        {
+            source.Play();
+            var stereo = new float[2000];
+            Runtime.Mixer.Render(stereo);
+            Assert.Equal(Loud, stereo[^1], 2);
+
+            cut();
+            Runtime.Mixer.Render(stereo);
+            var steps = stereo.Where((_, i) => i % 2 == 0).Prepend(Loud).Zip(stereo.Where((_, i) => i % 2 == 0));
+            Assert.True(steps.Max(step => Math.Abs(step.First - step.Second)) < 0.01f, $"{cut.Method.Name} clicks");
+        }
+    }
+
+    [Fact]
     public void ALoopingSoundPlaysOnUntilStopped()
     {
         var source = Canvas.Add(new AudioSource { Clip = new("Hum", 1, () => []), Loop = true });
@@ -100,5 +122,25 @@ public sealed class PlatformTests : EngineTest
 
         source.Stop();
         Assert.False(source.IsPlaying);
+    }
+
+    /// <summary>A mono 16-bit WAV file at the mixer's rate.</summary>
+    private static byte[] Wave(IEnumerable<short> samples)
+    {
+        short[] data = [.. samples];
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + data.Length * 2);
+        writer.Write("WAVEfmt \x10\0\0\0\x01\0\x01\0"u8);
+        writer.Write(Mixer.SampleRate);
+        writer.Write(Mixer.SampleRate * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(data.Length * 2);
+        foreach (short sample in data)
+            writer.Write(sample);
+        return stream.ToArray();
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumenfall;
 
-/// <summary>Plays and stops the cues of a catalogue. A cue that no container holds is silent.</summary>
+/// <summary>
+/// Plays and stops the cues of a catalogue. A cue that no container holds, or that holds no clip, is silent and reported.
+/// </summary>
 public abstract class CuePlayer<TCatalogue, TType, TCue> : BaseBehaviour, ICuePlayer
     where TCatalogue : SoundCatalogue<TType, TCue>
     where TType : struct, Enum
@@ -83,8 +85,6 @@ public abstract class CuePlayer<TCatalogue, TType, TCue> : BaseBehaviour, ICuePl
     {
         if (cue.getAudioClip() is { Count: > 0 } clips)
             PlayClip(cue, clips.GetRandom());
-        else
-            ColorDebug.Log($"No audio clip is present in {cue.getClipName()}");
     }
 
     protected virtual void PlaySequentialCyclic(GameAudioContainer.IAudioObject cue, int index)
@@ -105,10 +105,10 @@ public abstract class CuePlayer<TCatalogue, TType, TCue> : BaseBehaviour, ICuePl
 
     private void PlayFound(string name, GameAudioContainer.IAudioData? entry)
     {
-        if (entry != null)
-            HandleAudioObject(entry);
-        else
+        if (entry == null || (entry is GameAudioContainer.IAudioObject cue && cue.getAudioClip() is not { Count: > 0 }))
             Lumenfall.SoundController.CueMissing.Dispatch(name);
+        else
+            HandleAudioObject(entry);
     }
 
     private void PlayClip(GameAudioContainer.IAudioObject cue, Sound? clip, Action? onComplete = null)

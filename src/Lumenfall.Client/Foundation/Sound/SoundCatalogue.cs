@@ -66,14 +66,14 @@ public abstract class SoundCatalogue<TType, TCue> : Behaviour
     public GameAudioContainer.IAudioData? GetAudioObjectFromContainer(TType type, int index) =>
         GetContainer(type)?.GetAudioObject(index);
 
-    /// <summary>The first clip of a music cue, or null.</summary>
+    /// <summary>The first clip of a music cue, or null, which is reported.</summary>
     public Sound? GetMusic(TCue cue)
     {
-        var entry = GetAudioObjectFromContainer(cue);
-        if (entry == null)
+        var music = (GetAudioObjectFromContainer(cue) as GameAudioContainer.IAudioObject)?.getAudioClip()?.FirstOrDefault();
+        if (music == null)
             SoundController.CueMissing.Dispatch(cue.ToString());
 
-        return (entry as GameAudioContainer.IAudioObject)?.getAudioClip()?.FirstOrDefault();
+        return music;
     }
 
     private int IndexOf(TType type) => AudioContainers.FindIndex(entry => entry.type.Equals(type));

@@ -121,7 +121,7 @@ public partial class SoundManager : BaseBehaviour
     {
         if (clip == null)
         {
-            Log.Warning("Clip not assigned to the Sound Container");
+            SoundController.CueMissing.Dispatch(identifier);
             return null;
         }
 

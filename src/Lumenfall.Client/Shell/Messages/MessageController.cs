@@ -16,6 +16,9 @@ public sealed class MessageController : UIController
     private const string MenuMissingText =
         "Unable to load application at the momemt.\nCheck your internet connection or contact support\nThank you";
 
+    /// <summary>Shown when the lobby first appears, after anything else the popup has to say.</summary>
+    public string? notice;
+
     private WebResponse.Code errorCode;
     private APIType apiType;
     private BundleManager.BundleLoadError bundleLoadError;
@@ -114,6 +117,7 @@ public sealed class MessageController : UIController
         Events.Game.OnError.AddListener(OnError);
         Events.API.Response.OnSpinResultReceived.AddListener(OnSpinResultReceived);
         Events.Application.OnBundleLoadError.AddListener(OnBundleLoadError);
+        Events.Scene.OnSceneChanged.AddListener(OnSceneChanged);
     }
 
     protected override void OnDisable()
@@ -121,6 +125,18 @@ public sealed class MessageController : UIController
         Events.Game.OnError.RemoveListener(OnError);
         Events.API.Response.OnSpinResultReceived.RemoveListener(OnSpinResultReceived);
         Events.Application.OnBundleLoadError.RemoveListener(OnBundleLoadError);
+        Events.Scene.OnSceneChanged.RemoveListener(OnSceneChanged);
+    }
+
+    private void OnSceneChanged(string scene)
+    {
+        if (notice == null || IsOpen || !scene.StartsWith(nameof(SceneController.Scenes.Menu), StringComparison.Ordinal))
+            return;
+
+        Log.Warning(notice);
+        errorCode = WebResponse.Code.None;
+        Show(notice);
+        notice = null;
     }
 
     /// <summary>Only a login resumes a slot's feature, so leaving it for the lobby would put client and server out of step.</summary>

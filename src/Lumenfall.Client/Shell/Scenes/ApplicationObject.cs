@@ -41,7 +41,7 @@ internal static class ApplicationObject
         app.PleaseWaitPanel = PleaseWaitOverlay.Build(overlays, app.productManager);
         app.versionCheckHandler = UpdateScreen.Build(overlays, StoreUrls);
         app.SocketDcPanel = MessagePanels.NoConnection(overlays);
-        MessagePanels.Popup(overlays);
+        MessagePanels.Popup(overlays).notice = settings.Notice;
         MessagePanels.StatusLine(overlays);
         string version = $"Version {app.versionCheckHandler.VersionCode} ({settings.Phase})";
         app.versionController = DeveloperPanels.VersionLabel(overlays, version);

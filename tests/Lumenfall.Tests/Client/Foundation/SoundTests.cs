@@ -27,8 +27,10 @@ public sealed class SoundTests : IDisposable
         rig.Enter("Other");
         Player.Play("Spinning");
         Player.Play("Nowhere");
+        Player.SoundController.AddWrapperData(Holding(Cue("Empty")).Typed(ContainerType.Custom));
+        Player.Play("Empty");
         Assert.Equal(["game", "spin"], Effects);
-        Assert.Equal(["Nowhere"], missing);
+        Assert.Equal(["Nowhere", "Empty"], missing);
     }
 
     [Fact]
@@ -133,7 +135,25 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.6, Music.Volume, 3);
     }
 
+    [Fact]
+    public void AnEffectOfAPlaylistGameRingsOnUnderTheNextUntilTheOldestMustGiveWay()
+    {
+        var missing = ServiceRig.Record(SoundController.CueMissing);
+        var node = Stage.Add(new Node("Game"));
+        var game = node.Add(new Playlist { bgSource = node.Add(new AudioSource()), sfxSource = node.Add(new AudioSource()) });
+        foreach (string name in (string[])["Fanfare", "ButtonClick", "Coin", "Bell", "Chime", "Unknown"])
+            game.PlaySfx(name);
+
+        Assert.Equal(["Bell", "ButtonClick", "Chime", "Coin"], Effects.Order());
+        Assert.Equal(["Unknown"], missing);
+    }
+
     private static Sound Clip(string key) => new(key, seconds: 1, () => []);
+
+    private sealed class Playlist : PlaylistAudioManager
+    {
+        protected override Sound? FindSfx(string name) => name == "Unknown" ? null : Clip(name);
+    }
 
     private static GameAudioContainer.AudioObject Cue(string name, params string[] clips) =>
         new() { ClipName = name, AudioClips = [.. clips.Select(Clip)] };

@@ -89,4 +89,21 @@ public sealed class MessageTests : ShellFixture
         Assert.Equal(logsOut ? 1 : 0, Events.Menu.OnLogoutClick.DispatchCount);
         Assert.False(Player.Sees("NO CONNECTION"));
     }
+
+    [Fact]
+    public void ANoticeFromTheStartShowsOverTheFirstLobbyOnlyAndTheLoginGoesOn()
+    {
+        var practiceServer = new Lumenfall.Practice.DamagedStateException("/data/practice.json.damaged", "", new InvalidDataException());
+        Player.StartApp();
+        Assert.True(Player.WaitFor(() => Stage.Find<MessageController>() != null, 10));
+        Stage.Find<MessageController>()!.notice = practiceServer.ForPlayer;
+
+        Assert.True(Player.WaitFor(() => Player.Sees("They were kept as practice.json.damaged"), 30));
+        Assert.True(Player.IsInLobby());
+        Assert.False(Player.TryPress("ButtonLogin"));
+        Player.LogIn();
+        Player.LogOut();
+        Player.Wait(1);
+        Assert.False(Player.Sees("practice.json.damaged"));
+    }
 }
