@@ -22,12 +22,6 @@ public abstract class PlaylistAudioManager : Behaviour
     public Image? bgVolRenderImage;
     public Image? sfxVolRenderImage;
 
-    // A win's fanfare must not stop at the next button click.
-    private const int MostEffectsAtOnce = 4;
-
-    /// <summary>The sources of effects, the one started longest ago first.</summary>
-    private readonly List<AudioSource> effectSources = [];
-
     private int currentTrackIndex;
 
     /// <summary>0 to 100.</summary>
@@ -44,7 +38,7 @@ public abstract class PlaylistAudioManager : Behaviour
         this.DelayCall(clip.Length, PlayNextTrack);
     }
 
-    /// <summary>Plays over the effects before it, a few at once; beyond that the oldest gives way. An unknown name is reported.</summary>
+    /// <summary>Cuts off the effect before it (the mixer fades it out over a few milliseconds). An unknown name is reported.</summary>
     public void PlaySfx(string name)
     {
         if (FindSfx(name) is not { } clip)
@@ -53,9 +47,8 @@ public abstract class PlaylistAudioManager : Behaviour
             return;
         }
 
-        var source = NextEffectSource();
-        source.Clip = clip;
-        source.Play();
+        sfxSource.Clip = clip;
+        sfxSource.Play();
     }
 
     public void OnAudioButtonTap()
@@ -72,12 +65,7 @@ public abstract class PlaylistAudioManager : Behaviour
 
     public void UpdateMusicVolume(float level) => bgSource.Volume = level;
 
-    public void UpdateSFXVolume(float level)
-    {
-        sfxSource.Volume = level;
-        foreach (var source in effectSources)
-            source.Volume = level;
-    }
+    public void UpdateSFXVolume(float level) => sfxSource.Volume = level;
 
     public void OnMusicSoundChanged(float level)
     {
@@ -106,21 +94,6 @@ public abstract class PlaylistAudioManager : Behaviour
     {
         Events.Sound.OnSoundChanged.RemoveListener(OnMusicSoundChanged);
         Events.Sound.OnSFXSoundChanged.RemoveListener(OnSFXSoundChanged);
-    }
-
-    private AudioSource NextEffectSource()
-    {
-        if (effectSources.Count == 0)
-            effectSources.Add(sfxSource);
-
-        var source = effectSources.Find(each => !each.IsPlaying);
-        if (source == null && effectSources.Count < MostEffectsAtOnce)
-            source = sfxSource.Node.Add(new AudioSource { Volume = sfxSource.Volume, Pan = sfxSource.Pan, Mute = sfxSource.Mute });
-        source ??= effectSources[0];
-
-        effectSources.Remove(source);
-        effectSources.Add(source);
-        return source;
     }
 
     private void PlayNextTrack()

@@ -136,7 +136,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectOfAPlaylistGameRingsOnUnderTheNextUntilTheOldestMustGiveWay()
+    public void AnEffectOfAPlaylistGameCutsOffTheOneBeforeItAndAnUnknownOneIsReported()
     {
         var missing = ServiceRig.Record(SoundController.CueMissing);
         var node = Stage.Add(new Node("Game"));
@@ -144,7 +144,7 @@ public sealed class SoundTests : IDisposable
         foreach (string name in (string[])["Fanfare", "ButtonClick", "Coin", "Bell", "Chime", "Unknown"])
             game.PlaySfx(name);
 
-        Assert.Equal(["Bell", "ButtonClick", "Chime", "Coin"], Effects.Order());
+        Assert.Equal(["Chime"], Effects);
         Assert.Equal(["Unknown"], missing);
     }
 
