@@ -16,7 +16,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
 
     /// <summary>
     /// Whether the backdrop has the card's faces at rest, so that only a cell that shows another face draws one. The faces then
-    /// leave their shadow to the face at rest under them. Only for a title with nothing moving behind its card.
+    /// leave their shadow to the face at rest under them. Only for a title where nothing moves behind the cells.
     /// </summary>
     protected virtual bool FacesOnBackdrop => false;
 

@@ -158,6 +158,7 @@ public sealed class KenoGameTests : IDisposable
     [InlineData("ClassicKeno")]
     [InlineData("Alvenesk")]
     [InlineData("Strevane")]
+    [InlineData("Nesslow")]
     public void ACellDrawsOnlyAFaceThatTheBackdropDoesNotShowAndTheBackdropShowsItInPlace(string game)
     {
         Enter(game);
