@@ -8,6 +8,8 @@ public sealed class AlveneskArt() : KenoArt("Alvenesk")
 
     private static readonly Ramp[] Spectrum = ["ff4a4a", "ff9a2a", "ffe23a", "4cd848", "38a8ff", "a058f0"];
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override KenoLook Look { get; } = new()
     {
         Board = "6a4220 38200c",

@@ -25,6 +25,8 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
 
     private Box CardShade => Slots.SlotStyle.BoxOf(Layout.Card).Inset(8);
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override Recording DropSound(float pitch) => Sfx.Click(pitch);
 
     protected override void PaintScenery(Painter p)
@@ -63,12 +65,16 @@ public sealed class ClassicKenoArt() : KenoArt("ClassicKeno")
 
         bundle.Picture("gate", 156, 14, p => p.Plate(p.Bounds, 7, Ramp.Gold, 2), 6);
 
-        // The card's shade is on the backdrop. Laid over it, the board as it is without the shade makes the shade fainter.
+        // The card's shade is on the backdrop. Laid over it, the board as it is without the shade makes the shade fainter; the
+        // faces at rest are on both, so that they never fade.
         var shade = CardShade;
         bundle.Backdrop("card-bare", p =>
         {
             using (p.Moved(-shade.X, -shade.Y))
+            {
                 PaintCardBoard(p);
+                PaintRestingFaces(p);
+            }
         }, shade.Width, shade.Height);
         bundle.Picture("plane", 660, 170, PaintPlane, 10);
         bundle.Picture("globe", GlobeRadius * 2, GlobeRadius * 2, PaintGlobe, 30);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumenfall.Tables;
 
 namespace Lumenfall.Content.Keno;
@@ -13,6 +14,12 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
 
     protected abstract KenoLook Look { get; }
 
+    /// <summary>
+    /// Whether the backdrop has the card's faces at rest, so that only a cell that shows another face draws one. The faces then
+    /// leave their shadow to the face at rest under them. Only for a title where nothing moves behind the cells.
+    /// </summary>
+    protected virtual bool FacesOnBackdrop => false;
+
     protected KenoLayout Layout => KenoTitle.Get(Bundles[0]).Layout;
 
     protected Box Rack => Slots.SlotStyle.BoxOf(Layout.Rack);
@@ -27,6 +34,8 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
             PaintMachine(p);
             PaintFurniture(p);
             PaintOverFurniture(p);
+            if (FacesOnBackdrop)
+                PaintRestingFaces(p);
         });
         bundle.Picture("logo", 880, 140, PaintLogo, bleed: 14);
         bundle.Picture(
@@ -69,28 +78,54 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
                 p.Fill(Shape.Circle(0, 0, 21), spot);
         });
 
+    /// <summary>The middle of the card's cell for a number, counted from 0, as the card's grid places it.</summary>
+    public static Vector2 CellPlace(KenoLayout layout, int index)
+    {
+        var (row, column) = Math.DivRem(index, KenoLayout.Columns);
+        int rows = (KenoTitle.CardSize + KenoLayout.Columns - 1) / KenoLayout.Columns;
+        float top = (rows * KenoLayout.CellPitch.Y - (KenoLayout.CellPitch.Y - KenoLayout.CellSize.Y)) / 2;
+        float x = (column - (KenoLayout.Columns - 1) / 2f) * KenoLayout.CellPitch.X;
+        return layout.Card.Centre + new Vector2(x, top - KenoLayout.CellSize.Y / 2 - row * KenoLayout.CellPitch.Y);
+    }
+
     /// <summary>A cell's face, and the same under the pointer.</summary>
     protected void AddCell(BundleBuilder bundle, string state, Ramp ramp, Action<Painter>? inside = null)
     {
         foreach (var (suffix, fill) in ((string, Ramp)[])[("", ramp), ("-lit", ramp.Lighter(0.25f))])
         {
-            bundle.Picture($"cell-{state}{suffix}", KenoLayout.CellSize.X, KenoLayout.CellSize.Y, bleed: CellBleed, paint: p =>
-            {
-                var shape = Look.CellShape(p.Bounds.Inset(1));
-                p.Fill(shape.Moved(0, -3), "70000000");
-                p.Fill(shape, fill);
-                using (p.Clip(shape))
-                {
-                    inside?.Invoke(p);
-                    p.Fill(Shape.Oval(new(0, 26, 110, 52)), "60ffffff 10ffffff");
-                }
-
-                if (state == "normal")
-                    p.Stroke(shape, Ramp.Of(fill.First.Lighter(0.4f), fill.Last.Darker(0.3f)), 2);
-                else
-                    p.Frame(shape, 3, state == "drawn" ? Ramp.Silver : Ramp.Gold);
-            });
+            bundle.Picture($"cell-{state}{suffix}", KenoLayout.CellSize.X, KenoLayout.CellSize.Y, bleed: CellBleed,
+                paint: p => PaintFace(p, state, fill, inside, shadow: !FacesOnBackdrop));
         }
+    }
+
+    /// <summary>Paints the faces at rest where the card's cells are, each with its shadow.</summary>
+    protected void PaintRestingFaces(Painter p)
+    {
+        for (int i = 0; i < KenoTitle.CardSize; i++)
+        {
+            var place = CellPlace(Layout, i);
+            using (p.Moved(place.X, place.Y))
+                PaintFace(p, "normal", Look.Cell, inside: null, shadow: true);
+        }
+    }
+
+    /// <summary>A face round the origin, the size of a cell.</summary>
+    private void PaintFace(Painter p, string state, Ramp fill, Action<Painter>? inside, bool shadow)
+    {
+        var shape = Look.CellShape(new Box(KenoLayout.CellSize.X, KenoLayout.CellSize.Y).Inset(1));
+        if (shadow)
+            p.Fill(shape.Moved(0, -3), "70000000");
+        p.Fill(shape, fill);
+        using (p.Clip(shape))
+        {
+            inside?.Invoke(p);
+            p.Fill(Shape.Oval(new(0, 26, 110, 52)), "60ffffff 10ffffff");
+        }
+
+        if (state == "normal")
+            p.Stroke(shape, Ramp.Of(fill.First.Lighter(0.4f), fill.Last.Darker(0.3f)), 2);
+        else
+            p.Frame(shape, 3, state == "drawn" ? Ramp.Silver : Ramp.Gold);
     }
 
     protected void PaintBoard(Painter p, Box box, Action? inside = null) =>

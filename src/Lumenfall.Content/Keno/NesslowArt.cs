@@ -5,6 +5,8 @@ public sealed class NesslowArt() : KenoArt("Nesslow")
 {
     private const float TubeX = -392;
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override KenoLook Look { get; } = new()
     {
         Board = "3c1660 180630",

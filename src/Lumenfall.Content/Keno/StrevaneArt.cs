@@ -9,6 +9,8 @@ public sealed class StrevaneArt() : KenoArt("Strevane")
     private static readonly Ramp Copper = Ramp.Parse("4a1c0c b85c28 ffc090 b85c28 6a2c10 30100a").Across;
     private static readonly Ramp Iron = "8a8480 4a4442 221e1e";
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override KenoLook Look { get; } = new()
     {
         Board = "3a302c 181210",

@@ -8,6 +8,9 @@ public class KenoCell : KenoUIComponent
     public Button? cellButton;
     public Image? cellImage;
 
+    /// <summary>Set where the backdrop already shows the face at rest: the image then draws only another face.</summary>
+    public bool restingFaceOnBackdrop;
+
     /// <summary>Handed over by the card, like the colours.</summary>
     protected CellSprites? sprites;
     protected KenoPlayResponse playResponse = new();
@@ -153,6 +156,13 @@ public class KenoCell : KenoUIComponent
             UnHighlightCell(state);
     }
 
+    /// <summary>Puts a face on the cell. The one at rest is left to the backdrop where that shows it.</summary>
+    protected void ShowFace(Sprite? face)
+    {
+        cellImage?.Sprite = face;
+        cellImage?.Enabled = !restingFaceOnBackdrop || face != sprites?.normalCellSprite;
+    }
+
     private void TryPickCell()
     {
         if (manager.CanPickCell())
@@ -163,7 +173,7 @@ public class KenoCell : KenoUIComponent
 
     private void Paint(CellState state, bool highlighted)
     {
-        cellImage?.Sprite = sprites?.Of(state, highlighted);
+        ShowFace(sprites?.Of(state, highlighted));
         if (textEffects != KenoCellController.TextEffects.Enabled || text == null)
             return;
 

@@ -26,6 +26,7 @@ public abstract partial class KenoScene
         (card.cellParent, card.sprites, card.colors) = (grid, CellFaces(), CellInks());
         card.BuildCard(Styles.Ivory(35));
         card.SetCellValues();
+        card.cells.ForEach(cell => cell.restingFaceOnBackdrop = FacesOnBackdrop);
         card.cells.ForEach(DressCell);
 
         // All the faces and then all the numbers make a few batches; cell by cell, every picture is a change of texture.

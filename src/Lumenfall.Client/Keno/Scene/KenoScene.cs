@@ -41,6 +41,9 @@ public abstract partial class KenoScene(string name) : Scene
 
     protected virtual bool ShowsNoWinMatches => true;
 
+    /// <summary>Whether the art paints the card's faces at rest on the backdrop, where nothing moves behind the cells.</summary>
+    protected virtual bool FacesOnBackdrop => false;
+
     public override void Build(Node root)
     {
         root.Backdrop(Art("backdrop"));

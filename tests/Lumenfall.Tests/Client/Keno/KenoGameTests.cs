@@ -154,6 +154,29 @@ public sealed class KenoGameTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("ClassicKeno")]
+    [InlineData("Alvenesk")]
+    [InlineData("Strevane")]
+    [InlineData("Nesslow")]
+    public void ACellDrawsOnlyAFaceThatTheBackdropDoesNotShowAndTheBackdropShowsItInPlace(string game)
+    {
+        Enter(game);
+        var layout = KenoTitle.Get(game).Layout;
+        var cells = Player.Find("Card")!.Children;
+        Assert.Equal(KenoTitle.CardSize, cells.Count);
+        foreach (var (index, cell) in cells.Index())
+        {
+            var place = global::Lumenfall.Content.Keno.KenoArt.CellPlace(layout, index);
+            Assert.Equal(place, cell.Parent!.Position + cell.Position);
+        }
+
+        Deal(KenoModule.Loss);
+        new KenoRound(seat).Play();
+        foreach (var cell in cells)
+            Assert.Equal(cell.Get<Keno.KenoCell>()!.GetCellState() != Keno.KenoCell.CellState.Unpicked, cell.Get<Image>()!.Enabled);
+    }
+
     [Fact]
     public void TheScenesSoundsLeaveWithIt()
     {

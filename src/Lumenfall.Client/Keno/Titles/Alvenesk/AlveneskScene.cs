@@ -12,6 +12,8 @@ public sealed class AlveneskScene() : KenoScene("Alvenesk")
 
     protected override string TextInk => "143a10";
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override KenoCell NewCell() => new KenoCell_Alvenesk();
 
     protected override KenoCellController NewCard() =>

@@ -62,7 +62,7 @@ public class KenoCell_Alvenesk : KenoCell
     protected override void AnimateCellUnmatched(int index, int number)
     {
         if (isFreeSpinCell)
-            cellImage?.Sprite = FreeSpinUnmatchedCellSprite;
+            ShowFace(FreeSpinUnmatchedCellSprite);
 
         base.AnimateCellUnmatched(index, number);
     }

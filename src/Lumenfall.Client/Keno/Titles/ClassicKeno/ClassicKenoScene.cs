@@ -14,6 +14,8 @@ public sealed class ClassicKenoScene() : KenoScene("ClassicKeno")
 
     protected override string TextInk => "0c2466";
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override WinController NewWinController() => new WinController_ClassicKeno();
 
     protected override NumberMatchHighlight NewHighlight(Node view)

@@ -27,6 +27,8 @@ public sealed class NesslowScene() : KenoScene("Nesslow")
 
     protected override string TextInk => "1c0830";
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override KenoCell NewCell() => new KenoCell_Nesslow();
 
     protected override LastNumberEffect NewLastNumberEffect() => new LastNumberEffect_Nesslow();

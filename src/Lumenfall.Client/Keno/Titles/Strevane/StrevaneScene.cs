@@ -10,6 +10,8 @@ public sealed class StrevaneScene() : KenoScene("Strevane")
 
     protected override string TextInk => "2a1203";
 
+    protected override bool FacesOnBackdrop => true;
+
     protected override bool ShowsNoWinMatches => false;
 
     protected override WinController NewWinController() => new WinController_Strevane();
