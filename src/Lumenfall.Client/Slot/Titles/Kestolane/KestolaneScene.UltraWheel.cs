@@ -47,7 +47,11 @@ public sealed partial class KestolaneScene
         var cabinet = Scenery.Group("Cabinet");
         cabinet.SiblingIndex = 0;
         var freeSpins = (FreeSpinHandler)FreeSpins!;
-        freeSpins.baseObjectsToDisable.Add(cabinet.Picture(Dress.Sprite("cabinet"), window.X, window.Y).Node);
+        var picture = cabinet.Picture(Dress.Sprite("cabinet"), window.X, window.Y);
+        freeSpins.baseObjectsToDisable.Add(picture.Node);
+
+        // The reels are even, so the frame's backing is solid over the whole window round them.
+        HoleBackdrop(picture, [Rect.Around(Vector2.Zero, new(window.Width, window.Height))]);
         freeSpins.FreeSpinObjectsToEnable.Add(cabinet.Picture(Dress.Sprite("cabinet-free"), window.X, window.Y).Hidden().Node);
         return cabinet;
     }
