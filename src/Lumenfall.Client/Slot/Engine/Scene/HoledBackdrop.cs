@@ -1,9 +1,8 @@
 namespace Lumenfall;
 
 /// <summary>
-/// A backdrop that leaves out what an opaque picture above it hides, such as a cabinet of its own over the reels. Software
-/// drawing pays for every pixel, hidden ones too. Whenever the picture is out of sight, faded, turned or cut by a parent, the
-/// backdrop is drawn whole.
+/// A backdrop that leaves out what opaque pictures above it hide, such as a cabinet of its own over the reels. Software drawing
+/// pays for every pixel, hidden ones too. While a picture is out of sight, faded, turned or cut by a parent, it hides nothing.
 /// </summary>
 public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
 {
@@ -15,11 +14,8 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
     private readonly List<Rect> bands = [];
     private readonly List<(float Low, float High)> spans = [];
 
-    /// <summary>The picture above the backdrop.</summary>
-    public Image? Cover { get; set; }
-
-    /// <summary>The parts of the cover that are wholly opaque, in its node's pixels.</summary>
-    public IReadOnlyList<Rect> Opaque { get; set; } = [];
+    /// <summary>The pictures above the backdrop, each with the parts of it that are wholly opaque, in its node's pixels.</summary>
+    public List<(Image Cover, IReadOnlyList<Rect> Opaque)> Covers { get; } = [];
 
     /// <summary>The parts of the screen that the backdrop paints this frame: all of it, or what lies round the cover's holes.</summary>
     public IReadOnlyList<Rect> Bands()
@@ -53,16 +49,19 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
     private void FindHoles()
     {
         holes.Clear();
-        if (Cover is not { Enabled: true, Additive: false, Fill: Fill.None } cover || cover.Alpha < 1 || !IsPlainlyShown(cover.Node))
-            return;
-        var toScreen = cover.Node.PixelsToScreen;
-        if (toScreen.M12 != 0 || toScreen.M21 != 0)
-            return;
-        foreach (var part in Opaque)
+        foreach (var (cover, opaque) in Covers)
         {
-            var hole = part.Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
-            if (!hole.IsEmpty)
-                holes.Add(hole);
+            if (cover is not { Enabled: true, Additive: false, Fill: Fill.None } || cover.Alpha < 1 || !IsPlainlyShown(cover.Node))
+                continue;
+            var toScreen = cover.Node.PixelsToScreen;
+            if (toScreen.M12 != 0 || toScreen.M21 != 0)
+                continue;
+            foreach (var part in opaque)
+            {
+                var hole = part.Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
+                if (!hole.IsEmpty)
+                    holes.Add(hole);
+            }
         }
     }
 

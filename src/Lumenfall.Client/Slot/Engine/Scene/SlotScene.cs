@@ -31,8 +31,12 @@ public partial class SlotScene(string name) : Scene
     /// <param name="opaque">The wholly opaque parts of the picture, in its node's pixels.</param>
     protected void HoleBackdrop(Image cover, IReadOnlyList<Rect> opaque)
     {
-        Backdrop.Enabled = false;
-        Backdrop = Backdrop.Node.Add(new HoledBackdrop(Backdrop.Sprite) { Cover = cover, Opaque = opaque });
+        if (Backdrop is not HoledBackdrop holed)
+        {
+            Backdrop.Enabled = false;
+            Backdrop = holed = Backdrop.Node.Add(new HoledBackdrop(Backdrop.Sprite));
+        }
+        holed.Covers.Add((cover, opaque));
     }
 
     protected Image Logo { get; private set; } = null!;

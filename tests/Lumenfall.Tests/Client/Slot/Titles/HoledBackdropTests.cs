@@ -15,14 +15,41 @@ public sealed class HoledBackdropTests
     {
         using var rig = new TitleSceneRig(title);
         var backdrop = Stage.Find<HoledBackdrop>()!;
-        var cover = backdrop.Cover!;
-        var bands = backdrop.Bands();
-        var sprite = cover.Sprite!;
-        var pixels = new SkiaPictureCodec().Decode(sprite.File!.Read())!;
 
-        // Every point of the screen is painted by one band at most, and a point no band paints is solid cabinet.
-        var toCover = Inverse(cover.Node.PixelsToScreen);
-        var bounds = cover.Bounds;
+        // The hole is most of the cabinet, which covers about half the screen.
+        Assert.InRange(HoleShare(backdrop), 0.2f, 0.5f);
+    }
+
+    [Fact]
+    public void TheWaterfallLeavesOutMoreAndAHiddenOrFadingCabinetLeavesOutNothing()
+    {
+        using var rig = new TitleSceneRig("Kestolane");
+        var backdrop = Stage.Find<HoledBackdrop>()!;
+        var cabinet = backdrop.Covers[0].Cover.Node;
+        var water = backdrop.Covers[1].Cover.Node;
+        float cabinetOnly = HoleShare(backdrop);
+
+        water.Active = true;
+        Assert.True(HoleShare(backdrop) > cabinetOnly + 0.2f);
+
+        (water.Active, cabinet.Parent!.Alpha) = (false, 0.5f);
+        Assert.Equal([Screen.Rect], backdrop.Bands());
+
+        (cabinet.Parent.Alpha, cabinet.Active) = (1, false);
+        Assert.Equal([Screen.Rect], backdrop.Bands());
+
+        cabinet.Active = true;
+        Assert.Equal(cabinetOnly, HoleShare(backdrop));
+    }
+
+    /// <summary>
+    /// Checks that every point of the screen is painted by one band at most, and that a point no band paints is solid in a picture
+    /// over it. Gives the share of the screen left out.
+    /// </summary>
+    private static float HoleShare(HoledBackdrop backdrop)
+    {
+        var bands = backdrop.Bands();
+        var covers = backdrop.Covers.Where(pair => pair.Cover.Node.ActiveInHierarchy).Select(pair => Solid(pair.Cover)).ToList();
         int holes = 0;
         for (float x = Screen.Rect.Min.X + 1; x < Screen.Rect.Max.X; x += Step)
         {
@@ -34,33 +61,25 @@ public sealed class HoledBackdropTests
                 if (painted == 0)
                 {
                     holes++;
-                    var uv = ((Vector2.Transform(point, toCover) - bounds.Min) / bounds.Size * sprite.Size + new Vector2(sprite.Bleed))
-                        / (sprite.Size + new Vector2(2 * sprite.Bleed));
-                    Assert.True(pixels[(int)(uv.X * pixels.Width), (int)(uv.Y * pixels.Height)].A >= 1, $"{point} shows through the cabinet");
+                    Assert.True(covers.Exists(solid => solid(point)), $"{point} shows through");
                 }
             }
         }
-
-        // The hole is most of the cabinet, which covers about half the screen.
-        Assert.InRange(holes * Step * Step / (Screen.Size.X * Screen.Size.Y), 0.2f, 0.5f);
+        return holes * Step * Step / (Screen.Size.X * Screen.Size.Y);
     }
 
-    [Fact]
-    public void AHiddenOrFadingCabinetGetsTheWholeBackdrop()
+    /// <summary>Whether the picture is wholly opaque at a point of the screen.</summary>
+    private static Func<Vector2, bool> Solid(Image cover)
     {
-        using var rig = new TitleSceneRig("Kestolane");
-        var backdrop = Stage.Find<HoledBackdrop>()!;
-        var cabinet = backdrop.Cover!.Node;
-
-        cabinet.Parent!.Alpha = 0.5f;
-        Assert.Equal([Screen.Rect], backdrop.Bands());
-
-        (cabinet.Parent.Alpha, cabinet.Active) = (1, false);
-        Assert.Equal([Screen.Rect], backdrop.Bands());
-
-        cabinet.Active = true;
-        Assert.NotEqual([Screen.Rect], backdrop.Bands());
+        var sprite = cover.Sprite!;
+        var pixels = new SkiaPictureCodec().Decode(sprite.File!.Read())!;
+        var bounds = cover.Bounds;
+        var toCover = Matrix3x2.Invert(cover.Node.PixelsToScreen, out var inverse) ? inverse : throw new ArgumentException("flat");
+        return point =>
+        {
+            var uv = ((Vector2.Transform(point, toCover) - bounds.Min) / bounds.Size * sprite.Size + new Vector2(sprite.Bleed))
+                / (sprite.Size + new Vector2(2 * sprite.Bleed));
+            return uv is { X: >= 0 and < 1, Y: >= 0 and < 1 } && pixels[(int)(uv.X * pixels.Width), (int)(uv.Y * pixels.Height)].A >= 1;
+        };
     }
-
-    private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : throw new ArgumentException("flat");
 }
