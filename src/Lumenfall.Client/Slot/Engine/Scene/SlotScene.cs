@@ -27,6 +27,18 @@ public partial class SlotScene(string name) : Scene
 
     protected Image Backdrop { get; private set; } = null!;
 
+    /// <summary>Leaves out of the backdrop what a solid picture above it hides, for a title whose cabinet is no part of the backdrop.</summary>
+    /// <param name="opaque">The wholly opaque parts of the picture, in its node's pixels.</param>
+    protected void HoleBackdrop(Image cover, IReadOnlyList<Rect> opaque)
+    {
+        if (Backdrop is not HoledBackdrop holed)
+        {
+            Backdrop.Enabled = false;
+            Backdrop = holed = Backdrop.Node.Add(new HoledBackdrop(Backdrop.Sprite));
+        }
+        holed.Covers.Add((cover, opaque));
+    }
+
     protected Image Logo { get; private set; } = null!;
 
     protected SlotManager Slot { get; private set; } = null!;

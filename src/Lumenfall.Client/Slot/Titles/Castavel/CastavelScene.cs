@@ -33,7 +33,9 @@ public sealed class CastavelScene() : SlotScene("Castavel")
     {
         var geometry = Title.Geometry;
         var node = new Node("Stroke");
-        node.Halo(0, 0, geometry.CellWidth - 8, geometry.CellHeight - 8, "ff7a20").Alpha = 0.55f;
+        var halo = node.Halo(0, 0, geometry.CellWidth - 8, geometry.CellHeight - 8, "ff7a20");
+        halo.Enabled = false;
+        halo.Node.Add(new OutlineHalo(halo.Sprite!) { Color = halo.Color.WithAlpha(0.55f) });
         var picture = node.Picture(Dress.Sprite(SlotAssets.Symbol(0)), 0, 0, geometry.CellHeight * 0.8f, geometry.CellHeight * 0.8f);
         picture.KeepAspect = true;
         picture.Alpha = 0.35f;

@@ -47,7 +47,11 @@ public sealed partial class KestolaneScene
         var cabinet = Scenery.Group("Cabinet");
         cabinet.SiblingIndex = 0;
         var freeSpins = (FreeSpinHandler)FreeSpins!;
-        freeSpins.baseObjectsToDisable.Add(cabinet.Picture(Dress.Sprite("cabinet"), window.X, window.Y).Node);
+        var picture = cabinet.Picture(Dress.Sprite("cabinet"), window.X, window.Y);
+        freeSpins.baseObjectsToDisable.Add(picture.Node);
+
+        // The reels are even, so the frame's backing is solid over the whole window round them.
+        HoleBackdrop(picture, [Rect.Around(Vector2.Zero, new(window.Width, window.Height))]);
         freeSpins.FreeSpinObjectsToEnable.Add(cabinet.Picture(Dress.Sprite("cabinet-free"), window.X, window.Y).Hidden().Node);
         return cabinet;
     }
@@ -86,11 +90,16 @@ public sealed partial class KestolaneScene
     private Animator AddWaterfall(Node stage)
     {
         const string Sheet = "Sheet";
+        const float SheetMargin = 80;
         const float Travel = 1200;
         const float Seconds = 0.8f;
         var fall = stage.Group("Waterfall");
-        var sheet = fall.Picture(Dress.Sprite("water-sheet")).Named(Sheet).Hidden().Node;
+        var water = fall.Picture(Dress.Sprite("water-sheet")).Named(Sheet);
+        var sheet = water.Node.Hidden();
         AddStreaks(sheet.Group("Streaks", 0, 200), new Vector2(1240, 700), rate: 110, life: 0.5f);
+
+        // The sheet is solid inside its soft margin, and stands in front of the backdrop through the mini slot.
+        HoleBackdrop(water, [Rect.Around(Vector2.Zero, water.Sprite!.Size - new Vector2(2 * SheetMargin))]);
         return fall.Add(new Animator(new AnimationSet(
                 new Clip("dry", 0),
                 new Clip("pouring", Seconds).Active(Sheet, (0, true)).Y(Sheet, (0, Travel), (Seconds, 0)),

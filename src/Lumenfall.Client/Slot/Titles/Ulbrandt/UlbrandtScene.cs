@@ -74,7 +74,7 @@ public sealed class UlbrandtScene() : SlotScene("Ulbrandt")
         var centre = Title.Geometry.Window.Centre;
         board.slotReel = Reels.ReelsParent!;
         board.slotReelFrame = Scenery.Group("Cabinet");
-        board.slotReelFrame.Picture(Dress.Sprite("cabinet"), centre.X, centre.Y);
+        HoleBackdrop(board.slotReelFrame.Picture(Dress.Sprite("cabinet"), centre.X, centre.Y), Steps(centre));
         board.slotReelBonus = board.slotReelFrame.Picture(Dress.Sprite("cabinet-free"), centre.X, centre.Y).Node.Hidden();
         board.linesObject = Root.Child("Paylines");
         board.centerText = WinTexts.centerTweenText!.Node;
@@ -94,6 +94,17 @@ public sealed class UlbrandtScene() : SlotScene("Ulbrandt")
         board.OnSlotScaleStart.Add(Cue("BoardTurn"));
         board.OnSlotScaleStart.Add(Mediator.SpinButton!.Disable);
         board.OnSlotScaleStart.Add(freeSpins.resultPopup!.DeactivatePopup);
+    }
+
+    /// <summary>
+    /// The solid backing of the cabinet, one step for each reel up to where the next, taller one begins, in the cabinet's pixels.
+    /// </summary>
+    private Rect[] Steps(Vector2 centre)
+    {
+        var reels = Title.Geometry.Reels.OrderBy(reel => reel.X).ToArray();
+        return [.. reels.Select((reel, index) => new Rect(
+            new Vector2(reel.Left, reel.Bottom) - centre,
+            new Vector2(index + 1 < reels.Length ? reels[index + 1].Left : reel.Right, reel.Top) - centre))];
     }
 
     private Node Braziers(string colors)

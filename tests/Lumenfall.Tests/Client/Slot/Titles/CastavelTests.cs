@@ -1,6 +1,8 @@
 using Lumenfall.Castavel;
+using Lumenfall.Content;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables.Slots;
+using Lumenfall.Tests.Client;
 
 namespace Lumenfall.Tests;
 
@@ -72,5 +74,29 @@ public sealed class CastavelTests : IDisposable
     {
         var node = new Node("Stroke");
         return node.Add(new StrokeSymbol { picture = node.Add(new Image()), text = node.Add(new Label("", Styles.Plain())) });
+    }
+}
+
+/// <summary>The outlines of a respin leave out the middle of their picture, which must be clear for that to look the same.</summary>
+public sealed class CastavelStrokeTests
+{
+    [Fact]
+    public void TheMiddleThatAStrokeLeavesOutIsClear()
+    {
+        using var rig = new TitleSceneRig("Castavel");
+        var halo = Assets.Sprite("Kit/halo");
+        var pixels = new SkiaPictureCodec().Decode(halo.File!.Read())!;
+        var whole = halo.Size + new Vector2(2 * halo.Bleed);
+        var low = (new Vector2(halo.Border.X, halo.Border.Y) + new Vector2(halo.Bleed)) / whole;
+        var high = Vector2.One - (new Vector2(halo.Border.Z, halo.Border.W) + new Vector2(halo.Bleed)) / whole;
+        Assert.True(high.X > low.X && high.Y > low.Y);
+
+        int left = (int)MathF.Floor(low.X * pixels.Width), right = (int)MathF.Ceiling(high.X * pixels.Width);
+        int bottom = (int)MathF.Floor(low.Y * pixels.Height), top = (int)MathF.Ceiling(high.Y * pixels.Height);
+        for (int x = left; x < right; x++)
+        {
+            for (int y = bottom; y < top; y++)
+                Assert.True(pixels[x, y].A == 0, $"the middle of the outline is lit at {x}, {y}");
+        }
     }
 }
