@@ -155,6 +155,10 @@ internal sealed class SolidLink
     {
         if (!IsDynamic || (!Moved(current, previous) && !Moved(current, shown)))
             return;
+
+        // Where the game has put the node since, the body goes at the next step; a frame without a step must not undo it.
+        if (Moved(PoseOfNode(), shown))
+            return;
         shown = (Vector3.Lerp(previous.Position, current.Position, progress), Quaternion.Slerp(previous.Rotation, current.Rotation, progress));
         Node.WorldPosition3 = shown.Position;
         Node.WorldRotation = shown.Rotation;
