@@ -145,7 +145,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         int batchesUsed = 0;
         foreach (var ((mesh, look), list) in crowds)
         {
-            if (list.Count < Crowd)
+            if (list.Count < Crowd || !Batch.Holds(mesh))
             {
                 foreach (var world in list)
                     singles.Add(new(mesh, look, world));
@@ -294,22 +294,21 @@ internal sealed unsafe class MeshPainter : IDisposable
     /// </summary>
     private void Place(Batch batch, EngineMesh mesh, in Matrix4x4 world)
     {
-        const float Edgewise = 1e-3f;
         if (!Matrix4x4.Invert(world, out var toOwn))
             return;
         var (positions, normals, uvs, indices) = (mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Indices);
         if (!planes.TryGetValue(mesh, out var faces))
-            planes[mesh] = faces = PlanesOf(mesh);
+            planes[mesh] = faces = Facing.PlanesOf(mesh);
         if (batchCorner.Length < positions.Length)
             batchCorner = new int[positions.Length];
         Array.Fill(batchCorner, -1, 0, positions.Length);
 
         // Which side of a face the eye is on does not change with the placing, so it is asked in the mesh's own units.
         var seenFrom = Vector3.Transform(eye, toOwn);
-        float slack = Edgewise * seenFrom.Length();
+        float slack = Facing.Slack(seenFrom);
         for (int t = 0; t < indices.Length; t += 3)
         {
-            if (Vector3.Dot(faces[t / 3].Normal, seenFrom) - faces[t / 3].D < -slack)
+            if (!Facing.MayFace(faces[t / 3], seenFrom, slack))
                 continue;
             for (int k = 0; k < 3; k++)
             {
@@ -321,25 +320,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
     }
 
-    /// <summary>The plane of each triangle, facing out: seen from outside, its corners run anticlockwise.</summary>
-    private static Plane[] PlanesOf(EngineMesh mesh)
-    {
-        var (positions, indices) = (mesh.Positions, mesh.Indices);
-        var faces = new Plane[indices.Length / 3];
-        for (int t = 0; t < indices.Length; t += 3)
-        {
-            var (a, b, c) = (positions[indices[t]], positions[indices[t + 1]], positions[indices[t + 2]]);
-            var outward = Vector3.Cross(c - a, b - a);
-            outward = outward == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(outward);
-            faces[t / 3] = new(outward, Vector3.Dot(outward, a));
-        }
-        return faces;
-    }
-
     /// <summary>Triangles placed in the world, gathered on this side and sent to the driver in one draw.</summary>
     private sealed unsafe class Batch : IDisposable
     {
-        private const int MostCorners = ushort.MaxValue + 1, MostIndices = 6 * MostCorners;
+        // Small enough to cost little memory; a larger crowd takes several.
+        private const int MostCorners = 16384, MostIndices = 4 * MostCorners;
 
         private readonly Vector3* positions, normals;
         private readonly Vector2* uvs;
@@ -360,6 +345,9 @@ internal sealed unsafe class MeshPainter : IDisposable
             uvs = (Vector2*)mesh.TexCoords;
             order = mesh.Indices;
         }
+
+        /// <summary>Whether a copy of the mesh fits in an empty batch.</summary>
+        public static bool Holds(EngineMesh source) => source.Positions.Length <= MostCorners && source.Indices.Length <= MostIndices;
 
         public bool HasRoomFor(EngineMesh source) =>
             corners + source.Positions.Length <= MostCorners && indices + source.Indices.Length <= MostIndices;
