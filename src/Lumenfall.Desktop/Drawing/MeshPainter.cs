@@ -17,18 +17,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         uniform mat4 mvp;
-        #ifdef INSTANCED
-        in mat4 instanceTransform;
-        #define MODEL instanceTransform
-        #define NORMAL mat4(mat3(instanceTransform))
-        #define CLIP mvp * instanceTransform
-        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        #define MODEL matModel
-        #define NORMAL matNormal
-        #define CLIP mvp
-        #endif
         uniform vec3 ambient;
         uniform vec3 lightDirection[4];
         uniform vec3 lightColor[4];
@@ -42,8 +32,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         void main()
         {
             fragTexCoord = vertexTexCoord;
-            vec3 position = vec3(MODEL * vec4(vertexPosition, 1.0));
-            vec3 normal = normalize(vec3(NORMAL * vec4(vertexNormal, 0.0)));
+            vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 toEye = normalize(eye - position);
             if (dot(normal, toEye) < 0.0) normal = -normal;
             vec3 light = ambient;
@@ -57,7 +47,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             }
             fragLight = mix(light, vec3(1.0), unlit);
             fragGleam = gleam * (1.0 - unlit);
-            gl_Position = CLIP * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -76,21 +66,23 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
-    // Meshes of one look that come this many times or more are drawn together.
+    // Meshes of one look that come this many times or more are drawn together, as one batch of triangles already placed in
+    // the world. Without a graphics card each draw, and each copy of a mesh drawn, costs the driver as much as many corners.
     private const int Crowd = 4;
-    private const int MatrixModelLocation = 9;
     private const int FrontFaces = 0, BackFaces = 1;
 
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
     private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
     private readonly List<MeshDraw> singles = [];
     private readonly TextureCache textures;
-    private readonly Lighting single, crowd;
+    private readonly Lighting single;
+    private readonly List<Batch> batches = [];
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
     private readonly Comparison<MeshDraw> nearestFirst;
     private readonly Dictionary<EngineMesh, float> reaches = [];
     private float focalPixels = 1;
-    private Matrix4x4[] instances = new Matrix4x4[64];
+    private readonly Dictionary<EngineMesh, Plane[]> planes = [];
+    private int[] batchCorner = [];
     private Vector3 eye;
 
     public MeshPainter(TextureCache textures)
@@ -98,8 +90,6 @@ internal sealed unsafe class MeshPainter : IDisposable
         this.textures = textures;
         nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
         single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
-        crowd = new(Raylib.LoadShaderFromMemory("#version 330\n#define INSTANCED\n" + VertexShader.Replace("#version 330", ""), FragmentShader));
-        crowd.Shader.Locs[MatrixModelLocation] = Raylib.GetShaderLocationAttrib(crowd.Shader, "instanceTransform");
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
@@ -127,7 +117,6 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(BackFaces);
         SetLights(view, single);
-        SetLights(view, crowd);
 
         // Looks of a scene that has gone are forgotten after a frame without them.
         foreach (var (key, list) in crowds)
@@ -152,27 +141,33 @@ internal sealed unsafe class MeshPainter : IDisposable
 
         // Crowds of coins lie in front of the cabinet, so they go first; the rest nearest first, so that what lies behind is
         // turned away by the depth test before it is shaded.
+        eye = camera.Eye;
+        int batchesUsed = 0;
         foreach (var ((mesh, look), list) in crowds)
         {
-            if (list.Count < Crowd)
+            if (list.Count < Crowd || !Batch.Holds(mesh))
             {
                 foreach (var world in list)
                     singles.Add(new(mesh, look, world));
                 continue;
             }
-            if (instances.Length < list.Count)
-                instances = new Matrix4x4[list.Count * 2];
             float nearest = float.MaxValue;
-            for (int i = 0; i < list.Count; i++)
+            foreach (var world in list)
+                nearest = MathF.Min(nearest, Vector3.Distance(world.Translation, eye));
+            Use(single, look, Shrink(mesh, look, list[0], nearest));
+            var batch = NextBatch(ref batchesUsed);
+            foreach (var world in list)
             {
-                instances[i] = Matrix4x4.Transpose(list[i]);
-                nearest = MathF.Min(nearest, Vector3.Distance(list[i].Translation, camera.Eye));
+                if (!batch.HasRoomFor(mesh))
+                {
+                    batch.Draw(single.Material);
+                    batch = NextBatch(ref batchesUsed);
+                }
+                Place(batch, mesh, world);
             }
-            Use(crowd, look, Shrink(mesh, look, list[0], nearest));
-            Raylib.DrawMeshInstanced(Upload(mesh), crowd.Material, instances, list.Count);
+            batch.Draw(single.Material);
         }
 
-        eye = camera.Eye;
         singles.Sort(nearestFirst);
         foreach (var (mesh, look, world) in singles)
         {
@@ -199,8 +194,10 @@ internal sealed unsafe class MeshPainter : IDisposable
         foreach (var mesh in meshes.Values)
             Raylib.UnloadMesh(mesh);
         meshes.Clear();
+        foreach (var batch in batches)
+            batch.Dispose();
+        batches.Clear();
         Raylib.UnloadShader(single.Shader);
-        Raylib.UnloadShader(crowd.Shader);
     }
 
     private static Raylib_cs.Color ToBytes(Engine.Color color) =>
@@ -279,6 +276,108 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.UploadMesh(ref mesh, false);
         meshes[source] = mesh;
         return mesh;
+    }
+
+    private Batch NextBatch(ref int used)
+    {
+        if (used == batches.Count)
+            batches.Add(new());
+        var batch = batches[used++];
+        batch.Clear();
+        return batch;
+    }
+
+    /// <summary>
+    /// Adds a copy of the mesh, placed in the world, to the batch. Its triangles that plainly face away from the eye are left out,
+    /// since they would be culled anyway, and so are the corners that only they use; those seen edgewise are kept and left to
+    /// the culling.
+    /// </summary>
+    private void Place(Batch batch, EngineMesh mesh, in Matrix4x4 world)
+    {
+        if (!Matrix4x4.Invert(world, out var toOwn))
+            return;
+        var (positions, normals, uvs, indices) = (mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Indices);
+        if (!planes.TryGetValue(mesh, out var faces))
+            planes[mesh] = faces = Facing.PlanesOf(mesh);
+        if (batchCorner.Length < positions.Length)
+            batchCorner = new int[positions.Length];
+        Array.Fill(batchCorner, -1, 0, positions.Length);
+
+        // Which side of a face the eye is on does not change with the placing, so it is asked in the mesh's own units.
+        var seenFrom = Vector3.Transform(eye, toOwn);
+        float slack = Facing.Slack(seenFrom);
+        for (int t = 0; t < indices.Length; t += 3)
+        {
+            if (!Facing.MayFace(faces[t / 3], seenFrom, slack))
+                continue;
+            for (int k = 0; k < 3; k++)
+            {
+                int corner = indices[t + k];
+                if (batchCorner[corner] < 0)
+                    batchCorner[corner] = batch.Corner(Vector3.Transform(positions[corner], world), Vector3.TransformNormal(normals[corner], world), uvs[corner]);
+                batch.Index(batchCorner[corner]);
+            }
+        }
+    }
+
+    /// <summary>Triangles placed in the world, gathered on this side and sent to the driver in one draw.</summary>
+    private sealed unsafe class Batch : IDisposable
+    {
+        // Small enough to cost little memory; a larger crowd takes several.
+        private const int MostCorners = 16384, MostIndices = 4 * MostCorners;
+
+        private readonly Vector3* positions, normals;
+        private readonly Vector2* uvs;
+        private readonly ushort* order;
+        private Raylib_cs.Mesh mesh;
+        private int corners, indices;
+
+        public Batch()
+        {
+            mesh = new(MostCorners, MostIndices / 3);
+            mesh.AllocVertices();
+            mesh.AllocTexCoords();
+            mesh.AllocNormals();
+            mesh.AllocIndices();
+            Raylib.UploadMesh(ref mesh, true);
+            positions = (Vector3*)mesh.Vertices;
+            normals = (Vector3*)mesh.Normals;
+            uvs = (Vector2*)mesh.TexCoords;
+            order = mesh.Indices;
+        }
+
+        /// <summary>Whether a copy of the mesh fits in an empty batch.</summary>
+        public static bool Holds(EngineMesh source) => source.Positions.Length <= MostCorners && source.Indices.Length <= MostIndices;
+
+        public bool HasRoomFor(EngineMesh source) =>
+            corners + source.Positions.Length <= MostCorners && indices + source.Indices.Length <= MostIndices;
+
+        public void Clear() => (corners, indices) = (0, 0);
+
+        public int Corner(Vector3 position, Vector3 normal, Vector2 uv)
+        {
+            positions[corners] = position;
+            normals[corners] = normal;
+            uvs[corners] = new(uv.X, 1 - uv.Y);
+            return corners++;
+        }
+
+        public void Index(int corner) => order[indices++] = (ushort)corner;
+
+        public void Draw(Raylib_cs.Material material)
+        {
+            if (indices == 0)
+                return;
+            Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexVertices, mesh.Vertices, corners * sizeof(Vector3), 0);
+            Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexTexCoords, mesh.TexCoords, corners * sizeof(Vector2), 0);
+            Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexNormals, mesh.Normals, corners * sizeof(Vector3), 0);
+            Rlgl.UpdateVertexBufferElements(mesh.VboId[Raylib_cs.Mesh.VboIdIndexIndices], mesh.Indices, indices * sizeof(ushort), 0);
+            mesh.TriangleCount = indices / 3;
+            Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            Clear();
+        }
+
+        public void Dispose() => Raylib.UnloadMesh(mesh);
     }
 
     /// <summary>A shader with the places of its uniforms, and a material that uses it.</summary>

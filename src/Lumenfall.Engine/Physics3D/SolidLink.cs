@@ -13,6 +13,7 @@ internal sealed class SolidLink
     private const int RestingSteps = 25;
 
     private readonly SolidWorld owner;
+    private readonly float reach;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
     public SolidLink(SolidWorld owner, Collider3D collider, RigidBody? rigid)
@@ -21,6 +22,11 @@ internal sealed class SolidLink
         current = previous = shown = PoseOfNode();
         Body?.Link = this;
         rigid?.Tag = this;
+        if (rigid != null)
+        {
+            var box = rigid.Shapes[0].WorldBoundingBox;
+            reach = (box.Max - box.Min).Length() / 2;
+        }
     }
 
     public Collider3D Collider { get; }
@@ -60,6 +66,9 @@ internal sealed class SolidLink
     /// <summary>Moving fast enough to wake a held body that it touches.</summary>
     public bool Stirs => IsDynamic && !IsHeld && Rigid!.IsActive && (Rigid.Velocity.LengthSquared() > RestingSpeed * RestingSpeed * 4
         || Rigid.AngularVelocity.LengthSquared() > RestingTurn * RestingTurn * 4);
+
+    /// <summary>How fast its surface may move: along its path, and round its centre at the farthest point of its shape.</summary>
+    public float SurfaceSpeed => Rigid is { } rigid ? rigid.Velocity.Length() + rigid.AngularVelocity.Length() * reach : 0;
 
     public bool CanBeHeld => IsDynamic && !IsHeld && RestingFor >= RestingSteps;
 
@@ -145,6 +154,10 @@ internal sealed class SolidLink
     public void Show(float progress)
     {
         if (!IsDynamic || (!Moved(current, previous) && !Moved(current, shown)))
+            return;
+
+        // Where the game has put the node since, the body goes at the next step; a frame without a step must not undo it.
+        if (Moved(PoseOfNode(), shown))
             return;
         shown = (Vector3.Lerp(previous.Position, current.Position, progress), Quaternion.Slerp(previous.Rotation, current.Rotation, progress));
         Node.WorldPosition3 = shown.Position;

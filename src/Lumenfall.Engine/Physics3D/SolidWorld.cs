@@ -20,6 +20,7 @@ internal sealed class SolidWorld
     private readonly List<SolidLink> links = [];
     private readonly List<SolidLink> triggers = [];
     private readonly List<SolidLink> held = [];
+    private readonly List<SolidLink> fast = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private World? world;
@@ -103,6 +104,7 @@ internal sealed class SolidWorld
         foreach (var link in links)
             link.BeforeStep(seconds);
         ReleaseStirred(seconds);
+        SweepOnlyFast(seconds);
         world.Step(seconds, multiThread: false);
         foreach (var link in links)
             link.AfterStep();
@@ -138,6 +140,36 @@ internal sealed class SolidWorld
                     held.RemoveAt(i);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Sweeps only the bodies that may move far in the coming step: those fast enough that a pair of them meets faster than
+    /// the sweep's threshold, and what they may strike. A sweep costs collision searches for every body that has one, slow or not.
+    /// </summary>
+    private void SweepOnlyFast(float seconds)
+    {
+        fast.Clear();
+        foreach (var link in links)
+        {
+            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed > CcdSpeed / 2)
+                fast.Add(link);
+        }
+        foreach (var link in links)
+        {
+            if (!link.IsDynamic || link.IsHeld)
+                continue;
+            bool sweep = false;
+            foreach (var other in fast)
+            {
+                if (other == link || !JBoundingBox.Disjoint(Grown(other.Rigid!.Shapes[0].WorldBoundingBox, other.SurfaceSpeed * seconds * 2 + Margin), link.Rigid!.Shapes[0].WorldBoundingBox))
+                {
+                    sweep = true;
+                    break;
+                }
+            }
+            if (link.Rigid!.EnableCcd != sweep)
+                link.Rigid.EnableCcd = sweep;
         }
     }
 

@@ -35,7 +35,9 @@ public sealed class Mesh
         {
             bool flat = MathF.Abs(normal.Y) > 0.5f;
             var up = flat ? Vector3.UnitZ : Vector3.UnitY;
-            var right = flat ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY);
+
+            // Right as seen from outside, so that the corners run anticlockwise on the bottom too.
+            var right = flat ? Vector3.UnitX * normal.Y : Vector3.Cross(normal, Vector3.UnitY);
             builder.Quad(normal * half, right * half, up * half, normal);
         }
         return builder.Build();

@@ -123,10 +123,5 @@ public sealed class DashboardPanel : HubListener
         Scroll(0);
     }
 
-    private void Scroll(float step)
-    {
-        scrollbar.value += step;
-        btnNext.Interactable = scrollbar.value < 1;
-        btnPrevious.Interactable = scrollbar.value > 0;
-    }
+    private void Scroll(float step) => scrollbar.Step(step, btnNext, btnPrevious);
 }

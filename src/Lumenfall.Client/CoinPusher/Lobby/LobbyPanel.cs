@@ -52,10 +52,5 @@ public sealed class LobbyPanel : HubListener
         SetData(level.rooms, pot);
     }
 
-    private void Scroll(float step)
-    {
-        scrollbar.value += step;
-        btnNext.Interactable = scrollbar.value < 1;
-        btnPrevious.Interactable = scrollbar.value > 0;
-    }
+    private void Scroll(float step) => scrollbar.Step(step, btnNext, btnPrevious);
 }

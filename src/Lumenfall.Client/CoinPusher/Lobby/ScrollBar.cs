@@ -18,11 +18,24 @@ public sealed class ScrollBar : Behaviour
         }
     }
 
+    /// <summary>Slides the row by a step, and lights each arrow while there is room to go its way.</summary>
+    public void Step(float step, Button next, Button previous)
+    {
+        value += step;
+        next.Interactable = value < 1;
+        previous.Interactable = value > 0;
+    }
+
     protected override void OnLateUpdate() => Arrange();
 
     private void Arrange()
     {
-        int count = content.Children.Count(child => child.Active && !child.IsDestroyed);
+        int count = 0;
+        foreach (var child in content.Children)
+        {
+            if (child.Active && !child.IsDestroyed)
+                count++;
+        }
         float row = count * tileWidth, slack = Math.Max(0, row - viewWidth);
         int place = 0;
         foreach (var child in content.Children)

@@ -28,10 +28,13 @@ public sealed class BrindlowScene : Scene
         var play = root.Child("GamePlayPanel");
         var hud = play.Canvas("Hud").Hidden();
         var gameScreen = play.Child("GameScreen").Hidden();
-        var room = gameScreen.Add<GameRoomSocketManager>();
+        var room = new GameRoomSocketManager();
         var world = gameScreen.Child("World");
         var (coins, _) = TableBuilder.Build(world, game, collect, prize, room);
+
+        // Ahead of the room's namespace, so that on leaving it reports the last moves before the namespace goes.
         var dispatcher = gameScreen.Add(new CoinDispatcher { goParentCoins = coins, coinAudioSource = drop, gameRoomSocketManager = room });
+        gameScreen.Add(room);
         var panel = play.Add(new GamePlayPanel { goContent = hud, goGamePlay = gameScreen, dashboard = dashboard, goLobby = lobby });
         HudBuilder.Build(hud, dispatcher, room, panel, out _);
         MachineBuilder.Build(hud, coins, dispatcher, room, reels, spawn);

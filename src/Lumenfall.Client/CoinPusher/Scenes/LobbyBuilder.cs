@@ -36,13 +36,8 @@ internal static class LobbyBuilder
     {
         var holder = canvas.Group("DashboardPanel");
         var content = holder.Group("Content");
-        content.Picture(Key("logo"), 0, 390, 660, 156);
-        content.Ribbon("CHOOSE YOUR STAKE", 0, 250, 760, 110, KitColor.Pink);
-        var (strip, bar) = Strip(content, "Bets");
-        var next = content.IconButton("ButtonNext", "right", 860, StripY, 100, KitColor.Teal);
-        var previous = content.IconButton("ButtonPrevious", "left", -860, StripY, 100, KitColor.Teal);
-        var home = content.IconButton("ButtonHome", "home", -860, 440, 96, KitColor.Pink);
-        content.Text("Every coin costs the stake you choose. Coins pushed off the front are yours.", Styles.Hint(30), 0, -330, 1300);
+        var (strip, bar, next, previous, home) = Chooser(content, "CHOOSE YOUR STAKE", "Bets", KitColor.Pink, KitColor.Teal,
+            ("ButtonHome", "home"), "Every coin costs the stake you choose. Coins pushed off the front are yours.");
         var balance = content.Meter("Balance", "YOUR CENTS", 760, 440, 300, 96);
         balance.Node.Add(new BalanceView { txtBalance = balance.Value });
 
@@ -71,13 +66,8 @@ internal static class LobbyBuilder
         content.Picture(Key("backdrop")).Node.Stretched();
         content.Add<PointerArea>();
         content.Sparkles(0, 200, 1800, 500, 3, "c0fff0");
-        content.Picture(Key("logo"), 0, 390, 660, 156);
-        content.Ribbon("PICK A ROOM", 0, 250, 760, 110, KitColor.Teal);
-        var (strip, bar) = Strip(content, "Rooms");
-        var next = content.IconButton("ButtonNext", "right", 860, StripY, 100, KitColor.Pink);
-        var previous = content.IconButton("ButtonPrevious", "left", -860, StripY, 100, KitColor.Pink);
-        var back = content.IconButton("ButtonDashboard", "left", -860, 440, 96, KitColor.Teal);
-        content.Text("A room with a player in it is taken until they leave.", Styles.Hint(30), 0, -330, 1300);
+        var (strip, bar, next, previous, back) = Chooser(content, "PICK A ROOM", "Rooms", KitColor.Teal, KitColor.Pink,
+            ("ButtonDashboard", "left"), "A room with a player in it is taken until they leave.");
         var panel = holder.Add(new LobbyPanel
         {
             prefLobbyRoom = () => RoomTile(),
@@ -95,6 +85,23 @@ internal static class LobbyBuilder
         return panel;
     }
 
+    /// <summary>
+    /// What the stake and room screens share: the logo and a title over a strip of tiles that its arrows scroll, a way back in
+    /// the top left corner, and a hint below.
+    /// </summary>
+    private static (Node Strip, ScrollBar Bar, Button Next, Button Previous, Button Back) Chooser(
+        Node content, string title, string name, KitColor accent, KitColor arrows, (string Name, string Icon) back, string hint)
+    {
+        content.Picture(Key("logo"), 0, 390, 660, 156);
+        content.Ribbon(title, 0, 250, 760, 110, accent);
+        var (strip, bar) = Strip(content, name);
+        var next = content.IconButton("ButtonNext", "right", 860, StripY, 100, arrows);
+        var previous = content.IconButton("ButtonPrevious", "left", -860, StripY, 100, arrows);
+        var corner = content.IconButton(back.Name, back.Icon, -860, 440, 96, accent);
+        content.Text(hint, Styles.Hint(30), 0, -330, 1300);
+        return (strip, bar, next, previous, corner);
+    }
+
     private static (Node Strip, ScrollBar Bar) Strip(Node content, string name)
     {
         var view = content.Group(name, 0, StripY).Sized(StripWidth, 420);
@@ -107,13 +114,7 @@ internal static class LobbyBuilder
 
     private static Node BetTile()
     {
-        var tile = Node.NewCanvas("BetTile").Sized(270, 380);
-        tile.Ordered(DrawOrder.Hud);
-        var plate = tile.Panel("Plate", 0, 0, 270, 380, Key("tile"));
-        var pot = plate.Picture(Key("pot0"), 0, 50, 230, 200).Named("Pot");
-        var value = plate.Text("0", Styles.Gold(70), 0, -100, 220).Named("Bet");
-        plate.Text("CENTS A COIN", Styles.Caption(24), 0, -152, 220);
-        var button = plate.Clickable();
+        var (tile, _, pot, value, button) = Tile("BetTile", (50, 230, 200), (Styles.Gold(70), -100), (24, -152));
         var bet = tile.Add(new Bet { txtBet = value, imgPot = pot });
         button.OnClick.Add(bet.OnBetSelectionButtonTap);
         return tile;
@@ -121,17 +122,24 @@ internal static class LobbyBuilder
 
     private static Node RoomTile()
     {
-        var tile = Node.NewCanvas("RoomTile").Sized(270, 380);
-        tile.Ordered(DrawOrder.Hud);
-        var plate = tile.Panel("Plate", 0, 0, 270, 380, Key("tile"));
-        var pot = plate.Picture(Key("pot0"), 0, 70, 200, 170).Named("Pot");
+        var (tile, plate, pot, value, button) = Tile("RoomTile", (70, 200, 170), (Styles.Gold(44), -110), (22, -150));
         var name = plate.Text("ROOM", Styles.Ivory(40), 0, -50, 230).Named("Name");
-        var value = plate.Text("0", Styles.Gold(44), 0, -110, 220).Named("Bet");
-        plate.Text("CENTS A COIN", Styles.Caption(22), 0, -150, 220);
-        var button = plate.Clickable();
         var room = tile.Add(new Room { txtBet = value, btnSelection = button, imgPot = pot, txtName = name });
         button.OnClick.Add(room.OnRoomSelectionButtonTap);
         return tile;
+    }
+
+    /// <summary>A tile of the strip: its pot, a value in cents with its caption, and a press anywhere on it.</summary>
+    private static (Node Tile, Node Plate, Image Pot, Label Value, Button Button) Tile(
+        string name, (float Y, float Width, float Height) pot, (TextStyle Style, float Y) value, (float Size, float Y) caption)
+    {
+        var tile = Node.NewCanvas(name).Sized(270, 380);
+        tile.Ordered(DrawOrder.Hud);
+        var plate = tile.Panel("Plate", 0, 0, 270, 380, Key("tile"));
+        var picture = plate.Picture(Key("pot0"), 0, pot.Y, pot.Width, pot.Height).Named("Pot");
+        var amount = plate.Text("0", value.Style, 0, value.Y, 220).Named("Bet");
+        plate.Text("CENTS A COIN", Styles.Caption(caption.Size), 0, caption.Y, 220);
+        return (tile, plate, picture, amount, plate.Clickable());
     }
 
     private static void BuildLogin(Node canvas, SplashPanel splash)

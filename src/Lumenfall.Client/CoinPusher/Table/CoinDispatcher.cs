@@ -49,6 +49,9 @@ public sealed class CoinDispatcher : HubListener
     protected override void OnDisable()
     {
         base.OnDisable();
+
+        // The server puts the table back from what it was told, so it hears where everything came to rest.
+        SyncDataToServer();
         foreach (var child in goParentCoins.Children.ToArray())
             child.Destroy();
     }

@@ -61,6 +61,30 @@ public sealed class BrindlowSceneTests : IDisposable
     }
 
     [Fact]
+    public void LeavingARoomTellsTheServerWhereItsCoinsLastWere()
+    {
+        Sit();
+        Assert.True(Tap());
+        player.Wait(1.5);
+        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
+        int id = coin.Get<Coin>()!.id;
+        var table = Table!;
+
+        // Lifted between two reports, and the room left before the next.
+        player.Wait(0.5 - player.Time % 0.5 + 0.05);
+        coin.Position3 = new(0, 3, 1);
+        player.Step();
+        player.Step();
+        Assert.True(table.Coins[id].Y < 1);
+        var last = coin.Position3;
+        player.Press("ButtonLeave");
+        player.Expect(() => table.Seated == null, "the seat to be freed");
+
+        var kept = table.Coins[id];
+        Assert.True(Vector3.Distance(new(kept.X, kept.Y, kept.Z), last) < 0.1f, $"the server kept {kept}, the coin was at {last}");
+    }
+
+    [Fact]
     public void GoingHomeClosesTheConnectionOnceAndForgetsThePlayersBalance()
     {
         int homes = 0;

@@ -92,6 +92,21 @@ public sealed class SolidPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void AFallingCoinPutSomewhereElseStaysPutThoughAFrameHasNoStep()
+    {
+        var coin = Coin(new(0, 2, 0));
+        Runtime.RunFor(0.2f);
+
+        coin.WorldPosition3 = new(2, 3, -2);
+        Runtime.Step(0.001f);
+        AssertNear(new Vector2(2, -2), new Vector2(coin.WorldPosition3.X, coin.WorldPosition3.Z));
+        Assert.Equal(3, coin.WorldPosition3.Y, 0.01f);
+
+        Runtime.RunFor(0.2f);
+        AssertNear(new Vector2(2, -2), new Vector2(coin.WorldPosition3.X, coin.WorldPosition3.Z));
+    }
+
+    [Fact]
     public void APlateMovedEachFrameCarriesCoinsAlongAndAJumpDoesNotThrowThem()
     {
         var plate = Plate(z: 2);

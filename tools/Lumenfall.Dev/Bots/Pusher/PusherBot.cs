@@ -195,9 +195,11 @@ public sealed class PusherBot : Bot
         if (!seat.DropSomewhere() || seat.Table is not { } table)
             return false;
         player.Wait(1.2);
-        var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
         if (!player.TryPress("ButtonLeave") || !player.WaitFor(() => player.Shows("Bets/Strip/BetTile") && table.Seated == null, 5))
             return false;
+
+        // What the server kept once the player had gone.
+        var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
         bool back = seat.Sit(level, room);
         bool found = back && kept.Count > 0 && player.WaitFor(() => seat.ShowsCoinsAt(kept), 5);
         if (!found)

@@ -1,0 +1,39 @@
+using Lumenfall.Desktop;
+
+namespace Lumenfall.Tests;
+
+public sealed class FacingTests
+{
+    [Fact]
+    public void OnlyTrianglesTurnedAwayFromTheEyeAreLeftOut()
+    {
+        var random = new Random(4);
+        foreach (var mesh in new[] { Mesh.Cylinder(0.32f, 0.1f, 20), Mesh.Box(new(0.9f, 0.32f, 0.45f)) })
+        {
+            var faces = Facing.PlanesOf(mesh);
+            for (int trial = 0; trial < 50; trial++)
+            {
+                var turn = Quaternion.Normalize(new((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f));
+                var world = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((float)random.NextDouble() * 4 - 2, 0.1f, (float)random.NextDouble() * 6 - 3);
+                var eye = new Vector3(0, 6.6f, -9.6f);
+                Matrix4x4.Invert(world, out var toOwn);
+                var seenFrom = Vector3.Transform(eye, toOwn);
+
+                // The corners' normals point out, so they say which way each triangle looks; on the rim, where a triangle's
+                // corners lean a little to one side, only roughly.
+                for (int t = 0; t < mesh.Indices.Length; t += 3)
+                {
+                    var corners = mesh.Indices.Skip(t).Take(3).ToArray();
+                    var outward = Vector3.Normalize(corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i]));
+                    var middle = corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Positions[i]) / 3;
+                    float towards = Vector3.Dot(outward, Vector3.Normalize(seenFrom - middle));
+                    bool kept = Facing.MayFace(faces[t / 3], seenFrom, Facing.Slack(seenFrom));
+                    if (towards > 0.06f)
+                        Assert.True(kept, $"a triangle facing the eye was left out ({towards})");
+                    else if (towards < -0.06f)
+                        Assert.False(kept, $"a triangle turned away was kept ({towards})");
+                }
+            }
+        }
+    }
+}
