@@ -124,8 +124,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
 
     public bool CanKeep { get; private set; }
 
-
-    public void BeginKeeping()
+    public Rect BeginKeeping(Rect part)
     {
         int width = (int)MathF.Round(windowSize.X * density), height = (int)MathF.Round(windowSize.Y * density);
         if (kept.Texture.Width != width || kept.Texture.Height != height)
@@ -133,13 +132,18 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
             if (kept.Id != 0)
                 Raylib.UnloadRenderTexture(kept);
             kept = Raylib.LoadRenderTexture(width, height);
+            part = Screen.Rect;
         }
         Raylib.EndScissorMode();
         Raylib.BeginTextureMode(kept);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.PushMatrix();
         Rlgl.Scalef(density, density, 1);
         (keeping, clip, lastTexture) = (true, default, 0);
+
+        // Clearing keeps to the scissor, so only the part is wiped.
+        Clip(part);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        return part;
     }
 
     public void EndKeeping()

@@ -25,6 +25,11 @@ public abstract class Graphic : Behaviour
     /// </summary>
     public bool KeepsBeneath { get; set; }
 
+    /// <summary>The part of the screen being painted, when it is not all of it: a graphic wholly outside need not draw.</summary>
+    internal static Rect? PaintedPart { get; set; }
+
+    private protected static Rect PaintedArea => PaintedPart ?? Screen.Rect;
+
     /// <summary>Whether nothing drawn earlier can show anywhere on the screen.</summary>
     internal virtual bool HidesScreen() => false;
 

@@ -21,8 +21,12 @@ public interface IPainterLayers
     /// <summary>False while the painter draws somewhere that a kept picture cannot stand for.</summary>
     bool CanKeep { get; }
 
-    /// <summary>Sends what follows into the kept picture, in place of the screen, until <see cref="EndKeeping"/>.</summary>
-    void BeginKeeping();
+    /// <summary>
+    /// Sends what follows into the kept picture, in place of the screen, until <see cref="EndKeeping"/>. The part given, in
+    /// screen units, is cleared first, and the rest of the picture stays as it was; it returns the part to paint, which is the
+    /// whole screen when the picture had to be made anew.
+    /// </summary>
+    Rect BeginKeeping(Rect part);
 
     void EndKeeping();
 

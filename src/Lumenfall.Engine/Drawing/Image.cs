@@ -92,7 +92,7 @@ public class Image(Sprite? sprite = null) : Graphic
             ? bounds.Size / shown.Size
             : new Vector2(Math.Min(1, Math.Min(bounds.Width / (border.X + border.Z), bounds.Height / (border.Y + border.W))));
         var outer = new Rect(bounds.Min - shown.Bleed * edgeScale, bounds.Max + shown.Bleed * edgeScale);
-        if (outer.Transform(matrix).Intersect(Screen.Rect).IsEmpty)
+        if (outer.Transform(matrix).Intersect(PaintedArea).IsEmpty)
             return;
 
         if (Fill is Fill.Clockwise or Fill.Anticlockwise && FillAmount < 1)

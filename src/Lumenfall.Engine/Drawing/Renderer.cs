@@ -5,14 +5,15 @@ internal sealed class Renderer
 {
     private const float Invisible = 0.004f;
 
-    // Under a veil that keeps what lies beneath, that is repainted every this many frames.
-    private const int FramesKept = 8;
+    // Under a veil that keeps what lies beneath, one of this many bands across it is repainted each frame: the cost of
+    // repainting is spread evenly, and no part is older than this many frames.
+    private const int KeptBands = 8;
 
     private readonly List<Item> items = [];
     private readonly List<long> sortKeys = [];
     private readonly View3D view3D = new();
     private (Graphic Veil, Color Tint, Vector2 Screen)? kept;
-    private int framesSinceKept;
+    private int nextBand;
 
     public void Draw(Node root, IPainter painter)
     {
@@ -36,13 +37,19 @@ internal sealed class Renderer
             var layers = (IPainterLayers)painter;
             var (graphic, alpha, _) = items[(int)sortKeys[veil]];
             var key = (graphic, graphic.StateTint * graphic.Color.WithAlpha(graphic.Alpha * alpha), Screen.Size);
-            if (kept != key || ++framesSinceKept >= FramesKept)
+            var part = Screen.Rect;
+            if (kept == key)
             {
-                layers.BeginKeeping();
-                DrawItems(painter, first, veil + 1);
-                layers.EndKeeping();
-                (kept, framesSinceKept) = (key, 0);
+                part = Band(nextBand);
+                nextBand = (nextBand + 1) % KeptBands;
             }
+            else
+                (kept, nextBand) = (key, 0);
+
+            Graphic.PaintedPart = part = layers.BeginKeeping(part);
+            DrawItems(painter, first, veil + 1, part);
+            Graphic.PaintedPart = null;
+            layers.EndKeeping();
             layers.ShowKept();
             first = veil + 1;
         }
@@ -52,11 +59,13 @@ internal sealed class Renderer
         DrawCursor(painter);
     }
 
-    private void DrawItems(IPainter painter, int from, int to)
+    private void DrawItems(IPainter painter, int from, int to, Rect? part = null)
     {
         for (int i = from; i < to; i++)
         {
             var (graphic, alpha, clip) = items[(int)sortKeys[i]];
+            if (part is { } within && (clip = clip.Intersect(within)).IsEmpty)
+                continue;
             painter.Clip(clip);
             painter.Begin(graphic);
             try
@@ -68,6 +77,14 @@ internal sealed class Renderer
                 Log.Fault(exception, graphic);
             }
         }
+    }
+
+    private static Rect Band(int index)
+    {
+        var screen = Screen.Rect;
+        float height = screen.Height / KeptBands, top = screen.Max.Y - index * height;
+        float bottom = index == KeptBands - 1 ? screen.Min.Y : top - height;
+        return new(screen.Min with { Y = bottom }, screen.Max with { Y = top });
     }
 
     private int LastKeepingVeil(int first)

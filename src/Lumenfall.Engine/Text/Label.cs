@@ -83,7 +83,7 @@ public class Label(string text, TextStyle style) : Graphic
 
     protected internal override void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint)
     {
-        if (Bounds.Transform(toScreen).Intersect(Screen.Rect).IsEmpty)
+        if (Bounds.Transform(toScreen).Intersect(PaintedArea).IsEmpty)
             return;
         painter.Text(layout.Glyphs, Style, toScreen, tint);
         if (!ShowsCaret)

@@ -20,20 +20,30 @@ public sealed class DrawingTests : EngineTest, IPainter
     }
 
     [Fact]
-    public void WhatLiesUnderAVeilIsKeptAndRepaintedOnlyNowAndThenOrWhenTheVeilChanges()
+    public void WhatLiesUnderAVeilIsKeptAndRepaintedABandAtATimeOrWhollyWhenTheVeilChanges()
     {
         var layers = new KeepingPainter(this);
         Show(Canvas.Child("Lobby"), "lobby");
         var veil = Canvas.Child("Veil").Ordered(DrawOrder.Popup).Stretched().Add(new Image(Sprite.White) { Alpha = 0.7f, KeepsBeneath = true });
         Show(veil.Node.Child("Panel"), "panel");
+        const string Whole = "[keep] lobby White [/keep] [kept] panel";
+        Assert.Equal(Whole, Frame(layers));
 
-        var seen = Enumerable.Range(0, 9).Select(_ => Frame(layers)).ToList();
-        Assert.Equal("[keep] lobby White [/keep] [kept] panel", seen[0]);
-        Assert.All(seen.Skip(1).Take(7), frame => Assert.Equal("[kept] panel", frame));
-        Assert.Equal(seen[0], seen[8]);
+        // Eight bands from the top down that tile the screen, each painting only what reaches into it: the lobby is in the middle.
+        var frames = Enumerable.Range(0, 8).Select(_ => Frame(layers)).ToList();
+        var bands = layers.Parts.Skip(1).ToList();
+        Assert.All(frames.Zip(bands), pair =>
+        {
+            string lobby = pair.Second.Contains(Vector2.Zero) ? "lobby " : "";
+            Assert.Equal($"[band] {lobby}White [/keep] [kept] panel", pair.First);
+        });
+        Assert.Equal((Screen.Rect.Max.Y, Screen.Rect.Min.Y), (bands[0].Max.Y, bands[^1].Min.Y));
+        Assert.All(bands.Zip(bands.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y));
+        Assert.All(bands, band => Assert.Equal((Screen.Rect.Min.X, Screen.Rect.Max.X), (band.Min.X, band.Max.X)));
+        Assert.StartsWith("[band]", Frame(layers));
 
         veil.Alpha = 0.5f;
-        Assert.Equal(seen[0], Frame(layers));
+        Assert.Equal(Whole, Frame(layers));
 
         layers.CanKeep = false;
         Assert.Equal("lobby White panel", Frame(layers));
@@ -134,7 +144,14 @@ public sealed class DrawingTests : EngineTest, IPainter
     {
         public bool CanKeep { get; set; } = true;
 
-        public void BeginKeeping() => test.Heard.Add("[keep]");
+        public List<Rect> Parts { get; } = [];
+
+        public Rect BeginKeeping(Rect part)
+        {
+            Parts.Add(part);
+            test.Heard.Add(part == Screen.Rect ? "[keep]" : "[band]");
+            return part;
+        }
 
         public void EndKeeping() => test.Heard.Add("[/keep]");
 

@@ -78,7 +78,7 @@ public sealed class AreaCounter : IPainter, IPainter3D, IPainterLayers
 
     public bool CanKeep => inner is IPainterLayers { CanKeep: true };
 
-    public void BeginKeeping() => ((IPainterLayers)inner).BeginKeeping();
+    public Rect BeginKeeping(Rect part) => ((IPainterLayers)inner).BeginKeeping(part);
 
     public void EndKeeping() => ((IPainterLayers)inner).EndKeeping();
 
