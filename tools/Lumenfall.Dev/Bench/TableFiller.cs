@@ -23,7 +23,9 @@ public sealed class TableFiller(string game)
 
     // Its own, so that the game's draws stay as they would be.
     private readonly Random random = new(1);
+    private readonly Dictionary<int, ShootAction> shots = [];
     private int nextId = FirstId;
+    private int nextSeat;
 
     private long fishSeen;
     private long bulletsSeen;
@@ -45,15 +47,28 @@ public sealed class TableFiller(string game)
         for (int i = school.Children.Count; i < FullFish; i++)
             Hub.OnSpawnedFish.Dispatch(NextFish());
 
-        for (int i = 0; bullets < FullBullets && i < manager.players.Length * 8; i++)
+        // Bullets live only until they meet a fish, a few frames on a full table, so the other seats fire all that is missing,
+        // in turn. A seat whose gun is not shown lets its shots go by, as the table would.
+        int seats = manager.players.Length;
+        for (int tried = 0, fired = 0; fired < FullBullets - bullets && tried < seats; nextSeat = (nextSeat + 1) % seats)
         {
-            if (manager.players[i % manager.players.Length].ConnectionData is { IsRemote: true } other)
+            if (manager.players[nextSeat].ConnectionData is not { IsRemote: true } other)
             {
-                var seat = other.GetInfo();
-                Hub.OnShootActionFromServer.Dispatch(new(seat.SeatNum, seat.SocketID, null));
-                bullets++;
+                tried++;
+                continue;
             }
+            Hub.OnShootActionFromServer.Dispatch(ShotOf(other.GetInfo()));
+            (fired, tried) = (fired + 1, 0);
         }
+    }
+
+    // Dozens of shots a frame keep the table full, far more than players send, so each seat's is made once: the game reads it
+    // and keeps nothing of it.
+    private ShootAction ShotOf(PlayerConnectionData.DataStruct seat)
+    {
+        if (shots.GetValueOrDefault(seat.SeatNum) is not { } shot || shot.sid != seat.SocketID)
+            shots[seat.SeatNum] = shot = new(seat.SeatNum, seat.SocketID, null);
+        return shot;
     }
 
     private static int CountBullets(Node node)
