@@ -48,21 +48,13 @@ public abstract class BaseButton : UIComponent
     public override void Enable()
     {
         base.Enable();
-        if (button == null)
-            return;
-
-        button.Interactable = true;
-        buttonEvents.OnButtonEnabled.Invoke();
+        PushButtonParts.SetUsable(button, true, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
     }
 
     public override void Disable()
     {
         base.Disable();
-        if (button == null)
-            return;
-
-        button.Interactable = false;
-        buttonEvents.OnButtonDisabled.Invoke();
+        PushButtonParts.SetUsable(button, false, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
     }
 
     public void ToggleEnable(bool enable)
@@ -125,17 +117,12 @@ public abstract class BaseButton : UIComponent
         SetupComponents();
     }
 
-    public void SetupComponents()
-    {
-        componentObject ??= Node;
-        button ??= componentObject.Get<Button>();
-        image ??= componentObject.Get<Image>();
-    }
+    public void SetupComponents() => PushButtonParts.Find(Node, ref componentObject, ref button, ref image);
 
     public virtual void playAudio()
     {
         if (playSounds)
-            ControlSound.Play(AudioPlayer, searchWithString ? soundTypeString : soundType.ToString());
+            ControlSound.Play(AudioPlayer, PushButtonParts.Cue(searchWithString, soundTypeString, soundType));
     }
 
     public virtual void AddPointerListener(PointerArea? trigger, PointerEventKind kind, Action<PointerEvent> listener) =>
