@@ -57,35 +57,15 @@ public class UIController : ManagerComponent
             textLabel.Text = label;
     }
 
-    public virtual void SetupBackground(Image? image, Sprite? picture)
-    {
-        if (image == null || picture == null)
-            return;
-
-        Background = image;
-        image.Sprite = picture;
-    }
+    public virtual void SetupBackground(Image? image, Sprite? picture) =>
+        PanelParts.SetBackground(ref Background, image, picture);
 
     /// <summary>Takes over what the template's controller of the same class shows.</summary>
     public virtual void SetupController(UIController? twin, SlotUITheme? theme) { }
 
-    public virtual void SetupUI(SlotUITheme theme)
-    {
-        if (textLabel == null)
-            return;
+    public virtual void SetupUI(SlotUITheme theme) => PanelParts.ApplyLabelTheme(textLabel, theme);
 
-        textLabel.Color = theme.textLabelColor;
-        textLabel.Style = textLabel.Style with { Outline = theme.textOutlineMaterial };
-    }
-
-    public virtual void SetValue(string value)
-    {
-        if (textValue == null)
-            return;
-
-        textValue.Text = value;
-        controllerEvents.OnValueChanged.Invoke();
-    }
+    public virtual void SetValue(string value) => PanelParts.ShowValue(textValue, value, controllerEvents.OnValueChanged);
 
     public virtual void SetValue(float value) => SetValue(value.ToString(CultureInfo.CurrentCulture));
 
