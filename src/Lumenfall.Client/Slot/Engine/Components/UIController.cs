@@ -31,9 +31,7 @@ public class UIController : ManagerComponent
         if (!componentObject.Exists())
             return;
 
-        activationState = ActivationState.Activated;
-        componentObject.Active = true;
-        controllerEvents.OnControllerActivated.Invoke();
+        SetNodeShown(componentObject, true, controllerEvents.OnControllerActivated);
         foreach (var listener in controllerEvents.OnControllerActivated.Listeners)
             Log.Info($"Found - {listener.Method.Name}");
     }
@@ -41,12 +39,7 @@ public class UIController : ManagerComponent
     public override void Deactivate()
     {
         base.Deactivate();
-        if (!componentObject.Exists())
-            return;
-
-        activationState = ActivationState.Deactivated;
-        componentObject.Active = false;
-        controllerEvents.OnControllerDeactivated.Invoke();
+        SetNodeShown(componentObject, false, controllerEvents.OnControllerDeactivated);
     }
 
     public virtual void ResetText() => SetValue("");
