@@ -21,6 +21,16 @@ internal static class PushButtonParts
         image ??= componentObject.Get<Image>();
     }
 
+    /// <summary>Puts the button on another node shown, whose control and picture it then drives unless it was given its own.</summary>
+    public static void UseDisplay(Node own, Node? display, ref Node? componentObject, ref Button? button, ref Image? image)
+    {
+        if (display == null)
+            return;
+
+        componentObject = display;
+        Find(own, ref componentObject, ref button, ref image);
+    }
+
     /// <summary>The cue of a click: named by text, or by a member of the standard cues.</summary>
     public static string Cue(bool searchWithString, string soundTypeString, SoundController.Sounds soundType) =>
         searchWithString ? soundTypeString : soundType.ToString();

@@ -39,14 +39,8 @@ public abstract class MainMenuButton : MainMenuComponent
             image?.Sprite = selected;
     }
 
-    public void SetButtonDisplayObject(Node? displayObject)
-    {
-        if (displayObject == null)
-            return;
-
-        componentObject = displayObject;
-        SetupComponents();
-    }
+    public void SetButtonDisplayObject(Node? displayObject) =>
+        PushButtonParts.UseDisplay(Node, displayObject, ref componentObject, ref button, ref image);
 
     public void SetupComponents() => PushButtonParts.Find(Node, ref componentObject, ref button, ref image);
 
