@@ -17,28 +17,16 @@ public abstract class MainMenuButton : MainMenuComponent
 
     public abstract void OnClick();
 
-    public override void Enable()
-    {
-        if (button == null)
-            return;
+    public override void Enable() =>
+        PushButtonParts.SetUsable(button, true, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
 
-        button.Interactable = true;
-        buttonEvents.OnButtonEnabled.Invoke();
-    }
-
-    public override void Disable()
-    {
-        if (button == null)
-            return;
-
-        button.Interactable = false;
-        buttonEvents.OnButtonDisabled.Invoke();
-    }
+    public override void Disable() =>
+        PushButtonParts.SetUsable(button, false, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
 
     public virtual void playAudio()
     {
         if (playSounds)
-            AudioComponent.Play(AudioPlayer, searchWithString ? soundTypeString : soundType.ToString());
+            AudioComponent.Play(AudioPlayer, PushButtonParts.Cue(searchWithString, soundTypeString, soundType));
     }
 
     public void SetSprites(Sprite? selected, Sprite? highlighted, Sprite? pressed, Sprite? disabled)
@@ -51,21 +39,10 @@ public abstract class MainMenuButton : MainMenuComponent
             image?.Sprite = selected;
     }
 
-    public void SetButtonDisplayObject(Node? displayObject)
-    {
-        if (displayObject == null)
-            return;
+    public void SetButtonDisplayObject(Node? displayObject) =>
+        PushButtonParts.UseDisplay(Node, displayObject, ref componentObject, ref button, ref image);
 
-        componentObject = displayObject;
-        SetupComponents();
-    }
-
-    public void SetupComponents()
-    {
-        componentObject ??= Node;
-        button ??= componentObject.Get<Button>();
-        image ??= componentObject.Get<Image>();
-    }
+    public void SetupComponents() => PushButtonParts.Find(Node, ref componentObject, ref button, ref image);
 
     /// <summary>Hands this button's controls to a slot button, which replaces it.</summary>
     public void Setup(BaseButton other)

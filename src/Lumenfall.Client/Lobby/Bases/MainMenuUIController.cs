@@ -52,14 +52,8 @@ public abstract class MainMenuUIController : BaseBehaviour
 
     public virtual void SetLabel(string text) => textLabel?.Text = text;
 
-    public virtual void SetupBackground(Image? image, Sprite? sprite)
-    {
-        if (image == null || sprite == null)
-            return;
-
-        Background = image;
-        image.Sprite = sprite;
-    }
+    public virtual void SetupBackground(Image? image, Sprite? sprite) =>
+        PanelParts.SetBackground(ref Background, image, sprite);
 
     /// <summary>Called by a game's mediator once its theme has loaded.</summary>
     public virtual void SetupController(MainMenuUIController? controller, SlotUITheme theme)
@@ -71,23 +65,9 @@ public abstract class MainMenuUIController : BaseBehaviour
     {
     }
 
-    public virtual void SetupUI(SlotUITheme theme)
-    {
-        if (textLabel == null)
-            return;
+    public virtual void SetupUI(SlotUITheme theme) => PanelParts.ApplyLabelTheme(textLabel, theme);
 
-        textLabel.Color = theme.textLabelColor;
-        textLabel.Style = textLabel.Style with { Outline = theme.textOutlineMaterial };
-    }
-
-    public virtual void SetValue(string value)
-    {
-        if (textValue == null)
-            return;
-
-        textValue.Text = value;
-        controllerEvents.OnValueChanged.Invoke();
-    }
+    public virtual void SetValue(string value) => PanelParts.ShowValue(textValue, value, controllerEvents.OnValueChanged);
 
     public virtual void SetValue(float value) => SetValue(value.ToString(CultureInfo.InvariantCulture));
 

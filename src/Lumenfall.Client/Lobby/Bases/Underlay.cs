@@ -11,24 +11,32 @@ public sealed class Underlay(Sprite? sprite = null) : Image(sprite)
     /// <summary>Puts an underlay in the place of an image on its node, drawn the same way.</summary>
     public static Underlay Replacing(Image image)
     {
-        var underlay = image.Node.Add(new Underlay(image.Sprite)
-        {
-            Enabled = image.Enabled,
-            Color = image.Color,
-            BlocksPointer = image.BlocksPointer,
-            FlipX = image.FlipX,
-            FlipY = image.FlipY,
-            Grey = image.Grey,
-            Blur = image.Blur,
-            Additive = image.Additive,
-            KeepAspect = image.KeepAspect,
-            Fill = image.Fill,
-            FillAmount = image.FillAmount,
-            HitAlpha = image.HitAlpha,
-            KeepsBeneath = image.KeepsBeneath,
-        });
+        var underlay = image.Node.Add(CopySettings(image, new Underlay()));
         image.Destroy();
         return underlay;
+    }
+
+    /// <summary>
+    /// Gives an image every setting of another. Whatever an image can be told to do belongs here, so that a copy draws and
+    /// answers the pointer as its model does.
+    /// </summary>
+    private static Underlay CopySettings(Image from, Underlay to)
+    {
+        to.Enabled = from.Enabled;
+        to.Sprite = from.Sprite;
+        to.Color = from.Color;
+        to.BlocksPointer = from.BlocksPointer;
+        to.KeepsBeneath = from.KeepsBeneath;
+        to.FlipX = from.FlipX;
+        to.FlipY = from.FlipY;
+        to.Grey = from.Grey;
+        to.Blur = from.Blur;
+        to.Additive = from.Additive;
+        to.KeepAspect = from.KeepAspect;
+        to.Fill = from.Fill;
+        to.FillAmount = from.FillAmount;
+        to.HitAlpha = from.HitAlpha;
+        return to;
     }
 
     protected override void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint) =>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lumenfall.Tests.Client.Lobby;
 
 public sealed class UnderlayTests : EngineTest, IPainter
@@ -69,6 +71,37 @@ public sealed class UnderlayTests : EngineTest, IPainter
 
         Assert.Equal(400 * 200, drawn.Sum(Area), 0.01);
     }
+
+    [Fact]
+    public void AReplacedImageKeepsEverySettingThatAnImageHas()
+    {
+        var model = Canvas.Child("Model").Sized(80, 40).Add(new Image(Card));
+        var settings = typeof(Image).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(setting => setting.SetMethod is { IsPublic: true })
+            .ToList();
+        foreach (var setting in settings)
+            setting.SetValue(model, Other(setting.GetValue(model)!));
+
+        var copy = Underlay.Replacing(model);
+
+        var fresh = new Image();
+        Assert.All(settings, setting =>
+        {
+            Assert.NotEqual(setting.GetValue(fresh), setting.GetValue(model));
+            Assert.Equal(setting.GetValue(model), setting.GetValue(copy));
+        });
+    }
+
+    /// <summary>A value unlike the given one, of the same type.</summary>
+    private static object Other(object value) => value switch
+    {
+        bool flag => !flag,
+        float number => number / 2 + 0.125f,
+        Color color => color with { R = color.R / 2, B = color.B / 3, A = color.A * 0.75f },
+        Sprite sprite => sprite == Shade ? Card : Shade,
+        Enum kind => Enum.GetValues(kind.GetType()).Cast<object>().Last(other => !other.Equals(kind)),
+        _ => throw new NotSupportedException($"a setting of type {value.GetType().Name}: give it a value here"),
+    };
 
     void IPainter.Clip(Rect rect) { }
 

@@ -134,14 +134,19 @@ public partial class CalculationManager : PipelineStep
         if (entry.animationStatus != AnimationStatus.HasAnimation && !CheckFreeSpin(set, matches))
             return;
 
+        var win = new LineWinData(lineIndex, set) { winSymbols = symbols, symbolMatchCount = symbols.Count };
+        if (entry.pay >= 0)
+            win.winAmount = Price(set, matches, entry.pay, PayMultiplier(symbols, set));
+        InsertLineResult(win, false);
+    }
+
+    /// <summary>What a line's pay is multiplied by: the symbols' own multipliers, and the lines when the set says so.</summary>
+    protected virtual int PayMultiplier(List<SlotSymbol> symbols, SymbolSet set)
+    {
         int multiplier = set.wildMultiplierStatus == WildMultiplierStatus.Enabled ? SymbolMultiplier(symbols) : 1;
         if (set.multiplyPayWithLines)
             multiplier *= slotManager.GetCurrentLinesPlayed();
-
-        var win = new LineWinData(lineIndex, set) { winSymbols = symbols, symbolMatchCount = symbols.Count };
-        if (entry.pay >= 0)
-            win.winAmount = Price(set, matches, entry.pay, multiplier);
-        InsertLineResult(win, false);
+        return multiplier;
     }
 
     protected static int SymbolMultiplier(List<SlotSymbol> symbols)

@@ -53,6 +53,17 @@ public abstract class BaseComponent : BaseBehaviour, IBehaviour<SlotManager, Con
     /// <summary>Runs after every change of context or slot state.</summary>
     protected virtual void OnGameStateUpdated() { }
 
+    /// <summary>Shows or hides the node that stands for the component and tells the scene. A missing node is left alone.</summary>
+    protected void SetNodeShown(Node? shown, bool show, Signal told)
+    {
+        if (!shown.Exists())
+            return;
+
+        activationState = show ? ActivationState.Activated : ActivationState.Deactivated;
+        shown.Active = show;
+        told.Invoke();
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

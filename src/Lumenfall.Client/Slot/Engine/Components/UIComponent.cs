@@ -20,23 +20,14 @@ public abstract class UIComponent : BaseComponent
     public override void Activate()
     {
         base.Activate();
-        if (!componentObject.Exists() || componentObject.ActiveInHierarchy)
-            return;
-
-        activationState = ActivationState.Activated;
-        componentObject.Active = true;
-        componentEvents.OnComponentActivated.Invoke();
+        if (componentObject is not { ActiveInHierarchy: true })
+            SetNodeShown(componentObject, true, componentEvents.OnComponentActivated);
     }
 
     public override void Deactivate()
     {
         base.Deactivate();
-        if (!componentObject.Exists())
-            return;
-
-        activationState = ActivationState.Deactivated;
-        componentObject.Active = false;
-        componentEvents.OnComponentDeactivated.Invoke();
+        SetNodeShown(componentObject, false, componentEvents.OnComponentDeactivated);
     }
 
     public virtual void ApplyTheme(SlotUITheme theme) => SetTextColor(theme);

@@ -31,9 +31,7 @@ public abstract class UIController : ManagerComponent
         if (!componentObject.Exists())
             return;
 
-        activationState = ActivationState.Activated;
-        componentObject.Active = true;
-        controllerEvents.OnControllerActivated.Invoke();
+        SetNodeShown(componentObject, true, controllerEvents.OnControllerActivated);
         foreach (var listener in controllerEvents.OnControllerActivated.Listeners)
             Log.Info($"Found - {listener.Method.Name}");
     }
@@ -41,12 +39,7 @@ public abstract class UIController : ManagerComponent
     public override void Deactivate()
     {
         base.Deactivate();
-        if (!componentObject.Exists())
-            return;
-
-        activationState = ActivationState.Deactivated;
-        componentObject.Active = false;
-        controllerEvents.OnControllerDeactivated.Invoke();
+        SetNodeShown(componentObject, false, controllerEvents.OnControllerDeactivated);
     }
 
     public virtual void ResetText() => SetValue("");
@@ -57,35 +50,15 @@ public abstract class UIController : ManagerComponent
             textLabel.Text = label;
     }
 
-    public virtual void SetupBackground(Image? image, Sprite? picture)
-    {
-        if (image == null || picture == null)
-            return;
-
-        Background = image;
-        image.Sprite = picture;
-    }
+    public virtual void SetupBackground(Image? image, Sprite? picture) =>
+        PanelParts.SetBackground(ref Background, image, picture);
 
     /// <summary>Takes over what the template's controller of the same class shows.</summary>
     public virtual void SetupController(UIController? twin, SlotUITheme? theme) { }
 
-    public virtual void SetupUI(SlotUITheme theme)
-    {
-        if (textLabel == null)
-            return;
+    public virtual void SetupUI(SlotUITheme theme) => PanelParts.ApplyLabelTheme(textLabel, theme);
 
-        textLabel.Color = theme.textLabelColor;
-        textLabel.Style = textLabel.Style with { Outline = theme.textOutlineMaterial };
-    }
-
-    public virtual void SetValue(string value)
-    {
-        if (textValue == null)
-            return;
-
-        textValue.Text = value;
-        controllerEvents.OnValueChanged.Invoke();
-    }
+    public virtual void SetValue(string value) => PanelParts.ShowValue(textValue, value, controllerEvents.OnValueChanged);
 
     public virtual void SetValue(float value) => SetValue(value.ToString(CultureInfo.CurrentCulture));
 

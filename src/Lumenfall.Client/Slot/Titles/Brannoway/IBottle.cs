@@ -17,16 +17,3 @@ public interface IBottle
 
     void reset();
 }
-
-public interface IShowHide
-{
-    void show();
-
-    void hide();
-}
-
-/// <summary>Hears when a bottle's fall has ended.</summary>
-public interface IAnimationEndListener
-{
-    void onAnimationEnd(IBottle bottle);
-}

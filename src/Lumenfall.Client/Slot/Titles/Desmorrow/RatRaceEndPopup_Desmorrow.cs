@@ -1,7 +1,7 @@
 namespace Lumenfall.Desmorrow;
 
 /// <summary>The chosen rat's place and the free spins it won. The spin button closes it.</summary>
-public sealed class RatRaceEndPopup_Desmorrow : BasePopup
+public sealed class RatRaceEndPopup_Desmorrow : SpinClosedPopup
 {
     public Node[] buttons_FinishPanel = [];
     public Label place_Text = null!;
@@ -29,21 +29,5 @@ public sealed class RatRaceEndPopup_Desmorrow : BasePopup
         place_Text.Text = PlaceOf(extraFreeSpins);
     }
 
-    private void OnSpinClick()
-    {
-        if (slotManager?.context == Context.MiniGame)
-            DeactivatePopup();
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-    }
+    protected override bool ClosesOnSpin => slotManager?.context == Context.MiniGame;
 }

@@ -133,10 +133,3 @@ public sealed class MiniGameHandler_Yallomir2 : BaseMinigameHandler
         Events.UI.Popup.OnPopupDeactivated.RemoveListener(OnPopupDeactivated);
     }
 }
-
-/// <summary>A jewel that a box can hold: its picture and its symbol.</summary>
-public sealed class JewelBox_Symbol_List
-{
-    public Sprite? sprite_;
-    public int Index;
-}

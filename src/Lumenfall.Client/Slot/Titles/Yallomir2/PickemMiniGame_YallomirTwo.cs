@@ -1,7 +1,7 @@
 namespace Lumenfall.Yallomir2;
 
 /// <summary>The jewel boxes: one pick, the server's jewel in it, the others opened greyed after a moment.</summary>
-public sealed class PickemMiniGame_YallomirTwo : BasePopup
+public sealed class PickemMiniGame_YallomirTwo : SpinClosedPopup
 {
     public const float FadeDelay = 2;
 
@@ -82,21 +82,5 @@ public sealed class PickemMiniGame_YallomirTwo : BasePopup
     }
 
     // The spin button closes the boxes once they are all open, never while the pick is still being answered.
-    private void OnSpinClick()
-    {
-        if (BoxPicked && revealed && popupState == PopupState.Activated)
-            DeactivatePopup();
-    }
-
-    protected override void AddListeners()
-    {
-        base.AddListeners();
-        Events.UI.OnSpinClick.AddListener(OnSpinClick);
-    }
-
-    protected override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        Events.UI.OnSpinClick.RemoveListener(OnSpinClick);
-    }
+    protected override bool ClosesOnSpin => BoxPicked && revealed;
 }

@@ -48,21 +48,13 @@ public abstract class BaseButton : UIComponent
     public override void Enable()
     {
         base.Enable();
-        if (button == null)
-            return;
-
-        button.Interactable = true;
-        buttonEvents.OnButtonEnabled.Invoke();
+        PushButtonParts.SetUsable(button, true, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
     }
 
     public override void Disable()
     {
         base.Disable();
-        if (button == null)
-            return;
-
-        button.Interactable = false;
-        buttonEvents.OnButtonDisabled.Invoke();
+        PushButtonParts.SetUsable(button, false, buttonEvents.OnButtonEnabled, buttonEvents.OnButtonDisabled);
     }
 
     public void ToggleEnable(bool enable)
@@ -116,26 +108,15 @@ public abstract class BaseButton : UIComponent
         Destroy();
     }
 
-    public void SetButtonDisplayObject(Node? displayObject)
-    {
-        if (displayObject == null)
-            return;
+    public void SetButtonDisplayObject(Node? displayObject) =>
+        PushButtonParts.UseDisplay(Node, displayObject, ref componentObject, ref button, ref image);
 
-        componentObject = displayObject;
-        SetupComponents();
-    }
-
-    public void SetupComponents()
-    {
-        componentObject ??= Node;
-        button ??= componentObject.Get<Button>();
-        image ??= componentObject.Get<Image>();
-    }
+    public void SetupComponents() => PushButtonParts.Find(Node, ref componentObject, ref button, ref image);
 
     public virtual void playAudio()
     {
         if (playSounds)
-            ControlSound.Play(AudioPlayer, searchWithString ? soundTypeString : soundType.ToString());
+            ControlSound.Play(AudioPlayer, PushButtonParts.Cue(searchWithString, soundTypeString, soundType));
     }
 
     public virtual void AddPointerListener(PointerArea? trigger, PointerEventKind kind, Action<PointerEvent> listener) =>

@@ -1,0 +1,7 @@
+namespace Lumenfall;
+
+/// <summary>Hears when a bottle's fall has ended.</summary>
+public interface IAnimationEndListener
+{
+    void onAnimationEnd(IBottle bottle);
+}

@@ -1,0 +1,8 @@
+namespace Lumenfall;
+
+public interface IShowHide
+{
+    void show();
+
+    void hide();
+}
