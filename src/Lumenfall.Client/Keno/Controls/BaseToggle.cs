@@ -3,7 +3,7 @@ using Sounds = Lumenfall.Keno.SoundController_Keno.Sounds;
 namespace Lumenfall.Keno;
 
 /// <summary>A keno on/off control with a cue for each direction.</summary>
-public class BaseToggle : KenoUIComponent
+public abstract class BaseToggle : KenoUIComponent
 {
     public readonly ToggleEvents toggleEvents = new();
     public Sounds AutoPlayOffSound = Sounds.AutoPlayOff;

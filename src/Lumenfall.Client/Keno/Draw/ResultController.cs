@@ -4,7 +4,7 @@ namespace Lumenfall.Keno;
 /// Replays the server's draw, one view to a number. A title starts its own sequence from the reply. Each drop must be reported
 /// exactly once and the last one last; Stop shortens the draw but skips nothing.
 /// </summary>
-public class ResultController : KenoUIController
+public abstract class ResultController : KenoUIController
 {
     /// <summary>One for each drawn number, in the order of the draw.</summary>
     public List<ResultNumber> resultNumbers = [];

@@ -4,7 +4,7 @@ namespace Lumenfall.Keno;
 /// A working piece of a keno game. It hears nothing until it is initialised, and from then until it is destroyed it mirrors the
 /// context, the round's state and the win state. Pieces hear every event in the order in which they were initialised.
 /// </summary>
-public class KenoBaseComponent : BaseBehaviour, IBehaviour<KenoManager, KenoContext, KenoState>
+public abstract class KenoBaseComponent : BaseBehaviour, IBehaviour<KenoManager, KenoContext, KenoState>
 {
     protected KenoManager manager = null!;
     protected KenoState kenoState;

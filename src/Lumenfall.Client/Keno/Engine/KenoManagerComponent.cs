@@ -1,4 +1,4 @@
 namespace Lumenfall.Keno;
 
 /// <summary>The base of the managers that <see cref="KenoManager"/> lists and initialises.</summary>
-public class KenoManagerComponent : KenoBaseComponent;
+public abstract class KenoManagerComponent : KenoBaseComponent;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumenfall.Keno;
 
 /// <summary>The base of cells, controls and popups. One that makes timed calls stays on an active node and hides a child.</summary>
-public class KenoUIComponent : KenoBaseComponent
+public abstract class KenoUIComponent : KenoBaseComponent
 {
     public readonly UIComponent.ComponentEvents componentEvents = new();
     public Node? componentRect;

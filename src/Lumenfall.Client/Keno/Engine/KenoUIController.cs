@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumenfall.Keno;
 
 /// <summary>The base of the card, the panels and the draw display: something shown and hidden, with a caption and a value.</summary>
-public class KenoUIController : KenoBaseComponent
+public abstract class KenoUIController : KenoBaseComponent
 {
     public readonly UIController.ControllerEvents controllerEvents = new();
     public Image? Background;

@@ -1,7 +1,7 @@
 namespace Lumenfall.Keno;
 
 /// <summary>A popup that reports its opening and its closing on the hub.</summary>
-public class KenoBasePopup : KenoUIComponent
+public abstract class KenoBasePopup : KenoUIComponent
 {
     public KenoPopupState kenoPopupState = KenoPopupState.Deactivated;
 

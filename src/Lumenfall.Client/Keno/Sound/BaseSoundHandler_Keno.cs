@@ -1,7 +1,7 @@
 namespace Lumenfall.Keno;
 
 /// <summary>The base of keno's sound director. Its effects end with it.</summary>
-public class BaseSoundHandler_Keno : KenoManagerComponent
+public abstract class BaseSoundHandler_Keno : KenoManagerComponent
 {
     public AudioPlayer? AudioPlayer;
 

@@ -1,7 +1,7 @@
 namespace Lumenfall.Fish;
 
 /// <summary>A piece of the fish interface. It listens from its initialisation on, whether it is shown or not.</summary>
-public class BaseComponent_Fish : BaseBehaviour, IBehaviour<FishContextManager, FishContext, FishState>
+public abstract class BaseComponent_Fish : BaseBehaviour, IBehaviour<FishContextManager, FishContext, FishState>
 {
     public enum ActivationState { Activated, Deactivated }
 
@@ -55,4 +55,4 @@ public class BaseComponent_Fish : BaseBehaviour, IBehaviour<FishContextManager, 
 }
 
 /// <summary>A component that the scene's root initialises itself.</summary>
-public class ManagerComponent_Fish : BaseComponent_Fish;
+public abstract class ManagerComponent_Fish : BaseComponent_Fish;

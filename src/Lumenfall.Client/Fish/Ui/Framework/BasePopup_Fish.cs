@@ -1,7 +1,7 @@
 namespace Lumenfall.Fish;
 
 /// <summary>A panel that opens and closes with an animation, and says so on the hub.</summary>
-public class BasePopup_Fish : UIController_Fish
+public abstract class BasePopup_Fish : UIController_Fish
 {
     public enum PopupState { Activated, Deactivated }
 

@@ -1,7 +1,7 @@
 namespace Lumenfall.Fish;
 
 /// <summary>A component that shows and hides a node.</summary>
-public class UIComponent_Fish : BaseComponent_Fish
+public abstract class UIComponent_Fish : BaseComponent_Fish
 {
     public readonly UIComponent.ComponentEvents componentEvents = new();
     public Node? componentObject;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumenfall.Fish;
 
 /// <summary>A panel, perhaps with a label and a value.</summary>
-public class UIController_Fish : UIComponent_Fish
+public abstract class UIController_Fish : UIComponent_Fish
 {
     public readonly UIController.ControllerEvents controllerEvents = new();
     public Image? Background;
