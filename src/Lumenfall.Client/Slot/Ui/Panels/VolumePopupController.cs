@@ -76,9 +76,8 @@ public class VolumePopupController : UIController
         if (SoundIcon != null)
             SoundIcon.Sprite = icon;
 
-        // A bare 0 beside the speaker reads as a missing number, so silence says so in words.
         if (volumeText != null)
-            volumeText.Text = level <= 0 ? "OFF" : $"{((int)MathF.Round(level * 100)).ToString(CultureInfo.InvariantCulture)}%";
+            volumeText.Text = ((int)(level * 100)).ToString(CultureInfo.InvariantCulture);
 
         Activate();
         this.CancelDelayedCall(pendingHide);
