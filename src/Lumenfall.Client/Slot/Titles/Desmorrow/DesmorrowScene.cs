@@ -97,7 +97,7 @@ public sealed class DesmorrowScene() : SlotScene("Desmorrow")
             lights.Add(choice.Halo(0, 0, 230, 300, Title.Look.Accent).Node.Hidden());
             choice.Picture(Dress.Sprite($"gate-{lane}"), 0, 0, 200, 270);
             choice.Picture(Dress.Sprite($"rat-{lane}"), 0, 22, 170, 200);
-            choice.Text(RatNames[lane], Styles.Ivory(30) with { Outline = 0.12f }, 0, -104, 170);
+            choice.Text(RatNames[lane], Styles.Ivory(30) with { Outline = 0.12f }, 0, -94, 170);
             var button = choice.Clickable().Calls(popup.StopTimer).Calls(() => popup.ChooseRat(index)).Calls(Cue("RatChosen"));
             button.ShadesWhenDisabled = false;
             buttons.Add(button);
