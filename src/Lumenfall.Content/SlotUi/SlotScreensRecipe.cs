@@ -22,6 +22,29 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
 
         bundle.Picture("card", 120, 120, PaintCard, border: [30]);
         bundle.Picture("cell", 24, 24, p => p.Fill(p.Bounds.Rounded(5), "ffffff d0d0d0"), border: [6]);
+        bundle.Picture("socket", 48, 48, PaintSocket, border: [14]);
+        bundle.Picture("lamp", 48, 48, PaintLamp, border: [14]);
+    }
+
+    /// <summary>An unlit place on a line diagram: a dark well with a faint rim.</summary>
+    private static void PaintSocket(Painter p)
+    {
+        var well = p.Bounds.Inset(2).Rounded(10);
+        p.Fill(well, "ff1a1624 ff0c0a12");
+        p.InnerShadow(well, 6);
+        p.Stroke(well, "40ffffff 18ffffff", 2);
+    }
+
+    /// <summary>A lit place, painted pale so that the title's accent tints it: a domed lamp with a bright rim and a glint.</summary>
+    private static void PaintLamp(Painter p)
+    {
+        var box = p.Bounds.Inset(2);
+        var lamp = box.Rounded(10);
+        p.Fill(lamp, "ffffffff ffa8a8a8 ff606060");
+        p.Fill(box.Inset(5).Rounded(7), Ramp.Parse("00ffffff 60ffffff").Radial);
+        p.Fill(box.Inset(6).TopPart(box.Height * 0.36f).Rounded(6), "e8ffffff 28ffffff");
+        p.Stroke(lamp, "ffffffff ff505050", 2.5f);
+        p.Sparkle(-box.Width * 0.24f, box.Height * 0.2f, 6, "ffffffff");
     }
 
     private static void PaintTier(Painter p, int tier, string word, Ramp colour, string crest, string side)

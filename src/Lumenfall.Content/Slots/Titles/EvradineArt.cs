@@ -16,6 +16,7 @@ public sealed class EvradineArt() : SlotTitleArt("Evradine")
         bundle.Picture("lintel-0", 1300, 90, p => Lintel(p, "e03a20 a01408 500404"), bleed: 10);
         bundle.Picture("lintel-1", 1300, 90, p => Lintel(p, Ramp.Gold), bleed: 10);
         bundle.Backdrop("pond", Pond);
+        bundle.Picture("pool", 700, 520, Pool, bleed: BundleBuilder.PlateBleed);
 
         float root = style.Music.Root;
         bundle.Sound("TreeShake", () => Sfx.Shuffle(root, 1).Mix(Sfx.Chime(root + 12, 4, Instrument.Bell), 0.5f));
@@ -52,6 +53,20 @@ public sealed class EvradineArt() : SlotTitleArt("Evradine")
         foreach (int side in (int[])[-1, 1])
             p.Picture("1f3ee", side * 600, -6, 80);
         p.Pattern(Weave.Diamonds, "20ffffff", 40, beam);
+    }
+
+    /// <summary>The water in which the lotuses of the animal hunt float, in a rim of carved stone.</summary>
+    private static void Pool(Painter p)
+    {
+        var basin = p.Bounds.Inset(6);
+        p.Plate(basin, 48, "1a6a70 0e4a54 062a34", 8, metal: Ramp.Parse("c8b890 8a7a58 4a4030"));
+        using (p.Clip(basin.Inset(10).Rounded(40)))
+        {
+            p.Pattern(Weave.Rings, "14ffffff", 90);
+            p.Glow(-120, 140, 260, "40a0fff0");
+        }
+
+        p.InnerShadow(basin.Inset(10).Rounded(40), 18);
     }
 
     private static void Pond(Painter p)

@@ -13,9 +13,13 @@ public sealed class GaldorinArt() : SlotTitleArt("Galdorin")
 
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
+        // The horizon sits high, so that the fleet rides on open water rather than on the sky.
         bundle.Backdrop("fleet-sea", p => Scenery.Paint(p,
-            "sky 80d8ff,3aa0e0,1a6ab0", "sun 700 380 90 fffff0,ffe080", "clouds ffffff 6 seed=4", "waves -60 90 3a90d0,0a4a88",
-            "waves -200 110 2a70b0,063060 phase=0.5", "water -330 0a3a6a,021a30 shine=700"));
+            "sky 5ac0f8,8ad8ff,d8f4ff", "sun 700 420 90 fffff0,ffe080", "glow 700 420 360 60fff0c0", "cloud -640 400 360",
+            "cloud 240 460 300", "cloud -80 300 220", "ridge 150 50 6aa8c8,4a88b0 seed=3", "prop 1f3dd-fe0f -760 170 220",
+            "prop 26f5 560 150 110", "prop 1f54a-fe0f -300 360 90", "prop 1f54a-fe0f,flip 420 300 70",
+            "waves 140 60 4ab0e8,2a88c8", "waves 40 90 3a98d8,1a6ab0 phase=0.3", "waves -90 110 2a80c8,0a4a88 phase=0.6",
+            "waves -230 120 1a68b0,063060 phase=0.15", "water -340 0a3a6a,021a30 shine=700", "vignette 0.2"));
         bundle.Picture("fleet-ship", 300, 300, p => p.Picture("1f6a2", 0, 10, 280, flip: true), 10);
         bundle.Backdrop("deep", p => Scenery.Paint(p,
             "sky 0a4a7a,06284a,021428", "rays 0 560 30a0f0ff length=1100", "bubbles 70", "ridge -380 140 1a4a4a,06201a",

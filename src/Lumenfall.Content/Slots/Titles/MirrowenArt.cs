@@ -5,10 +5,16 @@ public sealed class MirrowenArt() : SlotTitleArt("Mirrowen")
 {
     private const float Bleed = BundleBuilder.PlateBleed;
 
+    /// <summary>How far, in pixels, a plank reaches past the reels and past its row, as the scene lays it.</summary>
+    public const float PlankOverhang = 24;
+
+    public const float PlankOverlap = 8;
+
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
-        var reel = style.Title.Geometry.Reels[0];
-        bundle.Picture("plank", 800, 120, Plank, Bleed, border: [40]);
+        var geometry = style.Title.Geometry;
+        var reel = geometry.Reels[0];
+        bundle.Picture("plank", geometry.Window.Width + PlankOverhang, geometry.CellHeight + PlankOverlap, Plank, Bleed);
         bundle.Picture("splinter", 40, 40, p => p.Fill(Shape.Polygon((-18, -4), (18, -2), (4, 6)), Ramp.Parse("e0a060 8a4a18")));
         bundle.Picture("arch", reel.Width + 30, reel.Height + 30, Arch, Bleed);
         bundle.Picture("crest", 150, 150, Crest, Bleed);
@@ -20,13 +26,49 @@ public sealed class MirrowenArt() : SlotTitleArt("Mirrowen")
         bundle.Sound("FrameMend", () => Sfx.Thud(key - 5).Mix(Sfx.Thud(key), 0.2f));
     }
 
+    /// <summary>
+    /// A hunting-lodge shutter: three boards of grained oak held by iron straps, with the queen's crest nailed on in the
+    /// middle, so that the two hidden rows read as barred rather than empty.
+    /// </summary>
     private static void Plank(Painter p)
     {
-        p.Plate(p.Bounds.Inset(4), 14, Ramp.Parse("b0703a 7a4420 4a2810"), 5, metal: Ramp.Bronze);
-        for (float y = -30; y <= 30; y += 30)
-            p.Stroke(Shape.Line((p.Bounds.Left + 20, y), (p.Bounds.Right - 20, y + 3)), "50200800", 3);
+        var board = p.Bounds.Inset(4);
+        p.Plate(board, 14, Ramp.Parse("a0602c 7a4420 4e2a10"), 5, metal: Ramp.Bronze);
+        float seam = board.Height / 3;
+        for (int each = 1; each < 3; each++)
+        {
+            float y = board.Top - each * seam;
+            p.Stroke(Shape.Line((board.Left + 10, y), (board.Right - 10, y)), "a0200c04", 3);
+            p.Stroke(Shape.Line((board.Left + 10, y - 2), (board.Right - 10, y - 2)), "30ffd8a0", 1.5f);
+        }
+
+        var grain = new Random(7);
+        for (int each = 0; each < 28; each++)
+        {
+            float x = board.Left + 30 + (float)grain.NextDouble() * (board.Width - 60);
+            float y = board.Bottom + 8 + (float)grain.NextDouble() * (board.Height - 16);
+            float length = 60 + (float)grain.NextDouble() * 140;
+            p.Stroke(Shape.Curve((x, y), (x + length / 2, y + 3), (x + length, y)), "38200c04", 2);
+        }
+
         foreach (int side in (int[])[-1, 1])
-            p.Orb(side * (p.Width / 2 - 34), 0, 10, Ramp.Steel);
+        {
+            foreach (float at in (float[])[0.07f, 0.24f])
+            {
+                float x = side * board.Width * (0.5f - at);
+                var strap = new Box(x, 0, 34, board.Height + 2);
+                p.Plate(strap, 4, Ramp.Parse("5a5e66 2e3036 1a1c20"), 2, metal: Ramp.Steel);
+                p.Orb(x, board.Height * 0.3f, 5, Ramp.Silver);
+                p.Orb(x, -board.Height * 0.3f, 5, Ramp.Silver);
+            }
+        }
+
+        float crest = Math.Min(board.Height * 0.86f, 110);
+        p.Shadow(Shape.Circle(0, -4, crest / 2 + 6), 10);
+        p.Plate(Shape.Circle(0, 0, crest / 2), Ramp.Parse("c02030 6a0810").Radial, 5, metal: Ramp.Gold);
+        p.Icon("queen-crown", 0, 0, crest * 0.6f, Ramp.Gold);
+        foreach (int side in (int[])[-1, 1])
+            p.Gild(Shape.Icon("broadhead-arrow", side * (crest / 2 + 70), 0, 110).Turned(side * 45 - 45), Ramp.Gold, 2);
     }
 
     private static void Arch(Painter p)

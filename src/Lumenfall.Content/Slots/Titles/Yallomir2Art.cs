@@ -9,6 +9,7 @@ public sealed class Yallomir2Art() : SlotTitleArt("Yallomir2")
     {
         bundle.Picture("box-shut", 170, 170, p => Box(p, open: false), Bleed);
         bundle.Picture("box-open", 170, 170, p => Box(p, open: true), Bleed);
+        bundle.Picture("shelf", 880, 70, Shelf, Bleed);
 
         int key = style.Music.Root;
         bundle.Sound("PickemStart", () => Sfx.Fanfare(key, 1.8f, Instrument.Harp));
@@ -16,24 +17,46 @@ public sealed class Yallomir2Art() : SlotTitleArt("Yallomir2")
         bundle.Sound("JewelSet", () => Sfx.Chime(key, 4, Instrument.Bell).Mix(Sfx.Sparkle(key + 12, 0.8f), 0.2f));
     }
 
+    /// <summary>The cushioned gold shelf on which the caskets stand.</summary>
+    private static void Shelf(Painter p)
+    {
+        p.Shadow(p.Bounds.Inset(6).Rounded(18), 8, 12);
+        p.Plate(p.Bounds.Inset(6), 18, Ramp.Parse("8a1060 4a0432 2a021c"), 5, metal: Ramp.Gold);
+        p.Fill(new Box(0, 14, p.Width - 40, 14).Rounded(7), "50ffd0f0 00ffd0f0");
+        p.Bulbs(p.Bounds.Inset(12).Rounded(14), 24, 3);
+    }
+
+    /// <summary>A velvet jewel casket: a domed lid and a body bound with gold straps, a lock plate and set stones.</summary>
     private static void Box(Painter p, bool open)
     {
-        var body = new Box(0, -30, 156, 92);
+        var velvet = Ramp.Parse("e050a8 a01470 5a0640");
+        var body = new Box(0, -34, 150, 84);
+        p.Shadow(body.Rounded(12), 6, 10);
         if (open)
         {
-            p.Glow(0, 16, 90, "ffe0f0c0");
-            p.Plate(new Box(0, 60, 156, 44).Rounded(12), Ramp.Parse("e060b0 8a1060"), 4, metal: Ramp.Gold);
+            p.Plate(new Box(0, 58, 150, 40).Rounded(14), Ramp.Parse("f070c0 b02080"), 4, metal: Ramp.Gold);
+            p.Fill(new Box(0, 40, 128, 16).Rounded(6), "ff3a0426");
+            p.Glow(0, 30, 80, "fff0c0e0");
         }
 
-        p.Plate(body, 10, Ramp.Parse("c02080 6a0a48"), 4, metal: Ramp.Gold);
+        p.Plate(body.Rounded(12), velvet, 4, metal: Ramp.Gold);
+        foreach (int side in (int[])[-1, 1])
+            p.Plate(new Box(side * 46, -34, 16, 84).Rounded(3), Ramp.Gold, 1.5f, metal: Ramp.Bronze);
+        p.Plate(new Box(0, -10, 158, 12).Rounded(4), Ramp.Gold, 1.5f, metal: Ramp.Bronze);
+
         if (!open)
         {
-            p.Plate(new Box(0, 30, 162, 46), 12, Ramp.Parse("e060b0 8a1060"), 4, metal: Ramp.Gold);
-            p.Gem(0, 10, 22, Ramp.Pink);
-            p.Gem(-50, -30, 12, Ramp.Ice);
-            p.Gem(50, -30, 12, Ramp.Ice);
+            var lid = new Box(0, 22, 158, 62);
+            p.Plate(lid.Rounded(28), velvet, 4, metal: Ramp.Gold);
+            foreach (int side in (int[])[-1, 1])
+                p.Plate(new Box(side * 46, 20, 16, 58).Rounded(3), Ramp.Gold, 1.5f, metal: Ramp.Bronze);
+            p.Gloss(new Box(0, 38, 120, 20), 10);
+            p.Gem(0, 36, 16, Ramp.Pink);
         }
 
-        p.Stroke(Shape.Line((-78, -30), (78, -30)), Ramp.Gold, 5);
+        p.Plate(Shape.Shield(new Box(0, -22, 38, 44)), Ramp.Gold, 2, metal: Ramp.Bronze);
+        p.Fill(Shape.Circle(0, -18, 5) + new Box(0, -28, 4, 12).Rounded(2), "ff2a0a04");
+        foreach (int side in (int[])[-1, 1])
+            p.Gem(side * 62, -58, 7, Ramp.Ice);
     }
 }

@@ -19,6 +19,7 @@ public sealed class YestrovaArt() : SlotTitleArt("Yestrova")
         {
             bundle.Picture($"pick-{index}", 160, 160, p => Kind(p, kind.Rind, kind.Paste, kind.Name, dim: false), bleed: 16);
             bundle.Picture($"pick-dim-{index}", 160, 160, p => Kind(p, kind.Rind, kind.Paste, kind.Name, dim: true), bleed: 16);
+            bundle.Picture($"wheel-{index}", 110, 110, p => Wheel(p, kind.Rind, kind.Paste), bleed: 12);
         }
 
         bundle.Picture("rat", 260, 200, p => p.Picture("1f400", 0, 0, 240), bleed: 20);
@@ -44,14 +45,26 @@ public sealed class YestrovaArt() : SlotTitleArt("Yestrova")
     private static void Kind(Painter p, Ramp rind, Ramp paste, string name, bool dim)
     {
         p.Plate(p.Bounds.Inset(6), 26, dim ? "5a4a3a 3a2a1c" : "fff4d8 e8c890 a87840", rim: 4);
-        var wheel = Shape.Circle(0, 16, 50);
-        p.Gild(wheel, rind, 4);
-        p.Fill(Shape.Wedge(0, 16, 46, -30, 60), paste.Radial);
-        foreach (var (x, y, r) in new[] { (-18f, 30f, 7f), (14f, 0f, 6f), (-4f, -4f, 4f) })
-            p.Fill(Shape.Circle(x, y, r), "40000000");
+        CheeseWheel(p, 0, 16, 50, rind, paste);
         p.Title(name, 0, -50, 24, Face.Comic, dim ? "c0b0a0 807060" : Ramp.Gold, fit: 130);
         if (dim)
             p.Fill(p.Bounds.Inset(6).Rounded(26), "70101010");
+    }
+
+    /// <summary>A kind on its own, without its name, small enough for the tally.</summary>
+    private static void Wheel(Painter p, Ramp rind, Ramp paste)
+    {
+        p.Shadow(Shape.Circle(0, 0, 46), 4, 6);
+        CheeseWheel(p, 0, 0, 46, rind, paste);
+    }
+
+    private static void CheeseWheel(Painter p, float x, float y, float radius, Ramp rind, Ramp paste)
+    {
+        float scale = radius / 50;
+        p.Gild(Shape.Circle(x, y, radius), rind, 4 * scale);
+        p.Fill(Shape.Wedge(x, y, radius - 4 * scale, -30, 60), paste.Radial);
+        foreach (var (hx, hy, r) in new[] { (-18f, 14f, 7f), (14f, -16f, 6f), (-4f, -20f, 4f) })
+            p.Fill(Shape.Circle(x + hx * scale, y + hy * scale, r * scale), "40000000");
     }
 
     private static void Badge(Painter p, string text, Ramp ramp)
@@ -60,12 +73,28 @@ public sealed class YestrovaArt() : SlotTitleArt("Yestrova")
         p.Title(text, 0, -1, 34, Face.Comic, Ramp.Ivory, "5a1a04", fit: 54);
     }
 
+    /// <summary>
+    /// The pantry wall with a plank under each row of cheeses: a lit top, a dark front edge, a shadow and iron brackets.
+    /// The planks meet the foot of the tiles as the scene lays them out.
+    /// </summary>
     private static void Shelf(Painter p)
     {
+        const float Centre = -200;
+        const float Width = 940;
         p.Fill(p.Bounds, "3a2010 1a0c04");
         p.Pattern(Weave.Bricks, "16000000", 80);
-        foreach (float y in new[] { 120f, -54f, -228f })
-            p.Fill(new Box(-200, y - 92, 940, 22), "a06a30 5a3410");
-        p.Glow(-200, 60, 520, "30ffd860");
+        p.Glow(Centre, 60, 520, "30ffd860");
+        foreach (float top in PlankTops)
+        {
+            p.Fill(new Box(Centre, top - 30, Width - 20, 26).Rounded(6), "60000000", 10);
+            foreach (int side in (int[])[-1, 1])
+                p.Fill(Shape.Polygon((Centre + side * 380, top - 26), (Centre + side * 380, top - 62), (Centre + side * 350, top - 26)), "5a5e66 2a2c30");
+            p.Fill(new Box(Centre, top - 6, Width, 12).Rounded(3), "d8a060 a06a30");
+            p.Fill(new Box(Centre, top - 20, Width, 16).Rounded(3), "7a4a1c 4a2a0c");
+            p.Stroke(Shape.Line((Centre - Width / 2 + 6, top - 1), (Centre + Width / 2 - 6, top - 1)), "60fff0c0", 2);
+        }
     }
+
+    /// <summary>The tops of the planks, in the shelf's own pixels: just under the foot of each row of tiles.</summary>
+    private static readonly float[] PlankTops = [106, -68, -242];
 }

@@ -12,6 +12,8 @@ public sealed class DesmorrowScene() : SlotScene("Desmorrow")
     private const float ChoicePitch = 230;
     private const string Figure = "Figure";
 
+    private static readonly string[] RatNames = ["SOOT", "NIBS", "DASH", "PIP", "BRAM"];
+
     private readonly RatRaceMiniGame_Desmorrow race = new() { deltaSpeed = 1.4f };
     private readonly TakeAndDoubleUI_Desmorrow gamble = new();
 
@@ -93,8 +95,9 @@ public sealed class DesmorrowScene() : SlotScene("Desmorrow")
             int index = lane;
             var choice = panel.Group($"Rat{lane}", (lane - 2) * ChoicePitch, -20).Sized(210, 280);
             lights.Add(choice.Halo(0, 0, 230, 300, Title.Look.Accent).Node.Hidden());
-            choice.Picture(Dress.Sprite($"rat-{lane}"), 0, 10, 180, 212);
-            choice.Text($"RAT {lane + 1}", Styles.Caption(28), 0, -120, 200);
+            choice.Picture(Dress.Sprite($"gate-{lane}"), 0, 0, 200, 270);
+            choice.Picture(Dress.Sprite($"rat-{lane}"), 0, 22, 170, 200);
+            choice.Text(RatNames[lane], Styles.Ivory(30) with { Outline = 0.12f }, 0, -94, 170);
             var button = choice.Clickable().Calls(popup.StopTimer).Calls(() => popup.ChooseRat(index)).Calls(Cue("RatChosen"));
             button.ShadesWhenDisabled = false;
             buttons.Add(button);

@@ -7,9 +7,12 @@ public sealed class EvradineScene() : SlotScene("Evradine")
 {
     private const int FirstLotuses = 5;
     private const int LotusColumns = 4;
-    private const float LotusPitch = 170;
+    private const float LotusPitch = 160;
+    private const float LotusX = -560;
     private const float LadderX = 150;
-    private const float LadderPitch = 120;
+    private const float LadderPitch = 110;
+    private const float AnimalsPanelX = -60;
+    private const float PoolX = LotusX + 1.5f * LotusPitch;
     private const float RungPitch = 74;
     private const string Bud = "Bud";
     private const string Bloom = "Bloom";
@@ -152,11 +155,13 @@ public sealed class EvradineScene() : SlotScene("Evradine")
     private MinigamePopup BuildAnimals(EvradineTables tables)
     {
         var canvas = Root.Canvas("Animals", SlotOrder.Popup).Hidden();
-        var panel = Dress.Panel(canvas, "LOTUS POND", new Vector2(0, 30), new Vector2(1640, 800));
+        // Narrow enough, and off centre, to keep clear of the last-win plate at the right, which the controls keep on top.
+        var panel = Dress.Panel(canvas, "LOTUS POND", new Vector2(AnimalsPanelX, 30), new Vector2(1440, 800));
+        panel.Picture(Dress.Sprite("pool"), PoolX, -10, 700, 520);
         var popup = canvas.Add(new MinigamePopup { componentObject = canvas, panelTransform = panel, openLotusSound = "LotusOpen" });
         popup.animationType = BasePopup.AnimationType.Tween;
-        popup.remainingPicks = Counter(panel, "PICKS LEFT", -560);
-        popup.picksPlayed = Counter(panel, "PICKS PLAYED", -180);
+        popup.remainingPicks = Counter(panel, "PICKS LEFT", -520);
+        popup.picksPlayed = Counter(panel, "PICKS PLAYED", -160);
 
         var states = new AnimationSet(
             [
@@ -173,7 +178,7 @@ public sealed class EvradineScene() : SlotScene("Evradine")
 
         for (int index = 0; index < tables.Lotuses; index++)
         {
-            var node = LotusNode(panel, $"Pond{index}", -620 + index % LotusColumns * LotusPitch, 150 - index / LotusColumns * LotusPitch);
+            var node = LotusNode(panel, $"Pond{index}", LotusX + index % LotusColumns * LotusPitch, 150 - index / LotusColumns * LotusPitch);
             var dark = node.Picture("Kit/glow", 0, 0, 150).Node;
             dark.Get<Image>()!.Color = new Color(0, 0, 0, 0.35f);
             for (int animal = 0; animal < EvradineTables.Animals; animal++)

@@ -15,7 +15,7 @@ public sealed partial class GaldorinScene
         frame.Picture(Dress.Sprite("fleet-sea"), 0, 0, 1920, 1080).BlocksPointer = true;
         var splash = frame.Group("Splash", 0, -120).Hidden();
         splash.Add(new ParticleEmitter(Assets.Sprite("Kit/sparkle")) { Rate = 40, Area = new Vector2(1700, 80), Speed = (60, 180), Spread = 40, Life = (0.6f, 1.4f), Width = (10, 30) });
-        var pick = frame.Text("PICK A SHIP", Dress.Heading(80), 0, 330, 1200).Node.Hidden();
+        var pick = frame.Text("PICK A SHIP", Dress.Heading(120), 0, 330, 1200).Node.Hidden();
         pick.Pulsing(0.06f);
 
         var game = AddHandler(new GaldorinShipGame

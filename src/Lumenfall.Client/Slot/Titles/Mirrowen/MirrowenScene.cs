@@ -13,6 +13,8 @@ public sealed class MirrowenScene() : SlotScene("Mirrowen")
     private const int QueenPriority = 4;
 
     private const int SymbolCount = 3;
+    private const float CrestSize = 124;
+    private const float CrestDrop = 30;
     private const string Loop = "QueenLoopAnimation";
     private const string Fire = "FireArrow";
     private const string Idle = "QueenIdle";
@@ -124,8 +126,9 @@ public sealed class MirrowenScene() : SlotScene("Mirrowen")
         var back = node.Group("Back Reel").Hidden();
         back.Halo(0, 0, area.Width + 40, area.Height + 40, Title.Look.Accent).Node.Shimmering(0.4f, 1.2f);
         node.Picture(Dress.Sprite("arch"), 0, 0, area.Width + 30, area.Height + 30);
-        var bust = node.Group(Bust, 0, area.Height / 2 + 10);
-        bust.Picture(Dress.Sprite("crest"), 0, 0, 150, 150);
+        // The crest hangs on the arch's crown, low enough to clear the tagline above the frame.
+        var bust = node.Group(Bust, 0, area.Height / 2 - CrestDrop);
+        bust.Picture(Dress.Sprite("crest"), 0, 0, CrestSize, CrestSize);
         var arrow = node.Group(Arrow, 0, area.Height / 2);
         arrow.Picture(Dress.Sprite("arrow"), 0, 0, 60, 200);
         arrow.Alpha = 0;

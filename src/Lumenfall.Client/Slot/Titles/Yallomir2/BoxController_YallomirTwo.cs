@@ -3,7 +3,7 @@ namespace Lumenfall.Yallomir2;
 /// <summary>How a box that was not picked shows its jewel.</summary>
 public sealed record BoxMaterial(float Grey, Color Tint);
 
-/// <summary>One jewel box: shut, open, and the jewel that rises out of it.</summary>
+/// <summary>One jewel box: shut, open, and the jewel that rises out of it and stays above the open lid.</summary>
 public sealed class BoxController_YallomirTwo : Behaviour
 {
     public const float RiseDelay = 0.3f;
@@ -29,7 +29,8 @@ public sealed class BoxController_YallomirTwo : Behaviour
             (symbol.Grey, symbol.Color) = (material.Grey, material.Tint);
             symbol.Node.Active = true;
             symbol.Node.Scale = Vector2.One;
-            open?.Node.Active = false;
+            if (open != null)
+                (open.Grey, open.Color, open.Node.Active) = (material.Grey, material.Tint, true);
             return;
         }
 
@@ -38,7 +39,7 @@ public sealed class BoxController_YallomirTwo : Behaviour
         {
             symbol.Node.Active = true;
             symbol.Node.Scale = Vector2.Zero;
-            rise = symbol.Node.ScaleTo(1, RiseTime).OnComplete(() => open?.Node.Active = false);
+            rise = symbol.Node.ScaleTo(1, RiseTime);
         });
     }
 
@@ -48,6 +49,8 @@ public sealed class BoxController_YallomirTwo : Behaviour
         rise?.Kill();
         if (symbol != null)
             (symbol.Grey, symbol.Color) = (0, Color.White);
+        if (open != null)
+            (open.Grey, open.Color) = (0, Color.White);
         open?.Node.Active = false;
         symbol?.Node.Active = false;
         close?.Node.Active = true;

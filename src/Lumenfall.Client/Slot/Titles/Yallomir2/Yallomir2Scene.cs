@@ -14,6 +14,9 @@ public sealed class Yallomir2Scene() : SlotScene("Yallomir2")
     private const int Boxes = 5;
     private const float BoxPitch = 170;
 
+    /// <summary>Midway between the line above the boxes and the hint below them.</summary>
+    private const float BoxRow = -30;
+
     private static readonly int[] Jewels = [2, 3, 4, 5, 6];
 
     private readonly FreeSpin_Yallomir2 freeSpins = new();
@@ -73,12 +76,13 @@ public sealed class Yallomir2Scene() : SlotScene("Yallomir2")
         var panel = Dress.Popup(popup, "Pickem Popup", "PICK A JEWEL BOX", new Vector2(960, 520));
         popup.animationType = BasePopup.AnimationType.Tween;
         panel.Text("THE JEWEL INSIDE TAKES OVER THE FOUR SINGLE REELS", Styles.Ivory(32), 0, 150, 860);
+        panel.Picture(Dress.Sprite("shelf"), 0, BoxRow - 78, 880, 70);
         List<BoxController_YallomirTwo> boxes = [];
         for (int index = 0; index < Boxes; index++)
         {
             int id = index;
-            var node = panel.Group($"Box{index}", (index - (Boxes - 1) / 2f) * BoxPitch, -10).Sized(160, 190);
-            node.Glow(0, 0, 220, Title.Look.Accent).Alpha = 0.35f;
+            var node = panel.Group($"Box{index}", (index - (Boxes - 1) / 2f) * BoxPitch, BoxRow).Sized(160, 190);
+            node.Glow(0, -10, 200, Title.Look.Accent).Alpha = 0.5f;
             var box = node.Add(new BoxController_YallomirTwo
             {
                 close = node.Picture(Dress.Sprite("box-shut"), 0, 0, 170, 170),

@@ -67,7 +67,8 @@ public sealed class YestrovaScene() : SlotScene("Yestrova")
         var board = canvas.Add(new MiniGamePanel { componentObject = canvas, panelTransform = canvas });
         var body = Dress.Panel(canvas, "PANTRY RAID", new Vector2(0, 40), new Vector2(1560, 780));
         body.Picture(Dress.Sprite("shelf"), 0, -30, 1480, 640);
-        body.Text("PICK A CHEESE", Dress.Heading(70), GridX, 300, 820);
+        // Low and small enough to clear the ribbon's tails above it.
+        body.Text("PICK A CHEESE", Dress.Heading(52), GridX, 292, 820);
         body.Text("THE FIRST CHEESE FOUND THREE TIMES WINS FREE SPINS", Styles.Ivory(28), GridX, 246, 820);
 
         var grid = body.Group("Cheeses");
@@ -110,7 +111,7 @@ public sealed class YestrovaScene() : SlotScene("Yestrova")
     {
         float y = 184 - picture * TallyPitch;
         var plate = Dress.Plaque(body, $"Tally{picture}", TallyX, y, 360, 84);
-        plate.Picture(Dress.Sprite($"pick-{picture}"), -124, 0, 76, 76);
+        plate.Picture(Dress.Sprite($"wheel-{picture}"), -124, 0, 74, 74);
         for (int mouse = 0; mouse < YestrovaTables.Triple; mouse++)
             plate.Picture(Dress.Sprite("mouse-dim"), -26 + mouse * 70, 0, 60, 60);
         var lit = plate.Group("Mice");

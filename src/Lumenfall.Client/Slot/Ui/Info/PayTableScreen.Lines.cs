@@ -41,7 +41,7 @@ public sealed partial class PayTableScreen
                 card.Text($"{index + 1}", style, 0, (card.Size.Y - numberHeight) / 2 - 6, card.Size.X);
                 var grid = card.Child("Grid").At(0, -numberHeight / 2);
                 var room = card.Size - new Vector2(28, numberHeight + 24);
-                DrawGrid(grid, room, (reel, row) => reel < rows.Length && rows[reel] == row + 1);
+                DrawGrid(grid, room, (reel, row) => reel < rows.Length && rows[reel] == row + 1, traced: true);
             }
         }
     }
@@ -59,21 +59,44 @@ public sealed partial class PayTableScreen
         _ => 10,
     };
 
-    private void DrawGrid(Node parent, Vector2 room, Func<int, int, bool> isLit)
+    /// <param name="traced">Joins the lit places, one to a reel, with a thread that runs above the dark ones.</param>
+    private void DrawGrid(Node parent, Vector2 room, Func<int, int, bool> isLit, bool traced = false)
     {
+        var sockets = parent.Child("Sockets");
+        var trace = parent.Child("Trace");
+        var lamps = parent.Child("Lamps");
         int[] heights = title.ReelHeights;
         int[]? shown = title.ShownRows?.ToWholeNumbers(title.Reels);
         float pitch = Math.Min(room.X / heights.Length, room.Y / heights.Max());
         float wide = Math.Min(room.X / heights.Length, pitch * 1.3f);
+        var lit = new List<Vector2>();
         foreach (var (reel, height) in heights.Index())
         {
             float top = title.Layout.AlignBottom ? height - 1 - (heights.Max() - 1) / 2f : (height - 1) / 2f;
             for (int row = height - (shown?[reel] ?? height); row < height; row++)
             {
-                float x = (reel - (heights.Length - 1) / 2f) * wide;
-                var cell = parent.Picture($"{SlotUiStyle.Bundle}/cell", x, (top - row) * pitch, wide * 0.9f, pitch * 0.88f);
-                cell.Color = isLit(reel, row) ? Accent : Color.White.WithAlpha(0.14f);
+                var centre = new Vector2((reel - (heights.Length - 1) / 2f) * wide, (top - row) * pitch);
+                bool on = isLit(reel, row);
+                var cell = (on ? lamps : sockets).Picture($"{SlotUiStyle.Bundle}/{(on ? "lamp" : "socket")}", centre.X, centre.Y, wide * 0.9f, pitch * 0.88f);
+                if (on)
+                {
+                    cell.Color = Accent;
+                    lit.Add(centre);
+                }
             }
+        }
+
+        if (!traced)
+            return;
+
+        float thickness = Math.Clamp(pitch * 0.2f, 4, 14);
+        foreach (var (from, to) in lit.Zip(lit.Skip(1)))
+        {
+            var middle = (from + to) / 2;
+            var step = to - from;
+            var piece = trace.Picture(SlotStageAssets.Line, middle.X, middle.Y, step.Length() + thickness, thickness);
+            piece.Node.Angle = MathF.Atan2(step.Y, step.X) * 180 / MathF.PI;
+            piece.Color = Color.Lerp(Color.White, Accent, 0.5f);
         }
     }
 }
