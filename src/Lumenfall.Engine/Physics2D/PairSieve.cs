@@ -9,7 +9,7 @@ namespace Lumenfall.Engine;
 /// is dropped as it is found, rather than sorted with the rest and turned away one by one. On a table of a few hundred bullets
 /// that ignore each other and swim among triggers, nearly every pair is of that kind.
 /// </summary>
-/// <param name="mayTouch">The same test that the solver asks when it would make a contact of a pair.</param>
+/// <param name="mayTouch">The same test that the solver asks when it would make a contact of a pair. It never lets a trigger pair.</param>
 internal sealed class PairSieve(Func<Fixture, Fixture, bool> mayTouch) : IBroadPhase
 {
     private readonly DynamicTree<FixtureProxy> tree = new();
@@ -60,6 +60,10 @@ internal sealed class PairSieve(Func<Fixture, Fixture, bool> mayTouch) : IBroadP
         pairs.Clear();
         foreach (int proxy in moved)
         {
+            // A trigger never pairs, so what comes near it is found from the other side or not at all. On a full table the
+            // moving triggers are the fish.
+            if (tree.GetUserData(proxy).Fixture.IsSensor)
+                continue;
             querying = proxy;
             tree.GetFatAABB(proxy, out var box);
             tree.Query(noteNear, ref box);
@@ -89,7 +93,9 @@ internal sealed class PairSieve(Func<Fixture, Fixture, bool> mayTouch) : IBroadP
 
     private bool NoteNear(int proxy)
     {
-        if (proxy == querying || !mayTouch(tree.GetUserData(proxy).Fixture, tree.GetUserData(querying).Fixture))
+        var (near, moving) = (tree.GetUserData(proxy).Fixture, tree.GetUserData(querying).Fixture);
+        if (proxy == querying || near.IsSensor
+            || ContactReporter.KeptApart((BodyLink)near.Body.Tag, (BodyLink)moving.Body.Tag) || !mayTouch(near, moving))
             return true;
         pairs.Add((Math.Min(proxy, querying), Math.Max(proxy, querying)));
         return true;
