@@ -19,9 +19,12 @@ internal sealed class ContactReporter
     private HashSet<(int, int)> earlierOverlaps = [];
     private BodyLink? tracing;
 
-    public ContactReporter(World solver)
+    private readonly PairSieve sieve;
+
+    public ContactReporter(World solver, PairSieve sieve)
     {
         this.solver = solver;
+        this.sieve = sieve;
         noteNearby = NoteNearby;
         solver.ContactManager.ContactFilter = MayPair;
         solver.ContactManager.BeginContact = OnBegun;
@@ -135,7 +138,10 @@ internal sealed class ContactReporter
         var (end, reach) = (sweep.From + sweep.Travel, new Vector2(sweep.Radius));
         var box = new AABB((Vector2.Min(sweep.From, end) - reach).ToSolver(), (Vector2.Max(sweep.From, end) + reach).ToSolver());
         nearby.Clear();
-        solver.QueryAABB(noteNearby, ref box);
+        if (moving.IsKeptApart)
+            sieve.QueryStill(noteNearby, ref box);
+        else
+            solver.QueryAABB(noteNearby, ref box);
         return nearby;
     }
 
