@@ -12,14 +12,13 @@ internal sealed class ContactReporter
     private const float Bite = 0.004f;
 
     private readonly World solver;
+    private readonly PairSieve sieve;
     private readonly QueryReportFixtureDelegate noteNearby;
     private readonly List<Fixture> nearby = [];
     private readonly List<(Party A, Party B, bool IsTrigger)> begun = [];
     private HashSet<(int, int)> overlaps = [];
     private HashSet<(int, int)> earlierOverlaps = [];
     private BodyLink? tracing;
-
-    private readonly PairSieve sieve;
 
     public ContactReporter(World solver, PairSieve sieve)
     {
