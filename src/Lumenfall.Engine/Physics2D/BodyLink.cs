@@ -29,6 +29,9 @@ internal sealed class BodyLink(Node node, FlatWorld world)
 
     public bool IsDriven => IsPresent && Owner is { IsRunning: true };
 
+    /// <summary>Moves and passes through every other moving body, as a bullet does.</summary>
+    public bool IsKeptApart => IsDriven && !Owner!.MeetsOtherBodies;
+
     public bool IsDetectable => IsPresent && Owner is not { IsRunning: true, DetectsContacts: false };
 
     /// <summary>Where the body was before the last step.</summary>

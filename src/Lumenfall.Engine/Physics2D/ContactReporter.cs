@@ -12,15 +12,18 @@ internal sealed class ContactReporter
     private const float Bite = 0.004f;
 
     private readonly World solver;
+    private readonly PairSieve sieve;
     private readonly QueryReportFixtureDelegate noteNearby;
     private readonly List<Fixture> nearby = [];
     private readonly List<(Party A, Party B, bool IsTrigger)> begun = [];
     private HashSet<(int, int)> overlaps = [];
     private HashSet<(int, int)> earlierOverlaps = [];
+    private BodyLink? tracing;
 
-    public ContactReporter(World solver)
+    public ContactReporter(World solver, PairSieve sieve)
     {
         this.solver = solver;
+        this.sieve = sieve;
         noteNearby = NoteNearby;
         solver.ContactManager.ContactFilter = MayPair;
         solver.ContactManager.BeginContact = OnBegun;
@@ -81,10 +84,13 @@ internal sealed class ContactReporter
             Tell<IBumpListener>(party.Link.Node, other.Collider, static (listener, collider) => listener.OnBumped(collider));
     }
 
+    /// <summary>Whether two moving bodies pass through each other, as bullets do.</summary>
+    public static bool KeptApart(BodyLink a, BodyLink b) =>
+        a.IsDriven && b.IsDriven && !(a.Owner!.MeetsOtherBodies && b.Owner!.MeetsOtherBodies);
+
     private static bool MayTouch(Party a, Party b)
     {
-        bool keepApart = a.Link.IsDriven && b.Link.IsDriven && !(a.Link.Owner!.MeetsOtherBodies && b.Link.Owner!.MeetsOtherBodies);
-        return !keepApart && a.Link.IsDetectable && b.Link.IsDetectable
+        return !KeptApart(a.Link, b.Link) && a.Link.IsDetectable && b.Link.IsDetectable
             && !a.Collider.Ignores(b.Collider) && !b.Collider.Ignores(a.Collider);
     }
 
@@ -105,32 +111,44 @@ internal sealed class ContactReporter
                 continue;
             var own = new Party(collider.Fixture);
             var sweep = new Sweep(collider.SolvedCentre - travel, travel, collider.InnerRadius - Bite);
-            foreach (var fixture in sameNeighbours ? nearby : Near(sweep))
+            foreach (var fixture in sameNeighbours ? nearby : Near(sweep, link))
             {
+                // Only a shape without a body stops a solid here, so the bullets around one are passed over before anything else.
+                if ((collider.IsTrigger || fixture.IsSensor) != triggers || fixture.Body.Tag is not BodyLink near || near == link
+                    || (!triggers && near.IsDriven))
+                    continue;
                 var other = new Party(fixture);
-                if (other.Link == link || (collider.IsTrigger || fixture.IsSensor) != triggers || !MayTouch(own, other))
+                if (!MayTouch(own, other))
                     continue;
                 float share = other.Collider.Meet(sweep);
                 if (triggers && share <= 1)
                     NoteOverlap(own, other);
-                else if (share > 0 && !other.Link.IsDriven && !link.Touches(fixture))
+                else if (share > 0 && !link.Touches(fixture))
                     first = Math.Min(first, share);
             }
         }
         return first;
     }
 
-    private List<Fixture> Near(Sweep sweep)
+    /// <summary>The shapes near a sweep, less those of bodies that are kept apart from the moving one.</summary>
+    private List<Fixture> Near(Sweep sweep, BodyLink moving)
     {
+        tracing = moving;
         var (end, reach) = (sweep.From + sweep.Travel, new Vector2(sweep.Radius));
         var box = new AABB((Vector2.Min(sweep.From, end) - reach).ToSolver(), (Vector2.Max(sweep.From, end) + reach).ToSolver());
         nearby.Clear();
-        solver.QueryAABB(noteNearby, ref box);
+        if (moving.IsKeptApart)
+            sieve.QueryStill(noteNearby, ref box);
+        else
+            solver.QueryAABB(noteNearby, ref box);
         return nearby;
     }
 
     private bool NoteNearby(Fixture fixture)
     {
+        // Bullets that meet no other bodies crowd around each other, and each would be turned away twice further on.
+        if (fixture.Body.Tag is BodyLink near && near != tracing && KeptApart(near, tracing!))
+            return true;
         nearby.Add(fixture);
         return true;
     }

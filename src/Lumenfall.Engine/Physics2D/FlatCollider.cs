@@ -42,7 +42,14 @@ public abstract class FlatCollider : Behaviour
 
     internal bool Ignores(FlatCollider other) => (IgnoredLayers >> other.Node.Layer & 1) != 0;
 
-    internal float Meet(Sweep sweep) => MeetAtOrigin(sweep.SeenFrom(SolvedCentre, Fixture!.Body.Rotation));
+    /// <summary>Where a sweep first touches the shape. The solver's own turn of the body serves, so no angle is worked out again.</summary>
+    internal float Meet(Sweep sweep)
+    {
+        Fixture!.Body.GetTransform(out var frame);
+        var (cos, sin, offset) = (frame.q.R, frame.q.i, Offset * Stretch);
+        var centre = new Vector2(frame.p.X + cos * offset.X - sin * offset.Y, frame.p.Y + sin * offset.X + cos * offset.Y);
+        return MeetAtOrigin(sweep.SeenFrom(centre, cos, sin));
+    }
 
     internal abstract Shape Outline();
 

@@ -107,8 +107,12 @@ internal sealed class FlatWorld
             (solver, reporter) = (null, null);
             return null;
         }
-        solver ??= new(new PairSieve(ContactReporter.MayPair)) { Gravity = Vector2.Zero.ToSolver() };
-        reporter ??= new(solver);
+        if (solver == null)
+        {
+            var sieve = new PairSieve(ContactReporter.MayPair);
+            solver = new(sieve) { Gravity = Vector2.Zero.ToSolver() };
+            reporter = new(solver, sieve);
+        }
         foreach (var link in links)
         {
             link.Read(solver);

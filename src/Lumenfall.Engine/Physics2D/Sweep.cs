@@ -8,11 +8,12 @@ internal readonly record struct Sweep(Vector2 From, Vector2 Travel, float Radius
 {
     public const float Miss = float.PositiveInfinity;
 
-    /// <summary>The same path as something at a place and an angle sees it.</summary>
-    public Sweep SeenFrom(Vector2 place, float radians)
+    /// <summary>The same path as something at a place, turned by the angle of the given cosine and sine, sees it.</summary>
+    public Sweep SeenFrom(Vector2 place, float cos, float sin)
     {
-        var turn = Matrix3x2.CreateRotation(-radians);
-        return new(Vector2.Transform(From - place, turn), Vector2.Transform(Travel, turn), Radius);
+        var from = From - place;
+        return new(new(cos * from.X + sin * from.Y, cos * from.Y - sin * from.X),
+            new(cos * Travel.X + sin * Travel.Y, cos * Travel.Y - sin * Travel.X), Radius);
     }
 
     public float AgainstDisc(float radius) => IntoCircle(default, radius + Radius);

@@ -44,6 +44,22 @@ public sealed class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ABulletPassesThroughAnotherUntilThatOneStopsMovingAndThenRebounds()
+    {
+        var parked = Bullet(new(2, 0), default);
+        var moving = Bullet(new(-2, 0), new(35, 0));
+        Runtime.RunFor(0.3f);
+        Assert.Equal((0, true), (moving.Bumps, moving.Node.X > 3));
+
+        parked.Node.Get<FlatBody>()!.Enabled = false;
+        moving.Node.At(-2, 0).Get<FlatBody>()!.Velocity = new(35, 0);
+        Runtime.RunFor(0.3f);
+
+        Assert.Equal((1, true), (moving.Bumps, moving.Node.X < 2));
+        Assert.Equal(-35, moving.Node.Get<FlatBody>()!.Velocity.X, 0.5f);
+    }
+
+    [Fact]
     public void ATweenedTriggerReportsOnceForEachPassage()
     {
         var resting = Bullet(default, default);
