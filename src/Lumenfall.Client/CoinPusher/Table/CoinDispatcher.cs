@@ -14,7 +14,7 @@ public sealed class CoinDispatcher : HubListener
     public GameRoomSocketManager gameRoomSocketManager = null!;
     public bool isEnable = true;
 
-    private readonly List<string> movedCoins = [], movedPrizes = [];
+    private readonly SyncEntries movedCoins = new(), movedPrizes = new();
 
     public void IsEnable(bool flag) => isEnable = flag;
 
@@ -22,20 +22,22 @@ public sealed class CoinDispatcher : HubListener
     {
         movedCoins.Clear();
         movedPrizes.Clear();
-        foreach (var child in goParentCoins.Children)
+        var children = goParentCoins.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.IsDestroyed || child.Get<Coin>() is not { isMoved: true } coin)
                 continue;
             coin.isMoved = false;
             if (child.Tag == Coin.CoinTag)
-                movedCoins.Add(child.Position3.ToSyncString(coin.id));
+                movedCoins.Add(coin.id, child.Position3);
             else
-                movedPrizes.Add(child.WorldPosition3.ToSyncString(coin.id));
+                movedPrizes.Add(coin.id, child.WorldPosition3);
         }
         if (movedCoins.Count > 0)
-            gameRoomSocketManager.Emit("updated_coins", (object)movedCoins.ToArray());
+            gameRoomSocketManager.Emit("updated_coins", movedCoins);
         if (movedPrizes.Count > 0)
-            gameRoomSocketManager.Emit("updated_special_objects", (object)movedPrizes.ToArray());
+            gameRoomSocketManager.Emit("updated_special_objects", movedPrizes);
     }
 
     protected override void OnEnable()
