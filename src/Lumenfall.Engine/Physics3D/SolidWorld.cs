@@ -23,6 +23,7 @@ internal sealed class SolidWorld
     private readonly List<SolidLink> fast = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
+    private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
     private World? world;
     private Vector3 gravity = new(0, -9.81f, 0);
 
@@ -92,7 +93,14 @@ internal sealed class SolidWorld
         {
             triggers.Remove(link);
         }
-        inside.RemoveWhere(pair => pair.Trigger == link || pair.Other == link);
+        foreach (var pair in inside)
+        {
+            if (pair.Trigger == link || pair.Other == link)
+                left.Add(pair);
+        }
+        foreach (var pair in left)
+            inside.Remove(pair);
+        left.Clear();
         link.Body?.Link = null;
     }
 
