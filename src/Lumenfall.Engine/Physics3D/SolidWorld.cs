@@ -228,17 +228,20 @@ internal sealed class SolidWorld
     internal Hit3? Cast(Ray3 ray, bool pickableOnly)
     {
         Hit3? best = null;
-        foreach (var list in (List<SolidLink>[])[links, triggers])
-        {
-            foreach (var link in list)
-            {
-                if (pickableOnly && !link.Collider.IsPickable)
-                    continue;
-                if (link.Collider.Cast(ray) is { } distance && (best == null || distance < best.Value.Distance))
-                    best = new(link.Collider, ray.At(distance), distance);
-            }
-        }
+        Nearest(links, ray, pickableOnly, ref best);
+        Nearest(triggers, ray, pickableOnly, ref best);
         return best;
+    }
+
+    private static void Nearest(List<SolidLink> list, Ray3 ray, bool pickableOnly, ref Hit3? best)
+    {
+        foreach (var link in list)
+        {
+            if (pickableOnly && !link.Collider.IsPickable)
+                continue;
+            if (link.Collider.Cast(ray) is { } distance && (best == null || distance < best.Value.Distance))
+                best = new(link.Collider, ray.At(distance), distance);
+        }
     }
 
     private World NewWorld() => new()
