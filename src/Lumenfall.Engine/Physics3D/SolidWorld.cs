@@ -20,7 +20,8 @@ internal sealed class SolidWorld
     private readonly List<SolidLink> links = [];
     private readonly List<SolidLink> triggers = [];
     private readonly List<SolidLink> held = [];
-    private readonly List<SolidLink> fast = [];
+    private readonly List<SolidLink> kinematic = [];
+    private readonly List<(SolidLink Link, JBoundingBox Reach)> fast = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
@@ -157,20 +158,21 @@ internal sealed class SolidWorld
     /// </summary>
     private void SweepOnlyFast(float seconds)
     {
+        // Each fast body's reach in the step is worked out once, not again for every body that it is held against.
         fast.Clear();
         foreach (var link in links)
         {
-            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed > CcdSpeed / 2)
-                fast.Add(link);
+            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed is var speed && speed > CcdSpeed / 2)
+                fast.Add((link, Grown(link.Rigid!.Shapes[0].WorldBoundingBox, speed * seconds * 2 + Margin)));
         }
         foreach (var link in links)
         {
             if (!link.IsDynamic || link.IsHeld)
                 continue;
             bool sweep = false;
-            foreach (var other in fast)
+            foreach (var (other, reach) in fast)
             {
-                if (other == link || !JBoundingBox.Disjoint(Grown(other.Rigid!.Shapes[0].WorldBoundingBox, other.SurfaceSpeed * seconds * 2 + Margin), link.Rigid!.Shapes[0].WorldBoundingBox))
+                if (other == link || !JBoundingBox.Disjoint(reach, link.Rigid!.Shapes[0].WorldBoundingBox))
                 {
                     sweep = true;
                     break;
@@ -183,6 +185,13 @@ internal sealed class SolidWorld
 
     private void HoldResting()
     {
+        // The coins that lie still against the plate are asked again every step, so the few kinematic bodies are found once.
+        kinematic.Clear();
+        foreach (var link in links)
+        {
+            if (link.IsKinematic)
+                kinematic.Add(link);
+        }
         foreach (var link in links)
         {
             if (link.CanBeHeld && !NearAnyKinematic(link))
@@ -192,9 +201,9 @@ internal sealed class SolidWorld
 
     private bool NearAnyKinematic(SolidLink link)
     {
-        foreach (var other in links)
+        foreach (var other in kinematic)
         {
-            if (other.IsKinematic && Near(link, other))
+            if (Near(link, other))
                 return true;
         }
         return false;
