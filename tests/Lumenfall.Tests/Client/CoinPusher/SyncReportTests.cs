@@ -38,4 +38,21 @@ public sealed class SyncReportTests
             CultureInfo.CurrentCulture = before;
         }
     }
+
+    [Fact]
+    public void AReportOfAFullTableCostsLittleMoreThanItsMessage()
+    {
+        var entries = new SyncEntries();
+        for (int i = 0; i < 300; i++)
+            entries.Add(i + 1, new(i * 0.0173f - 2.5f, 0.05f + i % 3 * 0.1f, i * -0.011f + 1.3f));
+        // The encoder's buffers settle over the first messages.
+        for (int i = 0; i < 3; i++)
+            PacketCodec.EncodeEvent("/room", "updated_coins", [entries]);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        string message = PacketCodec.EncodeEvent("/room", "updated_coins", [entries]);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.InRange(bytes, message.Length * sizeof(char), message.Length * sizeof(char) + 2048);
+    }
 }
