@@ -29,7 +29,17 @@ public sealed class Body3D : Behaviour
 
     internal SolidLink? Link { get; set; }
 
-    protected override void OnDisable() => Node.Get<Collider3D>()?.Relink();
+    // The collider's link is made again only when it must take this body up or let it go: as a node comes on, the collider
+    // makes its link with the body in it anyway, and a second one would be made and thrown away for nothing.
+    protected override void OnDisable()
+    {
+        if (Node.Get<Collider3D>() is { Link: { } link } collider && link.Body == this)
+            collider.Relink();
+    }
 
-    protected override void OnEnable() => Node.Get<Collider3D>()?.Relink();
+    protected override void OnEnable()
+    {
+        if (Node.Get<Collider3D>() is { Link: { } link } collider && link.Body != this)
+            collider.Relink();
+    }
 }

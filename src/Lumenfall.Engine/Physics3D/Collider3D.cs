@@ -17,7 +17,20 @@ public abstract class Collider3D : Behaviour
 
     internal SolidLink? Link { get; private set; }
 
-    internal bool IsPickable => Node.Behaviours.Any(behaviour => behaviour is IPickListener { } and Behaviour { Enabled: true });
+    // Asked of every collider on each press, so it walks the list without an enumerator.
+    internal bool IsPickable
+    {
+        get
+        {
+            var behaviours = Node.Behaviours;
+            for (int i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i] is IPickListener and Behaviour { Enabled: true })
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The nearest point where the ray meets this shape, as a distance along it.</summary>
     public abstract float? Cast(Ray3 ray);

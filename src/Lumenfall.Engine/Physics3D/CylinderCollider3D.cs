@@ -22,8 +22,9 @@ public sealed class CylinderCollider3D(float radius, float height) : Collider3D
         // The two faces, then the side.
         if (MathF.Abs(direction.Z) > 1e-9f)
         {
-            foreach (float face in (float[])[half, -half])
+            for (int side = 0; side < 2; side++)
             {
+                float face = side == 0 ? half : -half;
                 float t = (face - origin.Z) / direction.Z;
                 var point = origin + direction * t;
                 if (t >= 0 && point.X * point.X + point.Y * point.Y <= Radius * Radius)

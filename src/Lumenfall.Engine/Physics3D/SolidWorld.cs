@@ -20,9 +20,11 @@ internal sealed class SolidWorld
     private readonly List<SolidLink> links = [];
     private readonly List<SolidLink> triggers = [];
     private readonly List<SolidLink> held = [];
-    private readonly List<SolidLink> fast = [];
+    private readonly List<SolidLink> kinematic = [];
+    private readonly List<(SolidLink Link, JBoundingBox Reach)> fast = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
+    private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
     private World? world;
     private Vector3 gravity = new(0, -9.81f, 0);
 
@@ -92,7 +94,14 @@ internal sealed class SolidWorld
         {
             triggers.Remove(link);
         }
-        inside.RemoveWhere(pair => pair.Trigger == link || pair.Other == link);
+        foreach (var pair in inside)
+        {
+            if (pair.Trigger == link || pair.Other == link)
+                left.Add(pair);
+        }
+        foreach (var pair in left)
+            inside.Remove(pair);
+        left.Clear();
         link.Body?.Link = null;
     }
 
@@ -149,20 +158,21 @@ internal sealed class SolidWorld
     /// </summary>
     private void SweepOnlyFast(float seconds)
     {
+        // Each fast body's reach in the step is worked out once, not again for every body that it is held against.
         fast.Clear();
         foreach (var link in links)
         {
-            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed > CcdSpeed / 2)
-                fast.Add(link);
+            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed is var speed && speed > CcdSpeed / 2)
+                fast.Add((link, Grown(link.Rigid!.Shapes[0].WorldBoundingBox, speed * seconds * 2 + Margin)));
         }
         foreach (var link in links)
         {
             if (!link.IsDynamic || link.IsHeld)
                 continue;
             bool sweep = false;
-            foreach (var other in fast)
+            foreach (var (other, reach) in fast)
             {
-                if (other == link || !JBoundingBox.Disjoint(Grown(other.Rigid!.Shapes[0].WorldBoundingBox, other.SurfaceSpeed * seconds * 2 + Margin), link.Rigid!.Shapes[0].WorldBoundingBox))
+                if (other == link || !JBoundingBox.Disjoint(reach, link.Rigid!.Shapes[0].WorldBoundingBox))
                 {
                     sweep = true;
                     break;
@@ -175,6 +185,13 @@ internal sealed class SolidWorld
 
     private void HoldResting()
     {
+        // The coins that lie still against the plate are asked again every step, so the few kinematic bodies are found once.
+        kinematic.Clear();
+        foreach (var link in links)
+        {
+            if (link.IsKinematic)
+                kinematic.Add(link);
+        }
         foreach (var link in links)
         {
             if (link.CanBeHeld && !NearAnyKinematic(link))
@@ -184,9 +201,9 @@ internal sealed class SolidWorld
 
     private bool NearAnyKinematic(SolidLink link)
     {
-        foreach (var other in links)
+        foreach (var other in kinematic)
         {
-            if (other.IsKinematic && Near(link, other))
+            if (Near(link, other))
                 return true;
         }
         return false;
@@ -220,17 +237,20 @@ internal sealed class SolidWorld
     internal Hit3? Cast(Ray3 ray, bool pickableOnly)
     {
         Hit3? best = null;
-        foreach (var list in (List<SolidLink>[])[links, triggers])
-        {
-            foreach (var link in list)
-            {
-                if (pickableOnly && !link.Collider.IsPickable)
-                    continue;
-                if (link.Collider.Cast(ray) is { } distance && (best == null || distance < best.Value.Distance))
-                    best = new(link.Collider, ray.At(distance), distance);
-            }
-        }
+        Nearest(links, ray, pickableOnly, ref best);
+        Nearest(triggers, ray, pickableOnly, ref best);
         return best;
+    }
+
+    private static void Nearest(List<SolidLink> list, Ray3 ray, bool pickableOnly, ref Hit3? best)
+    {
+        foreach (var link in list)
+        {
+            if (pickableOnly && !link.Collider.IsPickable)
+                continue;
+            if (link.Collider.Cast(ray) is { } distance && (best == null || distance < best.Value.Distance))
+                best = new(link.Collider, ray.At(distance), distance);
+        }
     }
 
     private World NewWorld() => new()

@@ -32,6 +32,7 @@ internal static class TableBuilder
         cabinet.Slab("CatchFloor", new(0, -4.2f, 0.6f), new(2 * Inner + 1, 0.4f, 16), Surface("floor"));
 
         var coins = world.Child("Coins");
+        coins.Add(new CoinPool { idle = world.Child("IdleCoins").Hidden() });
         var plate = world.Child("Plate");
         plate.Position3 = new(0, PlateTop / 2, PlateRest);
         plate.Add(new MeshRenderer { Mesh = Mesh.Box(new(2 * Inner - 0.1f, PlateTop, 4)), SharedMaterial = Surface("plate", shine: 0.7f) });

@@ -15,7 +15,17 @@ public sealed class Coin : Behaviour
     public bool isMoved;
     public bool isJustInit = true;
 
+    /// <summary>Counts the coin's times on the table, as its node is reused; what was said of it before it left is stale.</summary>
+    public int Life { get; private set; }
+
     public void SetBet(double bet) => Node.Name = bet.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Makes it a fresh coin for its next time on the table.</summary>
+    public void Reset()
+    {
+        (id, isMoved, isJustInit) = (0, false, true);
+        Life++;
+    }
 
     protected override void OnUpdate()
     {

@@ -11,7 +11,7 @@ public sealed class CoinDestroy : Behaviour, ITriggerListener3D
         if (node.Tag == Coin.CoinTag)
         {
             gameRoomSocketManager.Emit("coin_destroy", node.Get<Coin>()?.id ?? 0);
-            node.Destroy();
+            CoinPool.Remove(node);
         }
         else if (node.Tag == Coin.BonusPointTag)
         {

@@ -14,7 +14,7 @@ public sealed class CoinDispatcher : HubListener
     public GameRoomSocketManager gameRoomSocketManager = null!;
     public bool isEnable = true;
 
-    private readonly List<string> movedCoins = [], movedPrizes = [];
+    private readonly SyncEntries movedCoins = new(), movedPrizes = new();
 
     public void IsEnable(bool flag) => isEnable = flag;
 
@@ -22,20 +22,22 @@ public sealed class CoinDispatcher : HubListener
     {
         movedCoins.Clear();
         movedPrizes.Clear();
-        foreach (var child in goParentCoins.Children)
+        var children = goParentCoins.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.IsDestroyed || child.Get<Coin>() is not { isMoved: true } coin)
                 continue;
             coin.isMoved = false;
             if (child.Tag == Coin.CoinTag)
-                movedCoins.Add(child.Position3.ToSyncString(coin.id));
+                movedCoins.Add(coin.id, child.Position3);
             else
-                movedPrizes.Add(child.WorldPosition3.ToSyncString(coin.id));
+                movedPrizes.Add(coin.id, child.WorldPosition3);
         }
         if (movedCoins.Count > 0)
-            gameRoomSocketManager.Emit("updated_coins", (object)movedCoins.ToArray());
+            gameRoomSocketManager.Emit("updated_coins", movedCoins);
         if (movedPrizes.Count > 0)
-            gameRoomSocketManager.Emit("updated_special_objects", (object)movedPrizes.ToArray());
+            gameRoomSocketManager.Emit("updated_special_objects", movedPrizes);
     }
 
     protected override void OnEnable()
@@ -52,8 +54,9 @@ public sealed class CoinDispatcher : HubListener
 
         // The server puts the table back from what it was told, so it hears where everything came to rest.
         SyncDataToServer();
-        foreach (var child in goParentCoins.Children.ToArray())
-            child.Destroy();
+        var children = goParentCoins.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+            CoinPool.Remove(children[i]);
     }
 
     /// <summary>
@@ -63,8 +66,10 @@ public sealed class CoinDispatcher : HubListener
     private void ClearLaidOutCoinsAt(Node kept, Vector3 point)
     {
         const float Reach = 2 * BrindlowKit.CoinRadius, Depth = 2 * BrindlowKit.CoinHeight;
-        foreach (var child in goParentCoins.Children)
+        var children = goParentCoins.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
         {
+            var child = children[i];
             if (child == kept || child.IsDestroyed || child.Tag != Coin.CoinTag || child.Get<Coin>() is not { id: 0 })
                 continue;
             var at = child.Position3;
@@ -72,8 +77,7 @@ public sealed class CoinDispatcher : HubListener
                 continue;
 
             // Out of the solver at once, before the next step.
-            child.Active = false;
-            child.Destroy();
+            CoinPool.Remove(child);
         }
     }
 
@@ -97,8 +101,8 @@ public sealed class CoinDispatcher : HubListener
     {
         if (GameManager.Instant is not { } game || game.prefebsManager.coins.Length == 0)
             return;
-        var template = game.prefebsManager.coins[Math.Min(game.BetIndex, game.prefebsManager.coins.Length - 1)];
-        var coin = template().SetParent(goParentCoins);
+        int look = Math.Min(game.BetIndex, game.prefebsManager.coins.Length - 1);
+        var coin = Take(game.prefebsManager, look);
         var point = new Vector3(data.x, data.y, data.z);
         if (data.isBet)
         {
@@ -115,5 +119,13 @@ public sealed class CoinDispatcher : HubListener
         coin.Active = true;
         coin.Name = game.loginPlayerManager.selectedBet.ToString(CultureInfo.InvariantCulture);
         coin.Get<Coin>()!.id = data.id;
+    }
+
+    private Node Take(PrefebsManager prefebs, int look)
+    {
+        var template = prefebs.coins[look];
+        return goParentCoins.Get<CoinPool>() is { } pool
+            ? pool.Take(template, look < prefebs.coinMaterials.Length ? prefebs.coinMaterials[look] : null)
+            : template().SetParent(goParentCoins);
     }
 }

@@ -26,7 +26,8 @@ public sealed class DefaultCoints : Behaviour
             }
             else if (coinParent != null)
             {
-                var copy = game.prefebsManager.coins[idx]().SetParent(coinParent);
+                var template = game.prefebsManager.coins[idx];
+                var copy = coinParent.Get<CoinPool>() is { } pool ? pool.Take(template, null) : template().SetParent(coinParent);
                 copy.Position3 = child.Position3;
                 copy.Rotation = child.Rotation;
                 child.Active = false;

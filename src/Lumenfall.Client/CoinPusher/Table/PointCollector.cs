@@ -15,7 +15,7 @@ public sealed class PointCollector : HubListener, ITriggerListener3D
     public bool isPointEnable;
 
     // An object stays until its win is acknowledged, and may bounce out and in again meanwhile.
-    private readonly HashSet<Coin> reported = [];
+    private readonly HashSet<(Coin Coin, int Life)> reported = [];
 
     public void OnTriggered(Collider3D other)
     {
@@ -38,16 +38,17 @@ public sealed class PointCollector : HubListener, ITriggerListener3D
                 return;
         }
 
-        if (amount == 0 || node.Get<Coin>() is not { } coin || !reported.Add(coin))
+        if (amount == 0 || node.Get<Coin>() is not { } coin || !reported.Add((coin, coin.Life)))
             return;
+        int life = coin.Life;
         bool isCoin = node.Tag == Coin.CoinTag;
         gameRoomSocketManager.EmitWithAck("win", ack =>
         {
             if (ack.TryRead(out WinResponseData? response) && response.totalWin > 0)
                 onPointCollect.Dispatch(response.totalWin, start);
-            reported.Remove(coin);
-            if (coin.Exists())
-                coin.Node.Destroy();
+            reported.Remove((coin, life));
+            if (coin.Exists() && coin.Life == life)
+                CoinPool.Remove(coin.Node);
         }, amount / CentsPerUnit, coin.id, isCoin);
     }
 

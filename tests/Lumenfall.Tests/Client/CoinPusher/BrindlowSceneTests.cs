@@ -57,7 +57,28 @@ public sealed class BrindlowSceneTests : IDisposable
         player.Wait(0.5);
 
         Assert.Single(player.Server.Control.RoundsSince(0), round => round.Win > 0);
-        Assert.False(coin.Exists());
+        Assert.False(coin.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AReusedCoinIsNotTakenOffByTheAnswerToItsLastLife()
+    {
+        Sit();
+        Assert.True(Tap());
+        player.Wait(1);
+        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
+        var edge = Stage.Find<PointCollector>()!;
+
+        // Won, then lost at the back before the answer came, and put down again as the next coin from the server.
+        edge.OnTriggered(coin.Get<Collider3D>()!);
+        CoinPool.Remove(coin);
+        GameRoomSocketManager.onCoinDataReceived.Dispatch(new() { x = 0, y = 1, z = 0, id = 9999 });
+        Assert.Equal(9999, coin.Get<Coin>()!.id);
+        Assert.True(coin.ActiveInHierarchy);
+        player.Wait(0.5);
+
+        Assert.True(coin.ActiveInHierarchy);
+        Assert.Equal(coin.Parent, Stage.Find<CoinDispatcher>()!.goParentCoins);
     }
 
     [Fact]

@@ -92,6 +92,34 @@ public sealed class SolidPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ACoinSwitchedOffAndOnAgainOrLosingItsBodyIsOneSolidOfTheRightKind()
+    {
+        var coin = Coin(new(0, 2, 0));
+        Runtime.RunFor(0.1f);
+        coin.Active = false;
+        Assert.Equal(0, Physics3D.Count.All);
+
+        // On again somewhere else: one body, and it falls from there.
+        coin.WorldPosition3 = new(1, 3, 1);
+        coin.Active = true;
+        Assert.Equal(1, Physics3D.Count.All);
+        Runtime.RunFor(0.3f);
+        Assert.InRange(coin.WorldPosition3.Y, 0.5f, 2.9f);
+
+        // Without its body the coin stands where it is; with it back, it falls on.
+        var body = coin.Get<Body3D>()!;
+        body.Enabled = false;
+        Assert.Equal(0, Physics3D.Count.All);
+        float y = coin.WorldPosition3.Y;
+        Runtime.RunFor(0.3f);
+        Assert.Equal(y, coin.WorldPosition3.Y, 0.001f);
+        body.Enabled = true;
+        Runtime.RunFor(2);
+        Assert.Equal(1, Physics3D.Count.All);
+        Assert.Equal(Thickness / 2, coin.WorldPosition3.Y, 0.02f);
+    }
+
+    [Fact]
     public void AFallingCoinPutSomewhereElseStaysPutThoughAFrameHasNoStep()
     {
         var coin = Coin(new(0, 2, 0));
