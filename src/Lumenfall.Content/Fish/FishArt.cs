@@ -28,10 +28,7 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
         WeaponArt.Add(bundle, title.Look);
     }
 
-    /// <summary>
-    /// A kind's strokes, each on one picture, so that the fish of a kind are drawn from one texture. A kind that swims in numbers
-    /// also has its strokes painted small, for the client to find where each frame shows without reading the whole picture.
-    /// </summary>
+    /// <summary>A kind's strokes, each on one picture, so that the fish of a kind are drawn from one texture.</summary>
     private static void AddCreature(BundleBuilder bundle, FishKind kind)
     {
         int frames = FishSheet.Frames(kind);
@@ -41,23 +38,16 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
         if (kind.Role is FishRole.Puffer or FishRole.Crocodile)
             Add("act", isActing: true);
 
-        void Add(string name, bool isActing)
+        void Add(string name, bool isActing) => bundle.Picture(kind.Asset + name, columns * width, rows * height, p =>
         {
-            bundle.Picture(kind.Asset + name, columns * width, rows * height, Paint, resolution: kind.Boss == null ? 1 : BossResolution);
-            if (kind.Boss == null)
-                bundle.Picture(kind.Asset + name + FishSheet.Outline, columns * width, rows * height, Paint, resolution: FishSheet.OutlineResolution);
-
-            void Paint(Painter p)
+            for (int frame = 0; frame < frames; frame++)
             {
-                for (int frame = 0; frame < frames; frame++)
-                {
-                    float x = (frame % columns - (columns - 1) / 2f) * width, y = ((rows - 1) / 2f - frame / columns) * height;
-                    using var cell = p.Clip(Shape.Rect(new Box(x, y, width - 2 * FishSheet.Gap, height - 2 * FishSheet.Gap)));
-                    using var place = p.Moved(x, y);
-                    Creature.Paint(new(p, kind, (float)frame / frames, isActing));
-                }
+                float x = (frame % columns - (columns - 1) / 2f) * width, y = ((rows - 1) / 2f - frame / columns) * height;
+                using var cell = p.Clip(Shape.Rect(new Box(x, y, width - 2 * FishSheet.Gap, height - 2 * FishSheet.Gap)));
+                using var place = p.Moved(x, y);
+                Creature.Paint(new(p, kind, (float)frame / frames, isActing));
             }
-        }
+        }, resolution: kind.Boss == null ? 1 : BossResolution);
     }
 
     private static void AddScenery(BundleBuilder bundle, FishTitle title)

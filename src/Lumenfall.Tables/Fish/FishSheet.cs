@@ -9,12 +9,6 @@ public static class FishSheet
 {
     public const float Gap = 2;
 
-    /// <summary>The name's ending, and the scale, of a sheet painted small to show where each frame is not clear.</summary>
-    public const string Outline = "-outline";
-
-    /// <inheritdoc cref="Outline"/>
-    public const float OutlineResolution = 0.25f;
-
     private const int SmallStroke = 12, LargeStroke = 18;
 
     public static int Frames(FishKind kind) => kind.Look.Stroke >= 1 ? LargeStroke : SmallStroke;

@@ -5,24 +5,30 @@ namespace Lumenfall.Fish;
 
 /// <summary>
 /// The part of each frame of a sheet that is not clear, in the sheet's own measure, (0, 0) at its bottom left. A frame is drawn no
-/// larger than that, since software drawing pays for clear pixels too. It is read from the sheet's small copy, off the game's
-/// thread, when a scene asks; until then, and without a codec to read pictures, frames are drawn whole.
+/// larger than that, since software drawing pays for clear pixels too. The sheets are read for it one after another, off the
+/// game's thread, when a scene asks; until then, and without a codec to read them, frames are drawn whole.
 /// </summary>
 public static class FrameTrims
 {
-    // Pixels of the small copy kept round what shows, so that the filtering at its edges draws what the whole frame would, and
-    // whatever was too thin to show when painted small.
-    private const int Margin = 1;
+    // Pixels kept round what shows, so that the filtering at its edges draws what the whole frame would.
+    private const int Margin = 2;
 
     private static readonly ConditionalWeakTable<Sprite, Task<Rect[]?>> Known = [];
 
-    /// <summary>Starts reading the small copy of a sheet, unless it has been or there is none.</summary>
+    // One at a time, since a sheet's pixels take megabytes until they have been read.
+    private static Task reading = Task.CompletedTask;
+
+    static FrameTrims() => Runtime.OnReset(() => reading = Task.CompletedTask);
+
+    /// <summary>Has a sheet read after those asked for before, unless it has been.</summary>
     public static void Prepare(Sprite sheet, int frames)
     {
-        if (Known.TryGetValue(sheet, out _) || Runtime.Current.Host.Pictures is not { } codec
-            || Assets.FindSprite(sheet.Key + FishSheet.Outline)?.File is not { } file)
+        if (Known.TryGetValue(sheet, out _) || sheet.File is not { } file || Runtime.Current.Host.Pictures is not { } codec)
             return;
-        Known.AddOrUpdate(sheet, Task.Run(() => codec.Decode(file.Read()) is { } pixels ? Find(pixels, frames) : null));
+        var trims = reading.ContinueWith(_ => codec.Decode(file.Read()) is { } pixels ? Find(pixels, frames) : null,
+            TaskScheduler.Default);
+        reading = trims;
+        Known.AddOrUpdate(sheet, trims);
     }
 
     /// <returns>Null while the sheet has not been read.</returns>

@@ -61,21 +61,6 @@ public sealed class FishPictureTests
                 for (int x = 0; x < pixels.Width; x++)
                     Assert.True(pixels[x, y].A == 0, $"{kind.Name} between rows at {x}, {y}");
             }
-
-            // What the small copy says of each frame holds all of it that shows.
-            if (kind.Boss != null)
-                continue;
-            var trims = FrameTrims.Find(Codec.Decode(Assets.Sprite(sheet.Key + FishSheet.Outline).File!.Read())!, frames);
-            for (int x = 0; x < pixels.Width; x++)
-            {
-                for (int y = 0; y < pixels.Height; y++)
-                {
-                    var place = new Vector2(x + 0.5f, y + 0.5f) / new Vector2(pixels.Width, pixels.Height);
-                    int frame = (int)(place.X * columns) + (rows - 1 - (int)(place.Y * rows)) * columns;
-                    if (pixels[x, y].A > 0)
-                        Assert.True(frame < frames && trims[frame].Contains(place), $"{kind.Name} frame {frame} at {x}, {y}");
-                }
-            }
         }
     }
 
@@ -88,7 +73,7 @@ public sealed class FishPictureTests
 
         var trims = FrameTrims.Find(pixels, 12);
 
-        Assert.Equal(new Rect(new Vector2(12, 12) / new Vector2(40, 30), new Vector2(15, 15) / new Vector2(40, 30)), trims[5]);
+        Assert.Equal(new Rect(new Vector2(11, 11) / new Vector2(40, 30), new Vector2(16, 16) / new Vector2(40, 30)), trims[5]);
         Assert.All(trims.Where((_, index) => index != 5), trim => Assert.True(trim.IsEmpty));
     }
 
