@@ -29,10 +29,7 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
         if (!strokes.TryGetValue(key, out var clip))
         {
             var sheet = Sprite(kind.Asset + frames);
-
-            // A boss comes alone, and its sheet is the largest to read.
-            if (kind.Boss == null)
-                FrameTrims.Prepare(sheet, FishSheet.Frames(kind));
+            FrameTrims.Prepare(sheet, FishSheet.Frames(kind));
             strokes[key] = clip = SheetImage.Stroke(state, kind.Look.Stroke, sheet, FishSheet.Frames(kind));
         }
         return clip;

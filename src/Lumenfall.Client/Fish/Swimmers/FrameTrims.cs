@@ -5,8 +5,8 @@ namespace Lumenfall.Fish;
 
 /// <summary>
 /// The part of each frame of a sheet that is not clear, in the sheet's own measure, (0, 0) at its bottom left. A frame is drawn no
-/// larger than that, since software drawing pays for clear pixels too. The sheets are read for it one after another, off the
-/// game's thread, when a scene asks; until then, and without a codec to read them, frames are drawn whole.
+/// larger than that, since software drawing pays for clear pixels too. The sheet is read for it once, off the game's thread, when
+/// the scene asks; until then, and without a window to decode pictures, its frames are drawn whole.
 /// </summary>
 public static class FrameTrims
 {
@@ -15,25 +15,17 @@ public static class FrameTrims
 
     private static readonly ConditionalWeakTable<Sprite, Task<Rect[]?>> Known = [];
 
-    // One at a time, since a sheet's pixels take megabytes until they have been read.
-    private static Task reading = Task.CompletedTask;
-
-    static FrameTrims() => Runtime.OnReset(() => reading = Task.CompletedTask);
-
-    /// <summary>Has a sheet read after those asked for before, unless it has been.</summary>
+    /// <summary>Starts reading a sheet, if nothing has yet.</summary>
     public static void Prepare(Sprite sheet, int frames)
     {
         if (Known.TryGetValue(sheet, out _) || sheet.File is not { } file || Runtime.Current.Host.Pictures is not { } codec)
             return;
-        var trims = reading.ContinueWith(_ => codec.Decode(file.Read()) is { } pixels ? Find(pixels, frames) : null,
-            TaskScheduler.Default);
-        reading = trims;
-        Known.AddOrUpdate(sheet, trims);
+        Known.AddOrUpdate(sheet, Task.Run(() => codec.Decode(file.Read()) is { } pixels ? Find(pixels, frames) : null));
     }
 
     /// <returns>Null while the sheet has not been read.</returns>
     public static Rect[]? Of(Sprite sheet) =>
-        Known.TryGetValue(sheet, out var trims) && trims.IsCompletedSuccessfully ? trims.Result : null;
+        Known.TryGetValue(sheet, out var reading) && reading.IsCompletedSuccessfully ? reading.Result : null;
 
     /// <returns>For each frame, what shows with its margin; an empty rectangle for a frame that is clear.</returns>
     public static Rect[] Find(Bitmap pixels, int frames)
