@@ -27,11 +27,7 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
     {
         string key = kind.Asset + frames + state;
         if (!strokes.TryGetValue(key, out var clip))
-        {
-            var sheet = Sprite(kind.Asset + frames);
-            FrameTrims.Prepare(sheet, FishSheet.Frames(kind));
-            strokes[key] = clip = SheetImage.Stroke(state, kind.Look.Stroke, sheet, FishSheet.Frames(kind));
-        }
+            strokes[key] = clip = SheetImage.Stroke(state, kind.Look.Stroke, Sprite(kind.Asset + frames), FishSheet.Frames(kind));
         return clip;
     }
 

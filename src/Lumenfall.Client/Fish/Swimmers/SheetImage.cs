@@ -10,7 +10,6 @@ namespace Lumenfall.Fish;
 public sealed class SheetImage(Sprite sheet, int frames, Vector2 frame) : Image(sheet)
 {
     private readonly int columns = FishSheet.Columns(frames), rows = FishSheet.Rows(frames);
-    private (Sprite? Sheet, Rect[]? Trims) trimmed;
 
     public int Frames => frames;
 
@@ -49,17 +48,6 @@ public sealed class SheetImage(Sprite sheet, int frames, Vector2 frame) : Image(
         int index = Math.Clamp((int)Frame, 0, frames - 1);
         var low = new Vector2(index % columns, rows - 1 - index / columns) / grid;
         var uv = new Rect(low + gap / shown.Size, low + Vector2.One / grid - gap / shown.Size);
-        if (trimmed.Sheet != shown || trimmed.Trims == null)
-            trimmed = (shown, FrameTrims.Of(shown));
-        if (trimmed.Trims?[index] is { } trim)
-        {
-            // Only what shows, and the same part of the picture on it.
-            var part = trim.Intersect(uv);
-            if (part.IsEmpty)
-                return;
-            outer = new(Vector2.Lerp(outer.Min, outer.Max, (part.Min - uv.Min) / uv.Size), Vector2.Lerp(outer.Min, outer.Max, (part.Max - uv.Min) / uv.Size));
-            uv = part;
-        }
         painter.Patch(shown, outer, uv, toScreen, tint, new Ink(Additive, Grey, Blur));
     }
 

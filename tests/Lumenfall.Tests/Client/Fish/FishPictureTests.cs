@@ -64,19 +64,6 @@ public sealed class FishPictureTests
         }
     }
 
-    [Fact]
-    public void AFrameIsTrimmedToWhatShowsWithAMarginAndAClearOneToNothing()
-    {
-        // Twelve frames of 10 by 10 pixels, four to a row; the sixth has one pixel that shows, 3 in and 6 down.
-        var pixels = new Bitmap(40, 30);
-        pixels[13, 30 - 1 - 16] = Color.White;
-
-        var trims = FrameTrims.Find(pixels, 12);
-
-        Assert.Equal(new Rect(new Vector2(11, 11) / new Vector2(40, 30), new Vector2(16, 16) / new Vector2(40, 30)), trims[5]);
-        Assert.All(trims.Where((_, index) => index != 5), trim => Assert.True(trim.IsEmpty));
-    }
-
     // Half a pixel's slack, since a polygon's edge passes through the pixels that it cuts.
     private static bool Holds(Vector2[] piece, Vector2 pixel, Vector2 size)
     {
