@@ -5,6 +5,8 @@ namespace Lumenfall.Content.Fish;
 /// <summary>Everything that a fish game shows and plays, from its file.</summary>
 public sealed class FishArt() : BundleRecipe(GameKind.Fish)
 {
+    private const int SmallFrames = 12, LargeFrames = 18;
+
     /// <summary>At full size the bosses alone would be more than half of the download.</summary>
     private const float BossResolution = 0.7f;
 
@@ -28,26 +30,16 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
         WeaponArt.Add(bundle, title.Look);
     }
 
-    /// <summary>A kind's strokes, each on one picture, so that the fish of a kind are drawn from one texture.</summary>
     private static void AddCreature(BundleBuilder bundle, FishKind kind)
     {
-        int frames = FishSheet.Frames(kind);
-        int columns = FishSheet.Columns(frames), rows = FishSheet.Rows(frames);
-        var (width, height) = FishSheet.Cell(kind);
+        int frames = kind.Look.Stroke >= 1 ? LargeFrames : SmallFrames;
         Add("swim", isActing: false);
         if (kind.Role is FishRole.Puffer or FishRole.Crocodile)
             Add("act", isActing: true);
 
-        void Add(string name, bool isActing) => bundle.Picture(kind.Asset + name, columns * width, rows * height, p =>
-        {
-            for (int frame = 0; frame < frames; frame++)
-            {
-                float x = (frame % columns - (columns - 1) / 2f) * width, y = ((rows - 1) / 2f - frame / columns) * height;
-                using var cell = p.Clip(Shape.Rect(new Box(x, y, width - 2 * FishSheet.Gap, height - 2 * FishSheet.Gap)));
-                using var place = p.Moved(x, y);
-                Creature.Paint(new(p, kind, (float)frame / frames, isActing));
-            }
-        }, resolution: kind.Boss == null ? 1 : BossResolution);
+        void Add(string name, bool isActing) => bundle.Frames(
+            kind.Asset + name, frames, kind.Length, kind.Width, (p, phase) => Creature.Paint(new(p, kind, phase, isActing)),
+            bleed: MathF.Ceiling(kind.Width * 0.05f), resolution: kind.Boss == null ? 1 : BossResolution);
     }
 
     private static void AddScenery(BundleBuilder bundle, FishTitle title)

@@ -3,7 +3,7 @@ namespace Lumenfall.Fish;
 /// <summary>The shadow that a swimmer casts on the seabed. It falls the same way however the swimmer turns.</summary>
 /// <param name="source">The swimmer's picture, on this node's parent.</param>
 /// <param name="drop">In pixels of the screen.</param>
-public sealed class DropShadow(SheetImage source, Vector2 drop) : Graphic
+public sealed class DropShadow(Image source, Vector2 drop) : Graphic
 {
     public override Rect Bounds => source.Bounds;
 
@@ -11,6 +11,7 @@ public sealed class DropShadow(SheetImage source, Vector2 drop) : Graphic
     {
         var matrix = Matrix3x2.CreateScale(source.FlipX ? -1 : 1, 1) * toScreen;
         matrix.Translation += drop;
-        source.Paint(painter, matrix, tint);
+        if (source.Sprite is { } sprite && !Bounds.Transform(matrix).Intersect(Screen.Rect).IsEmpty)
+            painter.Picture(sprite, Bounds.Grow(sprite.Bleed), matrix, tint);
     }
 }

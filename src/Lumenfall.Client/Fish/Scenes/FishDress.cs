@@ -27,18 +27,15 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
     {
         string key = kind.Asset + frames + state;
         if (!strokes.TryGetValue(key, out var clip))
-            strokes[key] = clip = SheetImage.Stroke(state, kind.Look.Stroke, Sprite(kind.Asset + frames), FishSheet.Frames(kind));
+            strokes[key] = clip = new Clip(state, kind.Look.Stroke) { Loop = true }.Frames("", Frames(kind.Asset + frames));
         return clip;
     }
-
-    /// <summary>A kind's picture, showing the first frame of its swim.</summary>
-    public SheetImage Body(FishKind kind) => new(Sprite(kind.Asset + "swim"), FishSheet.Frames(kind), new(kind.Length, kind.Width));
 
     /// <summary>A kind swimming on the spot, no larger than a box.</summary>
     public Image Portrait(Node parent, FishKind kind, float x, float y, float width, float height)
     {
         float scale = Math.Min(1.25f, Math.Min(width / kind.Length, height / kind.Width));
-        var picture = parent.Group(kind.Asset + "swim", x, y).Sized(kind.Length * scale, kind.Width * scale).Add(Body(kind));
+        var picture = parent.Picture(Key(kind.Asset + "swim0"), x, y, kind.Length * scale);
         picture.Node.Add(new Animator(new(Stroke(kind))));
         return picture;
     }

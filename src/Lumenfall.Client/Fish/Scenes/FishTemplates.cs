@@ -25,9 +25,9 @@ internal sealed class FishTemplates(FishDress dress, Func<FishKind, BaseFishCont
             animations.OnTrigger(kind.Role == FishRole.Puffer ? FuguFish.BlowTrigger : CrocodileBoss.BiteTrigger, ActState);
         }
 
+        var sprite = dress.Sprite(kind.Asset + "swim0");
         var marker = dress.Sprite("marker");
-        int shadowOrder = FishOrder.Shadows + dress.Title.Cast.Index().First(entry => entry.Item == kind).Index;
-        return () => Build(kind, marker, animations, shadowOrder);
+        return () => Build(kind, sprite, marker, animations);
     }
 
     private static Node Marker(Node parent, Sprite marker, float x = 0) =>
@@ -41,17 +41,15 @@ internal sealed class FishTemplates(FishDress dress, Func<FishKind, BaseFishCont
         return node;
     }
 
-    /// <param name="shadowOrder">The shadows of a kind are drawn together, from the kind's one picture. They are all of one colour, so
-    /// which lies over which makes no difference.</param>
-    private BaseFishController Build(FishKind kind, Sprite marker, AnimationSet animations, int shadowOrder)
+    private BaseFishController Build(FishKind kind, Sprite sprite, Sprite marker, AnimationSet animations)
     {
         var node = new Node(kind.Name) { Tag = FishTags.Fish };
         int order = kind.Boss != null ? FishOrder.Bosses : kind.IsSpecial ? FishOrder.SpecialFish : kind.Small ? FishOrder.SmallFish
             : FishOrder.LargeFish;
         var holder = kind.Role == FishRole.Dragon ? node.Child("Crossing").Hidden() : node;
-        var body = holder.Child("Body").Ordered(order).Add(dress.Body(kind));
+        var body = holder.Child("Body").Ordered(order).Add(new Image(sprite));
         var animator = body.Node.Add(new Animator(animations) { Speed = Rng.Range(0.88f, 1.14f) });
-        body.Node.Child("Shadow").Ordered(shadowOrder)
+        body.Node.Child("Shadow").Ordered(FishOrder.Shadows)
             .Add(new DropShadow(body, new Vector2(0.6f, -1) * (14 + kind.Width * 0.06f)) { Color = ShadowColor });
 
         var fish = node.Add(titleController(kind) ?? NewController(kind, animator));

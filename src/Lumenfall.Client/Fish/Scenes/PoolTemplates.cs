@@ -11,16 +11,6 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
     private static readonly PoolItemType[] CycloneIcons =
         [PoolItemType.WhirlPoolIconMover, PoolItemType.WhirlPoolIconMover2, PoolItemType.WhirlPoolIconMover3];
 
-    // The web and its glow reach 74 pixels from the middle of the 150-pixel net, so an octagon round them leaves out a fifth.
-    private static readonly Vector2[][] NetOutline = Octagon(74f / 150);
-
-    // The bullet's head is a disc of 18 pixels round (0, 28) and its tail narrows to (0, -48), in a picture of 36 by 96.
-    private static readonly Vector2[][] BulletOutline =
-    [
-        [new(0, 76f / 96), new(1, 76f / 96), new(1, 1), new(0, 1)],
-        [new(14f / 36, 0), new(22f / 36, 0), new(1, 76f / 96), new(0, 76f / 96)],
-    ];
-
     private static readonly AnimationSet Opening = new(new Clip("Open", 0.25f).Scale("", (0, 0.3f), (0.14f, 1.05f), (0.25f, 0.95f)));
 
     private readonly List<PoolSerializable> rows = [];
@@ -91,7 +81,7 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
 
     private BulletController Bullet(Node node)
     {
-        node.Pivoted(0.5f, 0.78f).Add(new CutImage(dress.Sprite("bullet"), BulletOutline));
+        node.Pivoted(0.5f, 0.78f).Add(new Image(dress.Sprite("bullet")));
         return Projectile(node, FishTags.Bullet, 0.14f, new BulletController());
     }
 
@@ -119,19 +109,7 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
     private HitEffect Net(Node node)
     {
         node.Turned(Rng.Range(0f, 360f)).Add(new Animator(Opening));
-        return new() { sprite = node.Add(new CutImage(dress.Sprite("net"), NetOutline)) };
-    }
-
-    /// <summary>A square's middle, less the corners that lie further out than a circle of <paramref name="reach"/>.</summary>
-    private static Vector2[][] Octagon(float reach)
-    {
-        float low = 1 - reach * MathF.Sqrt(2), high = reach * MathF.Sqrt(2);
-        return
-        [
-            [new(0, low), new(1, low), new(1, high), new(0, high)],
-            [new(0, high), new(1, high), new(high, 1), new(low, 1)],
-            [new(0, low), new(low, 0), new(high, 0), new(1, low)],
-        ];
+        return new() { sprite = node.Add(new Image(dress.Sprite("net"))) };
     }
 
     private T Blast<T>(Node node, float size, T effect)

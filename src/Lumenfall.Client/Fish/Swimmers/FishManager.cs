@@ -18,6 +18,7 @@ public sealed class FishManager : SoleManager<FishManager>
     private readonly OrderedDictionary<int, BaseFishController> spawnedFishes = [];
     private readonly List<BaseFishController> snapshot = [];
     private int totalFishes;
+    private int[] fishSortLayers = [];
 
     // Fish that have left, by kind, to swim again: building one is the dearest thing a table does in a frame. They wait,
     // inactive, outside the school, which holds only the fish that swim.
@@ -77,6 +78,7 @@ public sealed class FishManager : SoleManager<FishManager>
     protected override void OnStart()
     {
         totalFishes = fishTemplates.Length;
+        fishSortLayers = new int[totalFishes];
         retired = [.. Enumerable.Range(0, totalFishes).Select(_ => new Stack<BaseFishController>())];
         retiredParent = Node.Parent?.Child("Retired fish").Hidden();
     }
@@ -117,8 +119,8 @@ public sealed class FishManager : SoleManager<FishManager>
         var fish = NewFish(record.index);
         fish.Node.SetParent(Node, keepWorld: false);
         fish.InitiateFish(record);
-        // Fish of one kind are drawn together, from the kind's one picture, the later over the earlier.
-        fish.SetSortOrder(fish.GetBaseSortOrder() + record.index % SortOffsets);
+        fishSortLayers[record.index] = (fishSortLayers[record.index] + 1) % SortOffsets;
+        fish.SetSortOrder(fish.GetBaseSortOrder() + fishSortLayers[record.index]);
         spawnedFishes.Add(record.id, fish);
     }
 
@@ -150,6 +152,7 @@ public sealed class FishManager : SoleManager<FishManager>
 
     private void KillAllFishes()
     {
+        Array.Clear(fishSortLayers);
         foreach (var fish in Snapshot().ToArray())
             fish.OnComplete();
         spawnedFishes.Clear();
