@@ -45,11 +45,7 @@ public sealed class BrindlowSceneTests : IDisposable
     [Fact]
     public void AWinIsReportedOnceThoughTheCoinFallsInTwice()
     {
-        Sit();
-        Assert.True(Tap());
-        player.Wait(1);
-        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
-        var edge = Stage.Find<PointCollector>()!;
+        var (coin, edge) = PlaceACoin();
 
         // The win's answer is held back, so the coin is still there when it falls in again.
         edge.OnTriggered(coin.Get<Collider3D>()!);
@@ -63,11 +59,7 @@ public sealed class BrindlowSceneTests : IDisposable
     [Fact]
     public void AReusedCoinIsNotTakenOffByTheAnswerToItsLastLife()
     {
-        Sit();
-        Assert.True(Tap());
-        player.Wait(1);
-        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
-        var edge = Stage.Find<PointCollector>()!;
+        var (coin, edge) = PlaceACoin();
 
         // Won, then lost at the back before the answer came, and put down again as the next coin from the server.
         edge.OnTriggered(coin.Get<Collider3D>()!);
@@ -171,6 +163,16 @@ public sealed class BrindlowSceneTests : IDisposable
         Assert.False(Stage.Find<CoinDispatcher>()!.isEnable);
         player.PressKeys(Key.Escape);
         Assert.True(Stage.Find<CoinDispatcher>()!.isEnable);
+    }
+
+    /// <summary>Sits down and taps, and gives the coin the server placed and the front edge it can fall over.</summary>
+    private (Node Coin, PointCollector Edge) PlaceACoin()
+    {
+        Sit();
+        Assert.True(Tap());
+        player.Wait(1);
+        var coin = Stage.Nodes(node => node.Tag == Coin.CoinTag && node.Get<Coin>()!.id > 0).First();
+        return (coin, Stage.Find<PointCollector>()!);
     }
 
     private void Sit(int level = 0, int room = 0)
