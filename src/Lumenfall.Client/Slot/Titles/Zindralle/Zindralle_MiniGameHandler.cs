@@ -151,7 +151,15 @@ public sealed partial class Zindralle_MiniGameHandler : BaseMinigameHandler
     {
         FeaturWinPopup.SetValue(cents);
         FeaturWinPopup.ActivatePopup();
-        nextStage = then;
+        StartRoutine(ArmWhenOpen(then));
+    }
+
+    /// <summary>A spin pressed while the prize is still growing in would close it before the player could read it.</summary>
+    private IEnumerator<Wait> ArmWhenOpen(Action then)
+    {
+        yield return Wait.Seconds(FeaturWinPopup.tweenScaleUpTime);
+        if (FeaturWinPopup.popupState == BasePopup.PopupState.Activated)
+            nextStage = then;
     }
 
     private void EndBonus(int win)

@@ -88,9 +88,16 @@ public sealed class ZindralleTests : IDisposable
         Assert.Equal([80], awards);
     }
 
+    /// <summary>A spin as the prize appears is too soon to take it away; one once it has grown in ends the bonus.</summary>
     private void Finish(Zindralle_MiniGameHandler bonus)
     {
-        rig.RunUntil(() => bonus.FeaturWinPopup.popupState == BasePopup.PopupState.Activated);
+        var popup = bonus.FeaturWinPopup;
+        rig.RunUntil(() => popup.popupState == BasePopup.PopupState.Activated);
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.Equal(Context.MiniGame, rig.Slot.context);
+
+        for (float shown = 0; shown <= popup.tweenScaleUpTime; shown += Runtime.FrameSeconds)
+            rig.Services.Runtime.Step();
         Events.UI.OnSpinClick.Dispatch();
         rig.RunToRest();
     }
