@@ -22,6 +22,9 @@ public sealed class KenoRound(KenoSeat seat)
     private int playsStopped;
     private bool stopped;
 
+    /// <summary>The win panel as the last play request went out, and the plays recorded by then.</summary>
+    private (long Win, string? Label, int Plays)? shownAtRequest;
+
     /// <summary>Seconds from a reply to the press of Stop; null lets the draws run.</summary>
     public double? StopAfter { get; init; }
 
@@ -38,13 +41,29 @@ public sealed class KenoRound(KenoSeat seat)
     /// <returns>False when a faulty network spoilt the round. The player is then back in the game, in step with the server.</returns>
     public bool Play()
     {
-        bool finished = seat.Press(AutoRounds > 0 ? KenoSeat.Auto : KenoSeat.Play) && SeeThrough();
+        player.Network.RequestSent += OnRequest;
+        bool finished;
+        try
+        {
+            finished = seat.Press(AutoRounds > 0 ? KenoSeat.Auto : KenoSeat.Play) && SeeThrough();
+        }
+        finally
+        {
+            player.Network.RequestSent -= OnRequest;
+        }
+
         if (finished)
             Settle();
         else
             Recover();
 
         return finished && Plays.Count > 0;
+    }
+
+    private void OnRequest(HttpRequest request)
+    {
+        if (request.Url.EndsWith(ApiPaths.Keno, StringComparison.Ordinal) && !IsLost)
+            shownAtRequest = ((long)(player.ReadNumber("WinPanel/Value") ?? 0), player.Read("WinPanel/Label"), Plays.Count);
     }
 
     private static long WorthOf(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
@@ -171,12 +190,16 @@ public sealed class KenoRound(KenoSeat seat)
 
         // A series is shown as one win, with the round that awarded it.
         long won = plays.Skip(plays.ToList().FindLastIndex(play => play.Bet > 0)).Sum(play => play.Win);
-        player.Check("the win", player.ReadNumber("WinPanel/Value") ?? 0, won);
+        // A request that then failed cleared the panel for a play that never came: the player saw it as it went out.
+        var (shownWin, shownLabel) = shownAtRequest is { } atRequest && atRequest.Plays == plays.Count
+            ? (atRequest.Win, atRequest.Label)
+            : (player.ReadNumber("WinPanel/Value") ?? 0, player.Read("WinPanel/Label"));
+        player.Check("the win", shownWin, won);
         // A play that met a fault after the last draw leaves the card cleared for a draw that never came.
         if (player.Network.Faults.RequestsHit == faultsBefore)
             player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
         if (won > 0)
-            player.Check("the win's label", player.Read("WinPanel/Label"), "Winner Paid");
+            player.Check("the win's label", shownLabel, "Winner Paid");
 
         player.Report.Rounds += plays.Count(play => play.Bet > 0);
         foreach (string feature in plays.SelectMany(play => play.Features))

@@ -28,8 +28,10 @@ public sealed class PusherBot : Bot
         player.Shot("splash");
         seat = new(player);
         (level, room) = (player.Random.Next(3), player.Random.Next(3));
-        player.Expect(() => player.Shows("Bets/Strip/BetTile"), "the bet levels", 30);
-        player.Shot("stakes");
+        // A socket cut during the splash sends the player back to the lobby, from where the seat goes in again.
+        player.Expect(() => player.Shows("Bets/Strip/BetTile") || (player.Options.Faults && player.IsInLobby()), "the bet levels", 30);
+        if (player.Shows("Bets/Strip/BetTile"))
+            player.Shot("stakes");
 
         Achieve("seated", () => seat.Sit(level, room) && seat.CheckBalance());
         player.Shot("table");
