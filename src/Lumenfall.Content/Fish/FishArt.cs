@@ -37,9 +37,15 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
         if (kind.Role is FishRole.Puffer or FishRole.Crocodile)
             Add("act", isActing: true);
 
-        void Add(string name, bool isActing) => bundle.Frames(
-            kind.Asset + name, frames, kind.Length, kind.Width, (p, phase) => Creature.Paint(new(p, kind, phase, isActing)),
-            bleed: MathF.Ceiling(kind.Width * 0.05f), resolution: kind.Boss == null ? 1 : BossResolution);
+        // Each frame's cover is worked out from a painting of its own, at the same size and resolution as the frame's.
+        void Add(string name, bool isActing)
+        {
+            float bleed = MathF.Ceiling(kind.Width * 0.05f), resolution = kind.Boss == null ? 1 : BossResolution;
+            Action<Painter, float> paint = (p, phase) => Creature.Paint(new(p, kind, phase, isActing));
+            bundle.Frames(kind.Asset + name, frames, kind.Length, kind.Width, paint, bleed, resolution);
+            bundle.Text(kind.Asset + name + "cover",
+                () => PictureCover.OfFrames(frames, kind.Length, kind.Width, paint, bleed, resolution));
+        }
     }
 
     private static void AddScenery(BundleBuilder bundle, FishTitle title)

@@ -1,0 +1,86 @@
+using Lumenfall.Content;
+using Lumenfall.Fish;
+using Lumenfall.Tests.Engine;
+
+namespace Lumenfall.Tests.Client;
+
+public sealed class FishCoverTests : EngineTest, IPainter
+{
+    private static readonly SkiaPictureCodec Codec = new();
+
+    private readonly List<(Sprite Sprite, Vertex[] Corners)> drawn = [];
+
+    [Theory]
+    [InlineData("Tarrowick")]
+    [InlineData("Coralmere")]
+    public void EveryPixelThatShowsLiesInItsPicturesCoverAndTheSwimmersCoversAreFarSmallerThanTheirPictures(string game)
+    {
+        var bundle = new Bundle(game, BundleLibrary.Default.Get(game));
+        var covers = new PictureCovers();
+        var pictures = new List<Sprite>();
+        foreach (var (key, text) in bundle.Texts.Where(text => text.Key.EndsWith("cover", StringComparison.Ordinal)))
+        {
+            string asset = key[..^"cover".Length];
+            Sprite[] shown = bundle.Sprites.TryGetValue(asset, out var one) ? [one]
+                : [.. Enumerable.Range(0, 64).Select(frame => bundle.Sprites.GetValueOrDefault(asset + frame)).TakeWhile(s => s != null)!];
+            covers.Add(shown, text);
+            pictures.AddRange(shown);
+        }
+
+        Assert.Contains(pictures, sprite => sprite.Name == "net");
+        Assert.Contains(pictures, sprite => sprite.Name == "bullet");
+        Assert.Contains(pictures, sprite => sprite.Name.EndsWith("/act0", StringComparison.Ordinal));
+        double pictureArea = 0, coverArea = 0;
+        foreach (var sprite in pictures)
+        {
+            var cover = covers.Of(sprite);
+            Assert.True(cover != null, sprite.Name);
+            var pixels = Codec.Decode(sprite.File!.Read())!;
+            for (int y = 0; y < pixels.Height; y++)
+            {
+                for (int x = 0; x < pixels.Width; x++)
+                {
+                    var centre = new Vector2((x + 0.5f) / pixels.Width, (y + 0.5f) / pixels.Height);
+                    if (pixels[x, y].A > 0 && !Array.Exists(cover!, rect => rect.Contains(centre)))
+                        Assert.Fail($"{sprite.Name} shows at {x}, {y} outside its cover");
+                }
+            }
+            if (sprite.Name.StartsWith("fish/", StringComparison.Ordinal))
+                (pictureArea, coverArea) = (pictureArea + 1, coverArea + cover!.Sum(rect => rect.Width * rect.Height));
+        }
+        Assert.InRange(coverArea / pictureArea, 0.3, 0.7);
+    }
+
+    [Fact]
+    public void ACoveredSwimmerAndItsShadowDrawOnlyTheirCoverWhereTheWholePictureWouldLieAndAPictureWithoutOneWhole()
+    {
+        var sprite = new Sprite("Test/fish", new Bitmap(40, 20));
+        var bare = new Sprite("Test/bare", new Bitmap(10, 10));
+        var covers = new PictureCovers();
+        covers.Add([sprite], "0 0 0.5 1 0.5 0.25 1 0.75");
+        covers.Add([bare], "0 0 2 1");
+
+        var body = Canvas.Child("Body").At(100, 50).Add(new CoveredImage(sprite, covers) { FlipX = true });
+        body.Node.Child("Shadow").Ordered(-1).Add(new DropShadow(body, new(3, -4)));
+        Canvas.Child("Bare").At(-200, 0).Add(new CoveredImage(bare, covers));
+        Runtime.Draw(this);
+
+        Assert.Equal([sprite, sprite, sprite, sprite, bare], drawn.Select(part => part.Sprite));
+        Vector2[] Place(int part) => [.. drawn[part].Corners.Select(corner => corner.Position)];
+        var (shadowLeft, shadowRight, left, right) = (Place(0), Place(1), Place(2), Place(3));
+
+        // Mirrored, the left half of the picture lies on the right.
+        Assert.Equal((new Vector2(100, 40), new Vector2(120, 60)), (left.Aggregate(Vector2.Min), left.Aggregate(Vector2.Max)));
+        Assert.Equal((new Vector2(80, 45), new Vector2(100, 55)), (right.Aggregate(Vector2.Min), right.Aggregate(Vector2.Max)));
+        Assert.Equal(left.Select(corner => corner + new Vector2(3, -4)), shadowLeft);
+        Assert.Equal(right.Select(corner => corner + new Vector2(3, -4)), shadowRight);
+        Assert.Equal(new Vector2(1, 0.75f), drawn[3].Corners.Select(corner => corner.Uv).Aggregate(Vector2.Max));
+        Assert.Equal(new Vector2(-195, 5), Place(4).Aggregate(Vector2.Max));
+    }
+
+    void IPainter.Clip(Rect rect) { }
+
+    void IPainter.Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink) => drawn.Add((sprite, corners.ToArray()));
+
+    void IPainter.Text(ReadOnlySpan<Glyph> glyphs, TextStyle style, in Matrix3x2 toScreen, Color tint) { }
+}
