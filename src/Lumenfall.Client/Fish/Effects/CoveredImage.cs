@@ -3,16 +3,21 @@ using System.Globalization;
 namespace Lumenfall.Fish;
 
 /// <summary>
-/// Where the table's busiest pictures show: for each, a few rectangles that hold all of its pixels that are not clear, from the
-/// bundle's cover texts. Software drawing pays for clear pixels too, so a swimmer, its shadow, a net and a bullet are drawn
+/// Where the table's busiest pictures show: for each, a few four-cornered pieces that hold all of its pixels that are not clear,
+/// from the bundle's cover texts. Software drawing pays for clear pixels too, so a swimmer, its shadow, a net and a bullet are drawn
 /// through these alone.
 /// </summary>
 public sealed class PictureCovers
 {
-    private readonly Dictionary<Sprite, Rect[]> covers = [];
+    private const int Corners = 4;
 
-    /// <summary>The rectangles, as shares of the whole picture with its bleed, from the bottom left; null draws all of it.</summary>
-    public Rect[]? Of(Sprite? sprite) => sprite != null && covers.TryGetValue(sprite, out var rects) ? rects : null;
+    private readonly Dictionary<Sprite, Vector2[]> covers = [];
+
+    /// <summary>
+    /// The corners of the pieces, four to each in turn, as shares of the whole picture with its bleed, from the bottom left;
+    /// null draws all of it.
+    /// </summary>
+    public Vector2[]? Of(Sprite? sprite) => sprite != null && covers.TryGetValue(sprite, out var corners) ? corners : null;
 
     /// <summary>Takes a cover text's lines for the pictures in their order. A text that does not match them is left out.</summary>
     public void Add(IReadOnlyList<Sprite> pictures, string? text)
@@ -22,47 +27,48 @@ public sealed class PictureCovers
         var lines = text.Split('\n');
         if (lines.Length != pictures.Count)
             return;
-        var read = new Rect[lines.Length][];
+        var read = new Vector2[lines.Length][];
         for (int i = 0; i < lines.Length; i++)
         {
-            if (Parse(lines[i]) is not { } rects)
+            if (Parse(lines[i]) is not { } corners)
                 return;
-            read[i] = rects;
+            read[i] = corners;
         }
         for (int i = 0; i < pictures.Count; i++)
             covers[pictures[i]] = read[i];
     }
 
-    /// <summary>Lays down the parts of a picture that show, over its whole place <paramref name="outer"/>.</summary>
-    public static void Draw(IPainter painter, Sprite sprite, Rect[] cover, Rect outer, in Matrix3x2 toScreen, Color tint, in Ink ink)
+    /// <summary>Lays down the pieces of a picture that show, over its whole place <paramref name="outer"/>.</summary>
+    public static void Draw(IPainter painter, Sprite sprite, Vector2[] cover, Rect outer, in Matrix3x2 toScreen, Color tint, in Ink ink)
     {
-        foreach (var uv in cover)
+        Span<Vertex> corners = stackalloc Vertex[Corners];
+        for (int piece = 0; piece + Corners <= cover.Length; piece += Corners)
         {
-            var part = new Rect(outer.Min + outer.Size * uv.Min, outer.Min + outer.Size * uv.Max);
-            painter.Patch(sprite, part, uv, toScreen, tint, ink);
+            for (int i = 0; i < Corners; i++)
+            {
+                var uv = cover[piece + i];
+                corners[i] = new(Vector2.Transform(outer.Min + outer.Size * uv, toScreen), uv, tint);
+            }
+            painter.Polygon(sprite, corners, ink);
         }
     }
 
-    private static Rect[]? Parse(string line)
+    private static Vector2[]? Parse(string line)
     {
         var numbers = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (numbers.Length == 0 || numbers.Length % 4 != 0)
+        if (numbers.Length == 0 || numbers.Length % (2 * Corners) != 0)
             return null;
-        var rects = new Rect[numbers.Length / 4];
-        for (int i = 0; i < rects.Length; i++)
+        var corners = new Vector2[numbers.Length / 2];
+        for (int i = 0; i < numbers.Length; i++)
         {
-            Span<float> corner = stackalloc float[4];
-            for (int j = 0; j < 4; j++)
-            {
-                if (!float.TryParse(numbers[i * 4 + j], NumberStyles.Float, CultureInfo.InvariantCulture, out corner[j])
-                    || corner[j] is < 0 or > 1)
-                    return null;
-            }
-            rects[i] = new(new(corner[0], corner[1]), new(corner[2], corner[3]));
-            if (rects[i].IsEmpty)
+            if (!float.TryParse(numbers[i], NumberStyles.Float, CultureInfo.InvariantCulture, out float share) || share is < 0 or > 1)
                 return null;
+            if (i % 2 == 0)
+                corners[i / 2].X = share;
+            else
+                corners[i / 2].Y = share;
         }
-        return rects;
+        return corners;
     }
 }
 

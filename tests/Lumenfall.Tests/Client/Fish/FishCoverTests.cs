@@ -41,12 +41,12 @@ public sealed class FishCoverTests : EngineTest, IPainter
                 for (int x = 0; x < pixels.Width; x++)
                 {
                     var centre = new Vector2((x + 0.5f) / pixels.Width, (y + 0.5f) / pixels.Height);
-                    if (pixels[x, y].A > 0 && !Array.Exists(cover!, rect => rect.Contains(centre)))
+                    if (pixels[x, y].A > 0 && !Enumerable.Range(0, cover!.Length / 4).Any(piece => Inside(cover.AsSpan(piece * 4, 4), centre)))
                         Assert.Fail($"{sprite.Name} shows at {x}, {y} outside its cover");
                 }
             }
             if (sprite.Name.StartsWith("fish/", StringComparison.Ordinal))
-                (pictureArea, coverArea) = (pictureArea + 1, coverArea + cover!.Sum(rect => rect.Width * rect.Height));
+                (pictureArea, coverArea) = (pictureArea + 1, coverArea + Enumerable.Range(0, cover!.Length / 4).Sum(piece => Area(cover, piece)));
         }
         Assert.InRange(coverArea / pictureArea, 0.3, 0.7);
     }
@@ -57,8 +57,8 @@ public sealed class FishCoverTests : EngineTest, IPainter
         var sprite = new Sprite("Test/fish", new Bitmap(40, 20));
         var bare = new Sprite("Test/bare", new Bitmap(10, 10));
         var covers = new PictureCovers();
-        covers.Add([sprite], "0 0 0.5 1 0.5 0.25 1 0.75");
-        covers.Add([bare], "0 0 2 1");
+        covers.Add([sprite], "0 0 0.5 0 0.5 1 0 1 0.5 0.25 1 0.25 1 0.75 0.5 0.75");
+        covers.Add([bare], "0 0 2 0 2 1 0 1");
 
         var body = Canvas.Child("Body").At(100, 50).Add(new CoveredImage(sprite, covers) { FlipX = true });
         body.Node.Child("Shadow").Ordered(-1).Add(new DropShadow(body, new(3, -4)));
@@ -77,6 +77,26 @@ public sealed class FishCoverTests : EngineTest, IPainter
         Assert.Equal(new Vector2(1, 0.75f), drawn[3].Corners.Select(corner => corner.Uv).Aggregate(Vector2.Max));
         Assert.Equal(new Vector2(-195, 5), Place(4).Aggregate(Vector2.Max));
     }
+
+    /// <summary>Whether a point lies in a convex piece, whichever way its corners run.</summary>
+    private static bool Inside(ReadOnlySpan<Vector2> corners, Vector2 point)
+    {
+        bool left = false, right = false;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float side = Cross(corners[(i + 1) % corners.Length] - corners[i], point - corners[i]);
+            (left, right) = (left || side > 1e-6f, right || side < -1e-6f);
+        }
+        return !(left && right);
+    }
+
+    private static double Area(Vector2[] cover, int piece)
+    {
+        var corners = cover.AsSpan(piece * 4, 4);
+        return Math.Abs(Cross(corners[2] - corners[0], corners[3] - corners[1])) / 2;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     void IPainter.Clip(Rect rect) { }
 
