@@ -7,7 +7,8 @@ namespace Lumenfall.Content.Fish;
 
 /// <summary>
 /// Where a picture shows, as a few four-cornered pieces that together hold every pixel that is not clear. A swimmer, a net or
-/// a bullet fills well under its box, and software drawing pays for the clear pixels too, so the table draws these pieces alone.
+/// a blade of weed fills well under its box, and software drawing pays for the clear pixels too, so the table draws these pieces
+/// alone.
 /// </summary>
 /// <remarks>
 /// The picture is cut into slices along its longer side, and each slice is trimmed to a trapezoid, two of whose sides run

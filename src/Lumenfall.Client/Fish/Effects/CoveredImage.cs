@@ -4,8 +4,8 @@ namespace Lumenfall.Fish;
 
 /// <summary>
 /// Where the table's busiest pictures show: for each, a few four-cornered pieces that hold all of its pixels that are not clear,
-/// from the bundle's cover texts. Software drawing pays for clear pixels too, so a swimmer, its shadow, a net and a bullet are drawn
-/// through these alone.
+/// from the bundle's cover texts. Software drawing pays for clear pixels too, so swimmers and their shadows, nets, bullets and the
+/// larger scenery are drawn through these alone.
 /// </summary>
 public sealed class PictureCovers
 {

@@ -40,6 +40,13 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
         return new(first, Covers);
     }
 
+    /// <summary>A covered picture on a child of its own, at the picture's size.</summary>
+    public CoveredImage Picture(Node parent, string asset, float x = 0, float y = 0)
+    {
+        var picture = Covered(asset);
+        return parent.Group(picture.Sprite!.Name.Replace('/', '-'), x, y).Sized(picture.Sprite.Size).Add(picture);
+    }
+
     public string EmblemOf(FishWeapon weapon, int cyclone = 0) => Key($"emblem-{weapon}{cyclone}");
 
     /// <summary>A kind's stroke, for an animator on the node of its picture.</summary>

@@ -29,6 +29,7 @@ public sealed class FishCoverTests : EngineTest, IPainter
 
         Assert.Contains(pictures, sprite => sprite.Name == "net");
         Assert.Contains(pictures, sprite => sprite.Name == "bullet");
+        Assert.Contains(pictures, sprite => sprite.Name == "weed");
         Assert.Contains(pictures, sprite => sprite.Name.EndsWith("/act0", StringComparison.Ordinal));
         double pictureArea = 0, coverArea = 0;
         foreach (var sprite in pictures)
