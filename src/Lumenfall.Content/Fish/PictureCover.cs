@@ -106,8 +106,18 @@ public static class PictureCover
             for (int slice = 0; slice < slices; slice++)
             {
                 int start = from + (to - from) * slice / slices, end = from + (to - from) * (slice + 1) / slices;
-                if (Fit(start, end) is { } piece)
-                    pieces.Add(piece);
+                if (Fit(start, end) is not { } piece)
+                    continue;
+
+                // Where two pieces meet, they share both corners: an edge that ends partway along another's leaves gaps of
+                // a pixel here and there when the picture is turned.
+                if (pieces.Count > 0 && pieces[^1] is var before && before.End == piece.Start)
+                {
+                    float bottom = Math.Min(before.BottomEnd, piece.BottomStart), top = Math.Max(before.TopEnd, piece.TopStart);
+                    pieces[^1] = before with { BottomEnd = bottom, TopEnd = top };
+                    piece = piece with { BottomStart = bottom, TopStart = top };
+                }
+                pieces.Add(piece);
             }
             float cost = pieces.Sum(piece => piece.Area) + polygonCost * pieces.Count;
             if (cost < bestCost)

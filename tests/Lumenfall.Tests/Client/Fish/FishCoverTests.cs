@@ -46,6 +46,14 @@ public sealed class FishCoverTests : EngineTest, IPainter
                         Assert.Fail($"{sprite.Name} shows at {x}, {y} outside its cover");
                 }
             }
+            for (int piece = 4; piece < cover!.Length; piece += 4)
+            {
+                // Pieces that meet share both corners there, or a turned picture shows gaps of a pixel along the seam.
+                var (end, start) = (cover[(piece - 4)..piece], cover[piece..(piece + 4)]);
+                bool across = end[0].X != end[1].X;
+                if (across ? end[1].X == start[0].X : end[1].Y == start[0].Y)
+                    Assert.True(end[1] == start[0] && end[2] == start[3], $"{sprite.Name} has a seam with a corner partway along it");
+            }
             if (sprite.Name.StartsWith("fish/", StringComparison.Ordinal))
                 (pictureArea, coverArea) = (pictureArea + 1, coverArea + Enumerable.Range(0, cover!.Length / 4).Sum(piece => Area(cover, piece)));
         }
