@@ -73,6 +73,10 @@ public sealed class BundleBuilder(string name)
 
     public void Text(string asset, string text) => Add(manifest.Texts[asset] = $"texts/{asset}.txt", () => Encoding.UTF8.GetBytes(text));
 
+    /// <summary>A text that is made with the other assets, in parallel, when it takes long to work out.</summary>
+    public void Text(string asset, Func<string> text) =>
+        Add(manifest.Texts[asset] = $"texts/{asset}.txt", () => Encoding.UTF8.GetBytes(text()));
+
     public void Font(string asset, Face face) =>
         Add(manifest.Fonts[asset] = $"fonts/{asset}.ttf", () => File.ReadAllBytes(ArtPacks.FontFile(face)));
 

@@ -37,20 +37,28 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
         if (kind.Role is FishRole.Puffer or FishRole.Crocodile)
             Add("act", isActing: true);
 
-        void Add(string name, bool isActing) => bundle.Frames(
-            kind.Asset + name, frames, kind.Length, kind.Width, (p, phase) => Creature.Paint(new(p, kind, phase, isActing)),
-            bleed: MathF.Ceiling(kind.Width * 0.05f), resolution: kind.Boss == null ? 1 : BossResolution);
+        // Each frame's cover is worked out from a painting of its own, at the same size and resolution as the frame's.
+        void Add(string name, bool isActing)
+        {
+            float bleed = MathF.Ceiling(kind.Width * 0.05f), resolution = kind.Boss == null ? 1 : BossResolution;
+            Action<Painter, float> paint = (p, phase) => Creature.Paint(new(p, kind, phase, isActing));
+            bundle.Frames(kind.Asset + name, frames, kind.Length, kind.Width, paint, bleed, resolution);
+            bundle.Text(kind.Asset + name + "cover",
+                () => PictureCover.OfFrames(frames, kind.Length, kind.Width, paint, bleed, resolution));
+        }
     }
 
     private static void AddScenery(BundleBuilder bundle, FishTitle title)
     {
         Ramp accent = title.Look.Accent;
         bundle.Picture("flood", TideWidth, 1080, resolution: 0.4f, paint: p => PaintTide(p, title));
-        bundle.Picture("ripples", 620, 460, resolution: 0.6f, paint: p =>
+        Action<Painter> ripples = p =>
         {
             SeabedArt.Caustics(p, Ramp.White, 120, 1, additive: false);
             p.Mask(Ramp.Parse("ffffffff b0ffffff 00ffffff").Radial);
-        });
+        };
+        bundle.Picture("ripples", 620, 460, ripples, resolution: 0.6f);
+        bundle.Text("ripplescover", () => PictureCover.Of(620, 460, ripples, resolution: 0.6f));
         bundle.Picture("maelstrom", 760, 760, resolution: 0.5f, paint: p =>
         {
             for (int streak = 0; streak < 46; streak++)
@@ -63,7 +71,7 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
             p.Fill(Shape.Circle(0, 0, 23), Ramp.Parse("00ffffff 10ffffff 30ffffff b0ffffff").Radial);
             p.Fill(Shape.Circle(-8, 9, 5), "e0ffffff");
         });
-        bundle.Picture("weed", 130, 230, p =>
+        Action<Painter> weed = p =>
         {
             Ramp leaf = title.Seabeds[0].Growth[^1];
             foreach (int blade in (int[])[-2, 2, -1, 1, 0])
@@ -75,7 +83,9 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
                     Ramp.Of(leaf.First, leaf.Last, leaf.Last.Darker(0.6f)).Across);
                 p.Stroke(stem.Line(0, 0.92f), leaf.Last.Darker(0.3f).Alpha(0.6f), 1.5f);
             }
-        });
+        };
+        bundle.Picture("weed", 130, 230, weed);
+        bundle.Text("weedcover", () => PictureCover.Of(130, 230, weed));
     }
 
     /// <summary>

@@ -32,8 +32,10 @@ internal static class WeaponArt
 
         bundle.Picture("mount", 150, 150, p => Mount(p, look), bleed: 14);
         bundle.Picture("bullet", 36, 96, p => Bullet(p, look.Accent));
+        bundle.Text("bulletcover", () => PictureCover.Of(36, 96, p => Bullet(p, look.Accent)));
         bundle.Frames("drill", 4, 84, 170, (p, phase) => Drill(p, 160, phase), bleed: 6);
         bundle.Picture("net", 150, 150, p => Net(p, look.Accent));
+        bundle.Text("netcover", () => PictureCover.Of(150, 150, p => Net(p, look.Accent)));
         bundle.Picture("beam", 16, 64, p => p.Fill("00ffffff 70ffffff ffffffff 70ffffff 00ffffff"));
         bundle.Picture("marker", 130, 130, Marker, bleed: 6);
         bundle.Picture("aura", 220, 220, Aura);

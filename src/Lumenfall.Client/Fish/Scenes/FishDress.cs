@@ -9,8 +9,12 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
     public const string SwimState = "Swim";
 
     private readonly Dictionary<string, Clip> strokes = [];
+    private readonly Dictionary<string, Sprite> covered = [];
 
     public FishTitle Title => title;
+
+    /// <summary>Where the pictures that <see cref="Covered"/> has made show.</summary>
+    public PictureCovers Covers { get; } = new();
 
     public string Font => $"Kit/{title.Look.Font}";
 
@@ -19,6 +23,29 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
     public Sprite Sprite(string asset) => Assets.Sprite(Key(asset));
 
     public Sprite[] Frames(string prefix) => Assets.Frames(Key(prefix));
+
+    /// <summary>
+    /// An image of a picture, or of the frames that start with it, that draws only where they show. The bundle names each one's
+    /// cover <c>{asset}cover</c>, and a picture without one is drawn whole.
+    /// </summary>
+    /// <param name="frames">The asset is the frames' prefix, and the image shows the first.</param>
+    public CoveredImage Covered(string asset, bool frames = false)
+    {
+        if (!covered.TryGetValue(asset, out var first))
+        {
+            Sprite[] pictures = frames ? Frames(asset) : [Sprite(asset)];
+            Covers.Add(pictures, Assets.FindText(Key(asset + "cover")));
+            covered[asset] = first = pictures[0];
+        }
+        return new(first, Covers);
+    }
+
+    /// <summary>A covered picture on a child of its own, at the picture's size.</summary>
+    public CoveredImage Picture(Node parent, string asset, float x = 0, float y = 0)
+    {
+        var picture = Covered(asset);
+        return parent.Group(picture.Sprite!.Name.Replace('/', '-'), x, y).Sized(picture.Sprite.Size).Add(picture);
+    }
 
     public string EmblemOf(FishWeapon weapon, int cyclone = 0) => Key($"emblem-{weapon}{cyclone}");
 

@@ -25,9 +25,10 @@ internal sealed class FishTemplates(FishDress dress, Func<FishKind, BaseFishCont
             animations.OnTrigger(kind.Role == FishRole.Puffer ? FuguFish.BlowTrigger : CrocodileBoss.BiteTrigger, ActState);
         }
 
-        var sprite = dress.Sprite(kind.Asset + "swim0");
         var marker = dress.Sprite("marker");
-        return () => Build(kind, sprite, marker, animations);
+        if (kind.Role is FishRole.Puffer or FishRole.Crocodile)
+            dress.Covered(kind.Asset + "act", frames: true);
+        return () => Build(kind, dress.Covered(kind.Asset + "swim", frames: true), marker, animations);
     }
 
     private static Node Marker(Node parent, Sprite marker, float x = 0) =>
@@ -41,13 +42,13 @@ internal sealed class FishTemplates(FishDress dress, Func<FishKind, BaseFishCont
         return node;
     }
 
-    private BaseFishController Build(FishKind kind, Sprite sprite, Sprite marker, AnimationSet animations)
+    private BaseFishController Build(FishKind kind, CoveredImage picture, Sprite marker, AnimationSet animations)
     {
         var node = new Node(kind.Name) { Tag = FishTags.Fish };
         int order = kind.Boss != null ? FishOrder.Bosses : kind.IsSpecial ? FishOrder.SpecialFish : kind.Small ? FishOrder.SmallFish
             : FishOrder.LargeFish;
         var holder = kind.Role == FishRole.Dragon ? node.Child("Crossing").Hidden() : node;
-        var body = holder.Child("Body").Ordered(order).Add(new Image(sprite));
+        var body = holder.Child("Body").Ordered(order).Add(picture);
         var animator = body.Node.Add(new Animator(animations) { Speed = Rng.Range(0.88f, 1.14f) });
         body.Node.Child("Shadow").Ordered(FishOrder.Shadows)
             .Add(new DropShadow(body, new Vector2(0.6f, -1) * (14 + kind.Width * 0.06f)) { Color = ShadowColor });

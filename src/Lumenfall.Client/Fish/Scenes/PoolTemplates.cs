@@ -81,7 +81,7 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
 
     private BulletController Bullet(Node node)
     {
-        node.Pivoted(0.5f, 0.78f).Add(new Image(dress.Sprite("bullet")));
+        node.Pivoted(0.5f, 0.78f).Add(dress.Covered("bullet"));
         return Projectile(node, FishTags.Bullet, 0.14f, new BulletController());
     }
 
@@ -109,7 +109,7 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
     private HitEffect Net(Node node)
     {
         node.Turned(Rng.Range(0f, 360f)).Add(new Animator(Opening));
-        return new() { sprite = node.Add(new Image(dress.Sprite("net"))) };
+        return new() { sprite = node.Add(dress.Covered("net")) };
     }
 
     private T Blast<T>(Node node, float size, T effect)

@@ -12,7 +12,7 @@ internal static class SceneryBuilder
     {
         foreach (var (index, (x, y, angle)) in WeedRoots.Index())
         {
-            scenery.Picture(dress.Key("weed"), x, y).Tinted(tint).Node.Pivoted(0.5f, 0).Turned(angle)
+            dress.Picture(scenery, "weed", x, y).Tinted(tint).Node.Pivoted(0.5f, 0).Turned(angle)
                 .Swaying(9, 3.4f + index * 0.3f, index * 0.37f % 1);
         }
     }
@@ -21,7 +21,7 @@ internal static class SceneryBuilder
     public static void Ripples(this Node scenery, FishDress dress, string tint)
     {
         var lane = scenery.Group("Ripples").Turned(75);
-        lane.Picture(dress.Key("ripples")).Tinted(tint).Node.Turned(-75).Floating(430, 46).Swaying(7, 11).Pulsing(0.07f, 5)
+        dress.Picture(lane, "ripples").Tinted(tint).Node.Turned(-75).Floating(430, 46).Swaying(7, 11).Pulsing(0.07f, 5)
             .Shimmering(0.6f, 4.3f);
     }
 
