@@ -37,6 +37,7 @@ public sealed class BrindlowScene : Scene
         gameScreen.Add(room);
         var panel = play.Add(new GamePlayPanel { goContent = hud, goGamePlay = gameScreen, dashboard = dashboard, goLobby = lobby });
         HudBuilder.Build(hud, dispatcher, room, panel, out _);
+        HudBuilder.Cover(world.Find("Camera")!, hud);
         MachineBuilder.Build(hud, coins, dispatcher, room, reels, spawn);
         hud.Find("ButtonVolume")!.Get<SoundManager>()!.audioSources = [music, drop, collect, prize, spawn, reels, select];
     }

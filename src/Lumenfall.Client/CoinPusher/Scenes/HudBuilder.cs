@@ -5,7 +5,10 @@ namespace Lumenfall.Brindlow;
 /// <summary>The room's overlay: a bar along the top and one along the bottom, so that the table between them stays clear.</summary>
 internal static class HudBuilder
 {
-    private const float TopY = 478, BottomY = -470;
+    private const float TopY = 478, BottomY = -470, TopHeight = 124, BottomHeight = 140, BarWidth = 1920;
+
+    // A bar is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
+    private const float Corner = 30, Edge = 3;
 
     private static readonly string[] PageWords =
     [
@@ -14,10 +17,22 @@ internal static class HudBuilder
         "Each coin fills the meter. A full meter spins the reels, which drop prizes worth far more.",
     ];
 
+    /// <summary>Spares the 3D view what the two bars hide while the overlay shows.</summary>
+    public static void Cover(Node camera, Node hud)
+    {
+        var covered = camera.Add(new CoveredParts());
+        foreach (var (y, height) in ((float, float)[])[(TopY, TopHeight), (BottomY, BottomHeight)])
+        {
+            var (bottom, top) = (y - height / 2, y + height / 2);
+            covered.Add(hud, new(new(-BarWidth / 2, bottom + Corner), new(BarWidth / 2, top - Corner)));
+            covered.Add(hud, new(new(-BarWidth / 2 + Corner, bottom + Edge), new(BarWidth / 2 - Corner, top - Edge)));
+        }
+    }
+
     public static GamePanelOptions Build(Node hud, CoinDispatcher dispatcher, GameRoomSocketManager room, GamePlayPanel play, out BuyTimeBehaviour buyTime)
     {
-        hud.Panel("TopBar", 0, TopY, 1920, 124, Key("panel")).Add<PointerArea>();
-        hud.Panel("BottomBar", 0, BottomY, 1920, 140, Key("panel")).Add<PointerArea>();
+        hud.Panel("TopBar", 0, TopY, BarWidth, TopHeight, Key("panel")).Add<PointerArea>();
+        hud.Panel("BottomBar", 0, BottomY, BarWidth, BottomHeight, Key("panel")).Add<PointerArea>();
 
         hud.IconButton("ButtonLeave", "exit", -880, TopY, 92, KitColor.Pink).Calls(play.OnBackToHomeButtonSeleted);
         var info = hud.IconButton("ButtonInfo", "info", -770, TopY, 92, KitColor.Teal);

@@ -165,6 +165,24 @@ public sealed class BrindlowSceneTests : IDisposable
         Assert.True(Stage.Find<CoinDispatcher>()!.isEnable);
     }
 
+    [Fact]
+    public void TheTableIsLeftUnshadedOnlyWhereABarHidesItAndOnlyWhileTheBarsShow()
+    {
+        Sit();
+        var covered = Stage.Find<CoveredParts>()!;
+        var parts = new List<Rect>();
+        covered.Hidden(parts);
+        var bars = new[] { player.Find("Hud/TopBar")!.ScreenRect, player.Find("Hud/BottomBar")!.ScreenRect };
+
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.Contains(bars, bar => bar.Contains(part.Min) && bar.Contains(part.Max)));
+
+        player.Press("ButtonLeave");
+        player.Expect(() => !player.Shows("Hud/TotalWin"), "the room left");
+        covered.Hidden(parts);
+        Assert.Empty(parts);
+    }
+
     /// <summary>Sits down and taps, and gives the coin the server placed and the front edge it can fall over.</summary>
     private (Node Coin, PointCollector Edge) PlaceACoin()
     {
