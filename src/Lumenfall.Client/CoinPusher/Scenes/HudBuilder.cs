@@ -17,15 +17,15 @@ internal static class HudBuilder
         "Each coin fills the meter. A full meter spins the reels, which drop prizes worth far more.",
     ];
 
-    /// <summary>Spares the 3D view what the two bars hide while the overlay shows.</summary>
-    public static void Cover(Node camera, Node hud)
+    /// <summary>Spares the 3D view what the two bars hide.</summary>
+    public static void Cover(CoveredParts covered, Node hud)
     {
-        var covered = camera.Add(new CoveredParts());
-        foreach (var (y, height) in ((float, float)[])[(TopY, TopHeight), (BottomY, BottomHeight)])
+        foreach (var name in (string[])["TopBar", "BottomBar"])
         {
-            var (bottom, top) = (y - height / 2, y + height / 2);
-            covered.Add(hud, new(new(-BarWidth / 2, bottom + Corner), new(BarWidth / 2, top - Corner)));
-            covered.Add(hud, new(new(-BarWidth / 2 + Corner, bottom + Edge), new(BarWidth / 2 - Corner, top - Edge)));
+            var bar = hud.Find(name)!;
+            var (min, max) = (bar.Rect.Min, bar.Rect.Max);
+            covered.Add(bar, new(new(min.X, min.Y + Corner), new(max.X, max.Y - Corner)));
+            covered.Add(bar, new(new(min.X + Corner, min.Y + Edge), new(max.X - Corner, max.Y - Edge)));
         }
     }
 

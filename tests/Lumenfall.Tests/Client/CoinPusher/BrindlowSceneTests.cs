@@ -166,16 +166,27 @@ public sealed class BrindlowSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheTableIsLeftUnshadedOnlyWhereABarHidesItAndOnlyWhileTheBarsShow()
+    public void TheTableIsLeftUnshadedOnlyUnderWhatTheOverlayShowsOpaque()
     {
         Sit();
         var covered = Stage.Find<CoveredParts>()!;
         var parts = new List<Rect>();
-        covered.Hidden(parts);
         var bars = new[] { player.Find("Hud/TopBar")!.ScreenRect, player.Find("Hud/BottomBar")!.ScreenRect };
+        static bool Within(Rect part, Rect cover) => cover.Contains(part.Min) && cover.Contains(part.Max);
 
+        covered.Hidden(parts);
         Assert.NotEmpty(parts);
-        Assert.All(parts, part => Assert.Contains(bars, bar => bar.Contains(part.Min) && bar.Contains(part.Max)));
+        Assert.All(parts, part => Assert.Contains(bars, bar => Within(part, bar)));
+
+        // The machine hides a part of the table wherever it slides.
+        player.Server.Control.Deal(PusherModule.Game, PusherModule.FullMeter);
+        Assert.True(Tap());
+        player.Expect(() => player.Shows("SlotMachine/Content"), "the machine");
+        player.Wait(0.3);
+        var machine = player.Find("SlotMachine/Content/machine")!.ScreenRect;
+        covered.Hidden(parts);
+        Assert.Contains(parts, part => Within(part, machine) && !bars.Any(bar => Within(part, bar)));
+        Assert.All(parts, part => Assert.True(Within(part, machine) || bars.Any(bar => Within(part, bar))));
 
         player.Press("ButtonLeave");
         player.Expect(() => !player.Shows("Hud/TotalWin"), "the room left");
