@@ -7,7 +7,7 @@ internal static class HudBuilder
 {
     private const float TopY = 478, BottomY = -470, TopHeight = 124, BottomHeight = 140, BarWidth = 1920;
 
-    // A bar is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
+    // A plate is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
     private const float Corner = 30, Edge = 3;
 
     private static readonly string[] PageWords =
@@ -17,15 +17,15 @@ internal static class HudBuilder
         "Each coin fills the meter. A full meter spins the reels, which drop prizes worth far more.",
     ];
 
-    /// <summary>Spares the 3D view what the two bars hide.</summary>
+    /// <summary>Spares the 3D view what the two bars and the panels of the pages hide, each while it shows.</summary>
     public static void Cover(CoveredParts covered, Node hud)
     {
-        foreach (var name in (string[])["TopBar", "BottomBar"])
+        foreach (var path in (string[])["TopBar", "BottomBar", "Info/InfoView/Panel", "BuyTime/BuyTimePanel/Panel"])
         {
-            var bar = hud.Find(name)!;
-            var (min, max) = (bar.Rect.Min, bar.Rect.Max);
-            covered.Add(bar, new(new(min.X, min.Y + Corner), new(max.X, max.Y - Corner)));
-            covered.Add(bar, new(new(min.X + Corner, min.Y + Edge), new(max.X - Corner, max.Y - Edge)));
+            var plate = hud.Find(path)!;
+            var (min, max) = (plate.Rect.Min, plate.Rect.Max);
+            covered.Add(plate, new(new(min.X, min.Y + Corner), new(max.X, max.Y - Corner)));
+            covered.Add(plate, new(new(min.X + Corner, min.Y + Edge), new(max.X - Corner, max.Y - Edge)));
         }
     }
 

@@ -173,20 +173,25 @@ public sealed class BrindlowSceneTests : IDisposable
         var parts = new List<Rect>();
         var bars = new[] { player.Find("Hud/TopBar")!.ScreenRect, player.Find("Hud/BottomBar")!.ScreenRect };
         static bool Within(Rect part, Rect cover) => cover.Contains(part.Min) && cover.Contains(part.Max);
+        void AllUnder(params Rect[] covers)
+        {
+            covered.Hidden(parts);
+            Assert.All(covers, cover => Assert.Contains(parts, part => Within(part, cover)));
+            Assert.All(parts, part => Assert.Contains(covers, cover => Within(part, cover)));
+        }
 
-        covered.Hidden(parts);
-        Assert.NotEmpty(parts);
-        Assert.All(parts, part => Assert.Contains(bars, bar => Within(part, bar)));
+        AllUnder(bars);
 
-        // The machine hides a part of the table wherever it slides.
+        // The machine hides a part of the table wherever it slides, and the page of the rules another.
         player.Server.Control.Deal(PusherModule.Game, PusherModule.FullMeter);
         Assert.True(Tap());
         player.Expect(() => player.Shows("SlotMachine/Content"), "the machine");
         player.Wait(0.3);
-        var machine = player.Find("SlotMachine/Content/machine")!.ScreenRect;
-        covered.Hidden(parts);
-        Assert.Contains(parts, part => Within(part, machine) && !bars.Any(bar => Within(part, bar)));
-        Assert.All(parts, part => Assert.True(Within(part, machine) || bars.Any(bar => Within(part, bar))));
+        AllUnder([.. bars, player.Find("SlotMachine/Content/machine")!.ScreenRect]);
+        player.Expect(() => !player.Shows("SlotMachine/Content"), "the machine gone");
+        player.Press("ButtonInfo");
+        AllUnder([.. bars, player.Find("InfoView/Panel")!.ScreenRect]);
+        player.PressKeys(Key.Escape);
 
         player.Press("ButtonLeave");
         player.Expect(() => !player.Shows("Hud/TotalWin"), "the room left");
