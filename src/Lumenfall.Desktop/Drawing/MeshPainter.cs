@@ -82,6 +82,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Dictionary<EngineMesh, float> reaches = [];
     private float focalPixels = 1;
     private readonly Dictionary<EngineMesh, Plane[]> planes = [];
+    private readonly List<Rect> hiddenParts = [];
     private int[] batchCorner = [];
     private Vector3 eye;
 
@@ -117,6 +118,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(BackFaces);
         SetLights(view, single);
+        MaskCoveredParts(camera);
 
         // Looks of a scene that has gone are forgotten after a frame without them.
         foreach (var (key, list) in crowds)
@@ -187,6 +189,43 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.Viewport(0, 0, frame.Width, frame.Height);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelview);
+    }
+
+    /// <summary>
+    /// Fills the depth of the parts that an opaque canvas hides with the nearest depth there is, and nothing else, so that no
+    /// mesh behind them is shaded.
+    /// </summary>
+    private void MaskCoveredParts(PerspectiveCamera camera)
+    {
+        if (camera.Node.Get<CoveredParts>() is not { Enabled: true } covered)
+            return;
+        covered.Hidden(hiddenParts);
+        if (hiddenParts.Count == 0)
+            return;
+
+        // Just beyond the near plane, where nothing is.
+        float along = camera.Near * 1.5f;
+        var ahead = camera.Forward;
+        Vector3 At(float x, float y)
+        {
+            var direction = camera.RayThrough(new(x, y)).Direction;
+            return camera.Eye + direction * (along / Vector3.Dot(direction, ahead));
+        }
+
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Triangles);
+        foreach (var part in hiddenParts)
+        {
+            var (a, b) = (At(part.Min.X, part.Min.Y), At(part.Max.X, part.Min.Y));
+            var (c, d) = (At(part.Max.X, part.Max.Y), At(part.Min.X, part.Max.Y));
+            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, a, c, d])
+                Rlgl.Vertex3f(corner.X, corner.Y, corner.Z);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     public void Dispose()

@@ -38,6 +38,11 @@ public sealed class BrindlowScene : Scene
         var panel = play.Add(new GamePlayPanel { goContent = hud, goGamePlay = gameScreen, dashboard = dashboard, goLobby = lobby });
         HudBuilder.Build(hud, dispatcher, room, panel, out _);
         MachineBuilder.Build(hud, coins, dispatcher, room, reels, spawn);
+
+        // What the overlay hides wholly, the 3D view need not shade.
+        var covered = world.Find("Camera")!.Add(new CoveredParts());
+        HudBuilder.Cover(covered, hud);
+        MachineBuilder.Cover(covered, hud);
         hud.Find("ButtonVolume")!.Get<SoundManager>()!.audioSources = [music, drop, collect, prize, spawn, reels, select];
     }
 

@@ -5,7 +5,10 @@ namespace Lumenfall.Brindlow;
 /// <summary>The room's overlay: a bar along the top and one along the bottom, so that the table between them stays clear.</summary>
 internal static class HudBuilder
 {
-    private const float TopY = 478, BottomY = -470;
+    private const float TopY = 478, BottomY = -470, TopHeight = 124, BottomHeight = 140, BarWidth = 1920;
+
+    // A plate is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
+    private const float Corner = 30, Edge = 3;
 
     private static readonly string[] PageWords =
     [
@@ -14,10 +17,22 @@ internal static class HudBuilder
         "Each coin fills the meter. A full meter spins the reels, which drop prizes worth far more.",
     ];
 
+    /// <summary>Spares the 3D view what the two bars and the panels of the pages hide, each while it shows.</summary>
+    public static void Cover(CoveredParts covered, Node hud)
+    {
+        foreach (var path in (string[])["TopBar", "BottomBar", "Info/InfoView/Panel", "BuyTime/BuyTimePanel/Panel"])
+        {
+            var plate = hud.Find(path)!;
+            var (min, max) = (plate.Rect.Min, plate.Rect.Max);
+            covered.Add(plate, new(new(min.X, min.Y + Corner), new(max.X, max.Y - Corner)));
+            covered.Add(plate, new(new(min.X + Corner, min.Y + Edge), new(max.X - Corner, max.Y - Edge)));
+        }
+    }
+
     public static GamePanelOptions Build(Node hud, CoinDispatcher dispatcher, GameRoomSocketManager room, GamePlayPanel play, out BuyTimeBehaviour buyTime)
     {
-        hud.Panel("TopBar", 0, TopY, 1920, 124, Key("panel")).Add<PointerArea>();
-        hud.Panel("BottomBar", 0, BottomY, 1920, 140, Key("panel")).Add<PointerArea>();
+        hud.Panel("TopBar", 0, TopY, BarWidth, TopHeight, Key("panel")).Add<PointerArea>();
+        hud.Panel("BottomBar", 0, BottomY, BarWidth, BottomHeight, Key("panel")).Add<PointerArea>();
 
         hud.IconButton("ButtonLeave", "exit", -880, TopY, 92, KitColor.Pink).Calls(play.OnBackToHomeButtonSeleted);
         var info = hud.IconButton("ButtonInfo", "info", -770, TopY, 92, KitColor.Teal);

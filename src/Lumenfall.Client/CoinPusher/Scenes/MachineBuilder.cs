@@ -6,8 +6,18 @@ namespace Lumenfall.Brindlow;
 /// <summary>The jackpot meter and the three-reel machine that slides down over the table when it is full.</summary>
 internal static class MachineBuilder
 {
+    // The plate inside the picture's edge, and the corners that its rounding cuts off.
+    private const float OpaqueInset = 30;
+
     private const float ShownY = 150, HiddenY = 900, WindowWidth = 300, CellWidth = 190, CellHeight = 280;
     private const int Cells = 9;
+
+    /// <summary>Spares the 3D view what the machine hides while it shows: all of it but its round corners and its edge.</summary>
+    public static void Cover(CoveredParts covered, Node hud)
+    {
+        var machine = hud.Find("Machine/SlotMachine/Content/machine")!;
+        covered.Add(machine, machine.Rect.Grow(-OpaqueInset));
+    }
 
     public static BonusPointDispatcher Build(
         Node hud, Node coins, CoinDispatcher dispatcher, GameRoomSocketManager room, AudioSource reels, AudioSource spawn)

@@ -165,6 +165,40 @@ public sealed class BrindlowSceneTests : IDisposable
         Assert.True(Stage.Find<CoinDispatcher>()!.isEnable);
     }
 
+    [Fact]
+    public void TheTableIsLeftUnshadedOnlyUnderWhatTheOverlayShowsOpaque()
+    {
+        Sit();
+        var covered = Stage.Find<CoveredParts>()!;
+        var parts = new List<Rect>();
+        var bars = new[] { player.Find("Hud/TopBar")!.ScreenRect, player.Find("Hud/BottomBar")!.ScreenRect };
+        static bool Within(Rect part, Rect cover) => cover.Contains(part.Min) && cover.Contains(part.Max);
+        void AllUnder(params Rect[] covers)
+        {
+            covered.Hidden(parts);
+            Assert.All(covers, cover => Assert.Contains(parts, part => Within(part, cover)));
+            Assert.All(parts, part => Assert.Contains(covers, cover => Within(part, cover)));
+        }
+
+        AllUnder(bars);
+
+        // The machine hides a part of the table wherever it slides, and the page of the rules another.
+        player.Server.Control.Deal(PusherModule.Game, PusherModule.FullMeter);
+        Assert.True(Tap());
+        player.Expect(() => player.Shows("SlotMachine/Content"), "the machine");
+        player.Wait(0.3);
+        AllUnder([.. bars, player.Find("SlotMachine/Content/machine")!.ScreenRect]);
+        player.Expect(() => !player.Shows("SlotMachine/Content"), "the machine gone");
+        player.Press("ButtonInfo");
+        AllUnder([.. bars, player.Find("InfoView/Panel")!.ScreenRect]);
+        player.PressKeys(Key.Escape);
+
+        player.Press("ButtonLeave");
+        player.Expect(() => !player.Shows("Hud/TotalWin"), "the room left");
+        covered.Hidden(parts);
+        Assert.Empty(parts);
+    }
+
     /// <summary>Sits down and taps, and gives the coin the server placed and the front edge it can fall over.</summary>
     private (Node Coin, PointCollector Edge) PlaceACoin()
     {
