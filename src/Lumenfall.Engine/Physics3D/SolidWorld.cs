@@ -7,7 +7,8 @@ namespace Lumenfall.Engine;
 /// <summary>The 3D rigid bodies, stepped by Jitter2 on the game's fixed step. It is made when the first collider comes.</summary>
 internal sealed class SolidWorld
 {
-    private const int Substeps = 2;
+    // With two, a coin that lands at full speed beside one lying flat could be tipped through the shelf by the pair's contact.
+    private const int Substeps = 3;
     private const int SolverIterations = 6, RelaxIterations = 2;
     private const float CcdSpeed = 2;
 

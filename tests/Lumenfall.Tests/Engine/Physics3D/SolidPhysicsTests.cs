@@ -20,11 +20,15 @@ public sealed class SolidPhysicsTests : EngineTest
         Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
     }
 
-    [Fact]
-    public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode(int seed)
     {
         var plate = Plate(z: 2.5f);
-        var random = new Random(5);
+        var random = new Random(seed);
         var coins = new List<Node>();
         for (int row = 0; row < 6; row++)
         {
