@@ -73,11 +73,8 @@ public partial class SlotScene(string name) : Scene
 
         // The slot manager starts everything else in its creation hook, so its own comes last.
         root.Child("Slot Manager").Add(Slot);
-        SlotReply.Prepare([.. ReplyRecords]);
+        SlotReply.Prepare(GetType());
     }
-
-    /// <summary>The records that the title's own handlers read from its replies, set up while the scene loads.</summary>
-    protected virtual IEnumerable<Type> ReplyRecords => [];
 
     /// <summary>
     /// Runs when the common scene is complete: change its values, bind its signals and add the title's screens here.

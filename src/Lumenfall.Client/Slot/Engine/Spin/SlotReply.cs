@@ -9,6 +9,18 @@ namespace Lumenfall;
 /// </remarks>
 public static class SlotReply
 {
+    private static readonly Type[] SharedRecords =
+    [
+        typeof(SpinResponse), typeof(SpinRequestData), typeof(WebResponse), typeof(TakeDouble.OptionResponse),
+        typeof(TakeDouble.PreviousCardResponse), typeof(MultiplierHandler.MultiplierResponse),
+        typeof(ExpandingSymbolSelector.ExpandingSymbolResponse), typeof(NudgeHandler.MoveRequestCallback),
+    ];
+
+    // What the readers learn of a class lasts as long as the process, and so does this.
+    private static readonly HashSet<Type> PreparedTitles = [];
+
+    private static readonly string[] RecordNames = ["Response", "Request", "SpinData", "RootObject", "Reply"];
+
     private static readonly Dictionary<(Type, bool), object?> LastRecords = [];
     private static WebResponse? lastReply;
     private static string? lastText;
@@ -19,29 +31,51 @@ public static class SlotReply
     public static T? Read<T>(WebResponse reply) where T : class =>
         Recall(reply, typeof(T), plain: true, out var known)
             ? (T?)known
-            : Keep(reply, typeof(T), plain: true, reply.success && PlainJson.TryRead<T>(reply.result, out var record) ? record : null);
+            : (T?)Keep(reply, typeof(T), plain: true, reply.success && PlainJson.TryRead<T>(reply.result, out var record) ? record : null);
 
     /// <summary>A spin reply, provided that it holds a whole grid.</summary>
     public static SpinResponse? ReadSpin(WebResponse reply) =>
         Recall(reply, typeof(SpinResponse), plain: false, out var known)
             ? (SpinResponse?)known
-            : Keep(reply, typeof(SpinResponse), plain: false, ParseSpin(reply));
+            : (SpinResponse?)Keep(reply, typeof(SpinResponse), plain: false, ParseSpin(reply));
 
-    /// <summary>Reads a record of each type the way a reply will be read, so that the first reply of a game waits for no set-up.</summary>
-    public static void Prepare(params Type[] records)
+    /// <summary>
+    /// Reads a record of each kind that the title's replies and requests may hold, so that the first reply of a kind waits for no
+    /// set-up of its reader: the shared ones, and those of the title's own namespace. Each kind is set up once in the process.
+    /// </summary>
+    public static void Prepare(Type title)
     {
-        var sample = new WebResponse { success = true, result = AppJson.Write(new SpinResponse { data = { col = 1, reelDimensions = [1], spinResult = [0] } }) };
-        ParseSpin(sample);
-        foreach (var type in records.Prepend(typeof(SpinResponse)))
+        if (!PreparedTitles.Add(title))
+            return;
+
+        var spin = new SpinResponse { data = { col = 1, reelDimensions = [1], spinResult = [0] } };
+        ParseSpin(new WebResponse { success = true, result = AppJson.Write(spin) });
+        // A title without a namespace of its own has no records of its own.
+        bool ownNamespace = title.Namespace != typeof(SlotReply).Namespace;
+        var own = ownNamespace ? title.Assembly.GetTypes().Where(type => type.Namespace == title.Namespace && IsRecord(type)) : [];
+        foreach (var type in SharedRecords.Concat(own))
+            PrepareRecord(type);
+    }
+
+    private static bool IsRecord(Type type) =>
+        type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } && (type.IsPublic || type.IsNestedPublic)
+        && !type.IsAssignableTo(typeof(Behaviour)) && !type.IsAssignableTo(typeof(Delegate))
+        && type.GetConstructor(Type.EmptyTypes) != null
+        && RecordNames.Any(part => type.Name.Contains(part, StringComparison.Ordinal));
+
+    private static void PrepareRecord(Type type)
+    {
+        try
         {
-            try
-            {
-                PlainJson.Read(PlainJson.Write(Activator.CreateInstance(type)!), type);
-            }
-            catch (JsonException)
-            {
-                // A record that its own defaults do not satisfy is set up by its first reply instead.
-            }
+            // Both dialects keep what they learn of a class, each in its own resolver.
+            var record = Activator.CreateInstance(type)!;
+            PlainJson.Read(PlainJson.Write(record), type);
+            JsonConvert.DeserializeObject(AppJson.Write(record), type, AppJson.Settings);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidCastException or ArgumentException or MemberAccessException
+                                            or System.Reflection.TargetInvocationException)
+        {
+            // A record that its own defaults do not satisfy is set up by its first reply instead.
         }
     }
 
@@ -73,7 +107,7 @@ public static class SlotReply
         return LastRecords.TryGetValue((type, plain), out record);
     }
 
-    private static T? Keep<T>(WebResponse reply, Type type, bool plain, T? record) where T : class
+    private static object? Keep(WebResponse reply, Type type, bool plain, object? record)
     {
         if (ReferenceEquals(reply, lastReply))
             LastRecords[(type, plain)] = record;
