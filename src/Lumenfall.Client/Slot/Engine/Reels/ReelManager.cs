@@ -121,7 +121,7 @@ public class ReelManager : ManagerComponent
         }
     }
 
-    public ReelHandler? GetReel(int index) => reels.ElementAtOrDefault(index);
+    public ReelHandler? GetReel(int index) => (uint)index < (uint)reels.Count ? reels[index] : null;
 
     public int GetReelCount()
     {
