@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 
 namespace Lumenfall;
@@ -14,6 +15,7 @@ public static class SlotReply
         typeof(SpinResponse), typeof(SpinRequestData), typeof(WebResponse), typeof(TakeDouble.OptionResponse),
         typeof(TakeDouble.PreviousCardResponse), typeof(MultiplierHandler.MultiplierResponse),
         typeof(ExpandingSymbolSelector.ExpandingSymbolResponse), typeof(NudgeHandler.MoveRequestCallback),
+        typeof(NudgeHandler.MoveRequest), typeof(TakeAndDoubleRequestData), typeof(MiniGameRequestData),
     ];
 
     // What the readers learn of a class lasts as long as the process, and so does this.
@@ -53,8 +55,9 @@ public static class SlotReply
         // A title without a namespace of its own has no records of its own.
         bool ownNamespace = title.Namespace != typeof(SlotReply).Namespace;
         var own = ownNamespace ? title.Assembly.GetTypes().Where(type => type.Namespace == title.Namespace && IsRecord(type)) : [];
+        var seen = new HashSet<Type>();
         foreach (var type in SharedRecords.Concat(own))
-            PrepareRecord(type);
+            PrepareRecord(type, seen);
     }
 
     private static bool IsRecord(Type type) =>
@@ -63,8 +66,21 @@ public static class SlotReply
         && type.GetConstructor(Type.EmptyTypes) != null
         && RecordNames.Any(part => type.Name.Contains(part, StringComparison.Ordinal));
 
-    private static void PrepareRecord(Type type)
+    /// <summary>The record and the items of its lists, which a record of defaults leaves empty.</summary>
+    private static void PrepareRecord(Type type, HashSet<Type> seen)
     {
+        if (!seen.Add(type))
+            return;
+
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var item = field.FieldType.IsArray ? field.FieldType.GetElementType()
+                : field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(List<>) ? field.FieldType.GetGenericArguments()[0]
+                : null;
+            if (item is { IsClass: true, IsAbstract: false } && item != typeof(string) && item.GetConstructor(Type.EmptyTypes) != null)
+                PrepareRecord(item, seen);
+        }
+
         try
         {
             // Both dialects keep what they learn of a class, each in its own resolver.
@@ -73,7 +89,7 @@ public static class SlotReply
             JsonConvert.DeserializeObject(AppJson.Write(record), type, AppJson.Settings);
         }
         catch (Exception failure) when (failure is JsonException or InvalidCastException or ArgumentException or MemberAccessException
-                                            or System.Reflection.TargetInvocationException)
+                                            or TargetInvocationException)
         {
             // A record that its own defaults do not satisfy is set up by its first reply instead.
         }
