@@ -88,10 +88,9 @@ public static class SlotReply
             PlainJson.Read(PlainJson.Write(record), type);
             JsonConvert.DeserializeObject(AppJson.Write(record), type, AppJson.Settings);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidCastException or ArgumentException or MemberAccessException
-                                            or TargetInvocationException)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            // A record that its own defaults do not satisfy is set up by its first reply instead.
+            // A record that its own defaults do not satisfy is set up by its first reply instead; this must never stop a scene.
         }
     }
 
