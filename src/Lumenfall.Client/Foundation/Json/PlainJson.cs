@@ -72,16 +72,17 @@ public static class PlainJson
         {
             var property = base.CreateProperty(member, serialization);
             property.PropertyName = member.Name;
-            property.ValueProvider = new FieldValue((FieldInfo)member);
+            property.ValueProvider = new FieldValue((FieldInfo)member, property.ValueProvider!);
             return property;
         }
     }
 
-    private sealed class FieldValue(FieldInfo field) : IValueProvider
+    /// <summary>The library's own access to the field, which is far quicker than reflection, with the empty defaults on top.</summary>
+    private sealed class FieldValue(FieldInfo field, IValueProvider access) : IValueProvider
     {
-        public void SetValue(object target, object? value) => field.SetValue(target, value);
+        public void SetValue(object target, object? value) => access.SetValue(target, value);
 
-        public object? GetValue(object target) => field.GetValue(target) ?? Empty(field.FieldType);
+        public object? GetValue(object target) => access.GetValue(target) ?? Empty(field.FieldType);
 
         private static object? Empty(Type type)
         {

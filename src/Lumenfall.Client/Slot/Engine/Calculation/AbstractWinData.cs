@@ -25,7 +25,7 @@ public abstract class AbstractWinData(int lineIndex, SymbolSet symbolSet, int wi
 
     public void AddWinSymbol(List<SlotSymbol> symbols) => winSymbols = symbols;
 
-    public SlotSymbol? GetSymbol(int index) => winSymbols.ElementAtOrDefault(index);
+    public SlotSymbol? GetSymbol(int index) => (uint)index < (uint)winSymbols.Count ? winSymbols[index] : null;
 
     public void SetWinAmount(int amount) => winAmount = amount;
 

@@ -13,9 +13,12 @@ public partial class CalculationManager
                 if (set.setsType == SetsType.Scatter)
                     continue;
 
-                var run = FindRun(paylineData[line], set);
-                if (!CheckIfSetsHaveSymbols(run, set))
-                    run.Clear();
+                // Most lines hold no run of most sets: the search reuses one list, and a run that is found gets its own. An empty
+                // one pays nothing, and nothing keeps it.
+                FillRun(paylineData[line], set, searchedRun);
+                if (!CheckIfSetsHaveSymbols(searchedRun, set))
+                    searchedRun.Clear();
+                var run = searchedRun.Count == 0 ? searchedRun : [.. searchedRun];
                 ManagePay(run, line, set, run.Count);
             }
         }
@@ -24,9 +27,16 @@ public partial class CalculationManager
     /// <summary>The symbols of the set that lie side by side on a line, in the set's way of counting.</summary>
     protected List<SlotSymbol> FindRun(PaylineData line, SymbolSet set)
     {
+        var run = new List<SlotSymbol>();
+        FillRun(line, set, run);
+        return run;
+    }
+
+    private void FillRun(PaylineData line, SymbolSet set, List<SlotSymbol> run)
+    {
         var way = set.calculationType == CalculationWay.None ? calculationWay : set.calculationType;
         int lastReel = line.paylinePositions.Count - 1;
-        var run = new List<SlotSymbol>();
+        run.Clear();
         bool startedOnFirstReel = false;
 
         for (int reel = 0; reel <= lastReel; reel++)
@@ -45,8 +55,6 @@ public partial class CalculationManager
                 break;
             run.Clear();
         }
-
-        return run;
     }
 
     /// <summary>Whether a reel without a match settles the run so far; otherwise the search starts afresh behind it.</summary>

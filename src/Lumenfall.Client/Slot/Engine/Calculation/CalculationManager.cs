@@ -11,6 +11,7 @@ public partial class CalculationManager : PipelineStep
     public int calculationPriority = 24;
 
     protected readonly List<LineWinData> lineResultData = [];
+    private readonly List<SlotSymbol> searchedRun = [];
     protected BackendRandomMultiplier backendRandomMul = new();
     protected SortedDictionary<int, BaseExpandingSymbol.ExpandingSymbol>? expandingSymbolData;
     protected int[] linesHighestWin = [];
@@ -165,7 +166,7 @@ public partial class CalculationManager : PipelineStep
     protected virtual bool CheckFreeSpin(SymbolSet set, int matches)
     {
         var awards = context == Context.FreeSpin ? set.additionalFreeSpins : set.freeSpins;
-        return set.givesFreeSpin && matches >= 2 && awards.ElementAtOrDefault(matches - 1) > 0;
+        return set.givesFreeSpin && matches >= 2 && matches <= awards.Count && awards[matches - 1] > 0;
     }
 
     /// <summary>Lists a win. A payline keeps only its highest; of equal ones, the first.</summary>

@@ -109,7 +109,13 @@ public partial class SlotManager
     public List<SlotSymbol> GetVisibleSymbols(int reel) => GetReel(reel)?.GetActiveReelSymbols() ?? [];
 
     /// <summary>The visible symbols of the reels in play, reel after reel.</summary>
-    public IEnumerable<SlotSymbol> GetVisibleSymbols() => Enumerable.Range(0, GetReelCount()).SelectMany(GetVisibleSymbols);
+    public IEnumerable<SlotSymbol> GetVisibleSymbols()
+    {
+        var visible = new List<SlotSymbol>();
+        for (int reel = 0, reels = GetReelCount(); reel < reels; reel++)
+            visible.AddRange(GetVisibleSymbols(reel));
+        return visible;
+    }
 
     public SlotSymbol? GetSymbol(int index) => Symbols?.GetSymbol(index);
 

@@ -30,5 +30,5 @@ public class PaylineData
 
     public int GetRowPosition(int reel) => reel >= 0 && reel < paylinePositions.Count ? paylinePositions[reel] : -1;
 
-    public PaylineState GetPaylineState(int reel) => paylineStates.ElementAtOrDefault(reel);
+    public PaylineState GetPaylineState(int reel) => (uint)reel < (uint)paylineStates.Count ? paylineStates[reel] : default;
 }

@@ -5,15 +5,19 @@ public class ProcessManager : ManagerComponent
 {
     private const int Idle = 0;
 
-    private readonly SortedDictionary<int, ProcessGroup> myProcesses = new(new DescendingComparer<int>());
+    /// <summary>Highest priority first. A plain list: there are a handful of groups, and it sets up nothing on the first spin.</summary>
+    private readonly List<ProcessGroup> myProcesses = [];
     private int currentPriority = Idle;
 
     public void AddInQueue(IProcess process, int priority)
     {
-        if (!myProcesses.TryGetValue(priority, out var group))
+        if (Find(priority) is not { } group)
         {
             group = new ProcessGroup(priority);
-            myProcesses.Add(priority, group);
+            int place = 0;
+            while (place < myProcesses.Count && myProcesses[place].priority > priority)
+                place++;
+            myProcesses.Insert(place, group);
         }
         else if (priority == currentPriority)
         {
@@ -26,7 +30,7 @@ public class ProcessManager : ManagerComponent
 
     public void RemoveFromQueue(IProcess process, int priority)
     {
-        if (!myProcesses.TryGetValue(priority, out var group))
+        if (Find(priority) is not { } group)
         {
             ColorDebug.Log("No Process found");
             return;
@@ -42,7 +46,7 @@ public class ProcessManager : ManagerComponent
 
         // An empty group would never report.
         if (group.GetProcessCount() == 0)
-            myProcesses.Remove(priority);
+            myProcesses.Remove(group);
     }
 
     public void OnProcessStart()
@@ -54,21 +58,22 @@ public class ProcessManager : ManagerComponent
             return;
         }
 
-        (currentPriority, var group) = myProcesses.First();
+        var group = myProcesses[0];
+        currentPriority = group.priority;
         group.BeginProcessCycle();
         Events.Process.OnProcessGroupBegin.Dispatch(group);
     }
 
     public void OnFinishProcess(IProcess process)
     {
-        if (!myProcesses.TryGetValue(currentPriority, out var group) || !group.ContainsProcess(process))
+        if (Find(currentPriority) is not { } group || !group.ContainsProcess(process))
             return;
 
         group.ProcessEnd(process);
         if (group.GetOnGoingProcessesCount() > 0)
             return;
 
-        myProcesses.Remove(group.priority);
+        myProcesses.Remove(group);
         Events.Process.OnProcessGroupFinished.Dispatch(group);
         OnProcessStart();
     }
@@ -81,8 +86,19 @@ public class ProcessManager : ManagerComponent
 
     public void ShowProcessCount()
     {
-        foreach (var group in myProcesses.Values)
+        foreach (var group in myProcesses)
             ColorDebug.Log("Processes - " + group.GetProcessCount());
+    }
+
+    private ProcessGroup? Find(int priority)
+    {
+        foreach (var group in myProcesses)
+        {
+            if (group.priority == priority)
+                return group;
+        }
+
+        return null;
     }
 
     protected override void AddListeners()

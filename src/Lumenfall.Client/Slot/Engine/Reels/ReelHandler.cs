@@ -82,7 +82,8 @@ public partial class ReelHandler : Behaviour
     public List<SlotSymbol> GetReelSymbols() => [.. symbols];
 
     /// <summary>A new list of the visible symbols, top row first.</summary>
-    public virtual List<SlotSymbol> GetActiveReelSymbols() => [.. symbols.Skip(extraSymbol).SkipLast(extraSymbol)];
+    public virtual List<SlotSymbol> GetActiveReelSymbols() =>
+        symbols.Count > 2 * extraSymbol ? symbols.GetRange(extraSymbol, symbols.Count - 2 * extraSymbol) : [];
 
     public SlotSymbol? GetVisibleSymbol(int row) =>
         row >= 0 && row < symbols.Count - 2 * extraSymbol ? symbols[row + extraSymbol] : null;

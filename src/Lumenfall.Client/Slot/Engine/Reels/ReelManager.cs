@@ -121,7 +121,7 @@ public class ReelManager : ManagerComponent
         }
     }
 
-    public ReelHandler? GetReel(int index) => reels.ElementAtOrDefault(index);
+    public ReelHandler? GetReel(int index) => (uint)index < (uint)reels.Count ? reels[index] : null;
 
     public int GetReelCount()
     {
@@ -137,7 +137,13 @@ public class ReelManager : ManagerComponent
 
     public int GetReelHeight(int index) => index >= 0 && index < reelHeights.Count ? reelHeights[index] : 1;
 
-    public int GetTotalCountOfSymbol(int symbolIndex) => EnabledReels.Sum(reel => reel.GetSymbolCountOnReel(symbolIndex));
+    public int GetTotalCountOfSymbol(int symbolIndex)
+    {
+        int count = 0;
+        foreach (var reel in reels)
+            count += reel.GetReelStatus() == ReelHandler.ReelStatus.Enabled ? reel.GetSymbolCountOnReel(symbolIndex) : 0;
+        return count;
+    }
 
     /// <summary>How many of the symbol lie on the unbroken run of reels from the left that show it.</summary>
     public int GetConsectiveCountOfSymbol(int symbolIndex) =>

@@ -73,6 +73,7 @@ public partial class SlotScene(string name) : Scene
 
         // The slot manager starts everything else in its creation hook, so its own comes last.
         root.Child("Slot Manager").Add(Slot);
+        SlotReply.Prepare(GetType());
     }
 
     /// <summary>

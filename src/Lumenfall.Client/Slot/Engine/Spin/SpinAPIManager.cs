@@ -101,10 +101,13 @@ public class SpinAPIManager : ManagerComponent
     /// <summary>Cuts the server's list, which runs down each reel in turn, into one column a reel.</summary>
     protected virtual void AssignListTo2DArray(int[][] grid, List<int> serverResult, int reelCount, int[] rows)
     {
-        bool forced = forcedType == ForceResultType.Frontend && TEMP_FORCEARRAY.Length >= rows.Sum();
+        int cellCount = 0;
+        foreach (int height in rows)
+            cellCount += height;
+        bool forced = forcedType == ForceResultType.Frontend && TEMP_FORCEARRAY.Length >= cellCount;
         int[] cells = forced ? TEMP_FORCEARRAY : [.. serverResult];
         for (int reel = 0, offset = 0; reel < reelCount; offset += rows[reel++])
-            grid[reel] = cells[offset..(offset + rows[reel])];
+            grid[reel] = cells.AsSpan(offset, rows[reel]).ToArray();
     }
 
     protected virtual void OnSpinClick()
@@ -130,7 +133,9 @@ public class SpinAPIManager : ManagerComponent
             return;
         }
 
-        int[] rows = [.. data.reelDimensions.Take(data.col)];
+        // A reply that holds a grid lists a height for every reel.
+        int[] rows = new int[data.col];
+        data.reelDimensions.CopyTo(0, rows, 0, data.col);
         var grid = new int[data.col][];
         AssignListTo2DArray(grid, data.spinResult, data.col, rows);
         Events.API.Response.OnSpinResultList.Dispatch(grid, data.col, rows);

@@ -19,7 +19,7 @@ public partial class SymbolManager : ManagerComponent
         CreateSymbolPool();
     }
 
-    public SlotSymbol? GetSymbol(int index) => symbols.ElementAtOrDefault(index);
+    public SlotSymbol? GetSymbol(int index) => (uint)index < (uint)symbols.Count ? symbols[index] : null;
 
     public int GetSymbolCount() => symbols.Count;
 

@@ -43,10 +43,20 @@ public class TakeAndDoubleUI : BaseBehaviour
     public static int CardIndex(OptionSide side, OptionNumber number) => (int)side + Math.Max(0, (int)number - 1);
 
     /// <summary>A name that is not known reads as Left, or as no number; the amount alone decides the outcome.</summary>
+    /// <summary>A card as the server names it, by the exact names of the side and the number; what it does not name is the first.</summary>
     public static DoubleOptionData ReadCard(string side, string number) => new()
     {
-        side = Enum.GetValues<OptionSide>().FirstOrDefault(each => each.ToString() == side),
-        optionNumber = Enum.GetValues<OptionNumber>().FirstOrDefault(each => each.ToString() == number),
+        side = side switch
+        {
+            nameof(OptionSide.Right) => OptionSide.Right,
+            _ => OptionSide.Left,
+        },
+        optionNumber = number switch
+        {
+            nameof(OptionNumber.One) => OptionNumber.One,
+            nameof(OptionNumber.Two) => OptionNumber.Two,
+            _ => OptionNumber.None,
+        },
     };
 
     public bool IsTwoOptionSelected() => gameType == TakeAndDoubleHandler.DoubleGameType.TwoOption;
@@ -113,8 +123,13 @@ public class TakeAndDoubleUI : BaseBehaviour
 
     public void LoadPreviousCardData(List<TakeDouble.PreviousCardResponse.PrevioudCardData> cards)
     {
-        PreviouslySelectedOptionsList =
-            [.. cards.Select(card => HistoryFace(ReadCard(card.side, card.option_number))).OfType<Sprite>()];
+        PreviouslySelectedOptionsList = [];
+        foreach (var card in cards)
+        {
+            if (HistoryFace(ReadCard(card.side, card.option_number)) is { } face)
+                PreviouslySelectedOptionsList.Add(face);
+        }
+
         LoadPreviousCards();
     }
 

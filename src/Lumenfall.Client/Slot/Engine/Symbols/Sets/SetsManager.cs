@@ -5,7 +5,7 @@ public class SetsManager : ManagerComponent
 {
     public List<SymbolSet> symbolSets = [];
 
-    public SymbolSet? GetSymbolSet(int index) => symbolSets.ElementAtOrDefault(index);
+    public SymbolSet? GetSymbolSet(int index) => (uint)index < (uint)symbolSets.Count ? symbolSets[index] : null;
 
     public int GetSymbolSetCount() => symbolSets.Count;
 

@@ -54,7 +54,7 @@ public class SymbolSet
         return false;
     }
 
-    public SetPay? GetPay(int index) => setPays.ElementAtOrDefault(index);
+    public SetPay? GetPay(int index) => (uint)index < (uint)setPays.Count ? setPays[index] : null;
 
     public string GetSymbolSetName() => setName;
 
