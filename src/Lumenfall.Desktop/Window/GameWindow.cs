@@ -13,6 +13,7 @@ public sealed class GameWindow : IDevice, IDisposable
     private readonly WindowInput input;
     private readonly bool paced;
     private bool hadFocus = true;
+    private bool drawn;
 
     /// <param name="paced">Waits for the display and the target frame rate. Measuring turns it off.</param>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
@@ -111,11 +112,26 @@ public sealed class GameWindow : IDevice, IDisposable
             Raylib.ShowCursor();
     }
 
+    /// <summary>
+    /// Shows the frame drawn at the last call, then draws this one and hands it to the driver, which fills in its pixels while the
+    /// next frame is worked out.
+    /// </summary>
     public void Present(Action<IPainter> draw)
     {
+        ShowDrawn();
         Raylib.BeginDrawing();
         painter.Paint(draw, Size, Raylib.GetRenderHeight() / Size.Y);
         input.CountPresses();
+        DriverQueue.Flush();
+        drawn = true;
+    }
+
+    /// <summary>Puts the frame in waiting on the screen, keeping to the frame rate, and reads the window's events.</summary>
+    private void ShowDrawn()
+    {
+        if (!drawn)
+            return;
+        drawn = false;
         Raylib.EndDrawing();
     }
 
@@ -136,6 +152,7 @@ public sealed class GameWindow : IDevice, IDisposable
 
     public void Dispose()
     {
+        ShowDrawn();
         painter.Dispose();
         Raylib.CloseWindow();
     }
