@@ -121,7 +121,6 @@ public sealed class GameWindow : IDevice, IDisposable
         ShowDrawn();
         Raylib.BeginDrawing();
         painter.Paint(draw, Size, Raylib.GetRenderHeight() / Size.Y);
-        input.CountPresses();
         DriverQueue.Flush();
         drawn = true;
     }
@@ -132,6 +131,7 @@ public sealed class GameWindow : IDevice, IDisposable
         if (!drawn)
             return;
         drawn = false;
+        input.CountPresses();
         Raylib.EndDrawing();
     }
 
