@@ -88,6 +88,10 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Hook.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
+
+        // The 3D solver works out the next frame's step while this one is drawn.
+        if (fixedBacklog + Clock.DeltaTime >= Clock.FixedDeltaTime)
+            Guard(static runtime => runtime.SolidWorld.StepAhead());
         Prefs.SaveChanges();
     }
 

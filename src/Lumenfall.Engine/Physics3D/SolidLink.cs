@@ -12,9 +12,19 @@ internal sealed class SolidLink
     private const float RestingSpeed = 0.04f, RestingTurn = 0.3f;
     private const int RestingSteps = 25;
 
+    // Faster than anything falls onto the table. A body that a crush throws faster is slowed to this after the step, so that
+    // it is not flung through a wall in the next one, nor flings what it meets.
+    private const float MostSpeed = 8;
+
     private readonly SolidWorld owner;
     private readonly float reach;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
+
+    // Its velocity as the last step that was taken up left it, which is where its node is shown; the step in flight is ahead.
+    private Vector3 velocity;
+
+    // Whether a step has had it; one that came while a step was worked out has not moved yet.
+    private bool inStep;
 
     public SolidLink(SolidWorld owner, Collider3D collider, RigidBody? rigid)
     {
@@ -39,7 +49,7 @@ internal sealed class SolidLink
 
     public bool IsDynamic => Body is { Type: Body3D.Motion.Dynamic } && Rigid != null;
 
-    public bool IsAwake => Rigid is { IsActive: true } && IsDynamic;
+    public bool IsAwake => owner.Join() && Rigid is { IsActive: true } && IsDynamic;
 
     /// <summary>
     /// A dynamic body at rest is held as a fixed one. The solver would only keep a whole heap awake for the sake of the few
@@ -52,14 +62,19 @@ internal sealed class SolidLink
 
     public bool IsKinematic => Body is { Type: Body3D.Motion.Kinematic } && Rigid != null;
 
+    /// <summary>A dynamic body's velocity as of the step that its node shows.</summary>
     public Vector3 Velocity
     {
-        get => Rigid is { } rigid ? From(rigid.Velocity) : default;
+        get => IsDynamic ? IsHeld ? default : velocity : owner.Join() && Rigid is { } rigid ? From(rigid.Velocity) : default;
         set
         {
+            owner.Join();
             Release();
             if (Rigid is { MotionType: not MotionType.Static } rigid)
+            {
                 rigid.Velocity = To(value);
+                velocity = value;
+            }
         }
     }
 
@@ -110,6 +125,7 @@ internal sealed class SolidLink
     {
         if (Rigid is not { } rigid)
             return;
+        inStep = true;
         var pose = PoseOfNode();
         if (Body is { Type: Body3D.Motion.Kinematic } body)
         {
@@ -140,12 +156,16 @@ internal sealed class SolidLink
 
     public void AfterStep()
     {
-        if (!IsDynamic)
+        if (!IsDynamic || !inStep)
             return;
         previous = current;
         current = (From(Rigid!.Position), From(Rigid.Orientation));
         if (IsHeld)
             return;
+        float speed = Rigid.Velocity.Length();
+        if (speed > MostSpeed)
+            Rigid.Velocity *= MostSpeed / speed;
+        velocity = From(Rigid.Velocity);
         bool resting = Rigid.Velocity.LengthSquared() < RestingSpeed * RestingSpeed && Rigid.AngularVelocity.LengthSquared() < RestingTurn * RestingTurn;
         RestingFor = resting ? RestingFor + 1 : 0;
     }

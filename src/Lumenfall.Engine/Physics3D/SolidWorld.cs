@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Jitter2;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -5,8 +6,17 @@ using Jitter2.LinearMath;
 namespace Lumenfall.Engine;
 
 /// <summary>The 3D rigid bodies, stepped by Jitter2 on the game's fixed step. It is made when the first collider comes.</summary>
-internal sealed class SolidWorld
+/// <remarks>
+/// The solver's step runs on a pool thread while a frame is drawn: what it takes from the nodes is read at the end of the
+/// frame, and what it gives them is taken up in the next frame's fixed step, where it would otherwise have been worked out.
+/// The game sees only its nodes, so it reads and sets them as it always did, and a change made after the end of a frame
+/// reaches the solver one step later. Whatever reaches into the solver (adding and removing bodies, setting a velocity, the
+/// count) first waits for the step in flight; a step that no pool thread has begun yet is run where it is waited for.
+/// </remarks>
+internal sealed class SolidWorld : IThreadPoolWorkItem
 {
+    private const int Idle = 0, Queued = 1, Running = 2;
+
     // With two, a coin that lands at full speed beside one lying flat could be tipped through the shelf by the pair's contact.
     private const int Substeps = 3;
     private const int SolverIterations = 6, RelaxIterations = 2;
@@ -26,8 +36,12 @@ internal sealed class SolidWorld
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
+    private readonly ManualResetEventSlim finished = new(true);
     private World? world;
     private Vector3 gravity = new(0, -9.81f, 0);
+    private int state;
+    private bool inFlight;
+    private Exception? failure;
 
     public Vector3 Gravity
     {
@@ -35,11 +49,19 @@ internal sealed class SolidWorld
         set
         {
             gravity = value;
+            Join();
             world?.Gravity = SolidLink.To(value);
         }
     }
 
-    public (int Awake, int All) Count => (links.Count(link => link.IsAwake), links.Count(link => link.IsDynamic));
+    public (int Awake, int All) Count
+    {
+        get
+        {
+            Join();
+            return (links.Count(link => link.IsAwake), links.Count(link => link.IsDynamic));
+        }
+    }
 
     internal SolidLink Add(Collider3D collider)
     {
@@ -51,6 +73,7 @@ internal sealed class SolidWorld
             return link;
         }
 
+        Join();
         world ??= NewWorld();
         var rigid = world.CreateRigidBody();
         Matrix4x4.Decompose(collider.Node.WorldMatrix, out var scale, out var rotation, out var position);
@@ -82,6 +105,8 @@ internal sealed class SolidWorld
     {
         if (link.Rigid is { } rigid)
         {
+            Join();
+
             // What it held up must fall. Two held bodies keep no contact between them, so they are found by their boxes.
             foreach (var other in links)
             {
@@ -106,20 +131,87 @@ internal sealed class SolidWorld
         link.Body?.Link = null;
     }
 
+    /// <summary>Takes up the step set off at the end of the last frame, or works one out now if none was.</summary>
     public void Step()
     {
         if (world == null)
             return;
+        if (!inFlight)
+            SetOff(ahead: false);
+        inFlight = false;
+        Join();
+        foreach (var link in links)
+            link.AfterStep();
+        HoldResting();
+        FindEntries();
+    }
+
+    /// <summary>
+    /// Sets off the next step at the end of a frame, from what the game has done to the nodes by then, so that it is worked
+    /// out while the frame is drawn. The runtime asks for it when the next frame, as long as this one, will take a step.
+    /// </summary>
+    public void StepAhead()
+    {
+        if (world != null && !inFlight)
+            SetOff(ahead: true);
+    }
+
+    private void SetOff(bool ahead)
+    {
         float seconds = Clock.FixedDeltaTime;
         foreach (var link in links)
             link.BeforeStep(seconds);
         ReleaseStirred(seconds);
         SweepOnlyFast(seconds);
-        world.Step(seconds, multiThread: false);
-        foreach (var link in links)
-            link.AfterStep();
-        HoldResting();
-        FindEntries();
+        inFlight = true;
+        if (!ahead)
+        {
+            Solve();
+            return;
+        }
+        finished.Reset();
+        state = Queued;
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Waits for the solver's step in flight, if there is one. It is true, so that it can stand in an expression.</summary>
+    internal bool Join()
+    {
+        if (Volatile.Read(ref state) != Idle)
+        {
+            if (Interlocked.CompareExchange(ref state, Running, Queued) == Queued)
+                Solve();
+            else
+                finished.Wait();
+            state = Idle;
+        }
+        if (failure is { } thrown)
+        {
+            failure = null;
+            ExceptionDispatchInfo.Throw(thrown);
+        }
+        return true;
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        // A step that the game has waited for and run itself is gone; this may even be a later one, run once all the same.
+        if (Interlocked.CompareExchange(ref state, Running, Queued) != Queued)
+            return;
+        Solve();
+        finished.Set();
+    }
+
+    private void Solve()
+    {
+        try
+        {
+            world!.Step(Clock.FixedDeltaTime, multiThread: false);
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+        }
     }
 
     /// <summary>
