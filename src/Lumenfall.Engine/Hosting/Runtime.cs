@@ -102,7 +102,11 @@ public sealed class Runtime : IDisposable
             Step();
     }
 
-    public void Draw(IPainter painter) => renderer.Draw(Stage.Root, painter);
+    public void Draw(IPainter painter)
+    {
+        SolidWorld.SolveAhead();
+        renderer.Draw(Stage.Root, painter);
+    }
 
     public void SetFocus(bool hasFocus) => Lifecycle.Broadcast(hasFocus ? Hook.GainFocus : Hook.LoseFocus);
 

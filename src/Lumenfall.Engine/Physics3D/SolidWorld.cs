@@ -9,6 +9,8 @@ namespace Lumenfall.Engine;
 /// <remarks>
 /// The solver's step runs on a pool thread while a frame is drawn: what it takes from the nodes is read at the end of the
 /// frame, and what it gives them is taken up in the next frame's fixed step, where it would otherwise have been worked out.
+/// It is handed over as the drawing starts, once the last frame is on the screen: until then the software driver's threads are
+/// still filling that frame in, and the step would only slow them.
 /// The game sees only its nodes, so it reads and sets them as it always did, and a change made after the end of a frame
 /// reaches the solver one step later. Whatever reaches into the solver (adding and removing bodies, setting a velocity, the
 /// count) first waits for the step in flight; a step that no pool thread has begun yet is run where it is waited for.
@@ -147,7 +149,7 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Sets off the next step at the end of a frame, from what the game has done to the nodes by then, so that it is worked
+    /// Sets off the next step at the end of a frame, from what the game has done to the nodes by then, so that it can be worked
     /// out while the frame is drawn. The runtime asks for it when the next frame, as long as this one, will take a step.
     /// </summary>
     public void StepAhead()
@@ -171,7 +173,17 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
         }
         finished.Reset();
         state = Queued;
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Hands the step set off at the end of the frame to a pool thread. The window asks for it once the last frame is on the
+    /// screen, as it starts drawing, when the software driver's threads are idle; without a window the step is worked out
+    /// where it is taken up, from the same nodes.
+    /// </summary>
+    public void SolveAhead()
+    {
+        if (Volatile.Read(ref state) == Queued)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>Waits for the solver's step in flight, if there is one. It is true, so that it can stand in an expression.</summary>
