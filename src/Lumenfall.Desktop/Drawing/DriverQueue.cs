@@ -10,6 +10,18 @@ internal static unsafe class DriverQueue
 {
     private static readonly delegate* unmanaged<void> GlFlush = Find();
 
+    /// <summary>
+    /// Leaves one processor to the game's own thread: a software driver fills pixels on as many threads as there are
+    /// processors, and the next frame's steps, which run while it does, would otherwise wait for a turn. Call it before the
+    /// window opens; a count set by whoever started the program stands.
+    /// </summary>
+    public static void LeaveAProcessor()
+    {
+        const string Threads = "LP_NUM_THREADS";
+        if (OperatingSystem.IsLinux() && Environment.ProcessorCount > 2 && Environment.GetEnvironmentVariable(Threads) == null)
+            SetNative(Threads, (Environment.ProcessorCount - 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Starts the driver on everything drawn so far; where the driver cannot be reached this does nothing.</summary>
     public static void Flush()
     {
@@ -17,6 +29,12 @@ internal static unsafe class DriverQueue
         if (GlFlush != null)
             GlFlush();
     }
+
+    // The runtime keeps its own copy of the environment; the driver reads the process's.
+    private static void SetNative(string name, string value) => setenv(name, value, 0);
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
 
     private static delegate* unmanaged<void> Find()
     {

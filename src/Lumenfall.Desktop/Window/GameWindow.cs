@@ -20,6 +20,7 @@ public sealed class GameWindow : IDevice, IDisposable
     public GameWindow(string title, bool paced = true, bool visible = true)
     {
         RequireDisplay();
+        DriverQueue.LeaveAProcessor();
         this.paced = paced;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
