@@ -33,6 +33,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private readonly Dictionary<(Sprite Sprite, int Halvings, bool Grey, bool Blur), Entry> entries = [];
     private readonly Queue<long> wipes = [];
+    private ((Sprite, int, bool, bool) Key, Entry Entry)? last;
     private long frame;
     private long offThePageUntil;
     private int sweptOverflows;
@@ -83,6 +84,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     public void EndFrame()
     {
+        last = null;
         if (++frame % FramesBetweenSweeps != 0)
             return;
         NoteWipes();
@@ -104,6 +106,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
                 Raylib.UnloadTexture(own);
         }
         entries.Clear();
+        last = null;
     }
 
     private void NoteWipes()
@@ -124,10 +127,14 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         for (; shrink > MostShrink && halvings < MostHalvings; shrink /= 2)
             halvings++;
 
+        // A picture in pieces asks for the same entry once for each piece, one after another.
         var key = (sprite, halvings, grey, blur);
+        if (last is { } known && known.Key == key)
+            return known.Entry;
         if (!entries.TryGetValue(key, out var entry))
             entries[key] = entry = new(halvings, grey, blur);
         entry.LastDrawn = frame;
+        last = (key, entry);
         return entry;
     }
 

@@ -11,10 +11,21 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     // In window pixels: below this, switching blending off costs more than it saves.
     private const float LargeArea = 200_000;
 
+    // The library's own shader also multiplies by a colour that is always white here, a cost on every pixel of software drawing.
+    private const string TintedTexture = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        uniform sampler2D texture0;
+        void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }
+        """;
+
     private readonly AtlasPage page = new();
     private readonly TextureCache textures;
     private readonly GlyphAtlas atlas;
     private readonly MeshPainter meshes;
+    private readonly Shader tinted;
     private Letterbox letterbox;
     private Vector2 windowSize;
     private float density = 1;
@@ -33,6 +44,9 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         textures = new(page);
         atlas = new(page);
         meshes = new(textures);
+
+        // Where the driver cannot build it, the library hands back its own.
+        tinted = Raylib.LoadShaderFromMemory(null, TintedTexture);
     }
 
     /// <param name="density">The display's pixels to one of the window's.</param>
@@ -52,10 +66,12 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         lastTexture = 0;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(tinted);
         Rlgl.DisableBackfaceCulling();
         Clip(Screen.Rect);
         draw(this);
         Raylib.EndScissorMode();
+        Raylib.EndShaderMode();
         Raylib.EndBlendMode();
         textures.EndFrame();
     }
@@ -88,7 +104,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         if (ink.Grey < 1)
             Submit(sprite, shrink, grey: false, ink, corners, 1);
         if (solid)
-            SetBlending(true);
+            EndSolid();
         if (ink.Grey > 0)
             Submit(sprite, shrink, grey: true, ink, corners, Math.Min(1, ink.Grey));
     }
@@ -175,7 +191,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
             Rlgl.Vertex2f(corner.X * windowSize.X, corner.Y * windowSize.Y);
         }
         Rlgl.End();
-        SetBlending(true);
+        EndSolid();
     }
 
     public void Dispose()
@@ -183,9 +199,19 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         if (kept.Id != 0)
             Raylib.UnloadRenderTexture(kept);
         meshes.Dispose();
+        if (tinted.Id != Rlgl.GetShaderIdDefault())
+            Raylib.UnloadShader(tinted);
         textures.Dispose();
         atlas.Dispose();
         page.Dispose();
+    }
+
+    // A large solid picture is most often the backdrop, and the most filling that a frame asks for: the driver starts on it
+    // while the rest of the frame is laid out.
+    private static void EndSolid()
+    {
+        SetBlending(true);
+        DriverQueue.Flush();
     }
 
     private static void SetBlending(bool on)
