@@ -4,7 +4,6 @@ namespace Lumenfall.Fish;
 internal static class FishOrder
 {
     public const int Scenery = DrawOrder.Backdrop + 10;
-    public const int Shadows = DrawOrder.World;
 
     /// <summary>Each band of fish has room for the manager's offsets.</summary>
     public const int SmallFish = 100, LargeFish = 200, SpecialFish = 300, Bosses = 400;

@@ -48,10 +48,12 @@ internal sealed class FishTemplates(FishDress dress, Func<FishKind, BaseFishCont
         int order = kind.Boss != null ? FishOrder.Bosses : kind.IsSpecial ? FishOrder.SpecialFish : kind.Small ? FishOrder.SmallFish
             : FishOrder.LargeFish;
         var holder = kind.Role == FishRole.Dragon ? node.Child("Crossing").Hidden() : node;
-        var body = holder.Child("Body").Ordered(order).Add(picture);
+        // The shadow is drawn just before the swimmer, from the same picture: it falls on whatever swims below, and the two
+        // are one draw for the driver.
+        var bodyNode = holder.Child("Body").Ordered(order);
+        bodyNode.Add(new DropShadow(picture, new Vector2(0.6f, -1) * (14 + kind.Width * 0.06f)) { Color = ShadowColor });
+        var body = bodyNode.Add(picture);
         var animator = body.Node.Add(new Animator(animations) { Speed = Rng.Range(0.88f, 1.14f) });
-        body.Node.Child("Shadow").Ordered(FishOrder.Shadows)
-            .Add(new DropShadow(body, new Vector2(0.6f, -1) * (14 + kind.Width * 0.06f)) { Color = ShadowColor });
 
         var fish = node.Add(titleController(kind) ?? NewController(kind, animator));
         fish.sprite_renderer = body;
