@@ -32,7 +32,9 @@ internal sealed class PoolTemplates(FishDress dress, Node parent)
         var spin = new AnimationSet(new Clip("Spin", 0.6f) { Loop = true }.Frames("", Assets.Frames("Kit/coin")));
         Row(PoolItemType.Bullet, 220, FishOrder.Shots, Bullet);
         Row(PoolItemType.DrillBullet, 4, FishOrder.Shots, Drill);
-        Row(PoolItemType.SpiderWeb, 70, FishOrder.Shots, Net);
+        // A web lasts 1.2 s: enough for four players pressing as fast as a hand can, about eight times a second each. Beyond
+        // that a hit shows no web, which nobody can tell under so many.
+        Row(PoolItemType.SpiderWeb, 40, FishOrder.Shots, Net);
         Row(PoolItemType.Coin, 160, FishOrder.Rewards, node => Coin(node, spin));
         Row(PoolItemType.TextEffect, 48, FishOrder.Rewards + 1,
             node => new TextEffect { text = node.Add(new Label("", Styles.Ivory(64))) });
