@@ -32,6 +32,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     private float pixelsPerCanvasPixel;
     private Rect clip;
     private uint lastTexture;
+    private bool handedOver;
     private RenderTexture2D kept;
     private string scene = "";
     private bool keeping;
@@ -63,7 +64,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         }
         var box = new Letterbox(window);
         (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
-        lastTexture = 0;
+        (lastTexture, handedOver) = (0, false);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(tinted);
@@ -206,11 +207,15 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         page.Dispose();
     }
 
-    // A large solid picture is most often the backdrop, and the most filling that a frame asks for: the driver starts on it
-    // while the rest of the frame is laid out.
-    private static void EndSolid()
+    // The first large solid picture of a frame is most often the backdrop, and the most filling that a frame asks for: the
+    // driver starts on it while the rest of the frame is laid out. Each handing over costs the driver a round of its own, so a
+    // frame has one.
+    private void EndSolid()
     {
         SetBlending(true);
+        if (handedOver)
+            return;
+        handedOver = true;
         DriverQueue.Flush();
     }
 
