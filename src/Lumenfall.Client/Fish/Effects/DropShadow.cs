@@ -1,7 +1,10 @@
 namespace Lumenfall.Fish;
 
-/// <summary>The shadow that a swimmer casts on the seabed. It falls the same way however the swimmer turns.</summary>
-/// <param name="source">The swimmer's picture, on this node's parent. A covered one casts only the parts that show.</param>
+/// <summary>
+/// The shadow that a swimmer casts on the seabed and on whatever swims below it. It falls the same way however the swimmer
+/// turns.
+/// </summary>
+/// <param name="source">The swimmer's picture, on the same node and drawn just after. A covered one casts only the parts that show.</param>
 /// <param name="drop">In pixels of the screen.</param>
 public sealed class DropShadow(Image source, Vector2 drop) : Graphic
 {
