@@ -5,12 +5,12 @@ namespace Lumenfall.Desktop;
 
 /// <summary>
 /// One texture that letters and small pictures share, so that a label and the picture under it are one draw for the driver.
-/// Places are handed out on shelves; when the page is full it starts afresh, and whatever held a place asks for a new one.
+/// Places are handed out under a skyline; when the page is full it starts afresh, and whatever held a place asks for a new one.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
-    private readonly ShelfPacker packer = new(Side);
+    private readonly SkylinePacker packer = new(Side);
     private readonly Texture2D texture;
 
     public AtlasPage()
@@ -27,7 +27,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>How many times the page has run out of room and started afresh.</summary>
     public int Overflows { get; private set; }
 
-    /// <summary>The rows in use, as a share of the page.</summary>
+    /// <summary>The share of the page handed out, or lost between places.</summary>
     public float Fullness => packer.Fullness;
 
     /// <summary>Copies pixels into a free place, and gives its top left corner in the texture.</summary>

@@ -17,9 +17,16 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private const float MostShrink = 2.2f;
 
     // Larger pictures have a texture of their own, and the letters always keep half of the page.
-    private const int MostAtlasSide = 256;
-    private const int MostAtlasPixels = AtlasPage.Side * AtlasPage.Side / 2;
+    private const int MostAtlasSide = 320;
+    private const int PagePixels = AtlasPage.Side * AtlasPage.Side;
+    private const int MostAtlasPixels = PagePixels / 2;
     private const float MostFullness = 0.7f;
+
+    // The frames of animations come and go, and a scene can have more of them than the page holds; a large picture takes the
+    // room of many small ones. Each may have only part of the pictures' half, so that neither crowds out the small pictures that
+    // are drawn in every frame. A picture is small up to this side.
+    private const int SmallSide = 256;
+    private static readonly int[] MostOfSort = [MostAtlasPixels, PagePixels / 4, PagePixels / 4];
 
     // On the page a picture has a border of its own edge pixels, so that filtering at its edges behaves as on a texture of its own.
     private const int Border = 1;
@@ -39,6 +46,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private int sweptOverflows;
     private int generation;
     private int atlasPixels;
+    private readonly int[] sortPixels = new int[MostOfSort.Length];
 
     /// <summary>A texture that holds only the sprite, for drawing that wraps it round a mesh.</summary>
     /// <param name="shrink">How many of the sprite's pixels fall on one of the window's, along a side.</param>
@@ -60,14 +68,15 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         if (entry.Own is { } own)
             return (own.Id, Whole);
         if (generation != page.Generation)
-            (generation, atlasPixels) = (page.Generation, 0);
+            StartGeneration();
         if (entry.Generation == generation && entry.Uv != null)
             return (page.TextureId, entry.Uv.Value);
 
         using var pixels = entry.Pixels(sprite);
         int area = (pixels.Width + 2 * Border) * (pixels.Height + 2 * Border);
+        var sort = SortOf(sprite, pixels.Width, pixels.Height);
         if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels || frame < offThePageUntil
-            || page.Fullness > MostFullness)
+            || page.Fullness > MostFullness || sortPixels[(int)sort] + area > MostOfSort[(int)sort])
         {
             entry.Own = Pixels.Upload(pixels);
             return (entry.Own.Value.Id, Whole);
@@ -76,8 +85,9 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         using var bordered = Pixels.WithBorder(pixels, Border);
         var (x, y) = page.Put(bordered);
         if (generation != page.Generation)
-            (generation, atlasPixels) = (page.Generation, 0);
+            StartGeneration();
         atlasPixels += area;
+        sortPixels[(int)sort] += area;
         (entry.Generation, entry.Uv) = (generation, AtlasPage.Uv(x + Border, y + Border, pixels.Width, pixels.Height, inset: 0));
         return (page.TextureId, entry.Uv.Value);
     }
@@ -109,6 +119,15 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         last = null;
     }
 
+    private static Sort SortOf(Sprite sprite, int width, int height) =>
+        sprite.IsFrame ? Sort.Frame : width > SmallSide || height > SmallSide ? Sort.Large : Sort.Small;
+
+    private void StartGeneration()
+    {
+        (generation, atlasPixels) = (page.Generation, 0);
+        Array.Clear(sortPixels);
+    }
+
     private void NoteWipes()
     {
         for (; sweptOverflows < page.Overflows; sweptOverflows++)
@@ -137,6 +156,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         last = (key, entry);
         return entry;
     }
+
+    private enum Sort { Small, Large, Frame }
 
     private sealed class Entry(int halvings, bool grey, bool blur)
     {

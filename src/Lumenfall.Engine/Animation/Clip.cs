@@ -65,9 +65,13 @@ public sealed class Clip(string name, float seconds)
         }));
 
     /// <summary>Shows sprites one after another on the node's image, spread evenly over the clip.</summary>
-    public Clip Frames(string path, params IReadOnlyList<Sprite> frames) =>
-        With(new(path, node => new(Sprite: node.Get<Image>()!.Sprite), (node, value) => node.Get<Image>()!.Sprite = value.Sprite,
+    public Clip Frames(string path, params IReadOnlyList<Sprite> frames)
+    {
+        foreach (var frame in frames)
+            frame.IsFrame |= frames.Count > 1;
+        return With(new(path, node => new(Sprite: node.Get<Image>()!.Sprite), (node, value) => node.Get<Image>()!.Sprite = value.Sprite,
             time => new(Sprite: frames[Math.Clamp((int)(time / Length * frames.Count), 0, frames.Count - 1)])));
+    }
 
     /// <summary>Calls the nearest behaviour of a type: on the animator's node, else above it, else below it.</summary>
     public Clip Event<T>(float time, Action<T> call) where T : class => At(time, node => call(

@@ -32,6 +32,9 @@ public sealed class Sprite
 
     public bool IsOpaque { get; private init; }
 
+    /// <summary>One of the frames of an animation, each shown only for a moment.</summary>
+    public bool IsFrame { get; internal set; }
+
     /// <summary>Its bundle has been unmounted, so a painter need not keep its texture.</summary>
     public bool IsReleased { get; internal set; }
 
