@@ -74,12 +74,13 @@ public static class Program
     private static void Loop(Runtime runtime, GameWindow window)
     {
         string scene = "";
+        var (draw, shown) = ((Action<IPainter>)runtime.Draw, (Action)runtime.FrameShown);
         for (long last = Stopwatch.GetTimestamp(); !window.ShouldClose && !runtime.WantsToQuit;)
         {
             long now = Stopwatch.GetTimestamp();
             window.ReadInput(runtime);
             runtime.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            window.Present(runtime.Draw);
+            window.Present(draw, shown);
             last = now;
 
             if (scene != Stage.SceneName)

@@ -94,9 +94,8 @@ internal sealed unsafe class MeshPainter : IDisposable
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
-    public void Draw(View3D view, (int X, int Y, int Width, int Height) window, (int Width, int Height) frame)
+    public void Draw(PerspectiveCamera camera, List<MeshDraw> draws, List<Light> lights, (int X, int Y, int Width, int Height) window, (int Width, int Height) frame)
     {
-        var camera = view.Camera;
         Rlgl.DrawRenderBatchActive();
         var (modelview, projection) = (Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
 
@@ -117,7 +116,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(BackFaces);
-        SetLights(view, single);
+        SetLights(camera, lights, single);
         MaskCoveredParts(camera);
 
         // Looks of a scene that has gone are forgotten after a frame without them.
@@ -128,7 +127,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             list.Clear();
         }
         singles.Clear();
-        foreach (var draw in view.Meshes)
+        foreach (var draw in draws)
         {
             // A mirrored mesh turns its faces inside out, and is drawn alone.
             if (draw.World.GetDeterminant() < 0)
@@ -251,12 +250,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.SetShaderValue(lighting.Shader, lighting.UnlitAt, look.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
-    private void SetLights(View3D view, Lighting lighting)
+    private void SetLights(PerspectiveCamera camera, List<Light> lights, Lighting lighting)
     {
         var shader = lighting.Shader;
         var ambient = Vector3.Zero;
         int count = 0;
-        foreach (var light in view.Lights)
+        foreach (var light in lights)
         {
             var color = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
             if (light.Type == Light.Kind.Ambient)
@@ -269,7 +268,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Raylib.SetShaderValueV(shader, lighting.DirectionAt, directions, ShaderUniformDataType.Vec3, MostLights);
         Raylib.SetShaderValueV(shader, lighting.ColorAt, colors, ShaderUniformDataType.Vec3, MostLights);
         Raylib.SetShaderValue(shader, lighting.CountAt, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, lighting.EyeAt, view.Camera.Eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, lighting.EyeAt, camera.Eye, ShaderUniformDataType.Vec3);
     }
 
     /// <summary>

@@ -130,16 +130,22 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         }
     }
 
-    public void Draw3D(View3D view)
+    public void Draw3D(View3D view) => Draw3D(view.Camera, view.Meshes, view.Lights);
+
+    public void Draw3D(PerspectiveCamera camera, List<MeshDraw> meshDraws, List<Light> lights)
     {
         var topLeft = letterbox.ToWindow(new(-Screen.Size.X / 2, Screen.Size.Y / 2)) * density;
         var bottomRight = letterbox.ToWindow(new(Screen.Size.X / 2, -Screen.Size.Y / 2)) * density;
         var frame = ((int)MathF.Round(windowSize.X * density), (int)MathF.Round(windowSize.Y * density));
         var size = Vector2.Round(bottomRight - topLeft);
-        meshes.Draw(view, ((int)MathF.Round(topLeft.X), frame.Item2 - (int)MathF.Round(bottomRight.Y), (int)size.X, (int)size.Y), frame);
+        meshes.Draw(camera, meshDraws, lights, ((int)MathF.Round(topLeft.X), frame.Item2 - (int)MathF.Round(bottomRight.Y), (int)size.X, (int)size.Y), frame);
     }
 
     public bool CanKeep { get; private set; }
+
+    /// <summary>The part that <see cref="BeginKeeping"/> will give for a frame of that size: all of it if the kept picture must be made anew.</summary>
+    public Rect KeptPart(Rect part, Vector2 window, float density) =>
+        kept.Texture.Width == (int)MathF.Round(window.X * density) && kept.Texture.Height == (int)MathF.Round(window.Y * density) ? part : Screen.Rect;
 
     public Rect BeginKeeping(Rect part)
     {

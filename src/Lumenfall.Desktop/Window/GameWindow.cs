@@ -10,6 +10,8 @@ public sealed class GameWindow : IDevice, IDisposable
     private const int StartHeight = 720;
 
     private readonly WindowPainter painter;
+    private readonly FrameRecord record;
+    private readonly Action<IPainter> play;
     private readonly WindowInput input;
     private readonly bool paced;
     private bool hadFocus = true;
@@ -32,6 +34,8 @@ public sealed class GameWindow : IDevice, IDisposable
         Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
         TargetFrameRate = 60;
         painter = new();
+        record = new(painter);
+        play = _ => record.Play();
         input = new();
     }
 
@@ -114,14 +118,22 @@ public sealed class GameWindow : IDevice, IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn at the last call, then draws this one and hands it to the driver, which fills in its pixels while the
-    /// next frame is worked out.
+    /// Lays this frame out, shows the frame drawn at the last call, then draws this one and hands it to the driver, which fills in
+    /// its pixels while the next frame is worked out and laid out.
     /// </summary>
-    public void Present(Action<IPainter> draw)
+    /// <param name="shown">Called once the last frame is on the screen.</param>
+    public void Present(Action<IPainter> draw, Action? shown = null)
     {
+        var (size, density) = (Size, Raylib.GetRenderHeight() / Size.Y);
+        record.Write(draw, size, density);
         ShowDrawn();
+
+        // Showing reads the window's events: a frame laid out for a size that has just changed is laid out again.
+        if (Size != size)
+            record.Write(draw, size = Size, density = Raylib.GetRenderHeight() / Size.Y);
+        shown?.Invoke();
         Raylib.BeginDrawing();
-        painter.Paint(draw, Size, Raylib.GetRenderHeight() / Size.Y);
+        painter.Paint(play, size, density);
         DriverQueue.Flush();
         drawn = true;
     }

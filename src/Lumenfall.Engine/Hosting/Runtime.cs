@@ -102,11 +102,13 @@ public sealed class Runtime : IDisposable
             Step();
     }
 
-    public void Draw(IPainter painter)
-    {
-        SolidWorld.SolveAhead();
-        renderer.Draw(Stage.Root, painter);
-    }
+    public void Draw(IPainter painter) => renderer.Draw(Stage.Root, painter);
+
+    /// <summary>
+    /// Lets the work that can go on beside the drawing begin. A window calls it once the last frame is on the screen, when a
+    /// software driver's threads are idle.
+    /// </summary>
+    public void FrameShown() => SolidWorld.SolveAhead();
 
     public void SetFocus(bool hasFocus) => Lifecycle.Broadcast(hasFocus ? Hook.GainFocus : Hook.LoseFocus);
 

@@ -32,6 +32,7 @@ public sealed class FrameMeter(
     private bool wasSeated;
     private Action<IPainter>? draw;
     private Action<IPainter>? drawCounted;
+    private Action? shown;
     private long textureChanges;
     private int slowSaved;
     private int lastSlow = -SettlingFrames;
@@ -44,7 +45,7 @@ public sealed class FrameMeter(
             floorMs = MeasureFloor();
         if (draw?.Target != runtime)
         {
-            draw = runtime.Draw;
+            (draw, shown) = (runtime.Draw, runtime.FrameShown);
             drawCounted = areas == null ? null : painter => runtime.Draw(areas.Around(painter));
         }
         bool counts = IsInGame && framesInScene >= SettlingFrames;
@@ -59,7 +60,7 @@ public sealed class FrameMeter(
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
         long changesBefore = window.TextureChanges;
-        window.Present(counts ? drawCounted ?? draw : draw);
+        window.Present(counts ? drawCounted ?? draw : draw, shown);
         if (counts)
             textureChanges += window.TextureChanges - changesBefore;
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;
