@@ -33,21 +33,31 @@ internal sealed class FrameRecord(WindowPainter painter) : IPainter, IPainter3D,
     /// <summary>Paints what was written down with the painter; a fault in one step is reported for the graphic that asked for it.</summary>
     public void Play()
     {
+        // As when it is drawn directly, a graphic that fails is given up for the frame.
+        Graphic? failed = null;
         foreach (ref readonly var command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(commands))
         {
+            if (failed != null && command.Graphic == failed)
+                continue;
             try
             {
                 Play(command);
             }
             catch (Exception exception)
             {
+                failed = command.Graphic;
                 Log.Fault(exception, command.Kind == Kind.Scene3D ? camera! : (object?)command.Graphic ?? "the frame");
             }
         }
         Clear();
     }
 
-    public void Clip(Rect rect) => commands.Add(new() { Kind = Kind.Clip, Rect = rect });
+    // Whatever is drawn after a clip and before the next graphic is named, such as the cursor, belongs to no graphic.
+    public void Clip(Rect rect)
+    {
+        graphic = null;
+        commands.Add(new() { Kind = Kind.Clip, Rect = rect });
+    }
 
     public void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink)
     {

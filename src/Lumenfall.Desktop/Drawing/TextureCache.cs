@@ -23,10 +23,11 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private const float MostFullness = 0.7f;
 
     // The frames of animations come and go, and a scene can have more of them than the page holds; a large picture takes the
-    // room of many small ones. Each may have only part of the pictures' half, so that neither crowds out the small pictures that
-    // are drawn in every frame. A picture is small up to this side.
+    // room of many small ones. Each may have only part of the pictures' half, and together they leave the small pictures that
+    // are drawn in every frame an eighth of the page. A picture is small up to this side.
     private const int SmallSide = 256;
     private static readonly int[] MostOfSort = [MostAtlasPixels, PagePixels / 4, PagePixels / 4];
+    private const int KeptForSmall = PagePixels / 8;
 
     // On the page a picture has a border of its own edge pixels, so that filtering at its edges behaves as on a texture of its own.
     private const int Border = 1;
@@ -76,7 +77,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         int area = (pixels.Width + 2 * Border) * (pixels.Height + 2 * Border);
         var sort = SortOf(sprite, pixels.Width, pixels.Height);
         if (pixels.Width > MostAtlasSide || pixels.Height > MostAtlasSide || atlasPixels + area > MostAtlasPixels || frame < offThePageUntil
-            || page.Fullness > MostFullness || sortPixels[(int)sort] + area > MostOfSort[(int)sort])
+            || page.Fullness > MostFullness || sortPixels[(int)sort] + area > MostOfSort[(int)sort]
+            || (sort != Sort.Small && atlasPixels - sortPixels[(int)Sort.Small] + area > MostAtlasPixels - KeptForSmall))
         {
             entry.Own = Pixels.Upload(pixels);
             return (entry.Own.Value.Id, Whole);
