@@ -66,6 +66,52 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
+    // The same, leaving out what the picture leaves out. Only the looks that need it use it: where a pixel may be left out,
+    // the depth test can only turn it away once it has been shaded.
+    private const string CutOutShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragGleam;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
+            if (surface.a < 0.5)
+                discard;
+            finalColor = vec4(surface.rgb * fragLight + fragGleam * surface.a, surface.a);
+        }
+        """;
+
+    // Signs, glass and scenery light themselves: they need nothing but their picture, and each value carried from the corners
+    // to the pixels costs the driver for each pixel.
+    private const string UnlitVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string UnlitShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord) * colDiffuse;
+        }
+        """;
+
     // Meshes of one look that come this many times or more are drawn together, as one batch of triangles already placed in
     // the world. Without a graphics card each draw, and each copy of a mesh drawn, costs the driver as much as many corners.
     private const int Crowd = 4;
@@ -75,7 +121,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
     private readonly List<MeshDraw> singles = [];
     private readonly TextureCache textures;
-    private readonly Lighting single;
+    private readonly Lighting single, cutOut, unlit;
     private readonly List<Batch> batches = [];
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
     private readonly Comparison<MeshDraw> nearestFirst;
@@ -91,6 +137,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         this.textures = textures;
         nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
         single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
+        cutOut = new(Raylib.LoadShaderFromMemory(VertexShader, CutOutShader));
+        unlit = new(Raylib.LoadShaderFromMemory(UnlitVertexShader, UnlitShader));
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
@@ -117,6 +165,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(BackFaces);
         SetLights(camera, lights, single);
+        SetLights(camera, lights, cutOut);
         MaskCoveredParts(camera);
 
         // Looks of a scene that has gone are forgotten after a frame without them.
@@ -155,18 +204,19 @@ internal sealed unsafe class MeshPainter : IDisposable
             float nearest = float.MaxValue;
             foreach (var world in list)
                 nearest = MathF.Min(nearest, Vector3.Distance(world.Translation, eye));
-            Use(single, look, Shrink(mesh, look, list[0], nearest));
+            var lighting = Lit(look);
+            Use(lighting, look, Shrink(mesh, look, list[0], nearest));
             var batch = NextBatch(ref batchesUsed);
             foreach (var world in list)
             {
                 if (!batch.HasRoomFor(mesh))
                 {
-                    batch.Draw(single.Material);
+                    batch.Draw(lighting.Material);
                     batch = NextBatch(ref batchesUsed);
                 }
                 Place(batch, mesh, world);
             }
-            batch.Draw(single.Material);
+            batch.Draw(lighting.Material);
         }
 
         singles.Sort(nearestFirst);
@@ -175,8 +225,9 @@ internal sealed unsafe class MeshPainter : IDisposable
             bool mirrored = world.GetDeterminant() < 0;
             if (mirrored)
                 Rlgl.SetCullFace(FrontFaces);
-            Use(single, look, Shrink(mesh, look, world, Vector3.Distance(world.Translation, eye)));
-            Raylib.DrawMesh(Upload(mesh), single.Material, Matrix4x4.Transpose(world));
+            var lighting = Lit(look);
+            Use(lighting, look, Shrink(mesh, look, world, Vector3.Distance(world.Translation, eye)));
+            Raylib.DrawMesh(Upload(mesh), lighting.Material, Matrix4x4.Transpose(world));
             if (mirrored)
                 Rlgl.SetCullFace(BackFaces);
         }
@@ -235,11 +286,14 @@ internal sealed unsafe class MeshPainter : IDisposable
         foreach (var batch in batches)
             batch.Dispose();
         batches.Clear();
-        Raylib.UnloadShader(single.Shader);
+        foreach (var lighting in (Lighting[])[single, cutOut, unlit])
+            Raylib.UnloadShader(lighting.Shader);
     }
 
     private static Raylib_cs.Color ToBytes(Engine.Color color) =>
         new(Engine.Color.ToByte(color.R), Engine.Color.ToByte(color.G), Engine.Color.ToByte(color.B), Engine.Color.ToByte(color.A));
+
+    private Lighting Lit(EngineMaterial look) => look.CutOut ? cutOut : look.Unlit ? unlit : single;
 
     private void Use(Lighting lighting, EngineMaterial look, float shrink)
     {
@@ -418,7 +472,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         public void Dispose() => Raylib.UnloadMesh(mesh);
     }
 
-    /// <summary>A shader with the places of its uniforms, and a material that uses it.</summary>
+    /// <summary>A shader with the places of its uniforms, and a material that uses it. A place the shader lacks is -1, and setting it does nothing.</summary>
     private sealed class Lighting
     {
         public Lighting(Shader shader)

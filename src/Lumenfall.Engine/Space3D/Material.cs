@@ -14,4 +14,10 @@ public sealed class Material
 
     /// <summary>Lights itself, ignoring the lights: for signs and glass.</summary>
     public bool Unlit { get; set; }
+
+    /// <summary>
+    /// Leaves out the pixels where the picture is less than half opaque, so that a square face shows a round picture with a
+    /// clean edge, as <see cref="Mesh.Cylinder"/> builds it with square faces.
+    /// </summary>
+    public bool CutOut { get; set; }
 }

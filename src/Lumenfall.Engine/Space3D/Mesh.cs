@@ -47,7 +47,12 @@ public sealed class Mesh
     /// A disc of some thickness along its own z axis, like a coin. Both faces show the whole picture as a disc;
     /// the rim takes its colour from the picture's outer edge.
     /// </summary>
-    public static Mesh Cylinder(float radius, float height, int segments = 24)
+    /// <param name="squareFaces">
+    /// Each face is a square of two triangles that shows the whole picture, to be drawn with a <see cref="Material.CutOut"/>
+    /// material whose picture is round. Without a graphics card the many thin triangles of a round face cost more than
+    /// the pixels a cut-out face leaves out, and the edge is a true circle.
+    /// </param>
+    public static Mesh Cylinder(float radius, float height, int segments = 24, bool squareFaces = false)
     {
         segments = Math.Max(segments, LeastSegments);
         var builder = new Builder();
@@ -55,14 +60,35 @@ public sealed class Mesh
         const float RimUv = 0.48f;
         foreach (float face in (float[])[1, -1])
         {
-            // Seen from outside, each face shows the picture the right way round. The corners of the ring are shared by the
-            // triangles on either side of them, so that each is shaded once.
+            // Seen from outside, each face shows the picture the right way round.
+            var uvAt = new Vector2(-face * 0.5f, 0.5f);
+            if (squareFaces)
+            {
+                int first = builder.Count;
+                foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
+                    builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * uvAt);
+
+                // The corners are taken the other way round from the ring's below, as seen from the face's side.
+                if (face > 0)
+                {
+                    builder.Triangle(first, first + 2, first + 1);
+                    builder.Triangle(first, first + 3, first + 2);
+                }
+                else
+                {
+                    builder.Triangle(first, first + 1, first + 2);
+                    builder.Triangle(first, first + 2, first + 3);
+                }
+                continue;
+            }
+
+            // The corners of the ring are shared by the triangles on either side of them, so that each is shaded once.
             int centre = builder.Corner(new(0, 0, face * half), new(0, 0, face), new(0.5f, 0.5f));
             int ring = builder.Count;
             for (int i = 0; i < segments; i++)
             {
                 var a = Around(i, segments);
-                builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * new Vector2(-face * 0.5f, 0.5f));
+                builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * uvAt);
             }
             for (int i = 0; i < segments; i++)
             {

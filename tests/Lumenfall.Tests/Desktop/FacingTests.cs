@@ -8,7 +8,7 @@ public sealed class FacingTests
     public void OnlyTrianglesTurnedAwayFromTheEyeAreLeftOut()
     {
         var random = new Random(4);
-        foreach (var mesh in new[] { Mesh.Cylinder(0.32f, 0.1f, 20), Mesh.Box(new(0.9f, 0.32f, 0.45f)) })
+        foreach (var mesh in new[] { Mesh.Cylinder(0.32f, 0.1f, 20), Mesh.Cylinder(0.32f, 0.1f, 20, squareFaces: true), Mesh.Box(new(0.9f, 0.32f, 0.45f)) })
         {
             var faces = Facing.PlanesOf(mesh);
             for (int trial = 0; trial < 50; trial++)

@@ -15,8 +15,8 @@ internal static class BrindlowKit
 
     public static Sprite Art(string name) => Assets.Sprite(Key(name));
 
-    public static Material Surface(string picture, float shine = 0, bool unlit = false) =>
-        new() { Texture = Art(picture), Shine = shine, Unlit = unlit };
+    public static Material Surface(string picture, float shine = 0, bool unlit = false, bool cutOut = false) =>
+        new() { Texture = Art(picture), Shine = shine, Unlit = unlit, CutOut = cutOut };
 
     /// <summary>A piece of the cabinet: drawn, and solid unless it is only to be seen.</summary>
     public static Node Slab(this Node parent, string name, Vector3 at, Vector3 size, Material look, bool solid = true)

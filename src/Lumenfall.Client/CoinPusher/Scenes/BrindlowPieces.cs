@@ -10,7 +10,8 @@ internal static class BrindlowPieces
     private const float FlyingCoinSize = 72;
     private const float TowerPitch = CoinHeight + 0.002f;
 
-    private static readonly Mesh CoinMesh = Mesh.Cylinder(CoinRadius, CoinHeight, 20);
+    // Square faces that the coin's round picture cuts out: a table of coins is most of the triangles drawn.
+    private static readonly Mesh CoinMesh = Mesh.Cylinder(CoinRadius, CoinHeight, 20, squareFaces: true);
     private static readonly Mesh TokenMesh = Mesh.Cylinder(0.42f, 0.16f, 24);
     private static readonly Mesh BarMesh = Mesh.Box(new(0.9f, 0.32f, 0.45f));
     private static readonly Mesh DieMesh = Mesh.Box(new(0.5f, 0.5f, 0.5f));
@@ -21,7 +22,7 @@ internal static class BrindlowPieces
 
     public static void Fill(PrefebsManager prefebs, ResourcesManager images, int coinLooks)
     {
-        prefebs.coinMaterials = [.. Enumerable.Range(0, coinLooks).Select(i => Surface($"coin{i}", shine: 0.8f))];
+        prefebs.coinMaterials = [.. Enumerable.Range(0, coinLooks).Select(i => Surface($"coin{i}", shine: 0.8f, cutOut: true))];
         prefebs.coins = [.. Enumerable.Range(0, coinLooks).Select(i => (Func<Node>)(() => Coin(prefebs.coinMaterials[i])))];
         prefebs.coins2D = [.. Enumerable.Range(0, coinLooks).Select(i => (Func<Node>)(() => FlyingCoin(Art($"coin{i}"))))];
         var kinds = Enumerable.Range(0, PusherTables.PrizeKinds.Length).Select(Prizes).ToArray();
