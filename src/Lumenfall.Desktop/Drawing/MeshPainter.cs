@@ -51,7 +51,9 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
-    private const string FragmentShader = """
+    // A cut-out look leaves out what its picture leaves out. Only the looks that need it have it: where a pixel may be left
+    // out, the depth test can only turn it away once it has been shaded.
+    private static string FragmentShader(bool cutOut) => $$"""
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragLight;
@@ -62,25 +64,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         void main()
         {
             vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
-            finalColor = vec4(surface.rgb * fragLight + fragGleam * surface.a, surface.a);
-        }
-        """;
-
-    // The same, leaving out what the picture leaves out. Only the looks that need it use it: where a pixel may be left out,
-    // the depth test can only turn it away once it has been shaded.
-    private const string CutOutShader = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragLight;
-        in vec3 fragGleam;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
-            if (surface.a < 0.5)
-                discard;
+            {{(cutOut ? "if (surface.a < 0.5) discard;" : "")}}
             finalColor = vec4(surface.rgb * fragLight + fragGleam * surface.a, surface.a);
         }
         """;
@@ -136,8 +120,8 @@ internal sealed unsafe class MeshPainter : IDisposable
     {
         this.textures = textures;
         nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
-        single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader));
-        cutOut = new(Raylib.LoadShaderFromMemory(VertexShader, CutOutShader));
+        single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: false)));
+        cutOut = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: true)));
         unlit = new(Raylib.LoadShaderFromMemory(UnlitVertexShader, UnlitShader));
     }
 
