@@ -92,7 +92,7 @@ public sealed partial class PayTableScreen
         }
     }
 
-    private void AddDots(InfoPage page, int count)
+    private void AddDots(PayTablePage page, int count)
     {
         const float Pitch = 30;
         for (int i = 0; i < count; i++)

@@ -3,10 +3,11 @@ using Lumenfall;
 namespace Brimquist;
 
 /// <summary>A pay-table page whose texts name their symbol set and match count.</summary>
-public class InfoPage : UIComponent
+public class InfoPage : PayTablePage
 {
     public List<InfoPagePayoutText> payoutTexts = [];
-    public int pageIndex;
+
+    public override IEnumerable<PayoutSteps> Payouts => payoutTexts;
 
     public override void Activate()
     {
