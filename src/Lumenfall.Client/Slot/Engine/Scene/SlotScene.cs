@@ -14,6 +14,9 @@ public partial class SlotScene(string name) : Scene
 
     protected SlotTitle Title => SlotTitles.Get(Name);
 
+    /// <summary>The app that the title runs in; a scene built without one is the main app's.</summary>
+    protected static Product Product => SlotSingleton.Existing?.productManager?.product ?? Product.Lumenfall;
+
     /// <summary>The title's pictures, lettering and ready-made popups.</summary>
     protected TitleDress Dress { get; private set; } = null!;
 
@@ -162,7 +165,7 @@ public partial class SlotScene(string name) : Scene
         Mediator.game = [Reels.ReelsParent!, Front];
         Mediator.TitleImage = AddEmblem();
         Mediator.BigWinsController = BigWinScreen.Build(Root, Title.Portrait, NewBigWins());
-        Mediator.InfoGUIController = PayTableScreen.Build(Root, Title, NewPayTable(), AddPayTablePages);
+        Mediator.InfoGUIController = PayTableScreen.Build(Root, Title, Product, NewPayTable(), AddPayTablePages);
         Mediator.SetupComponents();
     }
 

@@ -15,7 +15,7 @@ public sealed class LodraviScene() : SlotScene("Lodravi")
     private readonly WildSymbolHandler wilds = new() { processPriority = GeniePriority };
     private readonly FreeSpinHandler_Lodravi freeSpins = new();
     private readonly TakeAndDoubleHandler_Lodravi gamble = new();
-    private InfoPage ladderPage = null!;
+    private PayTablePage ladderPage = null!;
 
     private int[] Ladder => Title.ExtraAs<LodraviTables>().Ladder;
 

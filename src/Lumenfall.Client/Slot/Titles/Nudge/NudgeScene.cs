@@ -18,6 +18,6 @@ public abstract class NudgeScene(string name) : SlotScene(name)
         // The pay table shows the fixed prize in the place of the pay that it replaces.
         string path = $"{Title.Sets[NudgeTables.JackpotSymbol].Name}/Pay {NudgeTables.JackpotCount}";
         var page = Mediator.InfoGUIController!.infoPages.First(page => page.Node.Find(path) != null);
-        page.payoutTexts.First(text => text.payText!.Node == page.Node.Find(path)).SetPayout([.. NudgeTables.JackpotPayouts]);
+        page.Payouts.First(payout => payout.TextNode == page.Node.Find(path)).SetPayout([.. NudgeTables.JackpotPayouts]);
     }
 }

@@ -97,7 +97,7 @@ public abstract class BetLevelInfoController : InfoGUIController
     {
         if (currentPos >= 0 && currentPos < Multipliers.Count)
             MultiplierText?.Text = "x" + Multipliers[currentPos];
-        foreach (var payout in infoPages.ElementAtOrDefault(currentPageIndex)?.payoutTexts ?? [])
+        foreach (var payout in infoPages.ElementAtOrDefault(currentPageIndex)?.Payouts ?? [])
             payout.SetTextValue(currentPos, slotManager.GetCurrentLinesPlayed());
         ShowLevel();
     }

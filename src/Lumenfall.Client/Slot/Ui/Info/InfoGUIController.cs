@@ -5,7 +5,7 @@ public class InfoGUIController : UIController
 {
     public int currentPageIndex;
     public readonly InfoEvents infoEvents = new();
-    public List<InfoPage> infoPages = [];
+    public List<PayTablePage> infoPages = [];
     public InfoGUI? oldInfoGUI;
     public InfoGUI_Float? oldInfoGUIFloat;
 
@@ -91,7 +91,7 @@ public class InfoGUIController : UIController
     /// <summary>Lists and numbers the pages below the controller, in tree order.</summary>
     public void GetInfoPages()
     {
-        infoPages = [.. Node.GetAllInChildren<InfoPage>(true)];
+        infoPages = [.. Node.GetAllInChildren<PayTablePage>(true)];
         for (int i = 0; i < infoPages.Count; i++)
         {
             infoPages[i].pageIndex = i;
@@ -113,7 +113,7 @@ public class InfoGUIController : UIController
         }
 
         GetInfoPages();
-        foreach (var page in infoPages)
+        foreach (var page in infoPages.OfType<InfoPage>())
         {
             var labels = page.Node.GetAllInChildren<Label>(true).ToHashSet();
             page.payoutTexts = texts.FindAll(text => text.payText != null && labels.Contains(text.payText));

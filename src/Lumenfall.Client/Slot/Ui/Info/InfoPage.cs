@@ -3,17 +3,12 @@ using System.Globalization;
 namespace Lumenfall;
 
 /// <summary>One page of the pay table. Its payouts are worked out for every bet step when the page is built.</summary>
-public class InfoPage : UIComponent
+public class InfoPage : PayTablePage
 {
     public List<float> initialRewards = [];
     public List<InfoPagePayoutText> payoutTexts = [];
-    public int pageIndex;
 
-    public override void Initialize(IManager<SlotManager> manager, IContext<Context> context, IState<SlotState> state)
-    {
-        componentObject = Node;
-        base.Initialize(manager, context, state);
-    }
+    public override IEnumerable<PayoutSteps> Payouts => payoutTexts;
 
     public override void Activate()
     {
@@ -21,10 +16,6 @@ public class InfoPage : UIComponent
         foreach (var payout in payoutTexts)
             payout.SetTextValue(slotManager.GetCurrentBetIndex(), slotManager.GetCurrentLinesPlayed());
     }
-
-    public int GetPageIndex() => pageIndex;
-
-    public void SetPageIndex(int index) => pageIndex = index;
 
     /// <summary>Makes a label for each of the <see cref="initialRewards"/>.</summary>
     public void GeneratePayoutTexts(TextStyle style)

@@ -15,6 +15,8 @@ public class InfoPagePayoutText : PayoutSteps
         payText = text;
     }
 
+    public override Node? TextNode => payText?.Node;
+
     public Label? GetText() => payText;
 
     public void SetInitialReward(float reward) => initialReward = reward;

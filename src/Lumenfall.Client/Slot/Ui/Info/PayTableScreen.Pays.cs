@@ -9,9 +9,9 @@ public sealed partial class PayTableScreen
     private const float RowHeight = 54;
 
     /// <summary>The pays from the longest match down, with neighbouring counts that pay the same on one row.</summary>
-    private static List<(string Counts, int Pay)> RowsOf(PaySet set)
+    private static List<(string Counts, int Matches, int Pay)> RowsOf(PaySet set)
     {
-        var rows = new List<(string, int)>();
+        var rows = new List<(string, int, int)>();
         for (int most = set.Pays.Length, least; most > 0; most = least - 1)
         {
             int pay = set.Pays[most - 1];
@@ -20,7 +20,7 @@ public sealed partial class PayTableScreen
                 least--;
 
             if (pay > 0)
-                rows.Add((least == most ? $"{most}" : $"{least}-{most}", pay));
+                rows.Add((least == most ? $"{most}" : $"{least}-{most}", most, pay));
         }
 
         return rows;
@@ -42,7 +42,7 @@ public sealed partial class PayTableScreen
         }
     }
 
-    private void FillPayCard(InfoPage page, Node card, PaySet set)
+    private void FillPayCard(PayTablePage page, Node card, PaySet set)
     {
         const float Margin = 16;
         card.Name = set.Name;
@@ -61,15 +61,16 @@ public sealed partial class PayTableScreen
         AddPayRows(page, card, set, rows, new((room.X - width - Margin) / 2, 0), room with { X = width });
     }
 
-    private void AddPayRows(InfoPage page, Node card, PaySet set, List<(string Counts, int Pay)> rows, Vector2 centre, Vector2 room)
+    private void AddPayRows(
+        PayTablePage page, Node card, PaySet set, List<(string Counts, int Matches, int Pay)> rows, Vector2 centre, Vector2 room)
     {
         float pitch = Math.Min(RowHeight, room.Y / rows.Count);
-        foreach (var (index, (counts, pay)) in rows.Index())
+        foreach (var (index, (counts, matches, pay)) in rows.Index())
         {
             float y = centre.Y + ((rows.Count - 1) / 2f - index) * pitch;
             card.Text(counts + "×", Styles.Ivory(pitch * 0.62f), centre.X - room.X / 2, y, room.X * 0.32f, Align.Left).Color = Accent;
             var amount = card.Text("", Styles.Gold(pitch * 0.8f), centre.X + room.X / 2, y, room.X * 0.68f, Align.Right);
-            ShowPay(page, amount.Named($"Pay {counts}"), pay, set.TimesLines);
+            ShowPay(page, amount.Named($"Pay {counts}"), pay, set.TimesLines, (set.Name, matches));
         }
     }
 

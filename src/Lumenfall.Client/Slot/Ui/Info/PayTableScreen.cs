@@ -9,11 +9,16 @@ public sealed partial class PayTableScreen
     private const float FooterHeight = 56;
 
     private readonly SlotTitle title;
+    private readonly Product product;
     private readonly Node book;
 
-    private PayTableScreen(Node screen, SlotTitle title)
+    /// <summary>The amounts of Brimquist's pay cells, until their pages take them up.</summary>
+    private readonly Dictionary<InfoText, (List<float> Payouts, bool TimesLines)> cells = [];
+
+    private PayTableScreen(Node screen, SlotTitle title, Product product)
     {
         this.title = title;
+        this.product = product;
         Accent = Color.Hex(title.Look.Accent);
         Size = title.Portrait ? new(1000, 1160) : new(1640, 720);
         screen.Add(new Image(Assets.Sprite(title.Asset(SlotAssets.Scenery))) { Color = new(0.55f, 0.55f, 0.6f), BlocksPointer = true });
@@ -25,29 +30,34 @@ public sealed partial class PayTableScreen
 
     public Color Accent { get; }
 
+    /// <param name="product">Brimquist's pages name the symbol set and the match count of each pay.</param>
     /// <param name="controller">A title's own subclass, if it has one.</param>
     /// <param name="addPages">Adds the title's own pages, which follow the standard pages about its features.</param>
     public static InfoGUIController Build(
-        Node root, SlotTitle title, InfoGUIController? controller = null, Action<PayTableScreen>? addPages = null)
+        Node root, SlotTitle title, Product product, InfoGUIController? controller = null, Action<PayTableScreen>? addPages = null)
     {
         var canvas = root.Canvas("Pay Table", SlotUiStyle.PayTableOrder);
         controller = canvas.Add(controller ?? new InfoGUIController());
         controller.componentObject = canvas.Child("Screen").Stretched().Hidden();
 
-        var screen = new PayTableScreen(controller.componentObject, title);
+        var screen = new PayTableScreen(controller.componentObject, title, product);
         screen.AddPayPages();
         screen.AddFeaturePages();
         addPages?.Invoke(screen);
         screen.AddLinePages();
         controller.GetInfoPages();
         foreach (var page in controller.infoPages)
+        {
             screen.AddDots(page, controller.GetPageCount());
+            if (page is Brimquist.InfoPage sibling)
+                screen.TakeUpCells(sibling);
+        }
 
         return controller;
     }
 
     /// <summary>An empty page under a heading. Setting its node's <c>SiblingIndex</c> moves it among the pages.</summary>
-    public InfoPage AddPage(string heading, string footnote = "")
+    public PayTablePage AddPage(string heading, string footnote = "")
     {
         var node = book.Child(heading).Hidden();
         var style = new TextStyle(title.Asset(SlotAssets.Font), 72)
@@ -58,16 +68,24 @@ public sealed partial class PayTableScreen
         };
         node.Text(heading, style, 0, (Size.Y + HeadingHeight) / 2, Size.X - 200);
         node.Text(footnote, SlotUiStyle.Body(24), 0, -(Size.Y + FooterHeight) / 2 + 6, Size.X);
-        return node.Add<InfoPage>();
+        return product == Product.Brimquist ? node.Add<Brimquist.InfoPage>() : node.Add<InfoPage>();
     }
 
     /// <summary>Makes a label show a pay, given as a multiple of the bet a line, at whatever the bet is.</summary>
-    public void ShowPay(InfoPage page, Label label, float pay, bool timesLines = false)
+    /// <param name="set">The symbol set and the match count that the pay stands for, if it is one of the title's pays.</param>
+    public void ShowPay(PayTablePage page, Label label, float pay, bool timesLines = false, (string Name, int Matches) set = default)
     {
+        var payouts = title.Bets.Select(bet => pay * bet).ToList();
+        if (page is not InfoPage own)
+        {
+            cells[label.Node.Add(new InfoText { Setname = set.Name ?? "", matchIndex = set.Matches })] = (payouts, timesLines);
+            return;
+        }
+
         var payout = new InfoPagePayoutText();
         payout.Initialize(pay * title.Bets[0], timesLines, label);
-        payout.SetPayout(title.Bets.Select(bet => pay * bet).ToList());
-        page.payoutTexts.Add(payout);
+        payout.SetPayout(payouts);
+        own.payoutTexts.Add(payout);
     }
 
     /// <summary>A dark plate that sets its content off from the scenery.</summary>
@@ -78,7 +96,7 @@ public sealed partial class PayTableScreen
         parent.Picture(title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
 
     /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
-    private IEnumerable<Node> Cards(InfoPage page, int count, int columns, float tallest, float widest = float.MaxValue)
+    private IEnumerable<Node> Cards(PayTablePage page, int count, int columns, float tallest, float widest = float.MaxValue)
     {
         const float Gap = 14;
         int rows = (count + columns - 1) / columns;
@@ -92,7 +110,21 @@ public sealed partial class PayTableScreen
         }
     }
 
-    private void AddDots(InfoPage page, int count)
+    /// <summary>Gives the texts that the page finds on itself the amounts of their cells.</summary>
+    private void TakeUpCells(Brimquist.InfoPage page)
+    {
+        page.SetPayouts();
+        foreach (var payout in page.payoutTexts)
+        {
+            if (payout.GetInfoText() is { } text && cells.TryGetValue(text, out var cell))
+            {
+                payout.multipliedByLines = cell.TimesLines;
+                payout.SetPayout(cell.Payouts);
+            }
+        }
+    }
+
+    private void AddDots(PayTablePage page, int count)
     {
         const float Pitch = 30;
         for (int i = 0; i < count; i++)

@@ -9,6 +9,9 @@ public abstract class PayoutSteps
     public bool showValueInFloat;
     public List<float> Payouts = [];
 
+    /// <summary>The node of the text that shows the amount.</summary>
+    public abstract Node? TextNode { get; }
+
     public void SetPayout(List<int> payouts) => Payouts = payouts.ConvertAll(payout => (float)payout);
 
     public void SetPayout(List<float> payouts) => Payouts = [.. payouts];

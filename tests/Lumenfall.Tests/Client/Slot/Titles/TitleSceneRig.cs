@@ -7,11 +7,13 @@ namespace Lumenfall.Tests;
 /// <summary>A title's own scene with its art, ready to spin, whose requests the test answers.</summary>
 public sealed class TitleSceneRig : IDisposable
 {
-    public TitleSceneRig(string title)
+    /// <param name="product">The app that the title runs in.</param>
+    public TitleSceneRig(string title, Product product = Product.Lumenfall)
     {
         var scene = SceneDirectory.Find(title)!;
         Mount([.. scene.Bundles, KitRecipe.Name]);
         Services.LogIn();
+        Services.App.productManager = new ProductManager { product = product };
         var prepared = Stage.Prepare(scene);
         var mediator = prepared.Root.GetInChildren<BaseMediator>(true)!;
         Mount([$"{mediator.mobileTemplate}", $"{mediator.mobileTheme}"]);

@@ -3,18 +3,23 @@ using Lumenfall;
 namespace Brimquist;
 
 /// <summary>A pay-table page whose texts name their symbol set and match count.</summary>
-public class InfoPage : UIComponent
+public class InfoPage : PayTablePage
 {
     public List<InfoPagePayoutText> payoutTexts = [];
-    public int pageIndex;
 
+    public override IEnumerable<PayoutSteps> Payouts => payoutTexts;
+
+    /// <summary>
+    /// Writes the stored amount of the current bet step. One that grows with the lines is written for the lines played, as on
+    /// Lumenfall's pages.
+    /// </summary>
     public override void Activate()
     {
         base.Activate();
         foreach (var payout in payoutTexts)
         {
-            payout.SetValuesFromSetManager(PayOf(payout.GetInfoText()), false);
-            payout.SetTextValue(slotManager?.GetCurrentBetIndex() ?? 0, 1);
+            payout.SetValuesFromSetManager(PayOf(payout.GetInfoText()), payout.multipliedByLines);
+            payout.SetTextValue(slotManager?.GetCurrentBetIndex() ?? 0, slotManager?.GetCurrentLinesPlayed() ?? 1);
         }
     }
 

@@ -8,6 +8,8 @@ public class InfoPagePayoutText : PayoutSteps
     public float defaultPay;
     public InfoText? payText;
 
+    public override Node? TextNode => payText?.Node;
+
     public InfoText? GetInfoText() => payText;
 
     public void SetTextReference(InfoText text) => payText = text;
