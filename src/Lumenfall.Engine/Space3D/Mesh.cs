@@ -68,7 +68,7 @@ public sealed class Mesh
                 foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
                     builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * uvAt);
 
-                // The corners are taken the other way round from the ring's below, as seen from the face's side.
+                // Wound as the ring's triangles below are, so that the face is seen from its own side.
                 if (face > 0)
                 {
                     builder.Triangle(first, first + 2, first + 1);
