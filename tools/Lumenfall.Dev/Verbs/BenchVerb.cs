@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Lumenfall.Desktop;
 using Lumenfall.Tables;
 
@@ -14,7 +15,10 @@ public sealed class BenchVerb : PerGameVerb
 
     private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(1);
 
-    public override string Usage => $"bench GAME [--frames N] [--full-table] [--areas] [--slow DIR] {BotOptions.Usage}";
+    private const string FirstOpenLine = "first_open_ms ";
+
+    public override string Usage =>
+        $"bench GAME [--frames N] [--full-table] [--areas] [--slow DIR] [--first-open-only DIR] {BotOptions.Usage}";
 
     // Two games at once would measure each other.
     protected override int Jobs => 1;
@@ -22,12 +26,19 @@ public sealed class BenchVerb : PerGameVerb
     protected override bool Run(string game, Arguments arguments)
     {
         var options = BotOptions.From(arguments, MostRounds);
+        if (arguments.Text("--first-open-only") is { } into)
+        {
+            using var opening = new GameWindow(game, paced: false);
+            double? ms = MeasureFirstOpen(opening, game, options, into);
+            Console.WriteLine(FirstOpenLine + (ms?.ToString(CultureInfo.InvariantCulture) ?? "none"));
+            return ms != null;
+        }
         var (firstStartMs, startMs) = MeasureStart(options.Product);
 
-        using var window = new GameWindow(game, paced: false);
         var data = Directory.CreateTempSubdirectory("lumenfall-");
         // A test title has no tile, so its bot opens it in a way of its own.
-        double? firstOpenMs = GameCatalog.Find(game) is { Listed: true } ? MeasureFirstOpen(window, game, options, data.FullName) : null;
+        double? firstOpenMs = GameCatalog.Find(game) is { Listed: true } ? FirstOpenInChild(game, arguments, data.FullName) : null;
+        using var window = new GameWindow(game, paced: false);
         var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
         var areas = arguments.Has("--areas") ? new AreaCounter() : null;
         var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
@@ -53,7 +64,27 @@ public sealed class BenchVerb : PerGameVerb
         return report.IsClean && figures.OverBudget.Count == 0;
     }
 
-    /// <summary>Opens the game once on an empty data folder, which then holds the game's content for the measured run.</summary>
+    /// <summary>
+    /// Opens the game once on an empty data folder, which then holds the game's content for the measured run, in a process of its
+    /// own: what that opening leaves behind would otherwise be counted in the measured run's memory, and no player's app holds it.
+    /// </summary>
+    private static double? FirstOpenInChild(string game, Arguments arguments, string data)
+    {
+        List<string> line = [typeof(Verb).Assembly.Location, .. arguments.All, "--first-open-only", data];
+        line[line.IndexOf(arguments[0], 2)] = game;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", line) { RedirectStandardOutput = true })!;
+        double? ms = null;
+        while (child.StandardOutput.ReadLine() is { } said)
+        {
+            if (said.StartsWith(FirstOpenLine, StringComparison.Ordinal)
+                && double.TryParse(said[FirstOpenLine.Length..], CultureInfo.InvariantCulture, out double read))
+                ms = read;
+        }
+        child.WaitForExit();
+        return child.ExitCode == 0 ? ms : throw new LaunchException($"the first opening of {game} failed");
+    }
+
+    /// <summary>Opens the game once on an empty data folder, and times it.</summary>
     private static double? MeasureFirstOpen(GameWindow window, string game, BotOptions options, string data)
     {
         var opener = new FrameMeter(window, game, framesWanted: 1);
