@@ -124,6 +124,10 @@ public sealed class InGameChapters(LobbyTour tour)
         ClassicBonusModule.MakeDue(player.Account);
         var round = Spin(seat, () => player.Check("the bonus in mid-spin", player.Shows(Popup), false), playOut: false);
         player.Expect(() => player.Shows(Popup), "the bonus popup", 15);
+
+        // The same play can win a jackpot, the account's sure one among them, and its popup comes over the bonus: a player
+        // takes that first.
+        player.Expect(() => !player.DismissJackpotWin() && player.CanPress($"{Popup}/ButtonCollect"), "the bonus popup in front", 15);
         tour.Admire("classic-bonus", 1);
         player.Check("the bonus", player.ReadNumber($"{Popup}/Amount"), round.Bonus);
         player.Press($"{Popup}/ButtonCollect");

@@ -12,8 +12,11 @@ public static class PopupSteps
     /// </summary>
     public static bool DismissPopups(this Player player) =>
         player.DismissMessage()
-        || Dismiss(player, JackpotWin, "Panel/ButtonOk")
+        || player.DismissJackpotWin()
         || Dismiss(player, ClassicBonus, "Panel/ButtonCollect");
+
+    /// <summary>Presses OK on a jackpot win once it can be pressed; says whether one is up.</summary>
+    public static bool DismissJackpotWin(this Player player) => Dismiss(player, JackpotWin, "Panel/ButtonOk");
 
     private static bool Dismiss(Player player, string popup, string button)
     {
