@@ -57,7 +57,11 @@ public sealed class SlotScreen
 
     public bool IsLive(string name) => Player.IsLive(controls[name]);
 
-    public void NoteFurniture() => furniture.UnionWith(Pressables());
+    /// <summary>
+    /// Only what can be pressed now counts: a bonus that has just ended may still stand, hidden or switched off, and its controls
+    /// belong to its next showing.
+    /// </summary>
+    public void NoteFurniture() => furniture.UnionWith(Pressables().Where(Player.IsLive));
 
     /// <summary>The live controls of whatever a feature has put on the screen.</summary>
     public List<PointerArea> FeatureControls() =>
