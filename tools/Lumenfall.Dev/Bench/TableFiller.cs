@@ -6,13 +6,19 @@ using Waypoint = Lumenfall.Fish.Path;
 namespace Lumenfall.Dev;
 
 /// <summary>
-/// Keeps a fish table full while it is measured: it spawns fish and has the other seats fire, as the table's messages would,
-/// until 60 fish swim and 200 bullets fly. The server does not know these fish, so hits on them pay nothing.
+/// Keeps a fish table full while it is measured: it spawns fish and has the other seats aim and fire, as the table's messages
+/// would, until 60 fish swim and 200 bullets fly. The server does not know these fish, so hits on them pay nothing.
 /// </summary>
 public sealed class TableFiller(string game)
 {
     public const int FullFish = 60;
     public const int FullBullets = 200;
+
+    // The other seats' players aim all over the table, each shot at an angle of its own within this much of straight ahead.
+    // Fired all along one line, a seat's shots would meet the same fish one after another and pile up their nets on one spot,
+    // as no table of players does.
+    private const float AimArc = 75;
+    private const int Aims = 31;
 
     // Far above the ids that a table gives out.
     private const int FirstId = 1_000_000_000;
@@ -24,6 +30,7 @@ public sealed class TableFiller(string game)
     // Its own, so that the game's draws stay as they would be.
     private readonly Random random = new(1);
     private readonly Dictionary<int, ShootAction> shots = [];
+    private readonly Dictionary<int, CannonRotationFromServer[]> aims = [];
     private int nextId = FirstId;
     private int nextSeat;
 
@@ -57,7 +64,9 @@ public sealed class TableFiller(string game)
                 tried++;
                 continue;
             }
-            Hub.OnShootActionFromServer.Dispatch(ShotOf(other.GetInfo()));
+            var seat = other.GetInfo();
+            Hub.OnGetCannonRotation.Dispatch(AimOf(seat));
+            Hub.OnShootActionFromServer.Dispatch(ShotOf(seat));
             (fired, tried) = (fired + 1, 0);
         }
     }
@@ -78,6 +87,17 @@ public sealed class TableFiller(string game)
             count += node.Children[i].Active ? CountBullets(node.Children[i]) : 0;
         return count;
     }
+
+    // Spread evenly over the arc, in degrees from 0 to 360 as the table sends them, and made once for each seat.
+    private CannonRotationFromServer AimOf(PlayerConnectionData.DataStruct seat)
+    {
+        if (aims.GetValueOrDefault(seat.SeatNum) is not { } all || all[0].sid != seat.SocketID)
+            aims[seat.SeatNum] = all = AimsFor(seat.SocketID);
+        return all[random.Next(Aims)];
+    }
+
+    private static CannonRotationFromServer[] AimsFor(string? socket) =>
+        [.. Enumerable.Range(0, Aims).Select(i => new CannonRotationFromServer((AimArc * (2f * i / (Aims - 1) - 1) + 360) % 360, socket))];
 
     private float Across() => (float)(random.NextDouble() * 2 - 1) * FishField.HalfHeight;
 
