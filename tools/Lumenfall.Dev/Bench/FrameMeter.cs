@@ -12,7 +12,7 @@ namespace Lumenfall.Dev;
 /// <param name="areas">Adds up what the counted frames cover, or null.</param>
 /// <param name="slowPictures">A folder for a picture of the first frame of each stretch over budget, or null. Saving them slows the run.</param>
 public sealed class FrameMeter(
-    GameWindow window, string game, int framesWanted, TableFiller? filler = null, AreaCounter? areas = null, string? slowPictures = null) : Spectator
+    GameWindow window, string game, int framesWanted, ITableFiller? filler = null, AreaCounter? areas = null, string? slowPictures = null) : Spectator
 {
     private const int MostSlowPictures = 8;
     private const int SettlingFrames = 60;
@@ -48,13 +48,13 @@ public sealed class FrameMeter(
             (draw, shown) = (runtime.Draw, runtime.FrameShown);
             drawCounted = areas == null ? null : painter => runtime.Draw(areas.Around(painter));
         }
-        bool counts = IsInGame && framesInScene >= SettlingFrames;
+        bool counts = IsInGame && framesInScene >= SettlingFrames && filler is null or { Ready: true };
 
         var server = (runtime.Host.Network as InProcessNetwork)!.ServerWork;
         double serverMs = server.Milliseconds;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread() - server.Bytes;
         long start = Stopwatch.GetTimestamp();
-        if (wasSeated && IsInGame)
+        if (IsInGame && (wasSeated || filler is { AfterSeating: false }))
             filler?.TopUp();
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
@@ -69,7 +69,7 @@ public sealed class FrameMeter(
         framesInScene = scene == Stage.SceneName ? framesInScene + 1 : 0;
         scene = Stage.SceneName;
         TimeOpening(frameMs + serverMs);
-        if (!IsInGame || framesInScene < SettlingFrames)
+        if (!IsInGame || framesInScene < SettlingFrames || filler is { Ready: false })
             return;
 
         frames.Add(frameMs);

@@ -9,7 +9,7 @@ namespace Lumenfall.Dev;
 /// Keeps a fish table full while it is measured: it spawns fish and has the other seats aim and fire, as the table's messages
 /// would, until 60 fish swim and 200 bullets fly. The server does not know these fish, so hits on them pay nothing.
 /// </summary>
-public sealed class TableFiller(string game)
+public sealed class TableFiller(string game) : ITableFiller
 {
     public const int FullFish = 60;
     public const int FullBullets = 200;
@@ -42,6 +42,12 @@ public sealed class TableFiller(string game)
     public double Fish => looks == 0 ? 0 : Math.Round((double)fishSeen / looks, 1);
 
     public double Bullets => looks == 0 ? 0 : Math.Round((double)bulletsSeen / looks, 1);
+
+    public bool AfterSeating => true;
+
+    public bool Ready => true;
+
+    public object Fullness(string game) => new { game, fish = Fish, bullets = Bullets };
 
     /// <summary>Tops the table up, and notes how full it was before.</summary>
     public void TopUp()

@@ -39,7 +39,8 @@ public sealed class BenchVerb : PerGameVerb
         // A test title has no tile, so its bot opens it in a way of its own.
         double? firstOpenMs = GameCatalog.Find(game) is { Listed: true } ? FirstOpenInChild(game, arguments, data.FullName) : null;
         using var window = new GameWindow(game, paced: false);
-        var filler = arguments.Has("--full-table") && Games.KindOf(game) == "fish" ? new TableFiller(game) : null;
+        ITableFiller? filler = !arguments.Has("--full-table") ? null
+            : Games.KindOf(game) switch { "fish" => new TableFiller(game), "pusher" => new PusherFiller(), _ => null };
         var areas = arguments.Has("--areas") ? new AreaCounter() : null;
         var meter = new FrameMeter(window, game, arguments.Number("--frames") ?? UsualFrames, filler, areas, arguments.Text("--slow"));
         var report = Bot.Run(game, options, meter, data.FullName);
@@ -51,7 +52,7 @@ public sealed class BenchVerb : PerGameVerb
             figures = figures with { FirstOpenMs = figures.OpenMs, OpenMs = null };
         Print(figures);
         if (filler != null)
-            Print(new { game, fish = filler.Fish, bullets = filler.Bullets });
+            Print(filler.Fullness(game));
         if (areas != null)
             Print(new
             {

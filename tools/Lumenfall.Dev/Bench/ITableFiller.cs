@@ -1,0 +1,17 @@
+namespace Lumenfall.Dev;
+
+/// <summary>Keeps a game's table full while its frames are measured, by the messages that the table itself would send.</summary>
+public interface ITableFiller
+{
+    /// <summary>Whether it begins only once the player's seat has been handed what is on the table.</summary>
+    bool AfterSeating { get; }
+
+    /// <summary>Whether the table has been full once: the frames count from then.</summary>
+    bool Ready { get; }
+
+    /// <summary>Tops the table up, before a frame, and notes how full it was.</summary>
+    void TopUp();
+
+    /// <summary>How full the table was at the start of a frame, on average, for the benchmark's second line.</summary>
+    object Fullness(string game);
+}

@@ -1,0 +1,58 @@
+using Lumenfall.Brindlow;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// Keeps the coin pusher's table at 300 coins while it is measured. The missing coins come as the room's message for a tapped
+/// coin brings one, a few a frame, 2 units above a point over the plate. The server does not know these coins, so what falls
+/// of them pays nothing.
+/// </summary>
+public sealed class PusherFiller : ITableFiller
+{
+    public const int FullCoins = 300;
+
+    // About as many as fall off the front a frame once the table is full; a heavier rain would be a storm, not a table.
+    private const int MostDropsAFrame = 2;
+    private const float DropY = 2.9f;
+
+    // Far above the ids that a room gives out.
+    private const int FirstId = 1_000_000_000;
+
+    // Its own, so that the game's draws stay as they would be.
+    private readonly Random random = new(1);
+
+    // The game reads a coin's message at once and keeps nothing of it.
+    private readonly CoindData drop = new() { isBet = true, id = FirstId };
+    private CoinDispatcher? dispatcher;
+    private long coinsSeen;
+    private int looks;
+
+    public bool AfterSeating => false;
+
+    public bool Ready { get; private set; }
+
+    public void TopUp()
+    {
+        if (!dispatcher.Exists())
+            dispatcher = Stage.Find<CoinDispatcher>();
+        if (dispatcher is not { Node.ActiveInHierarchy: true, gameRoomSocketManager.isPlayerSeated: true })
+            return;
+
+        int coins = 0;
+        var children = dispatcher.goParentCoins.Children;
+        for (int i = 0; i < children.Count; i++)
+            coins += children[i] is { Tag: Coin.CoinTag, Active: true } ? 1 : 0;
+        Ready |= coins >= FullCoins;
+        if (Ready)
+            (coinsSeen, looks) = (coinsSeen + coins, looks + 1);
+
+        for (int i = 0; i < MostDropsAFrame && coins + i < FullCoins; i++)
+        {
+            (drop.x, drop.y, drop.z) = ((float)(random.NextDouble() * 5 - 2.5), DropY, (float)(0.2 + random.NextDouble() * 3.4));
+            drop.id++;
+            GameRoomSocketManager.onCoinDataReceived.Dispatch(drop);
+        }
+    }
+
+    public object Fullness(string game) => new { game, coins = looks == 0 ? 0 : Math.Round((double)coinsSeen / looks, 1) };
+}
