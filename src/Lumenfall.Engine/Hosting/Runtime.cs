@@ -76,7 +76,7 @@ public sealed class Runtime : IDisposable
         {
             Lifecycle.Run(Hook.FixedStep);
             Guard(static runtime => runtime.FlatWorld.Step());
-            Guard(static runtime => runtime.SolidWorld.Step());
+            Guard(static runtime => runtime.SolidWorld.Step(runtime.StepEndsAt));
             Routines.Resume(RoutinePhase.FixedStep);
         }
         FlatWorld.Show((float)(fixedBacklog / Clock.FixedDeltaTime));
@@ -88,12 +88,16 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Hook.LateUpdate);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        SolidWorld.NotePosed(Clock.Elapsed);
 
         // The 3D solver works out the next frame's step while this one is drawn.
         if (fixedBacklog + Clock.DeltaTime >= Clock.FixedDeltaTime)
-            Guard(static runtime => runtime.SolidWorld.StepAhead());
+            Guard(static runtime => runtime.SolidWorld.StepAhead(runtime.StepEndsAt));
         Prefs.SaveChanges();
     }
+
+    // The game time at which the next fixed step ends, whether it is taken in this frame's loop or set off for the next frame.
+    private double StepEndsAt => Clock.Elapsed - fixedBacklog + Clock.FixedDeltaTime;
 
     /// <summary>Runs frames of 1/60 s for a stretch of game time.</summary>
     public void RunFor(float seconds)

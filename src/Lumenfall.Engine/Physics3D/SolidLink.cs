@@ -26,10 +26,16 @@ internal sealed class SolidLink
     // Whether a step has had it; one that came while a step was worked out has not moved yet.
     private bool inStep;
 
+    // Where the last two frames left a kinematic body's node, and when. Frames and steps do not keep time with each other, so
+    // a node moved evenly each frame moves by one frame's way in some steps and by two in others: the body is instead sent
+    // along the node's path to where the node will be as the step ends, and carries what lies on it evenly.
+    private (Vector3 Position, double At) posed, posedBefore;
+
     public SolidLink(SolidWorld owner, Collider3D collider, RigidBody? rigid)
     {
         (this.owner, Collider, Rigid, Body) = (owner, collider, rigid, collider.Node.Get<Body3D>() is { Enabled: true } body ? body : null);
         current = previous = shown = PoseOfNode();
+        posed = posedBefore = (current.Position, Clock.Elapsed);
         Body?.Link = this;
         rigid?.Tag = this;
         if (rigid != null)
@@ -83,7 +89,9 @@ internal sealed class SolidLink
         || Rigid.AngularVelocity.LengthSquared() > RestingTurn * RestingTurn * 4);
 
     /// <summary>How fast its surface may move: along its path, and round its centre at the farthest point of its shape.</summary>
-    public float SurfaceSpeed => Rigid is { } rigid ? rigid.Velocity.Length() + rigid.AngularVelocity.Length() * reach : 0;
+    /// <summary>How fast its surface may move, measured against a velocity.</summary>
+    public float SurfaceSpeedAgainst(in JVector frame) =>
+        Rigid is { } rigid ? (rigid.Velocity - frame).Length() + rigid.AngularVelocity.Length() * reach : 0;
 
     public bool CanBeHeld => IsDynamic && !IsHeld && RestingFor >= RestingSteps;
 
@@ -120,8 +128,19 @@ internal sealed class SolidLink
         return (position, rotation);
     }
 
+    /// <summary>Notes where a frame has left a kinematic body's node, at a game time.</summary>
+    public void NotePosed(double at)
+    {
+        var position = PoseOfNode().Position;
+        if (at != posed.At)
+            posedBefore = posed;
+        posed = (position, at);
+    }
+
     /// <summary>Takes up what the game did to the node since the last step.</summary>
-    public void BeforeStep(float seconds)
+    /// <param name="seconds">How long the step is.</param>
+    /// <param name="endsAt">The game time at which it ends.</param>
+    public void BeforeStep(float seconds, double endsAt)
     {
         if (Rigid is not { } rigid)
             return;
@@ -129,15 +148,19 @@ internal sealed class SolidLink
         var pose = PoseOfNode();
         if (Body is { Type: Body3D.Motion.Kinematic } body)
         {
-            var shift = pose.Position - From(rigid.Position);
-            if (shift.Length() > body.TeleportDistance)
+            if (Vector3.Distance(pose.Position, From(rigid.Position)) > body.TeleportDistance)
             {
                 rigid.Position = To(pose.Position);
                 rigid.Velocity = JVector.Zero;
+
+                // The way it jumped is no way that it goes.
+                posedBefore = posed;
             }
             else
             {
-                rigid.Velocity = To(shift / seconds);
+                float ahead = (float)Math.Clamp(endsAt - posed.At, 0, seconds + Clock.MaxDeltaTime);
+                var target = pose.Position + PosedVelocity(body.TeleportDistance) * ahead;
+                rigid.Velocity = To((target - From(rigid.Position)) / seconds);
             }
             rigid.Orientation = To(pose.Rotation);
             return;
@@ -152,6 +175,13 @@ internal sealed class SolidLink
                 rigid.SetActivationState(true);
             current = previous = shown = pose;
         }
+    }
+
+    private Vector3 PosedVelocity(float teleport)
+    {
+        double span = posed.At - posedBefore.At;
+        var moved = posed.Position - posedBefore.Position;
+        return span <= 0 || moved.Length() > teleport ? default : moved / (float)span;
     }
 
     public void AfterStep()

@@ -24,6 +24,9 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     private const int SolverIterations = 6, RelaxIterations = 2;
     private const float CcdSpeed = 2;
 
+    // Fewer moving bodies than this are stepped on one thread: waking the solver's others would cost more than they save.
+    private const int Crowd = 48;
+
     // A body held at rest is let go this far ahead of a kinematic one, which would otherwise pass through it, or from one that goes.
     private const float Reach = 0.3f;
 
@@ -39,7 +42,19 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
     private readonly ManualResetEventSlim finished = new(true);
+
+    // The solver's own threads, the one that steps it among them, for a crowd's collision search. A software driver fills the
+    // frame on most of the processors meanwhile, so only a few are taken, and none on a small machine.
+    private static readonly Lazy<int> Threads = new(() =>
+    {
+        int threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+        if (threads > 1)
+            Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(threads);
+        return threads;
+    });
+
     private World? world;
+    private bool spread;
     private Vector3 gravity = new(0, -9.81f, 0);
     private int state;
     private bool inFlight;
@@ -100,6 +115,8 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
         }
         link = new(this, collider, rigid);
         links.Add(link);
+        if (link.IsKinematic)
+            kinematic.Add(link);
         return link;
     }
 
@@ -116,6 +133,7 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
                     other.Release();
             }
             links.Remove(link);
+            kinematic.Remove(link);
             world?.Remove(rigid);
         }
         else
@@ -134,12 +152,13 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     }
 
     /// <summary>Takes up the step set off at the end of the last frame, or works one out now if none was.</summary>
-    public void Step()
+    /// <param name="endsAt">The game time at which the step ends.</param>
+    public void Step(double endsAt)
     {
         if (world == null)
             return;
         if (!inFlight)
-            SetOff(ahead: false);
+            SetOff(endsAt, ahead: false);
         inFlight = false;
         Join();
         foreach (var link in links)
@@ -152,17 +171,29 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     /// Sets off the next step at the end of a frame, from what the game has done to the nodes by then, so that it can be worked
     /// out while the frame is drawn. The runtime asks for it when the next frame, as long as this one, will take a step.
     /// </summary>
-    public void StepAhead()
+    public void StepAhead(double endsAt)
     {
         if (world != null && !inFlight)
-            SetOff(ahead: true);
+            SetOff(endsAt, ahead: true);
     }
 
-    private void SetOff(bool ahead)
+    /// <summary>Notes where the frame that has just run left the kinematic bodies' nodes, and at what game time.</summary>
+    public void NotePosed(double at)
+    {
+        foreach (var link in kinematic)
+            link.NotePosed(at);
+    }
+
+    private void SetOff(double endsAt, bool ahead)
     {
         float seconds = Clock.FixedDeltaTime;
+        int moving = 0;
         foreach (var link in links)
-            link.BeforeStep(seconds);
+        {
+            link.BeforeStep(seconds, endsAt);
+            moving += link.IsDynamic && !link.IsHeld ? 1 : 0;
+        }
+        spread = moving >= Crowd && Threads.Value > 1;
         ReleaseStirred(seconds);
         SweepOnlyFast(seconds);
         inFlight = true;
@@ -218,7 +249,7 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     {
         try
         {
-            world!.Step(Clock.FixedDeltaTime, multiThread: false);
+            world!.Step(Clock.FixedDeltaTime, spread);
         }
         catch (Exception exception)
         {
@@ -258,45 +289,67 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Sweeps only the bodies that may move far in the coming step: those fast enough that a pair of them meets faster than
-    /// the sweep's threshold, and what they may strike. A sweep costs collision searches for every body that has one, slow or not.
+    /// Sweeps only the bodies that may move far in the coming step against what they may meet. Two bodies meet no faster than
+    /// the sum of their speeds measured against any one velocity, so a pair in which both are slower than half the sweep's
+    /// threshold against it needs no sweep. A sweep costs collision searches for every body that has one, slow or not.
     /// </summary>
+    /// <remarks>
+    /// Measured against half a kinematic body's velocity, both what it carries and what lies still beside it are slow, where
+    /// against the table one of them is always at half the threshold or above; the velocity that leaves fewest fast is taken.
+    /// A kinematic body is never swept itself, so what a fast one may strike is swept instead.
+    /// </remarks>
     private void SweepOnlyFast(float seconds)
     {
-        // Each fast body's reach in the step is worked out once, not again for every body that it is held against.
+        var frame = QuietestFrame();
         fast.Clear();
         foreach (var link in links)
         {
-            if (link.IsDynamic && !link.IsHeld && link.SurfaceSpeed is var speed && speed > CcdSpeed / 2)
+            if (link.IsKinematic && link.SurfaceSpeedAgainst(frame) is var speed && speed > CcdSpeed / 2)
                 fast.Add((link, Grown(link.Rigid!.Shapes[0].WorldBoundingBox, speed * seconds * 2 + Margin)));
         }
         foreach (var link in links)
         {
             if (!link.IsDynamic || link.IsHeld)
                 continue;
-            bool sweep = false;
-            foreach (var (other, reach) in fast)
-            {
-                if (other == link || !JBoundingBox.Disjoint(reach, link.Rigid!.Shapes[0].WorldBoundingBox))
-                {
-                    sweep = true;
-                    break;
-                }
-            }
+            bool sweep = link.SurfaceSpeedAgainst(frame) > CcdSpeed / 2;
+            for (int i = 0; i < fast.Count && !sweep; i++)
+                sweep = !JBoundingBox.Disjoint(fast[i].Reach, link.Rigid!.Shapes[0].WorldBoundingBox);
             if (link.Rigid!.EnableCcd != sweep)
                 link.Rigid.EnableCcd = sweep;
         }
     }
 
-    private void HoldResting()
+    /// <summary>
+    /// Of the table at rest and half of each kinematic body's velocity, the one against which fewest bodies are fast. Only a
+    /// velocity under half the threshold will do, since the fixed bodies cannot be swept and must be slow against it too.
+    /// </summary>
+    private JVector QuietestFrame()
     {
-        // The coins that lie still against the plate are asked again every step, so the few kinematic bodies are found once.
-        kinematic.Clear();
+        var best = JVector.Zero;
+        int fewest = FastAgainst(best);
         foreach (var link in links)
         {
-            if (link.IsKinematic)
-                kinematic.Add(link);
+            if (!link.IsKinematic || link.Rigid!.Velocity * 0.5f is var frame && frame.Length() > CcdSpeed / 2)
+                continue;
+            if (FastAgainst(frame) is var count && count < fewest)
+                (best, fewest) = (frame, count);
         }
+        return best;
+    }
+
+    private int FastAgainst(in JVector frame)
+    {
+        int count = 0;
+        foreach (var link in links)
+        {
+            if (!link.IsHeld && link.Rigid!.MotionType != MotionType.Static && link.SurfaceSpeedAgainst(frame) > CcdSpeed / 2)
+                count++;
+        }
+        return count;
+    }
+
+    private void HoldResting()
+    {
         foreach (var link in links)
         {
             if (link.CanBeHeld && !NearAnyKinematic(link))

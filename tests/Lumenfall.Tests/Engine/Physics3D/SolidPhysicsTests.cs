@@ -157,7 +157,36 @@ public sealed class SolidPhysicsTests : EngineTest
         plate.WorldPosition3 = new(0, 0.3f, 3.5f);
         Runtime.Step();
         Runtime.Step();
-        Assert.True(coin.Get<Body3D>()!.Velocity.Length() < 1);
+
+        // It goes on as the plate carried it, and begins to fall: a jump that shoved it would have flung it off far faster.
+        var velocity = coin.Get<Body3D>()!.Velocity;
+        Assert.True(new Vector2(velocity.X, velocity.Z).Length() < 1.05f && velocity.Length() < 1.5f, $"the jump threw the coin at {velocity}");
+    }
+
+    // Steps come 50 times a second and frames 60: a plate moved by a frame's way each frame moves by one frame's way in some
+    // steps and by two in others, and shakes what it carries unless it is sent along evenly.
+    [Fact]
+    public void APlateMovedEvenlyEachFrameCarriesACoinEvenly()
+    {
+        var plate = Plate(z: 2);
+        var coin = Coin(new(0, 0.6f + Thickness / 2 + 0.004f, 2));
+        Runtime.RunFor(0.5f);
+        var speeds = new List<float>();
+        float caughtUp = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            plate.WorldPosition3 -= new Vector3(0, 0, 1f / 60);
+            Runtime.Step();
+            if (frame == 30)
+                caughtUp = coin.WorldPosition3.Z;
+            else if (frame > 30)
+                speeds.Add(-coin.Get<Body3D>()!.Velocity.Z);
+        }
+
+        // Once it has caught up with the plate it neither slips nor is kicked.
+        Assert.InRange(speeds.Min(), 0.97f, 1.03f);
+        Assert.InRange(speeds.Max(), 0.97f, 1.03f);
+        Assert.Equal(-2, coin.WorldPosition3.Z - caughtUp, 0.03f);
     }
 
     [Fact]
