@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -14,7 +13,7 @@ public static class PeerJson
     private static readonly JsonLoadSettings WithoutLineNumbers = new() { LineInfoHandling = LineInfoHandling.Ignore };
 
     [ThreadStatic]
-    private static StringWriter? idleText;
+    private static CharBuffer? idleText;
 
     /// <summary>A reader whose buffers, which are far larger than most messages, go back to a pool when it is disposed.</summary>
     public static JsonTextReader Reader(string json) => new(new StringReader(json)) { ArrayPool = Buffers.Instance };
@@ -22,13 +21,39 @@ public static class PeerJson
     /// <summary>A value as JSON, after a prefix. Little is allocated but the result.</summary>
     public static string Write(object? value, JsonSerializer serializer, ReadOnlySpan<char> prefix = default)
     {
-        var text = idleText ?? new StringWriter(CultureInfo.InvariantCulture);
+        var text = WriteAside(value, serializer, prefix);
+        string written = text.ToString();
+        PutAside(text);
+        return written;
+    }
+
+    /// <summary>A value as JSON, after a prefix, in a buffer borrowed from the pool. Nothing is allocated for the text.</summary>
+    public static PooledText WritePooled(object? value, JsonSerializer serializer, ReadOnlySpan<char> prefix = default)
+    {
+        var text = WriteAside(value, serializer, prefix);
+        var written = PooledText.Copy(text.Written);
+        PutAside(text);
+        return written;
+    }
+
+    private static CharBuffer WriteAside(object? value, JsonSerializer serializer, ReadOnlySpan<char> prefix)
+    {
+        var text = idleText ?? new CharBuffer();
         idleText = null;
-        var characters = text.GetStringBuilder().Clear().Append(prefix);
+        text.Clear();
+        text.Write(prefix);
         using (var writer = new JsonTextWriter(text) { ArrayPool = Buffers.Instance, CloseOutput = false })
             serializer.Serialize(writer, value);
-        idleText = characters.Length <= MostCharactersKept ? text : null;
-        return characters.ToString();
+        return text;
+    }
+
+    // A buffer that a rare huge message grew is let go rather than kept.
+    private static void PutAside(CharBuffer text)
+    {
+        if (text.Length <= MostCharactersKept)
+            idleText = text;
+        else
+            text.Dispose();
     }
 
     public static bool TryParse(string json, [NotNullWhen(true)] out JToken? value) => TryParse(json, 0, out value);

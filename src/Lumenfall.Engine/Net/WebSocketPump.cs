@@ -16,14 +16,20 @@ public sealed class WebSocketPump(Action<Action> dispatch) : IWebSocket
 
     private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<string> outbox = Channel.CreateBounded<string>(MaxQueued);
+    // Each message waits as its UTF-8 bytes, in a buffer borrowed from the pool until it has gone.
+    private readonly Channel<(byte[] Bytes, int Length)> outbox = Channel.CreateBounded<(byte[], int)>(MaxQueued);
     private readonly CancellationTokenSource stop = new();
     private volatile bool closedHere;
 
-    public void Send(string message)
+    public void Send(string message) => Send(message.AsSpan());
+
+    public void Send(ReadOnlySpan<char> message)
     {
-        if (!outbox.Writer.TryWrite(message))
-            Drain();
+        var bytes = ArrayPool<byte>.Shared.Rent(Math.Max(Encoding.UTF8.GetByteCount(message), 1));
+        if (outbox.Writer.TryWrite((bytes, Encoding.UTF8.GetBytes(message, bytes))))
+            return;
+        ArrayPool<byte>.Shared.Return(bytes);
+        Drain();
     }
 
     public void Close()
@@ -94,8 +100,17 @@ public sealed class WebSocketPump(Action<Action> dispatch) : IWebSocket
     {
         try
         {
-            await foreach (string message in outbox.Reader.ReadAllAsync(stop.Token).ConfigureAwait(false))
-                await socket.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
+            await foreach (var (bytes, length) in outbox.Reader.ReadAllAsync(stop.Token).ConfigureAwait(false))
+            {
+                try
+                {
+                    await socket.SendAsync(bytes.AsMemory(0, length), WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(bytes);
+                }
+            }
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, stop.Token).ConfigureAwait(false);
         }
         catch (Exception error) when (NetworkErrors.Covers(error))

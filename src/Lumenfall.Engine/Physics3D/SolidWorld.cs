@@ -387,7 +387,7 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
             foreach (var behaviour in hit.Collider.Node.Behaviours.ToArray())
             {
                 if (behaviour is IPickListener { } listener and Behaviour { Enabled: true })
-                    Tell(behaviour, listener.OnPicked);
+                    Tell(behaviour, listener, static picked => picked.OnPicked());
             }
         }
     }
@@ -451,24 +451,36 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
             }
         }
 
+        // Every falling coin passes through the surface that takes the taps, which nothing listens to.
         foreach (var (trigger, other) in entered)
         {
-            if (!trigger.Node.ActiveInHierarchy || !other.Node.ActiveInHierarchy)
+            if (!trigger.Node.ActiveInHierarchy || !other.Node.ActiveInHierarchy || !HasListener(trigger.Node))
                 continue;
             foreach (var behaviour in trigger.Node.Behaviours.ToArray())
             {
                 if (behaviour is ITriggerListener3D listener and Behaviour { Enabled: true })
-                    Tell(behaviour, () => listener.OnTriggered(other.Collider));
+                    Tell(behaviour, (listener, other.Collider), static heard => heard.listener.OnTriggered(heard.Collider));
             }
         }
         entered.Clear();
     }
 
-    private static void Tell(Behaviour behaviour, Action call)
+    private static bool HasListener(Node node)
+    {
+        var behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is ITriggerListener3D and Behaviour { Enabled: true })
+                return true;
+        }
+        return false;
+    }
+
+    private static void Tell<T>(Behaviour behaviour, T state, Action<T> call)
     {
         try
         {
-            call();
+            call(state);
         }
         catch (Exception exception)
         {

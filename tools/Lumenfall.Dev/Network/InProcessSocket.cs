@@ -27,6 +27,15 @@ internal sealed class InProcessSocket : IWebSocket
 
     public void Send(string message) => Pass(up, message);
 
+    /// <summary>The line carries a copy of its own, as a real socket copies a message off the game's thread, for the server to pay for.</summary>
+    public void Send(ReadOnlySpan<char> message)
+    {
+        string copy;
+        using (serverWork.Measure())
+            copy = new string(message);
+        Pass(up, copy);
+    }
+
     public void Close() => CloseFrom(own: down, other: up);
 
     /// <summary>Breaks the line, and with it every message on the way.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Lumenfall.Brindlow;
 
@@ -35,9 +34,6 @@ public static class MessageReading
             return false;
         }
     }
-
-    /// <summary>"x, y, z" in the invariant culture, so that a decimal comma never splits a coordinate.</summary>
-    public static string ToV3String(this Vector3 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X}, {point.Y}, {point.Z}");
 
     /// <summary>An object's id and place as one sync entry, "id,x, y, z"; <see cref="SyncEntries"/> writes them the same.</summary>
     public static string ToSyncString(this Vector3 point, int id) => SyncEntries.Text(id, point);

@@ -40,7 +40,7 @@ public sealed class SyncEntries
                 into[length++] = ',';
                 into[length++] = ' ';
             }
-            at[axis].TryFormat(into[length..], out int written, default, culture);
+            at[axis].TryFormat(into[length..], out int written, VectorTextExtensions.CoordinateFormat, culture);
             length += written;
         }
         return length;

@@ -33,14 +33,20 @@ public static class PacketCodec
     /// <param name="data">Anything that can be written as JSON, or null for a packet without data.</param>
     public static string Encode(PacketType type, string space = RootNamespace, int? ackId = null, object? data = null)
     {
-        string head = space == RootNamespace
-            ? string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{ackId}")
-            : string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{space},{ackId}");
+        string head = Head(type, space, ackId);
         return data == null ? head : PeerJson.Write(data, Serializer, head);
     }
 
+    private static string Head(PacketType type, string space, int? ackId) => space == RootNamespace
+        ? string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{ackId}")
+        : string.Create(CultureInfo.InvariantCulture, $"{Prefixes[(int)type]}{space},{ackId}");
+
     public static string EncodeEvent(string space, string name, object?[] arguments, int? ackId = null) =>
         Encode(PacketType.Event, space, ackId, (object?[])[name, .. arguments]);
+
+    /// <summary>An event as <see cref="EncodeEvent"/> writes it, in a buffer borrowed from the pool.</summary>
+    public static PooledText EncodeEventPooled(string space, string name, object?[] arguments, int? ackId = null) =>
+        PeerJson.WritePooled((object?[])[name, .. arguments], Serializer, Head(PacketType.Event, space, ackId));
 
     /// <summary>False for a message that is malformed or too long, after which the connection must be closed.</summary>
     public static bool TryDecode(string message, out Packet packet)

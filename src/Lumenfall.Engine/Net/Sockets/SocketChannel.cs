@@ -52,13 +52,13 @@ public sealed class SocketChannel
     /// Each argument is written as JSON: a string stays a string, so parse JSON text that is to go as an object, and cast an array of
     /// records to object to send it as one argument. While the channel is not connected the event waits.
     /// </summary>
-    public void Emit(string name, params object?[] arguments) => Send(PacketCodec.EncodeEvent(Name, name, arguments));
+    public void Emit(string name, params object?[] arguments) => Send(name, arguments, ackId: null);
 
     /// <summary>An acknowledgement that a disconnect overtakes never comes.</summary>
     public void EmitWithAck(string name, Action<SocketMessage> onAck, params object?[] arguments)
     {
         awaitedAcks[nextAckId] = onAck;
-        Send(PacketCodec.EncodeEvent(Name, name, arguments, nextAckId++));
+        Send(name, arguments, nextAckId++);
     }
 
     /// <summary>Leaves for good: the namespace gets a new channel next time. Leaving the root closes the connection.</summary>
@@ -106,12 +106,18 @@ public sealed class SocketChannel
         Raise(Connected);
     }
 
-    private void Send(string message)
+    // The text of an event goes to the socket from a borrowed buffer: a table reports hundreds of places twice a second.
+    private void Send(string name, object?[] arguments, int? ackId)
     {
         if (IsConnected)
-            connection.Send(message);
+        {
+            using var text = PacketCodec.EncodeEventPooled(Name, name, arguments, ackId);
+            connection.Send(text.Span);
+        }
         else if (unsent.Count < MaxUnsent)
-            unsent.Enqueue(message);
+        {
+            unsent.Enqueue(PacketCodec.EncodeEvent(Name, name, arguments, ackId));
+        }
     }
 
     private void Raise(Action? listeners) => Raise(static call => call?.Invoke(), listeners);

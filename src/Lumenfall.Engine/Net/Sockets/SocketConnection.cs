@@ -109,6 +109,8 @@ public sealed class SocketConnection : IWebSocketListener
 
     internal void Send(string message) => socket?.Send(message);
 
+    internal void Send(ReadOnlySpan<char> message) => socket?.Send(message);
+
     internal void Leave(SocketChannel channel)
     {
         if (channel == Root)

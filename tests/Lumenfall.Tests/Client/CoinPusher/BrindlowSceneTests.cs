@@ -132,6 +132,10 @@ public sealed class BrindlowSceneTests : IDisposable
 
         Assert.Equal("1.5, 2, -0.25", new Vector3(1.5f, 2, -0.25f).ToV3String());
         Assert.Equal("12,0.1, -3.75, 1E-05", new Vector3(0.1f, -3.75f, 1e-5f).ToSyncString(12));
+
+        // Seven digits, as a peer writes a single-precision number: the float just above 0.65 would otherwise go as "0.65000004".
+        var justAbove = new Vector3(MathF.BitIncrement(0.65f));
+        Assert.Equal(("0.65, 0.65, 0.65", "3,0.65, 0.65, 0.65"), (justAbove.ToV3String(), justAbove.ToSyncString(3)));
         foreach (var (shop, redeemed) in new[] { (ShopType.Sweepstakes, 3.0), (ShopType.Classic, 1.75) })
         {
             Game.ShopType = shop;

@@ -25,7 +25,7 @@ public sealed class SyncReportTests
         try
         {
             CultureInfo.CurrentCulture = new("de-DE");
-            string[] texts = [.. table.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Id},{entry.At.X}, {entry.At.Y}, {entry.At.Z}"))];
+            string[] texts = [.. table.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Id},{entry.At.X:G7}, {entry.At.Y:G7}, {entry.At.Z:G7}"))];
             string expected = PacketCodec.EncodeEvent("/room", "updated_coins", [(object)texts], 4);
 
             Assert.Equal(expected, PacketCodec.EncodeEvent("/room", "updated_coins", [entries], 4));

@@ -117,6 +117,22 @@ public sealed class SocketConnectionTests : INetwork, IDisposable
         Assert.True(root.IsConnected);
     }
 
+    // A table reports hundreds of places twice a second; a text made for each report would be most of what a frame allocates.
+    [Fact]
+    public void AnEventGoesToTheSocketWithNoTextMadeForIt()
+    {
+        var root = Connected().Root;
+        object entries = Enumerable.Range(0, 2000).Select(i => $"{i},1.5, 2, -0.25").ToArray();
+        root.Emit("updated_coins", entries);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        root.Emit("updated_coins", entries);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.StartsWith("""42["updated_coins",["0,1.5, 2, -0.25","1,1.5""", lines[0].LastSent);
+        Assert.True(allocated < lines[0].LastSent.Length / 4, $"{allocated} bytes for a text of {lines[0].LastSent.Length} characters");
+    }
+
     HttpCall INetwork.Send(HttpRequest request) => new();
 
     IWebSocket INetwork.Connect(HttpRequest handshake, IWebSocketListener listener)
@@ -142,12 +158,24 @@ public sealed class SocketConnectionTests : INetwork, IDisposable
 
     private sealed record Line(string Url, IWebSocketListener Listener, float OpenedAt) : IWebSocket
     {
+        // What was sent last, kept without a text of its own being made as it is sent.
+        private char[] sent = [];
+        private int sentLength;
+
         public bool IsClosed { get; private set; }
+
+        public string LastSent => new(sent, 0, sentLength);
 
         public void Hear(params string[] messages) => Array.ForEach(messages, Listener.OnMessage);
 
-        public void Send(string message)
+        public void Send(string message) => Send(message.AsSpan());
+
+        public void Send(ReadOnlySpan<char> message)
         {
+            if (sent.Length < message.Length)
+                sent = new char[message.Length];
+            message.CopyTo(sent);
+            sentLength = message.Length;
         }
 
         public void Close() => IsClosed = true;
