@@ -70,8 +70,12 @@ public sealed class Runtime : IDisposable
         Guard(static runtime => runtime.NetworkTick?.Invoke());
         Guard(static runtime => runtime.Stage.ChangeScene());
 
-        FlatWorld.Show(1);
-        SolidWorld.Show(1);
+        // The fixed steps see the nodes where the last step left them; without a step, the frame shows them between steps at once.
+        if (fixedBacklog + Clock.DeltaTime >= Clock.FixedDeltaTime)
+        {
+            FlatWorld.Show(1);
+            SolidWorld.Show(1);
+        }
         for (fixedBacklog += Clock.DeltaTime; fixedBacklog >= Clock.FixedDeltaTime; fixedBacklog -= Clock.FixedDeltaTime)
         {
             Lifecycle.Run(Hook.FixedStep);

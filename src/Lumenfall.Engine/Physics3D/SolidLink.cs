@@ -20,6 +20,9 @@ internal sealed class SolidLink
     private readonly float reach;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
+    // The node's world matrix as this link last left it or took it up: any other change to it is the game's.
+    private Matrix4x4 shownWorld;
+
     // Its velocity as the last step that was taken up left it, which is where its node is shown; the step in flight is ahead.
     private Vector3 velocity;
 
@@ -35,6 +38,7 @@ internal sealed class SolidLink
     {
         (this.owner, Collider, Rigid, Body) = (owner, collider, rigid, collider.Node.Get<Body3D>() is { Enabled: true } body ? body : null);
         current = previous = shown = PoseOfNode();
+        shownWorld = Node.WorldMatrix;
         posed = posedBefore = (current.Position, Clock.Elapsed);
         Body?.Link = this;
         rigid?.Tag = this;
@@ -145,9 +149,9 @@ internal sealed class SolidLink
         if (Rigid is not { } rigid)
             return;
         inStep = true;
-        var pose = PoseOfNode();
         if (Body is { Type: Body3D.Motion.Kinematic } body)
         {
+            var pose = PoseOfNode();
             if (Vector3.Distance(pose.Position, From(rigid.Position)) > body.TeleportDistance)
             {
                 rigid.Position = To(pose.Position);
@@ -166,14 +170,16 @@ internal sealed class SolidLink
             return;
         }
 
-        if (Moved(pose, shown))
+        if (MovedByGame)
         {
+            var pose = PoseOfNode();
             Release();
             rigid.Position = To(pose.Position);
             rigid.Orientation = To(pose.Rotation);
             if (IsDynamic)
                 rigid.SetActivationState(true);
             current = previous = shown = pose;
+            shownWorld = Node.WorldMatrix;
         }
     }
 
@@ -207,15 +213,17 @@ internal sealed class SolidLink
             return;
 
         // Where the game has put the node since, the body goes at the next step; a frame without a step must not undo it.
-        if (Moved(PoseOfNode(), shown))
+        if (MovedByGame)
             return;
         shown = (Vector3.Lerp(previous.Position, current.Position, progress), Quaternion.Slerp(previous.Rotation, current.Rotation, progress));
         Node.WorldPosition3 = shown.Position;
         Node.WorldRotation = shown.Rotation;
-        shown = PoseOfNode();
+        shownWorld = Node.WorldMatrix;
     }
 
     public void Remove() => owner.Remove(this);
+
+    private bool MovedByGame => Node.WorldMatrix != shownWorld;
 
     private static bool Moved((Vector3 Position, Quaternion Rotation) a, (Vector3 Position, Quaternion Rotation) b) =>
         Vector3.DistanceSquared(a.Position, b.Position) > Still * Still || MathF.Abs(Quaternion.Dot(a.Rotation, b.Rotation)) < 1 - Still;
