@@ -13,6 +13,14 @@ public sealed partial class Node
     private Matrix4x4 world;
     private bool stale = true;
 
+    // Worked out from the rotation only when asked: the solver sets the rotation of every moving body every frame.
+    private bool eulerKnown = true;
+
+    // Worked out from the world matrix when first asked after it changes, for the children that are placed in the world.
+    private Matrix4x4 inverseWorld;
+    private Quaternion worldTurn;
+    private bool inverseKnown, turnKnown, invertible;
+
     public Vector3 Position3 { get => position; set => Place(ref position, value); }
 
     /// <summary>Set whenever the game or the solver changes the node's own position, rotation or scale; the game clears it.</summary>
@@ -29,15 +37,25 @@ public sealed partial class Node
     public Vector2 Scale { get => new(scale.X, scale.Y); set => Scale3 = new(value, scale.Z); }
 
     /// <summary>Degrees anticlockwise. It is not wrapped, so a wheel can count its turns.</summary>
-    public float Angle { get => euler.Z; set => Euler = euler with { Z = value }; }
+    public float Angle { get => Euler.Z; set => Euler = Euler with { Z = value }; }
 
     /// <summary>Degrees about z, then x, then y.</summary>
     public Vector3 Euler
     {
-        get => euler;
+        get
+        {
+            if (!eulerKnown)
+            {
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
+                euler = Vector3.RadiansToDegrees(
+                    new(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+                eulerKnown = true;
+            }
+            return euler;
+        }
         set
         {
-            euler = value;
+            (euler, eulerKnown) = (value, true);
             var radians = Vector3.DegreesToRadians(value);
             Place(ref rotation, Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z));
         }
@@ -49,9 +67,7 @@ public sealed partial class Node
         set
         {
             Place(ref rotation, value);
-            var m = Matrix4x4.CreateFromQuaternion(value);
-            euler = Vector3.RadiansToDegrees(
-                new(MathF.Asin(Math.Clamp(-m.M32, -1, 1)), MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+            eulerKnown = false;
         }
     }
 
@@ -103,7 +119,7 @@ public sealed partial class Node
         set
         {
             // A parent of zero scale has no inverse; the node then stays where it is.
-            if (Matrix4x4.Invert(ParentMatrix, out var inverse))
+            if (InverseOfParent(out var inverse))
                 Position3 = Vector3.Transform(value, inverse) - AnchorOffset;
         }
     }
@@ -111,10 +127,17 @@ public sealed partial class Node
     /// <summary>The rotation as the world sees it, through every parent.</summary>
     public Quaternion WorldRotation
     {
-        get => Matrix4x4.Decompose(WorldMatrix, out _, out var turn, out _) ? turn : Rotation;
+        get
+        {
+            var placed = WorldMatrix;
+            if (!turnKnown)
+                (worldTurn, turnKnown) = (Matrix4x4.Decompose(placed, out _, out var turn, out _) ? turn : Rotation, true);
+            return worldTurn;
+        }
         set
         {
-            var above = Parent != null && Matrix4x4.Decompose(ParentMatrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
+            // A canvas's scale into pixels is the same on every axis, and turns nothing.
+            var above = Parent?.WorldRotation ?? Quaternion.Identity;
             Rotation = Quaternion.Normalize(Quaternion.Inverse(above) * value);
         }
     }
@@ -160,7 +183,7 @@ public sealed partial class Node
                 local *= Matrix4x4.CreateFromQuaternion(rotation);
             local.Translation = position + AnchorOffset;
             world = local * ParentMatrix;
-            stale = false;
+            (stale, inverseKnown, turnKnown) = (false, false, false);
             return world;
         }
     }
@@ -193,6 +216,17 @@ public sealed partial class Node
 
     private Vector3 AnchorOffset =>
         Parent == null || Anchor == Parent.Pivot ? default : new((Anchor - Parent.Pivot) * Parent.Size * Parent.UnitsPerPixel, 0);
+
+    private bool InverseOfParent(out Matrix4x4 inverse)
+    {
+        if (Parent == null || (IsCanvas && !Parent.InCanvas))
+            return Matrix4x4.Invert(ParentMatrix, out inverse);
+        var above = Parent.WorldMatrix;
+        if (!Parent.inverseKnown)
+            (Parent.invertible, Parent.inverseKnown) = (Matrix4x4.Invert(above, out Parent.inverseWorld), true);
+        inverse = Parent.inverseWorld;
+        return Parent.invertible;
+    }
 
     private Matrix4x4 ParentMatrix
     {
