@@ -92,8 +92,10 @@ internal sealed class SolidLink
     public bool Stirs => IsDynamic && !IsHeld && Rigid!.IsActive && (Rigid.Velocity.LengthSquared() > RestingSpeed * RestingSpeed * 4
         || Rigid.AngularVelocity.LengthSquared() > RestingTurn * RestingTurn * 4);
 
-    /// <summary>How fast its surface may move: along its path, and round its centre at the farthest point of its shape.</summary>
-    /// <summary>How fast its surface may move, measured against a velocity.</summary>
+    /// <summary>
+    /// How fast its surface may move, measured against a velocity: along its path, and round its centre at the farthest point
+    /// of its shape.
+    /// </summary>
     public float SurfaceSpeedAgainst(in JVector frame) =>
         Rigid is { } rigid ? (rigid.Velocity - frame).Length() + rigid.AngularVelocity.Length() * reach : 0;
 
@@ -163,7 +165,7 @@ internal sealed class SolidLink
             else
             {
                 float ahead = (float)Math.Clamp(endsAt - posed.At, 0, seconds + Clock.MaxDeltaTime);
-                var target = pose.Position + PosedVelocity(body.TeleportDistance) * ahead;
+                var target = pose.Position + PosedVelocity(body.TeleportDistance / seconds) * ahead;
                 rigid.Velocity = To((target - From(rigid.Position)) / seconds);
             }
             rigid.Orientation = To(pose.Rotation);
@@ -183,11 +185,15 @@ internal sealed class SolidLink
         }
     }
 
-    private Vector3 PosedVelocity(float teleport)
+    /// <summary>
+    /// How fast the node went over the last frame. A node that went faster than a step could jump without shoving jumped, and
+    /// sends the body no further than where it is.
+    /// </summary>
+    private Vector3 PosedVelocity(float mostSpeed)
     {
         double span = posed.At - posedBefore.At;
         var moved = posed.Position - posedBefore.Position;
-        return span <= 0 || moved.Length() > teleport ? default : moved / (float)span;
+        return span <= 0 || moved.Length() > mostSpeed * span ? default : moved / (float)span;
     }
 
     public void AfterStep()

@@ -9,6 +9,9 @@ public sealed class WorkMeter
 
     public long Bytes { get; private set; }
 
+    /// <summary>Counts memory that the thread allocated on this meter's behalf, but not its time.</summary>
+    public void AddBytes(long bytes) => Bytes += bytes;
+
     /// <summary>Counts until the result is disposed of.</summary>
     public Stretch Measure() => new(this, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 

@@ -27,12 +27,15 @@ internal sealed class InProcessSocket : IWebSocket
 
     public void Send(string message) => Pass(up, message);
 
-    /// <summary>The line carries a copy of its own, as a real socket copies a message off the game's thread, for the server to pay for.</summary>
+    /// <summary>
+    /// The line carries a copy of its own. A real socket writes the text into pooled bytes, which takes the game's time but none
+    /// of its memory, so the copy's memory is the server's to pay for and its time stays the game's.
+    /// </summary>
     public void Send(ReadOnlySpan<char> message)
     {
-        string copy;
-        using (serverWork.Measure())
-            copy = new string(message);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string copy = new(message);
+        serverWork.AddBytes(GC.GetAllocatedBytesForCurrentThread() - before);
         Pass(up, copy);
     }
 
