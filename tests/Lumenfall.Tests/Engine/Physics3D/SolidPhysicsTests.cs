@@ -20,12 +20,17 @@ public sealed class SolidPhysicsTests : EngineTest
         Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
     }
 
-    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms.
+    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms. With two
+    // substeps instead of three, the heap of seed 11 squeezes a coin over the stop at the back.
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 2)]
     [InlineData(3, 3)]
     [InlineData(4, 1)]
+    [InlineData(7, 2)]
+    [InlineData(11, 2)]
+    [InlineData(14, 5)]
+    [InlineData(16, 1)]
     public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode(int seed, int framesBefore)
     {
         var plate = Plate(z: 2.5f);
