@@ -69,6 +69,25 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
+    // The discs that draw a cut-out disc's rim seen face-on leave out what its picture leaves out, and show at each point the
+    // colour of the picture's edge in that direction from its centre, as the rim there would.
+    private static readonly string EdgeShader = $$"""
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragLight;
+        in vec3 fragGleam;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            if (texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
+            vec2 away = fragTexCoord - vec2(0.5);
+            vec4 rim = texture(texture0, vec2(0.5) + away * ({{Engine.Mesh.RimUvReach.ToString(System.Globalization.CultureInfo.InvariantCulture)}} / max(length(away), 0.001))) * colDiffuse;
+            finalColor = vec4(rim.rgb * fragLight + fragGleam, 1.0);
+        }
+        """;
+
     // Signs, glass and scenery light themselves: they need nothing but their picture, and each value carried from the corners
     // to the pixels costs the driver for each pixel.
     private const string UnlitVertexShader = """
@@ -105,7 +124,8 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Dictionary<(EngineMesh Mesh, EngineMaterial Look), List<Matrix4x4>> crowds = [];
     private readonly List<MeshDraw> singles = [];
     private readonly TextureCache textures;
-    private readonly Lighting single, cutOut, unlit;
+    private readonly Lighting single, cutOut, unlit, edge;
+    private readonly List<(Matrix4x4 World, Vector3 SeenFrom)> faceOn = [];
     private readonly List<Batch> batches = [];
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
     private readonly Comparison<MeshDraw> nearestFirst;
@@ -123,6 +143,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: false)));
         cutOut = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: true)));
         unlit = new(Raylib.LoadShaderFromMemory(UnlitVertexShader, UnlitShader));
+        edge = new(Raylib.LoadShaderFromMemory(VertexShader, EdgeShader));
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>
@@ -150,6 +171,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.SetCullFace(BackFaces);
         SetLights(camera, lights, single);
         SetLights(camera, lights, cutOut);
+        SetLights(camera, lights, edge);
         MaskCoveredParts(camera);
 
         // Looks of a scene that has gone are forgotten after a frame without them.
@@ -189,18 +211,38 @@ internal sealed unsafe class MeshPainter : IDisposable
             foreach (var world in list)
                 nearest = MathF.Min(nearest, Vector3.Distance(world.Translation, eye));
             var lighting = Lit(look);
-            Use(lighting, look, Shrink(mesh, look, list[0], nearest));
+            float shrink = Shrink(mesh, look, list[0], nearest);
+            Use(lighting, look, shrink);
+            var form = look.CutOut ? mesh.FaceOn : null;
+            faceOn.Clear();
             var batch = NextBatch(ref batchesUsed);
             foreach (var world in list)
             {
-                if (!batch.HasRoomFor(mesh))
+                if (!Matrix4x4.Invert(world, out var toOwn))
+                    continue;
+                var seenFrom = Vector3.Transform(eye, toOwn);
+                var drawn = mesh;
+                if (form != null && form.Serves(seenFrom))
                 {
-                    batch.Draw(lighting.Material);
-                    batch = NextBatch(ref batchesUsed);
+                    drawn = form.Faces;
+                    faceOn.Add((world, seenFrom));
                 }
-                Place(batch, mesh, world);
+                batch = WithRoom(batch, drawn, lighting, ref batchesUsed);
+                Place(batch, drawn, world, seenFrom);
             }
             batch.Draw(lighting.Material);
+
+            // The bands behind the faces, so that the depth test turns away all of them but their crescents unshaded.
+            if (faceOn.Count == 0)
+                continue;
+            Use(edge, look, shrink);
+            batch = NextBatch(ref batchesUsed);
+            foreach (var (world, seenFrom) in faceOn)
+            {
+                batch = WithRoom(batch, form!.Edge, edge, ref batchesUsed);
+                Place(batch, form.Edge, world, seenFrom);
+            }
+            batch.Draw(edge.Material);
         }
 
         singles.Sort(nearestFirst);
@@ -270,7 +312,7 @@ internal sealed unsafe class MeshPainter : IDisposable
         foreach (var batch in batches)
             batch.Dispose();
         batches.Clear();
-        foreach (var lighting in (Lighting[])[single, cutOut, unlit])
+        foreach (var lighting in (Lighting[])[single, cutOut, unlit, edge])
             Raylib.UnloadShader(lighting.Shader);
     }
 
@@ -363,15 +405,23 @@ internal sealed unsafe class MeshPainter : IDisposable
         return batch;
     }
 
+    /// <summary>The batch, or once it has been drawn for want of room for the mesh, the next.</summary>
+    private Batch WithRoom(Batch batch, EngineMesh mesh, Lighting lighting, ref int used)
+    {
+        if (batch.HasRoomFor(mesh))
+            return batch;
+        batch.Draw(lighting.Material);
+        return NextBatch(ref used);
+    }
+
     /// <summary>
     /// Adds a copy of the mesh, placed in the world, to the batch. Its triangles that plainly face away from the eye are left out,
     /// since they would be culled anyway, and so are the corners that only they use; those seen edgewise are kept and left to
     /// the culling.
     /// </summary>
-    private void Place(Batch batch, EngineMesh mesh, in Matrix4x4 world)
+    /// <param name="seenFrom">The eye in the mesh's own units: which side of a face it is on does not change with the placing.</param>
+    private void Place(Batch batch, EngineMesh mesh, in Matrix4x4 world, Vector3 seenFrom)
     {
-        if (!Matrix4x4.Invert(world, out var toOwn))
-            return;
         var (positions, normals, uvs, indices) = (mesh.Positions, mesh.Normals, mesh.Uvs, mesh.Indices);
         if (!planes.TryGetValue(mesh, out var faces))
             planes[mesh] = faces = Facing.PlanesOf(mesh);
@@ -379,8 +429,6 @@ internal sealed unsafe class MeshPainter : IDisposable
             batchCorner = new int[positions.Length];
         Array.Fill(batchCorner, -1, 0, positions.Length);
 
-        // Which side of a face the eye is on does not change with the placing, so it is asked in the mesh's own units.
-        var seenFrom = Vector3.Transform(eye, toOwn);
         float slack = Facing.Slack(seenFrom);
         for (int t = 0; t < indices.Length; t += 3)
         {

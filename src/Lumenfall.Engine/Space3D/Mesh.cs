@@ -8,6 +8,9 @@ public sealed class Mesh
 {
     private const int LeastSegments = 3;
 
+    /// <summary>How far from the centre of its picture, as a part of the picture's side, a cylinder's rim takes its colour.</summary>
+    public const float RimUvReach = 0.48f;
+
     public Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, ushort[] indices)
     {
         if (normals.Length != positions.Length || uvs.Length != positions.Length || indices.Length % 3 != 0)
@@ -22,6 +25,12 @@ public sealed class Mesh
     public Vector2[] Uvs { get; }
 
     public ushort[] Indices { get; }
+
+    /// <summary>
+    /// A cheaper way to draw the mesh while the eye sees it nearly along its own z axis, as a coin lying on a table is seen;
+    /// <see cref="Cylinder"/> gives one to a disc of square faces.
+    /// </summary>
+    public FaceOnForm? FaceOn { get; private set; }
 
     /// <summary>
     /// A box about its centre. Each face shows the whole picture upright: the sides with the picture's top up, the top and
@@ -50,37 +59,23 @@ public sealed class Mesh
     /// <param name="squareFaces">
     /// Each face is a square of two triangles that shows the whole picture, to be drawn with a <see cref="Material.CutOut"/>
     /// material whose picture is round. Without a graphics card the many thin triangles of a round face cost more than
-    /// the pixels a cut-out face leaves out, and the edge is a true circle.
+    /// the pixels a cut-out face leaves out, and the edge is a true circle. Such a disc has a <see cref="FaceOn"/> form.
     /// </param>
     public static Mesh Cylinder(float radius, float height, int segments = 24, bool squareFaces = false)
     {
         segments = Math.Max(segments, LeastSegments);
         var builder = new Builder();
         float half = height / 2;
-        const float RimUv = 0.48f;
         foreach (float face in (float[])[1, -1])
         {
-            // Seen from outside, each face shows the picture the right way round.
-            var uvAt = new Vector2(-face * 0.5f, 0.5f);
             if (squareFaces)
             {
-                int first = builder.Count;
-                foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
-                    builder.Corner(new(a * radius, face * half), new(0, 0, face), new Vector2(0.5f) + a * uvAt);
-
-                // Wound as the ring's triangles below are, so that the face is seen from its own side.
-                if (face > 0)
-                {
-                    builder.Triangle(first, first + 2, first + 1);
-                    builder.Triangle(first, first + 3, first + 2);
-                }
-                else
-                {
-                    builder.Triangle(first, first + 1, first + 2);
-                    builder.Triangle(first, first + 2, first + 3);
-                }
+                Square(builder, radius, face * half, face, rim: false);
                 continue;
             }
+
+            // Seen from outside, each face shows the picture the right way round.
+            var uvAt = new Vector2(-face * 0.5f, 0.5f);
 
             // The corners of the ring are shared by the triangles on either side of them, so that each is shaded once.
             int centre = builder.Corner(new(0, 0, face * half), new(0, 0, face), new(0.5f, 0.5f));
@@ -100,14 +95,17 @@ public sealed class Mesh
             }
         }
 
-        // The rim: a pair of corners at each step round, below and above.
+        // The rim: a pair of corners at each step round, below and above. Beside a cut-out face, whose edge is a true circle,
+        // the rim's sides cross that circle instead of lying within it, so that it strays outside by as much as it falls inside
+        // and looks as round as one of nearly half as many sides again.
+        float rimRadius = squareFaces ? radius * 2 / (1 + MathF.Cos(MathF.PI / segments)) : radius;
         int rim = builder.Count;
         for (int i = 0; i < segments; i++)
         {
             var a = Around(i, segments);
-            var uv = new Vector2(0.5f) + a * RimUv;
-            builder.Corner(new(a * radius, -half), new(a, 0), uv);
-            builder.Corner(new(a * radius, half), new(a, 0), uv);
+            var uv = new Vector2(0.5f) + a * RimUvReach;
+            builder.Corner(new(a * rimRadius, -half), new(a, 0), uv);
+            builder.Corner(new(a * rimRadius, half), new(a, 0), uv);
         }
         for (int i = 0; i < segments; i++)
         {
@@ -116,7 +114,54 @@ public sealed class Mesh
             builder.Triangle(a0, b1, b0);
             builder.Triangle(a0, a1, b1);
         }
-        return builder.Build();
+        var mesh = builder.Build();
+        if (squareFaces)
+            mesh.FaceOn = FaceOnFormOf(radius, half);
+        return mesh;
+    }
+
+    /// <summary>
+    /// A cut-out disc's two faces, and for each a disc halfway through and one at the far face, turned the same way: each is
+    /// hidden by the one nearer the eye but for a crescent, and together they show the rim's band.
+    /// </summary>
+    private static FaceOnForm FaceOnFormOf(float radius, float half)
+    {
+        var (faces, edge) = (new Builder(), new Builder());
+        foreach (float face in (float[])[1, -1])
+        {
+            Square(faces, radius, face * half, face, rim: false);
+            Square(edge, radius, 0, face, rim: true);
+            Square(edge, radius, -face * half, face, rim: true);
+        }
+        return new(faces.Build(), edge.Build(), radius, half);
+    }
+
+    /// <summary>
+    /// A square of two triangles that shows the whole picture, turned towards +z or -z. A face is lit as a face; a disc of the
+    /// rim's band is lit at its corners as the rim is there, square to the axis.
+    /// </summary>
+    private static void Square(Builder builder, float radius, float z, float facing, bool rim)
+    {
+        // Seen from outside, each face shows the picture the right way round.
+        var uvAt = new Vector2(-facing * 0.5f, 0.5f);
+        int first = builder.Count;
+        foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
+        {
+            var normal = rim ? new Vector3(Vector2.Normalize(a), 0) : new(0, 0, facing);
+            builder.Corner(new(a * radius, z), normal, new Vector2(0.5f) + a * uvAt);
+        }
+
+        // Wound as the rim's triangles are, so that the square is seen from its own side.
+        if (facing > 0)
+        {
+            builder.Triangle(first, first + 2, first + 1);
+            builder.Triangle(first, first + 3, first + 2);
+        }
+        else
+        {
+            builder.Triangle(first, first + 1, first + 2);
+            builder.Triangle(first, first + 2, first + 3);
+        }
     }
 
     private static Vector2 Around(int i, int segments)

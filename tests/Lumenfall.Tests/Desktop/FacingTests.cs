@@ -36,4 +36,40 @@ public sealed class FacingTests
             }
         }
     }
+
+    [Fact]
+    public void ACoinSeenNearlyAlongItsAxisIsItsNearFaceWithTwoDiscsBehindItInPlaceOfItsRim()
+    {
+        const float Half = 0.05f;
+        var coin = Mesh.Cylinder(0.32f, 2 * Half, 16, squareFaces: true);
+        var form = coin.FaceOn!;
+        Assert.Null(Mesh.Cylinder(0.42f, 0.16f, 24).FaceOn);
+
+        // Further off the axis the discs would part at the band's sides by more than a hundredth of the radius.
+        Assert.InRange(form.Within, 58, 64);
+        foreach (var (degrees, serves) in new[] { (0f, true), (55f, true), (-55f, true), (66f, false), (90f, false), (125f, true), (180f, true) })
+        {
+            float angle = float.DegreesToRadians(degrees);
+            Assert.Equal(serves, form.Serves(new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 5));
+        }
+
+        foreach (float side in new[] { 1f, -1f })
+        {
+            var eye = new Vector3(0.8f, 0.5f, 3 * side);
+            Assert.Equal([side * Half], DepthsSeen(form.Faces, eye));
+            Assert.Equal(new[] { 0, -side * Half }.Order(), DepthsSeen(form.Edge, eye));
+            Assert.True(SeenTriangles(form.Faces, eye) + SeenTriangles(form.Edge, eye) < SeenTriangles(coin, eye) / 2);
+        }
+    }
+
+    private static IEnumerable<int> Seen(Mesh mesh, Vector3 eye)
+    {
+        var faces = Facing.PlanesOf(mesh);
+        return Enumerable.Range(0, faces.Length).Where(t => Facing.MayFace(faces[t], eye, Facing.Slack(eye)));
+    }
+
+    private static int SeenTriangles(Mesh mesh, Vector3 eye) => Seen(mesh, eye).Count();
+
+    private static float[] DepthsSeen(Mesh mesh, Vector3 eye) =>
+        [.. Seen(mesh, eye).SelectMany(t => mesh.Indices.Skip(3 * t).Take(3)).Select(i => mesh.Positions[i].Z).Distinct().Order()];
 }

@@ -10,8 +10,9 @@ internal static class BrindlowPieces
     private const float FlyingCoinSize = 72;
     private const float TowerPitch = CoinHeight + 0.002f;
 
-    // Square faces that the coin's round picture cuts out: a table of coins is most of the triangles drawn. Sixteen sides
-    // round the rim look as round as twenty where a coin is drawn at most about 70 pixels across.
+    // Square faces that the coin's round picture cuts out: a table of coins is most of the triangles drawn, and a coin seen
+    // nearly face-on is drawn without its rim. Sixteen sides round the rim of one seen askew look round where a coin is drawn
+    // at most about 70 pixels across.
     private static readonly Mesh CoinMesh = Mesh.Cylinder(CoinRadius, CoinHeight, 16, squareFaces: true);
     private static readonly Mesh TokenMesh = Mesh.Cylinder(0.42f, 0.16f, 24);
     private static readonly Mesh BarMesh = Mesh.Box(new(0.9f, 0.32f, 0.45f));
