@@ -19,6 +19,8 @@ internal sealed class DiscShape : RigidBodyShape
         UpdateWorldBoundingBox();
     }
 
+    public float Radius => radius;
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         float across = MathF.Sqrt(direction.X * direction.X + direction.Y * direction.Y);

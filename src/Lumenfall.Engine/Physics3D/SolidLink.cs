@@ -16,6 +16,10 @@ internal sealed class SolidLink
     // it is not flung through a wall in the next one, nor flings what it meets.
     private const float MostSpeed = 8;
 
+    // A disc moving edgewise meets what it meets with its width, several times its thickness; it may go this many times as fast
+    // in its own plane as along its axis before a step takes it as deep into anything.
+    private const float EdgewiseLatitude = 2;
+
     private readonly SolidWorld owner;
     private readonly float reach;
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
@@ -94,10 +98,23 @@ internal sealed class SolidLink
 
     /// <summary>
     /// How fast its surface may move, measured against a velocity: along its path, and round its centre at the farthest point
-    /// of its shape.
+    /// of its shape. A disc is thin only along its axis: what it meets edgewise meets the whole of its width, so moving in its
+    /// own plane it counts at a part of its speed, and only what moves its faces counts in full.
     /// </summary>
-    public float SurfaceSpeedAgainst(in JVector frame) =>
-        Rigid is { } rigid ? (rigid.Velocity - frame).Length() + rigid.AngularVelocity.Length() * reach : 0;
+    public float SurfaceSpeedAgainst(in JVector frame)
+    {
+        if (Rigid is not { } rigid)
+            return 0;
+        var velocity = rigid.Velocity - frame;
+        float overall = velocity.Length() + rigid.AngularVelocity.Length() * reach;
+        if (rigid.Shapes[0] is not DiscShape disc)
+            return overall;
+        var axis = JVector.Transform(JVector.UnitZ, rigid.Orientation);
+        var turn = rigid.AngularVelocity;
+        var tipping = turn - axis * JVector.Dot(turn, axis);
+        float faces = MathF.Abs(JVector.Dot(velocity, axis)) + tipping.Length() * disc.Radius;
+        return MathF.Max(faces, overall / EdgewiseLatitude);
+    }
 
     public bool CanBeHeld => IsDynamic && !IsHeld && RestingFor >= RestingSteps;
 
