@@ -37,7 +37,7 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     private readonly List<SolidLink> triggers = [];
     private readonly List<SolidLink> held = [];
     private readonly List<SolidLink> kinematic = [];
-    private readonly List<(SolidLink Link, JBoundingBox Reach)> fast = [];
+    private readonly List<(SolidLink Link, JBoundingBox Reach, JVector Velocity, float Turning)> fast = [];
     private readonly HashSet<(SolidLink Trigger, SolidLink Other)> inside = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> entered = [];
     private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
@@ -296,7 +296,9 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     /// <remarks>
     /// Measured against half a kinematic body's velocity, both what it carries and what lies still beside it are slow, where
     /// against the table one of them is always at half the threshold or above; the velocity that leaves fewest fast is taken.
-    /// A kinematic body is never swept itself, so what a fast one may strike is swept instead.
+    /// A kinematic body is never swept itself, so what a fast one may strike is swept instead: what it reaches and meets
+    /// faster than the threshold, measured against its own velocity, against which it moves only by turning. What rides on a
+    /// plate, or lies flat before it, is not.
     /// </remarks>
     private void SweepOnlyFast(float seconds)
     {
@@ -305,7 +307,10 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
         foreach (var link in links)
         {
             if (link.IsKinematic && link.SurfaceSpeedAgainst(frame) is var speed && speed > CcdSpeed / 2)
-                fast.Add((link, Grown(link.Rigid!.Shapes[0].WorldBoundingBox, speed * seconds * 2 + Margin)));
+            {
+                var velocity = link.Rigid!.Velocity;
+                fast.Add((link, Grown(link.Rigid.Shapes[0].WorldBoundingBox, speed * seconds * 2 + Margin), velocity, link.SurfaceSpeedAgainst(velocity)));
+            }
         }
         foreach (var link in links)
         {
@@ -313,7 +318,11 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
                 continue;
             bool sweep = link.SurfaceSpeedAgainst(frame) > CcdSpeed / 2;
             for (int i = 0; i < fast.Count && !sweep; i++)
-                sweep = !JBoundingBox.Disjoint(fast[i].Reach, link.Rigid!.Shapes[0].WorldBoundingBox);
+            {
+                var (_, reach, velocity, turning) = fast[i];
+                sweep = !JBoundingBox.Disjoint(reach, link.Rigid!.Shapes[0].WorldBoundingBox)
+                    && link.SurfaceSpeedAgainst(velocity) + turning > CcdSpeed;
+            }
             if (link.Rigid!.EnableCcd != sweep)
                 link.Rigid.EnableCcd = sweep;
         }
