@@ -9,7 +9,8 @@ namespace Lumenfall.Engine;
 /// </summary>
 internal sealed class DiscPairFilter : IBroadPhaseFilter
 {
-    // A pair this far apart or more is left out; closer pairs are searched, so that a contact is found as it begins.
+    // A pair this far apart or more, besides what it may close in a step, is left out; closer pairs are searched, so that a
+    // contact is found as it begins.
     private const float Gap = 0.005f;
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -19,18 +20,24 @@ internal sealed class DiscPairFilter : IBroadPhaseFilter
         var axisA = JVector.Transform(JVector.UnitZ, bodyA.Orientation);
         var axisB = JVector.Transform(JVector.UnitZ, bodyB.Orientation);
         var between = bodyB.Position - bodyA.Position;
-        return !Parts(between, axisA, axisA, axisB, a, b) && !Parts(between, axisB, axisA, axisB, a, b)
-            && !Parts(between, between, axisA, axisB, a, b);
+
+        // The sweep asks too, of a pair that may meet within the step: one disc falling onto another is as far from it as
+        // it falls in a step, and must still be swept into it rather than through it.
+        float closing = (bodyB.Velocity - bodyA.Velocity).Length() + bodyA.AngularVelocity.Length() * a.Farthest
+            + bodyB.AngularVelocity.Length() * b.Farthest;
+        float gap = Gap + closing * Clock.FixedDeltaTime;
+        return !Parts(between, axisA, axisA, axisB, a, b, gap) && !Parts(between, axisB, axisA, axisB, a, b, gap)
+            && !Parts(between, between, axisA, axisB, a, b, gap);
     }
 
-    /// <summary>Whether a plane across this direction lies between the two discs.</summary>
-    private static bool Parts(in JVector between, JVector direction, in JVector axisA, in JVector axisB, DiscShape a, DiscShape b)
+    /// <summary>Whether a plane across this direction lies between the two discs, more than the gap from each.</summary>
+    private static bool Parts(in JVector between, JVector direction, in JVector axisA, in JVector axisB, DiscShape a, DiscShape b, float gap)
     {
         float length = direction.Length();
         if (length < 1e-6f)
             return false;
         direction *= 1 / length;
         float apart = MathF.Abs(JVector.Dot(between, direction));
-        return apart - a.Reach(JVector.Dot(axisA, direction)) - b.Reach(JVector.Dot(axisB, direction)) > Gap;
+        return apart - a.Reach(JVector.Dot(axisA, direction)) - b.Reach(JVector.Dot(axisB, direction)) > gap;
     }
 }

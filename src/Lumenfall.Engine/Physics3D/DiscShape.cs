@@ -21,6 +21,9 @@ internal sealed class DiscShape : RigidBodyShape
 
     public float Radius => radius;
 
+    /// <summary>How far its farthest point is from its centre.</summary>
+    public float Farthest => MathF.Sqrt(radius * radius + half * half);
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         float across = MathF.Sqrt(direction.X * direction.X + direction.Y * direction.Y);

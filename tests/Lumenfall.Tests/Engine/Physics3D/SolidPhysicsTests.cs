@@ -71,6 +71,25 @@ public sealed class SolidPhysicsTests : EngineTest
         Assert.Contains(coins, coin => coin.WorldPosition3.Z < -4.5f);
     }
 
+    // A coin falls about a coin's thickness in a step by the time it lands: from some heights it would be just clear of the
+    // one below at one step and through it at the next.
+    [Fact]
+    public void ACoinDroppedFlatOntoAnotherLandsOnItFromAnyHeight()
+    {
+        var through = new List<string>();
+        for (float height = 1.5f; height < 2.5f; height += 0.0173f)
+        {
+            Restart();
+            BuildTable();
+            var below = Coin(new(0, Thickness / 2 + 0.001f, 0));
+            var above = Coin(new(0.05f, height, 0.03f));
+            Runtime.RunFor(1.5f);
+            if (above.WorldPosition3.Y < below.WorldPosition3.Y + Thickness / 2)
+                through.Add($"from {height:F3} it ended at {above.WorldPosition3}, under the other at {below.WorldPosition3}");
+        }
+        Assert.Empty(through);
+    }
+
     [Fact]
     public void TheSameStartAndTheSameMovesGiveTheSameTable()
     {
