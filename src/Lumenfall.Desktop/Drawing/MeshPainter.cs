@@ -10,8 +10,9 @@ internal sealed unsafe class MeshPainter : IDisposable
     private const int MostLights = 4;
 
     // Lit at the corners: on flat faces under directional light that is all the same, and without a graphics card it is the
-    // shading of each pixel that costs.
-    private const string VertexShader = """
+    // shading of each pixel that costs. A face seen from behind is lit as its front, but for the discs of a face-on band, whose
+    // corners lean out as the rim does and are lit as it is, turned away or not.
+    private static string VertexShader(bool twoSided) => $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -35,7 +36,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
             vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec3 toEye = normalize(eye - position);
-            if (dot(normal, toEye) < 0.0) normal = -normal;
+            {{(twoSided ? "if (dot(normal, toEye) < 0.0) normal = -normal;" : "")}}
             vec3 light = ambient;
             vec3 gleam = vec3(0.0);
             for (int i = 0; i < lightCount; i++)
@@ -140,10 +141,10 @@ internal sealed unsafe class MeshPainter : IDisposable
     {
         this.textures = textures;
         nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
-        single = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: false)));
-        cutOut = new(Raylib.LoadShaderFromMemory(VertexShader, FragmentShader(cutOut: true)));
+        single = new(Raylib.LoadShaderFromMemory(VertexShader(twoSided: true), FragmentShader(cutOut: false)));
+        cutOut = new(Raylib.LoadShaderFromMemory(VertexShader(twoSided: true), FragmentShader(cutOut: true)));
         unlit = new(Raylib.LoadShaderFromMemory(UnlitVertexShader, UnlitShader));
-        edge = new(Raylib.LoadShaderFromMemory(VertexShader, EdgeShader));
+        edge = new(Raylib.LoadShaderFromMemory(VertexShader(twoSided: false), EdgeShader));
     }
 
     /// <param name="window">The canvas's rectangle in the frame buffer's pixels, from its bottom left corner.</param>

@@ -11,6 +11,9 @@ public sealed class Mesh
     /// <summary>How far from the centre of its picture, as a part of the picture's side, a cylinder's rim takes its colour.</summary>
     public const float RimUvReach = 0.48f;
 
+    // How far in from the far face, as a part of half its thickness, the last disc of a face-on band stands.
+    private const float FarDiscInset = 0.2f;
+
     public Mesh(Vector3[] positions, Vector3[] normals, Vector2[] uvs, ushort[] indices)
     {
         if (normals.Length != positions.Length || uvs.Length != positions.Length || indices.Length % 3 != 0)
@@ -95,17 +98,14 @@ public sealed class Mesh
             }
         }
 
-        // The rim: a pair of corners at each step round, below and above. Beside a cut-out face, whose edge is a true circle,
-        // the rim's sides cross that circle instead of lying within it, so that it strays outside by as much as it falls inside
-        // and looks as round as one of nearly half as many sides again.
-        float rimRadius = squareFaces ? radius * 2 / (1 + MathF.Cos(MathF.PI / segments)) : radius;
+        // The rim: a pair of corners at each step round, below and above.
         int rim = builder.Count;
         for (int i = 0; i < segments; i++)
         {
             var a = Around(i, segments);
             var uv = new Vector2(0.5f) + a * RimUvReach;
-            builder.Corner(new(a * rimRadius, -half), new(a, 0), uv);
-            builder.Corner(new(a * rimRadius, half), new(a, 0), uv);
+            builder.Corner(new(a * radius, -half), new(a, 0), uv);
+            builder.Corner(new(a * radius, half), new(a, 0), uv);
         }
         for (int i = 0; i < segments; i++)
         {
@@ -121,17 +121,20 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// A cut-out disc's two faces, and for each a disc halfway through and one at the far face, turned the same way: each is
+    /// A cut-out disc's two faces, and for each a disc halfway through and one near the far face, turned the same way: each is
     /// hidden by the one nearer the eye but for a crescent, and together they show the rim's band.
     /// </summary>
     private static FaceOnForm FaceOnFormOf(float radius, float half)
     {
+        // A disc lying on something sinks into it a little, and a band's disc at its far face would be hidden by, or fight with,
+        // what it lies on: the last one stands in from the face by about what a resting body sinks, where the rim too is hidden.
+        float far = half * (1 - FarDiscInset);
         var (faces, edge) = (new Builder(), new Builder());
         foreach (float face in (float[])[1, -1])
         {
             Square(faces, radius, face * half, face, rim: false);
             Square(edge, radius, 0, face, rim: true);
-            Square(edge, radius, -face * half, face, rim: true);
+            Square(edge, radius, -face * far, face, rim: true);
         }
         return new(faces.Build(), edge.Build(), radius, half);
     }
@@ -142,8 +145,9 @@ public sealed class Mesh
     /// </summary>
     private static void Square(Builder builder, float radius, float z, float facing, bool rim)
     {
-        // Seen from outside, each face shows the picture the right way round.
-        var uvAt = new Vector2(-facing * 0.5f, 0.5f);
+        // Seen from outside, each face shows the picture the right way round. A disc of the band shows, in each direction from
+        // its centre, the picture's edge in that direction, as the rim there does, whichever way it is turned.
+        var uvAt = new Vector2(rim ? 0.5f : -facing * 0.5f, 0.5f);
         int first = builder.Count;
         foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
         {

@@ -57,7 +57,10 @@ public sealed class FacingTests
         {
             var eye = new Vector3(0.8f, 0.5f, 3 * side);
             Assert.Equal([side * Half], DepthsSeen(form.Faces, eye));
-            Assert.Equal(new[] { 0, -side * Half }.Order(), DepthsSeen(form.Edge, eye));
+            var discs = DepthsSeen(form.Edge, eye).Select(z => z * side).Order().ToArray();
+            Assert.Equal(2, discs.Length);
+            Assert.Equal(0, discs[1]);
+            Assert.InRange(discs[0], -Half, -Half * 0.7f);
             Assert.True(SeenTriangles(form.Faces, eye) + SeenTriangles(form.Edge, eye) < SeenTriangles(coin, eye) / 2);
         }
     }
