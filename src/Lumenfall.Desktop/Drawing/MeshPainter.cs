@@ -52,9 +52,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         }
         """;
 
-    // A cut-out look leaves out what its picture leaves out. Only the looks that need it have it: where a pixel may be left
-    // out, the depth test can only turn it away once it has been shaded.
-    private static string FragmentShader(bool cutOut) => $$"""
+    // What a lit look's pixels are given: the corners' light and gleam, its picture and its colour.
+    private const string LitPixelInputs = """
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragLight;
@@ -62,6 +61,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+        """;
+
+    // A cut-out look leaves out what its picture leaves out. Only the looks that need it have it: where a pixel may be left
+    // out, the depth test can only turn it away once it has been shaded.
+    private static string FragmentShader(bool cutOut) => $$"""
+        {{LitPixelInputs}}
         void main()
         {
             vec4 surface = texture(texture0, fragTexCoord) * colDiffuse;
@@ -73,13 +78,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     // The discs that draw a cut-out disc's rim seen face-on leave out what its picture leaves out, and show at each point the
     // colour of the picture's edge in that direction from its centre, as the rim there would.
     private static readonly string EdgeShader = $$"""
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragLight;
-        in vec3 fragGleam;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
+        {{LitPixelInputs}}
         void main()
         {
             if (texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
