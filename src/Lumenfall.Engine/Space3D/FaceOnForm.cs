@@ -18,7 +18,7 @@ public sealed class FaceOnForm
     /// <param name="edge">The discs of the band, drawn in the colour at the edge of the picture along each direction from its centre.</param>
     /// <param name="radius">The disc's radius.</param>
     /// <param name="apart">How far apart the discs of the band are along the axis.</param>
-    public FaceOnForm(Mesh faces, Mesh edge, float radius, float apart)
+    internal FaceOnForm(Mesh faces, Mesh edge, float radius, float apart)
     {
         (Faces, Edge) = (faces, edge);
 
