@@ -118,6 +118,10 @@ internal sealed unsafe class MeshPainter : IDisposable
     // Meshes of one look that come this many times or more are drawn together, as one batch of triangles already placed in
     // the world. Without a graphics card each draw, and each copy of a mesh drawn, costs the driver as much as many corners.
     private const int Crowd = 4;
+
+    // A batch is drawn and handed over once it holds this many triangles, about a hundred coins, so that the driver's threads
+    // fill the first coins in while the rest are laid out.
+    private const int HandOverTriangles = 1000;
     private const int FrontFaces = 0, BackFaces = 1;
 
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> meshes = [];
@@ -229,6 +233,11 @@ internal sealed unsafe class MeshPainter : IDisposable
                 }
                 batch = WithRoom(batch, drawn, lighting, ref batchesUsed);
                 Place(batch, drawn, world, seenFrom);
+                if (batch.Triangles >= HandOverTriangles)
+                {
+                    batch.Draw(lighting.Material);
+                    batch = NextBatch(ref batchesUsed);
+                }
             }
             batch.Draw(lighting.Material);
 
@@ -476,6 +485,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         public bool HasRoomFor(EngineMesh source) =>
             corners + source.Positions.Length <= MostCorners && indices + source.Indices.Length <= MostIndices;
 
+        public int Triangles => indices / 3;
+
         public void Clear() => (corners, indices) = (0, 0);
 
         public int Corner(Vector3 position, Vector3 normal, Vector2 uv)
@@ -488,6 +499,7 @@ internal sealed unsafe class MeshPainter : IDisposable
 
         public void Index(int corner) => order[indices++] = (ushort)corner;
 
+        /// <summary>Draws the batch and hands it to the driver at once, which starts filling it in.</summary>
         public void Draw(Raylib_cs.Material material)
         {
             if (indices == 0)
@@ -498,6 +510,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             Rlgl.UpdateVertexBufferElements(mesh.VboId[Raylib_cs.Mesh.VboIdIndexIndices], mesh.Indices, indices * sizeof(ushort), 0);
             mesh.TriangleCount = indices / 3;
             Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+            DriverQueue.Flush();
             Clear();
         }
 

@@ -214,8 +214,8 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     }
 
     // The first large solid picture of a frame is most often the backdrop, and the most filling that a frame asks for: the
-    // driver starts on it while the rest of the frame is laid out. Each handing over costs the driver a round of its own, so a
-    // frame has one.
+    // driver starts on it while the rest of the frame is laid out. Each handing over costs the driver a round of its own, so the
+    // pictures of a frame are handed over once; the 3D view hands over each batch of triangles as it is laid out.
     private void EndSolid()
     {
         SetBlending(true);
