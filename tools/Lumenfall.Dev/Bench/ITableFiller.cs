@@ -6,7 +6,7 @@ public interface ITableFiller
     /// <summary>Whether it begins only once the player's seat has been handed what is on the table.</summary>
     bool AfterSeating { get; }
 
-    /// <summary>Whether the table has been full once: the frames count from then.</summary>
+    /// <summary>Whether the table has been full once since the player sat down at it: the frames count from then.</summary>
     bool Ready { get; }
 
     /// <summary>Tops the table up, before a frame, and notes how full it was.</summary>

@@ -5,7 +5,8 @@ namespace Lumenfall.Dev;
 /// <summary>
 /// Keeps the coin pusher's table at 300 coins while it is measured. The missing coins come as the room's message for a tapped
 /// coin brings one, a few a frame, 2 units above a point over the plate. The server does not know these coins, so what falls
-/// of them pays nothing.
+/// of them pays nothing, and a room left and sat down in again is full only once they have been dropped again: its frames count
+/// from then.
 /// </summary>
 public sealed class PusherFiller : ITableFiller
 {
@@ -36,7 +37,11 @@ public sealed class PusherFiller : ITableFiller
         if (!dispatcher.Exists())
             dispatcher = Stage.Find<CoinDispatcher>();
         if (dispatcher is not { Node.ActiveInHierarchy: true, gameRoomSocketManager.isPlayerSeated: true })
+        {
+            // A room sat down in again brings back only the coins that the server knows, and must be filled again first.
+            Ready = false;
             return;
+        }
 
         int coins = 0;
         var children = dispatcher.goParentCoins.Children;
