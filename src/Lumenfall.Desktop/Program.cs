@@ -74,7 +74,7 @@ public static class Program
     private static void Loop(Runtime runtime, GameWindow window)
     {
         string scene = "";
-        var (draw, shown) = ((Action<IPainter>)runtime.Draw, (Action)runtime.FrameShown);
+        var (draw, shown) = ((Action<IPainter>)runtime.Draw, (Action<Action>)runtime.FrameShown);
         for (long last = Stopwatch.GetTimestamp(); !window.ShouldClose && !runtime.WantsToQuit;)
         {
             long now = Stopwatch.GetTimestamp();

@@ -121,17 +121,19 @@ public sealed class GameWindow : IDevice, IDisposable
     /// Lays this frame out, shows the frame drawn at the last call, then draws this one and hands it to the driver, which fills in
     /// its pixels while the next frame is worked out and laid out.
     /// </summary>
-    /// <param name="shown">Called once the last frame is on the screen.</param>
-    public void Present(Action<IPainter> draw, Action? shown = null)
+    /// <param name="shown">
+    /// Called as the last frame is put on the screen, with a way to wait until the driver has filled it in: the copy to the
+    /// window that follows takes only the game's thread, and what is set off after the wait has the other processors to itself.
+    /// </param>
+    public void Present(Action<IPainter> draw, Action<Action>? shown = null)
     {
         var (size, density) = (Size, Raylib.GetRenderHeight() / Size.Y);
         record.Write(draw, size, density);
-        ShowDrawn();
+        ShowDrawn(shown);
 
         // Showing reads the window's events: a frame laid out for a size that has just changed is laid out again.
         if (Size != size)
             record.Write(draw, size = Size, density = Raylib.GetRenderHeight() / Size.Y);
-        shown?.Invoke();
         Raylib.BeginDrawing();
         painter.Paint(play, size, density);
         DriverQueue.Flush();
@@ -139,12 +141,16 @@ public sealed class GameWindow : IDevice, IDisposable
     }
 
     /// <summary>Puts the frame in waiting on the screen, keeping to the frame rate, and reads the window's events.</summary>
-    private void ShowDrawn()
+    private void ShowDrawn(Action<Action>? shown = null)
     {
         if (!drawn)
+        {
+            shown?.Invoke(static () => { });
             return;
+        }
         drawn = false;
         input.CountPresses();
+        shown?.Invoke(DriverQueue.Finish);
         Raylib.EndDrawing();
     }
 

@@ -113,10 +113,11 @@ public sealed class Runtime : IDisposable
     public void Draw(IPainter painter) => renderer.Draw(Stage.Root, painter);
 
     /// <summary>
-    /// Lets the work that can go on beside the drawing begin. A window calls it once the last frame is on the screen, when a
-    /// software driver's threads are idle.
+    /// Lets the work that can go on beside the drawing begin. A window calls it as the last frame is put on the screen; any such
+    /// work first waits until the driver has filled that frame in, when a software driver's threads are idle.
     /// </summary>
-    public void FrameShown() => SolidWorld.SolveAhead();
+    /// <param name="waitForDriver">Waits until the driver has filled in the last frame.</param>
+    public void FrameShown(Action waitForDriver) => SolidWorld.SolveAhead(waitForDriver);
 
     public void SetFocus(bool hasFocus) => Lifecycle.Broadcast(hasFocus ? Hook.GainFocus : Hook.LoseFocus);
 

@@ -9,8 +9,8 @@ namespace Lumenfall.Engine;
 /// <remarks>
 /// The solver's step runs on a pool thread while a frame is drawn: what it takes from the nodes is read at the end of the
 /// frame, and what it gives them is taken up in the next frame's fixed step, where it would otherwise have been worked out.
-/// It is handed over as the drawing starts, once the last frame is on the screen: until then the software driver's threads are
-/// still filling that frame in, and the step would only slow them.
+/// It is handed over once the driver has filled in the last frame, as that frame is copied to the window: until then the
+/// software driver's threads are still filling it in, and the step would only slow them.
 /// The game sees only its nodes, so it reads and sets them as it always did, and a change made after the end of a frame
 /// reaches the solver one step later. Whatever reaches into the solver (adding and removing bodies, setting a velocity, the
 /// count) first waits for the step in flight; a step that no pool thread has begun yet is run where it is waited for.
@@ -207,14 +207,17 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Hands the step set off at the end of the frame to a pool thread. The window asks for it once the last frame is on the
-    /// screen, as it starts drawing, when the software driver's threads are idle; without a window the step is worked out
-    /// where it is taken up, from the same nodes.
+    /// Hands the step set off at the end of the frame to a pool thread. The window asks for it as the last frame is put on the
+    /// screen, and the step waits until the driver has filled that frame in, when the software driver's threads are idle;
+    /// without a window the step is worked out where it is taken up, from the same nodes.
     /// </summary>
-    public void SolveAhead()
+    /// <param name="waitForDriver">Waits until the driver has filled in the last frame.</param>
+    public void SolveAhead(Action? waitForDriver = null)
     {
-        if (Volatile.Read(ref state) == Queued)
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        if (Volatile.Read(ref state) != Queued)
+            return;
+        waitForDriver?.Invoke();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>Waits for the solver's step in flight, if there is one. It is true, so that it can stand in an expression.</summary>

@@ -32,7 +32,7 @@ public sealed class FrameMeter(
     private bool wasSeated;
     private Action<IPainter>? draw;
     private Action<IPainter>? drawCounted;
-    private Action? shown;
+    private Action<Action>? shown;
     private long textureChanges;
     private int slowSaved;
     private int lastSlow = -SettlingFrames;
