@@ -212,11 +212,11 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     /// without a window the step is worked out where it is taken up, from the same nodes.
     /// </summary>
     /// <param name="waitForDriver">Waits until the driver has filled in the last frame.</param>
-    public void SolveAhead(Action? waitForDriver = null)
+    public void SolveAhead(Action waitForDriver)
     {
         if (Volatile.Read(ref state) != Queued)
             return;
-        waitForDriver?.Invoke();
+        waitForDriver();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
