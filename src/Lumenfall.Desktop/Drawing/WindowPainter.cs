@@ -11,11 +11,29 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     // In window pixels: below this, switching blending off costs more than it saves.
     private const float LargeArea = 200_000;
 
+    // The canvas is flat, so its pictures' corners need no interpolating for depth, which software drawing pays for on every
+    // pixel of every value it carries from the corners.
+    private const string FlatVertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        noperspective out vec2 fragTexCoord;
+        noperspective out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     // The library's own shader also multiplies by a colour that is always white here, a cost on every pixel of software drawing.
     private const string TintedTexture = """
         #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
+        noperspective in vec2 fragTexCoord;
+        noperspective in vec4 fragColor;
         out vec4 finalColor;
         uniform sampler2D texture0;
         void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }
@@ -47,7 +65,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         meshes = new(textures);
 
         // Where the driver cannot build it, the library hands back its own.
-        tinted = Raylib.LoadShaderFromMemory(null, TintedTexture);
+        tinted = Raylib.LoadShaderFromMemory(FlatVertexShader, TintedTexture);
     }
 
     /// <param name="density">The display's pixels to one of the window's.</param>
