@@ -50,12 +50,15 @@ public sealed class FrameMeter(
         }
         bool counts = IsInGame && framesInScene >= SettlingFrames && filler is null or { Ready: true };
 
+        bool filling = filler != null && IsInGame && (wasSeated || !filler.AfterSeating);
+        if (filling)
+            filler!.Look();
         var server = (runtime.Host.Network as InProcessNetwork)!.ServerWork;
         double serverMs = server.Milliseconds;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread() - server.Bytes;
         long start = Stopwatch.GetTimestamp();
-        if (IsInGame && (wasSeated || filler is { AfterSeating: false }))
-            filler?.TopUp();
+        if (filling)
+            filler!.TopUp();
         runtime.Step();
         serverMs = server.Milliseconds - serverMs;
         double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - serverMs;

@@ -25,6 +25,8 @@ public sealed class PusherFiller : ITableFiller
     // The game reads a coin's message at once and keeps nothing of it.
     private readonly CoindData drop = new() { isBet = true, id = FirstId };
     private CoinDispatcher? dispatcher;
+    private bool seated;
+    private int coins;
     private long coinsSeen;
     private int looks;
 
@@ -32,25 +34,31 @@ public sealed class PusherFiller : ITableFiller
 
     public bool Ready { get; private set; }
 
-    public void TopUp()
+    public void Look()
     {
         if (!dispatcher.Exists())
             dispatcher = Stage.Find<CoinDispatcher>();
-        if (dispatcher is not { Node.ActiveInHierarchy: true, gameRoomSocketManager.isPlayerSeated: true })
+        seated = dispatcher is { Node.ActiveInHierarchy: true, gameRoomSocketManager.isPlayerSeated: true };
+        if (!seated)
         {
             // A room sat down in again brings back only the coins that the server knows, and must be filled again first.
             Ready = false;
             return;
         }
 
-        int coins = 0;
-        var children = dispatcher.goParentCoins.Children;
+        coins = 0;
+        var children = dispatcher!.goParentCoins.Children;
         for (int i = 0; i < children.Count; i++)
             coins += children[i] is { Tag: Coin.CoinTag, Active: true } ? 1 : 0;
         Ready |= coins >= FullCoins;
         if (Ready)
             (coinsSeen, looks) = (coinsSeen + coins, looks + 1);
+    }
 
+    public void TopUp()
+    {
+        if (!seated)
+            return;
         for (int i = 0; i < MostDropsAFrame && coins + i < FullCoins; i++)
         {
             (drop.x, drop.y, drop.z) = ((float)(random.NextDouble() * 5 - 2.5), DropY, (float)(0.2 + random.NextDouble() * 3.4));

@@ -34,6 +34,8 @@ public sealed class TableFiller(string game) : ITableFiller
     private int nextId = FirstId;
     private int nextSeat;
 
+    private Node? school;
+    private int fish, bullets;
     private long fishSeen;
     private long bulletsSeen;
     private int looks;
@@ -49,15 +51,20 @@ public sealed class TableFiller(string game) : ITableFiller
 
     public object Fullness(string game) => new { game, fish = Fish, bullets = Bullets };
 
-    /// <summary>Tops the table up, and notes how full it was before.</summary>
+    public void Look()
+    {
+        school = Stage.SceneRoot?.Find("Table/Fish");
+        if (school == null || GameManager.Instance == null)
+            return;
+        (fish, bullets) = (school.Children.Count, CountBullets(Stage.SceneRoot!));
+        (fishSeen, bulletsSeen, looks) = (fishSeen + fish, bulletsSeen + bullets, looks + 1);
+    }
+
     public void TopUp()
     {
-        if (Stage.SceneRoot?.Find("Table/Fish") is not { } school || GameManager.Instance is not { } manager)
+        if (school == null || GameManager.Instance is not { } manager)
             return;
-
-        int bullets = CountBullets(Stage.SceneRoot);
-        (fishSeen, bulletsSeen, looks) = (fishSeen + school.Children.Count, bulletsSeen + bullets, looks + 1);
-        for (int i = school.Children.Count; i < FullFish; i++)
+        for (int i = fish; i < FullFish; i++)
             Hub.OnSpawnedFish.Dispatch(NextFish());
 
         // Bullets live only until they meet a fish, a few frames on a full table, so the other seats fire all that is missing,
