@@ -133,6 +133,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly List<Batch> batches = [];
     private readonly Vector3[] directions = new Vector3[MostLights], colors = new Vector3[MostLights];
     private readonly Comparison<MeshDraw> nearestFirst;
+    private readonly Comparison<Matrix4x4> nearestPlaceFirst;
     private readonly Dictionary<EngineMesh, float> reaches = [];
     private float focalPixels = 1;
     private readonly Dictionary<EngineMesh, Plane[]> planes = [];
@@ -144,6 +145,7 @@ internal sealed unsafe class MeshPainter : IDisposable
     {
         this.textures = textures;
         nearestFirst = (a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye));
+        nearestPlaceFirst = (a, b) => Vector3.DistanceSquared(a.Translation, eye).CompareTo(Vector3.DistanceSquared(b.Translation, eye));
         single = new(Raylib.LoadShaderFromMemory(VertexShader(twoSided: true), FragmentShader(cutOut: false)));
         cutOut = new(Raylib.LoadShaderFromMemory(VertexShader(twoSided: true), FragmentShader(cutOut: true)));
         unlit = new(Raylib.LoadShaderFromMemory(UnlitVertexShader, UnlitShader));
@@ -199,7 +201,7 @@ internal sealed unsafe class MeshPainter : IDisposable
             list.Add(draw.World);
         }
 
-        // Crowds of coins lie in front of the cabinet, so they go first; the rest nearest first, so that what lies behind is
+        // Crowds of coins lie in front of the cabinet, so they go first; the rest nearest first too, so that what lies behind is
         // turned away by the depth test before it is shaded.
         eye = camera.Eye;
         int batchesUsed = 0;
@@ -211,9 +213,9 @@ internal sealed unsafe class MeshPainter : IDisposable
                     singles.Add(new(mesh, look, world));
                 continue;
             }
-            float nearest = float.MaxValue;
-            foreach (var world in list)
-                nearest = MathF.Min(nearest, Vector3.Distance(world.Translation, eye));
+            // Nearest first, so that the depth test turns away the parts of a heap that lie behind before they are shaded.
+            list.Sort(nearestPlaceFirst);
+            float nearest = Vector3.Distance(list[0].Translation, eye);
             var lighting = Lit(look);
             float shrink = Shrink(mesh, look, list[0], nearest);
             Use(lighting, look, shrink);
