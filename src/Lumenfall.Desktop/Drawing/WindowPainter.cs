@@ -13,7 +13,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
 
     // The canvas is flat, so its pictures' corners need no interpolating for depth, which software drawing pays for on every
     // pixel of every value it carries from the corners.
-    private const string FlatVertexShader = """
+    private const string CanvasVertexShader = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -65,7 +65,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         meshes = new(textures);
 
         // Where the driver cannot build it, the library hands back its own.
-        tinted = Raylib.LoadShaderFromMemory(FlatVertexShader, TintedTexture);
+        tinted = Raylib.LoadShaderFromMemory(CanvasVertexShader, TintedTexture);
     }
 
     /// <param name="density">The display's pixels to one of the window's.</param>
