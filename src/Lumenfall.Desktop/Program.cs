@@ -41,6 +41,7 @@ public static class Program
             DataFolder = options.DataFolder,
             Network = network,
             Device = window,
+            RepeatablePhysics = false,
             Pictures = new SkiaPictureCodec(),
             Protector = new SecretProtector(options.DataFolder),
             Console = (level, text) => WriteLog(level, text, options.Phase),

@@ -21,6 +21,12 @@ public sealed record Host
 
     public Action<LogLevel, string> Console { get; init; } = (_, _) => { };
 
+    /// <summary>
+    /// The 3D solver gives the same table from the same start and the same moves, which a test or a replayed run needs. It then
+    /// solves each heap of touching bodies on one thread; the app, which replays nothing, shares a heap among the solver's threads.
+    /// </summary>
+    public bool RepeatablePhysics { get; init; } = true;
+
     /// <summary>Runs <see cref="SceneLint"/> on every scene that is built.</summary>
     public bool LintsScenes { get; init; }
 

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     {
         current?.Dispose();
         Host = host;
+        SolidWorld = new(host.RepeatablePhysics);
         Lifecycle = new(Stage.Root);
         current = this;
         foreach (var reset in Resets.ToArray())
@@ -49,7 +50,7 @@ public sealed class Runtime : IDisposable
 
     internal FlatWorld FlatWorld { get; } = new();
 
-    internal SolidWorld SolidWorld { get; } = new();
+    internal SolidWorld SolidWorld { get; }
 
     internal List<Tween> Tweens { get; } = [];
 

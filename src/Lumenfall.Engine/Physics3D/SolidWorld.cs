@@ -15,11 +15,13 @@ namespace Lumenfall.Engine;
 /// reaches the solver one step later. Whatever reaches into the solver (adding and removing bodies, setting a velocity, the
 /// count) first waits for the step in flight; a step that no pool thread has begun yet is run where it is waited for.
 /// </remarks>
-internal sealed class SolidWorld : IThreadPoolWorkItem
+/// <param name="repeatable">Solves contacts in an order of their own, so that the same start and moves give the same table.</param>
+internal sealed class SolidWorld(bool repeatable) : IThreadPoolWorkItem
 {
     private const int Idle = 0, Queued = 1, Running = 2;
 
-    // With two, a coin that lands at full speed beside one lying flat could be tipped through the shelf by the pair's contact.
+    // With two, a coin that lands at full speed beside one lying flat could be tipped through the shelf by the pair's contact,
+    // and a tower of twenty coins falls.
     private const int Substeps = 3;
     private const int SolverIterations = 6, RelaxIterations = 2;
     private const float CcdSpeed = 2;
@@ -43,8 +45,9 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
     private readonly List<(SolidLink Trigger, SolidLink Other)> left = [];
     private readonly ManualResetEventSlim finished = new(true);
 
-    // The solver's own threads, the one that steps it among them, for a crowd's collision search. A software driver fills the
-    // frame on most of the processors meanwhile, so only a few are taken, and none on a small machine.
+    // The solver's own threads, the one that steps it among them, for a crowd's collision search, and unless the step must be
+    // repeatable, for solving its contacts. A software driver fills the frame on most of the processors meanwhile, so only a
+    // few are taken, and none on a small machine.
     private static readonly Lazy<int> Threads = new(() =>
     {
         int threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
@@ -436,8 +439,9 @@ internal sealed class SolidWorld : IThreadPoolWorkItem
         CcdIterations = 2,
 
         // The same start and the same moves give the same table: contacts are solved in an order that does not depend on
-        // where the search happened to keep them.
-        SolveMode = SolveMode.Deterministic,
+        // where the search happened to keep them, a heap on one thread. Shared among the threads, they are solved in an order
+        // that the threads' turns decide, each body taken by one thread at a time.
+        SolveMode = repeatable ? SolveMode.Deterministic : SolveMode.Regular,
         BroadPhaseFilter = new DiscPairFilter(),
     };
 

@@ -85,6 +85,9 @@ public sealed class FrameMeter(
             throw new OperationCanceledException();
     }
 
+    // What is measured is the app's solver.
+    public override bool RepeatablePhysics => false;
+
     public override void Seated(Runtime runtime)
     {
         if (wasSeated)

@@ -11,4 +11,7 @@ public class Spectator
 
     /// <summary>The player has taken a seat at a table: what the game did until it was seated was not yet play.</summary>
     public virtual void Seated(Runtime runtime) { }
+
+    /// <summary>Whether the run's 3D solver gives the same table each time, as a bot's play should, or works as the app's does.</summary>
+    public virtual bool RepeatablePhysics => true;
 }

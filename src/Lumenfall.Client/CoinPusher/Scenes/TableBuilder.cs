@@ -9,8 +9,10 @@ namespace Lumenfall.Brindlow;
 internal static class TableBuilder
 {
     private const float Inner = 3.3f, ShelfFront = -3.6f, ShelfBack = 5.6f;
-    // The back wall reaches a little below the plate's top, which slides under it, so that no coin is carried in between.
-    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop - 0.05f;
+    // The back wall is drawn from a little below the plate's top, which slides under it. It stops coins from further down, so
+    // that none is carried under it in between, not even one that a heap has pressed a little into the plate.
+    private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop - 0.05f, WallSolidBottom = PlateTop - 0.2f;
+    private const float WallHeight = 2.6f;
     private const float Pitch = 0.7f;
 
     public static (Node Coins, Dozer Dozer) Build(Node world, GameManager game, AudioSource collect, AudioSource prize, GameRoomSocketManager room)
@@ -25,7 +27,11 @@ internal static class TableBuilder
         cabinet.Slab("Lip", new(0, -0.08f, ShelfFront - 0.05f), new(2 * Inner, 0.14f, 0.1f), brass, solid: false);
         foreach (int side in (int[])[-1, 1])
             cabinet.Slab(side < 0 ? "WallLeft" : "WallRight", new(side * (Inner + 0.15f), 0.5f, 0.2f), new(0.3f, 9, 12.6f), wall);
-        cabinet.Slab("BackWall", new(0, WallBottom + 1.3f, 4.35f), new(2 * Inner, 2.6f, 0.3f), Surface("sign", unlit: true));
+        cabinet.Slab("BackWall", new(0, WallBottom + WallHeight / 2, 4.35f), new(2 * Inner, WallHeight, 0.3f), Surface("sign", unlit: true), solid: false);
+        float wallTop = WallBottom + WallHeight;
+        var wallSolid = cabinet.Child("BackWallSolid");
+        wallSolid.Position3 = new(0, (WallSolidBottom + wallTop) / 2, 4.35f);
+        wallSolid.Add(new BoxCollider3D(new(2 * Inner, wallTop - WallSolidBottom, 0.3f)) { Friction = 0.5f });
         cabinet.Slab("Marquee", new(0, 4.2f, 5.9f), new(2 * Inner + 0.6f, 3, 0.3f), Surface("marquee", unlit: true));
         cabinet.Slab("BackStop", new(0, 0.3f, 5.9f), new(2 * Inner, 2.6f, 0.3f), wall);
         cabinet.Slab("Scenery", new(0, 3, 16), new(44, 24, 0.2f), Surface("backdrop", unlit: true), solid: false);

@@ -15,24 +15,36 @@ public sealed class SolidPhysicsTests : EngineTest
         foreach (int side in new[] { -1, 1 })
             Slab("Wall", new(side * 3.45f, 2, 0), new(0.3f, 5, 9));
 
-        // As on the game's table: the plate slides under the back wall, and a stop closes the room behind it.
-        Slab("Back", new(0, 2.25f, 2.75f), new(6.6f, 3.4f, 0.3f));
+        // As on the game's table: the plate slides under the back wall, which stops coins from a little below its top, and a
+        // stop closes the room behind it.
+        Slab("Back", new(0, 2.175f, 2.75f), new(6.6f, 3.55f, 0.3f));
         Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
     }
 
-    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms. With two
-    // substeps instead of three, the heap of seed 11 squeezes a coin over the stop at the back.
+    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms. The app's
+    // solver, which shares a heap among its threads, makes a different heap on every run.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 2)]
-    [InlineData(3, 3)]
-    [InlineData(4, 1)]
-    [InlineData(7, 2)]
-    [InlineData(11, 2)]
-    [InlineData(14, 5)]
-    [InlineData(16, 1)]
-    public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode(int seed, int framesBefore)
+    [InlineData(1, 0, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(7, 2, true)]
+    [InlineData(11, 2, true)]
+    [InlineData(14, 5, true)]
+    [InlineData(16, 1, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(11, 2, false)]
+    [InlineData(14, 5, false)]
+    public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode(int seed, int framesBefore, bool repeatable)
     {
+        if (!repeatable)
+        {
+            Restart(host => host with { RepeatablePhysics = false });
+            BuildTable();
+        }
+
+        // The plate starts drawn back, clear of the rows before it, and shoves them from there.
         var plate = Plate(z: 2.5f);
         var random = new Random(seed);
         var coins = new List<Node>();
@@ -51,7 +63,7 @@ public sealed class SolidPhysicsTests : EngineTest
         {
             if (coins.Count < 300 && Clock.Frame % 3 == 0)
                 coins.Add(Coin(new((float)random.NextDouble() * 5 - 2.5f, 2.6f, (float)random.NextDouble() * 2.6f - 0.5f)));
-            plate.WorldPosition3 = new(0, 0.3f, 2.5f - MathF.Abs(t % 4 - 2));
+            plate.WorldPosition3 = new(0, 0.3f, 0.5f + MathF.Abs(t % 4 - 2));
             Runtime.Step();
             if (t > 1)
                 Assert.All(coins.Where(coin => coin.WorldPosition3.Y is > 0 and < 1), coin => Assert.True(coin.Get<Body3D>()!.Velocity.Y < 10, $"{coin.Name} leapt at {coin.WorldPosition3}, {coin.Get<Body3D>()!.Velocity}, {t} s"));

@@ -82,6 +82,7 @@ public sealed partial class Player : IDisposable
             Seed = Options.Seed + starts++,
             Network = Network,
             Device = Device,
+            RepeatablePhysics = spectator.RepeatablePhysics,
             Pictures = new SkiaPictureCodec(),
             Protector = new SecretProtector(DataFolder),
             Console = OnLog,
