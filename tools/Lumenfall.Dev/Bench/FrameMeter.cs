@@ -7,6 +7,8 @@ namespace Lumenfall.Dev;
 /// <remarks>
 /// Steady play is measured: the frames begin to count 60 frames after the game's scene shows, and in a game with tables, 60 frames
 /// after the player's first seat has been handed what is on the table, since a join hands all of that over at once.
+/// The floor, a frame of one full-screen picture, is timed in short stretches between the counted frames, so that it is timed in
+/// the same moments of a machine whose speed comes and goes; until the first, a stretch timed at the start stands in.
 /// </remarks>
 /// <param name="filler">Keeps the table full while the frames count, or null.</param>
 /// <param name="areas">Adds up what the counted frames cover, or null.</param>
@@ -17,10 +19,17 @@ public sealed class FrameMeter(
     private const int MostSlowPictures = 8;
     private const int SettlingFrames = 60;
     private const int FloorFrames = 120;
+
+    // A stretch of floor frames after every so many counted frames; the first of a stretch are left out, as the work set going
+    // at the end of the game's frame may still run, and so is the game's frame after it, which would find that work done.
+    private const int FramesBetweenFloors = 150;
+    private const int FloorStretch = 15, FloorStretchSettling = 3;
     private const double PacedFrameMs = 1000.0 / 60;
 
     private readonly List<double> frames = new(framesWanted);
     private readonly List<double> updates = new(framesWanted);
+    private readonly List<double> floors = [];
+    private bool afterFloor;
     private readonly bool hasScene = Games.KindOf(game) != game;
     private double floorMs;
     private double sincePressMs;
@@ -36,13 +45,14 @@ public sealed class FrameMeter(
     private long textureChanges;
     private int slowSaved;
     private int lastSlow = -SettlingFrames;
+    private Sprite? floorPicture;
 
     private bool IsInGame => hasScene ? scene == game : scene.StartsWith("Menu", StringComparison.Ordinal);
 
     public override void Step(Runtime runtime)
     {
         if (floorMs == 0)
-            floorMs = MeasureFloor();
+            floorMs = Percentile(TimeFloor(FloorFrames), 0.5);
         if (draw?.Target != runtime)
         {
             (draw, shown) = (runtime.Draw, runtime.FrameShown);
@@ -74,6 +84,11 @@ public sealed class FrameMeter(
         TimeOpening(frameMs + serverMs);
         if (!IsInGame || framesInScene < SettlingFrames || filler is { Ready: false })
             return;
+        if (afterFloor)
+        {
+            afterFloor = false;
+            return;
+        }
 
         frames.Add(frameMs);
         updates.Add(updateMs);
@@ -83,6 +98,11 @@ public sealed class FrameMeter(
             mostMemory = Math.Max(mostMemory, Environment.WorkingSet);
         if (frames.Count >= framesWanted)
             throw new OperationCanceledException();
+        if (frames.Count % FramesBetweenFloors == 0)
+        {
+            floors.AddRange(TimeFloor(FloorStretch).Skip(FloorStretchSettling));
+            afterFloor = true;
+        }
     }
 
     // What is measured is the app's solver.
@@ -103,7 +123,7 @@ public sealed class FrameMeter(
 
     public BenchFigures Figures((double First, double Warm) startMs, double? firstOpenMs) => frames.Count == 0
         ? throw new LaunchException($"the bot never got into {game}")
-        : new(game, frames.Count, floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
+        : new(game, frames.Count, floors.Count > 0 ? Percentile(floors, 0.5) : floorMs, Percentile(frames, 0.95), Percentile(updates, 0.99), allocated / frames.Count, mostMemory >> 20,
             Math.Round(startMs.Warm), Math.Round(startMs.First), openMs, firstOpenMs);
 
     public double Median => Percentile(frames, 0.5);
@@ -137,18 +157,21 @@ public sealed class FrameMeter(
             openMs = Math.Round(sincePressMs);
     }
 
-    private double MeasureFloor()
+    private List<double> TimeFloor(int count)
     {
-        var pixels = new Bitmap((int)Screen.Size.X, (int)Screen.Size.Y);
-        Array.Fill(pixels.Pixels, byte.MaxValue);
-        var picture = new Sprite("Floor", pixels);
-        var times = new List<double>();
-        for (int i = 0; i < FloorFrames; i++)
+        if (floorPicture == null)
+        {
+            var pixels = new Bitmap((int)Screen.Size.X, (int)Screen.Size.Y);
+            Array.Fill(pixels.Pixels, byte.MaxValue);
+            floorPicture = new Sprite("Floor", pixels);
+        }
+        var times = new List<double>(count);
+        for (int i = 0; i < count; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            window.Present(painter => painter.Picture(picture, Screen.Rect, Matrix3x2.Identity, Color.White));
+            window.Present(painter => painter.Picture(floorPicture, Screen.Rect, Matrix3x2.Identity, Color.White));
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return Percentile(times, 0.5);
+        return times;
     }
 }
