@@ -24,7 +24,10 @@ internal sealed class SolidWorld(bool repeatable) : IThreadPoolWorkItem
     // and a tower of twenty coins falls.
     private const int Substeps = 3;
     private const int SolverIterations = 6, RelaxIterations = 2;
-    private const float CcdSpeed = 2;
+
+    // Two bodies that close slower than this come less than two thirds of a coin's thickness nearer in a step: the contact found
+    // after it is shallower than half the two coins' thickness, and parts them the way they came. Faster ones are swept.
+    private const float CcdSpeed = 3;
 
     // Fewer moving bodies than this are stepped on one thread: waking the solver's others would cost more than they save.
     private const int Crowd = 48;
@@ -432,7 +435,6 @@ internal sealed class SolidWorld(bool repeatable) : IThreadPoolWorkItem
         SubstepCount = Substeps,
         SolverIterations = (SolverIterations, RelaxIterations),
 
-        // Below this a body moves less in a step than half a coin's thickness, and no sweep is needed.
         CcdVelocityThreshold = CcdSpeed,
 
         // A second pass, so that a coin that lands flat at full speed does not sink into what it meets.
