@@ -21,21 +21,26 @@ public sealed class SolidPhysicsTests : EngineTest
         Slab("Stop", new(0, 0.3f, 4.8f), new(6.6f, 1.2f, 0.3f));
     }
 
-    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms. The app's
-    // solver, which shares a heap among its threads, makes a different heap on every run.
+    // The frames before the rain shift where the steps fall against the taps, which changes every heap that forms.
+    private static readonly (int Seed, int FramesBefore)[] Rains = [(1, 0), (2, 2), (3, 3), (4, 1), (7, 2), (11, 2), (14, 5), (16, 1)];
+
+    // Every rain with the repeatable solver; some with the app's, which shares a heap among its threads and makes a different
+    // heap on every run.
+    public static TheoryData<int, int, bool> Tables
+    {
+        get
+        {
+            var tables = new TheoryData<int, int, bool>();
+            foreach (var (seed, framesBefore) in Rains)
+                tables.Add(seed, framesBefore, true);
+            foreach (var (seed, framesBefore) in Rains.Where(rain => rain.Seed is 1 or 2 or 11 or 14))
+                tables.Add(seed, framesBefore, false);
+            return tables;
+        }
+    }
+
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(2, 2, true)]
-    [InlineData(3, 3, true)]
-    [InlineData(4, 1, true)]
-    [InlineData(7, 2, true)]
-    [InlineData(11, 2, true)]
-    [InlineData(14, 5, true)]
-    [InlineData(16, 1, true)]
-    [InlineData(1, 0, false)]
-    [InlineData(2, 2, false)]
-    [InlineData(11, 2, false)]
-    [InlineData(14, 5, false)]
+    [MemberData(nameof(Tables))]
     public void ThreeHundredCoinsOnAPushedTableNeitherTunnelNorExplode(int seed, int framesBefore, bool repeatable)
     {
         if (!repeatable)
