@@ -4,20 +4,37 @@ using SkiaSharp;
 namespace Lumenfall.Desktop;
 
 /// <summary>
-/// One texture that letters and small pictures share, so that a label and the picture under it are one draw for the driver.
-/// Places are handed out under a skyline; when the page is full it starts afresh, and whatever held a place asks for a new one.
+/// One texture that many pictures share, so that pictures drawn one after another are one draw for the driver: the letters and
+/// small pictures share one, the frames of animations another. Places are handed out under a skyline; when the page is full it
+/// starts afresh, and whatever held a place asks for a new one.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
-    private readonly SkylinePacker packer = new(Side);
+    private readonly SkylinePacker packer;
     private readonly Texture2D texture;
 
-    public AtlasPage()
+    /// <param name="side">The page's width and height.</param>
+    /// <param name="cleared">
+    /// Clears the page's pixels at first. An uncleared page takes memory only as places are filled, and holds nothing that
+    /// may be read outside them: every place is read only within itself and its border.
+    /// </param>
+    public AtlasPage(int side = Side, bool cleared = true)
     {
-        using var blank = Pixels.Blank(Side, Side);
-        texture = Pixels.Upload(blank);
+        PageSide = side;
+        packer = new(side);
+        if (cleared)
+        {
+            using var blank = Pixels.Blank(side, side);
+            texture = Pixels.Upload(blank);
+        }
+        else
+        {
+            texture = Pixels.UploadEmpty(side, side);
+        }
     }
+
+    public int PageSide { get; }
 
     public uint TextureId => texture.Id;
 
@@ -31,19 +48,36 @@ internal sealed class AtlasPage : IDisposable
     public float Fullness => packer.Fullness;
 
     /// <summary>Copies pixels into a free place, and gives its top left corner in the texture.</summary>
-    public unsafe (int X, int Y) Put(SKBitmap pixels)
+    public (int X, int Y) Put(SKBitmap pixels)
     {
         var (x, y) = Reserve(pixels.Width, pixels.Height);
-        Raylib.UpdateTextureRec(texture, new(x, y, pixels.Width, pixels.Height), (void*)pixels.GetPixels());
+        Fill(x, y, pixels);
         return (x, y);
     }
 
-    /// <summary>A rectangle of the texture in the painter's texture coordinates, whose origin is at the bottom left.</summary>
-    public static Rect Uv(int x, int y, int width, int height, float inset)
+    /// <summary>Copies pixels into a free place and gives its top left corner, or null, with nothing given up, if none is left.</summary>
+    public (int X, int Y)? TryPut(SKBitmap pixels)
     {
-        var texels = new Rect(new(x, Side - y - height), new(x + width, Side - y)).Grow(-inset);
-        return new(texels.Min / Side, texels.Max / Side);
+        if (packer.Reserve(pixels.Width, pixels.Height) is not var (x, y))
+            return null;
+        Fill(x, y, pixels);
+        return (x, y);
     }
+
+    /// <summary>A rectangle of a page of the usual side, in the painter's texture coordinates, whose origin is at the bottom left.</summary>
+    public static Rect Uv(int x, int y, int width, int height, float inset) => Uv(x, y, width, height, inset, Side);
+
+    /// <summary>A rectangle of this page, in the painter's texture coordinates.</summary>
+    public Rect UvOf(int x, int y, int width, int height) => Uv(x, y, width, height, inset: 0, PageSide);
+
+    private static Rect Uv(int x, int y, int width, int height, float inset, int side)
+    {
+        var texels = new Rect(new(x, side - y - height), new(x + width, side - y)).Grow(-inset);
+        return new(texels.Min / side, texels.Max / side);
+    }
+
+    private unsafe void Fill(int x, int y, SKBitmap pixels) =>
+        Raylib.UpdateTextureRec(texture, new(x, y, pixels.Width, pixels.Height), (void*)pixels.GetPixels());
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 

@@ -63,16 +63,21 @@ internal static unsafe class Pixels
         return bordered;
     }
 
-    public static Texture2D Upload(SKBitmap bitmap)
+    public static Texture2D Upload(SKBitmap bitmap) => Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+
+    /// <summary>A texture whose pixels are left as they come, to be filled in later.</summary>
+    public static Texture2D UploadEmpty(int width, int height) => Upload(null, width, height);
+
+    private static Texture2D Upload(void* pixels, int width, int height)
     {
-        var texture = Raylib.LoadTextureFromImage(new()
+        var texture = new Texture2D
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
+            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -5,7 +5,8 @@ namespace Lumenfall.Desktop;
 
 /// <summary>
 /// The textures of sprites, each made when it is first drawn and dropped some time after it was last. A small picture goes on the
-/// atlas page that it shares with the letters, since every change of texture costs the driver a draw.
+/// atlas page that it shares with the letters, and a frame of an animation on a page of frames, since every change of texture
+/// costs the driver a draw.
 /// </summary>
 internal sealed class TextureCache(AtlasPage page) : IDisposable
 {
@@ -34,6 +35,13 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
+    // A scene's fish or symbols swap their frames many times a second, and come one after another in the drawing: on textures
+    // of their own, nearly every one is a draw. The page of frames holds a scene's every frame of a usual size; it takes memory
+    // only as it fills, and once full, the frames that come later have textures of their own, so that it never starts afresh
+    // within a scene. A frame larger than this side, which would crowd out many, has its own at once.
+    private const int FramePageSide = 4096;
+    private const int MostFrameSide = 1024;
+
     // Should the page still run out of room over and over, pictures keep to textures of their own for a while.
     private const int MostWipes = 2;
     private const int WipeWindow = 600;
@@ -48,6 +56,7 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private int generation;
     private int atlasPixels;
     private readonly int[] sortPixels = new int[MostOfSort.Length];
+    private AtlasPage? frames;
 
     /// <summary>A texture that holds only the sprite, for drawing that wraps it round a mesh.</summary>
     /// <param name="shrink">How many of the sprite's pixels fall on one of the window's, along a side.</param>
@@ -68,6 +77,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         var entry = Find(sprite, shrink, grey, blur);
         if (entry.Own is { } own)
             return (own.Id, Whole);
+        if (sprite.IsFrame && PlaceFrame(sprite, entry) is { } onFrames)
+            return onFrames;
         if (generation != page.Generation)
             StartGeneration();
         if (entry.Generation == generation && entry.Uv != null)
@@ -94,6 +105,9 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         return (page.TextureId, entry.Uv.Value);
     }
 
+    /// <summary>Gives up the places on the page of frames, as a new scene comes with frames of its own.</summary>
+    public void StartScene() => frames?.StartAfresh();
+
     public void EndFrame()
     {
         last = null;
@@ -112,6 +126,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     public void Dispose()
     {
+        frames?.Dispose();
+        frames = null;
         foreach (var entry in entries.Values)
         {
             if (entry.Own is { } own)
@@ -119,6 +135,25 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         }
         entries.Clear();
         last = null;
+    }
+
+    /// <summary>The frame's place on the page of frames, put there if there is room; null if there is none.</summary>
+    private (uint Texture, Rect Uv)? PlaceFrame(Sprite sprite, Entry entry)
+    {
+        frames ??= new(FramePageSide, cleared: false);
+        if (entry.FramesGeneration != frames.Generation)
+        {
+            // Tried once a scene: a frame turned away is not tried again in every frame drawn.
+            (entry.FramesGeneration, entry.OnFrames) = (frames.Generation, null);
+            if (Math.Max(sprite.Size.X, sprite.Size.Y) / (1 << entry.Halvings) <= MostFrameSide)
+            {
+                using var pixels = entry.Pixels(sprite);
+                using var bordered = Pixels.WithBorder(pixels, Border);
+                if (frames.TryPut(bordered) is var (x, y))
+                    entry.OnFrames = frames.UvOf(x + Border, y + Border, pixels.Width, pixels.Height);
+            }
+        }
+        return entry.OnFrames is { } place ? (frames.TextureId, place) : null;
     }
 
     private static Sort SortOf(Sprite sprite, int width, int height) =>
@@ -163,12 +198,20 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private sealed class Entry(int halvings, bool grey, bool blur)
     {
+        public int Halvings => halvings;
+
         public Texture2D? Own { get; set; }
 
         /// <summary>The place on the atlas page, valid while the page's generation is the one noted.</summary>
         public Rect? Uv { get; set; }
 
         public int Generation { get; set; }
+
+        /// <summary>The place on the page of frames, valid while that page's generation is the one noted.</summary>
+        public Rect? OnFrames { get; set; }
+
+        /// <summary>The page of frames' generation when a place was asked for there, whether or not there was room.</summary>
+        public int FramesGeneration { get; set; } = -1;
 
         public long LastDrawn { get; set; }
 

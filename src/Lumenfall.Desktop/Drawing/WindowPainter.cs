@@ -79,6 +79,7 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
         {
             scene = Stage.SceneName;
             page.StartAfresh();
+            textures.StartScene();
         }
         var box = new Letterbox(window);
         (letterbox, windowSize, this.density, pixelsPerCanvasPixel, clip) = (box, window, density, box.Scale * density, default);
