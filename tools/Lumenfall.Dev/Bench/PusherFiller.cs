@@ -4,16 +4,17 @@ namespace Lumenfall.Dev;
 
 /// <summary>
 /// Keeps the coin pusher's table at 300 coins while it is measured. The missing coins come as the room's message for a tapped
-/// coin brings one, a few a frame, 2 units above a point over the plate. The server does not know these coins, so what falls
-/// of them pays nothing, and a room left and sat down in again is full only once they have been dropped again: its frames count
-/// from then.
+/// coin brings one, 2 units above a point over the plate, as fast as a player taps. The server does not know these coins, so
+/// what falls of them pays nothing, and a room left and sat down in again is full only once they have been dropped again: its
+/// frames count from then.
 /// </summary>
 public sealed class PusherFiller : ITableFiller
 {
     public const int FullCoins = 300;
 
-    // About as many as fall off the front a frame once the table is full; a heavier rain would be a storm, not a table.
-    private const int MostDropsAFrame = 2;
+    // A tap drops one coin, and a player taps no faster than about ten times a second. A full table sheds fewer than that, so it
+    // stays full, and what a push sheds at once comes back over a few taps, as in play, not as a rain that no play makes.
+    private const int FramesBetweenTaps = 6;
     private const float DropY = 2.9f;
 
     // Far above the ids that a room gives out.
@@ -29,6 +30,7 @@ public sealed class PusherFiller : ITableFiller
     private int coins;
     private long coinsSeen;
     private int looks;
+    private int sinceTap;
 
     public bool AfterSeating => false;
 
@@ -57,14 +59,12 @@ public sealed class PusherFiller : ITableFiller
 
     public void TopUp()
     {
-        if (!seated)
+        if (!seated || ++sinceTap < FramesBetweenTaps || coins >= FullCoins)
             return;
-        for (int i = 0; i < MostDropsAFrame && coins + i < FullCoins; i++)
-        {
-            (drop.x, drop.y, drop.z) = ((float)(random.NextDouble() * 5 - 2.5), DropY, (float)(0.2 + random.NextDouble() * 3.4));
-            drop.id++;
-            GameRoomSocketManager.onCoinDataReceived.Dispatch(drop);
-        }
+        sinceTap = 0;
+        (drop.x, drop.y, drop.z) = ((float)(random.NextDouble() * 5 - 2.5), DropY, (float)(0.2 + random.NextDouble() * 3.4));
+        drop.id++;
+        GameRoomSocketManager.onCoinDataReceived.Dispatch(drop);
     }
 
     public object Fullness(string game) => new { game, coins = looks == 0 ? 0 : Math.Round((double)coinsSeen / looks, 1) };
