@@ -161,13 +161,19 @@ internal sealed unsafe class MeshPainter : IDisposable
         var background = camera.Background;
         Rlgl.ClearColor(Engine.Color.ToByte(background.R), Engine.Color.ToByte(background.G), Engine.Color.ToByte(background.B), 255);
         Rlgl.ClearScreenBuffers();
-        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
+
+        // Rows that opaque canvases hide right across the view, at its top and bottom, are left out of it: a pixel the depth
+        // test turns away still costs a software driver about half of one it shades.
+        FindCoveredParts(camera);
+        var (bottomRow, topRow) = RowsShown(window.Height);
+        Rlgl.Viewport(window.X, window.Y + bottomRow, window.Width, topRow - bottomRow);
 
         // The engine's space is left-handed; OpenGL looks down its own -z.
         var eyeSpace = camera.View * Matrix4x4.CreateScale(1, 1, -1);
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(eyeSpace));
         focalPixels = window.Height / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far));
+        Rlgl.SetMatrixProjection(WithinRows(
+            Raymath.MatrixPerspective(float.DegreesToRadians(camera.FieldOfView), camera.Aspect, camera.Near, camera.Far), bottomRow, topRow, window.Height));
         Rlgl.EnableDepthTest();
 
         // Every surface is opaque, and blending is what software drawing pays for by the pixel. Every mesh is closed, so the
@@ -278,15 +284,63 @@ internal sealed unsafe class MeshPainter : IDisposable
         Rlgl.SetMatrixModelView(modelview);
     }
 
+    private void FindCoveredParts(PerspectiveCamera camera)
+    {
+        hiddenParts.Clear();
+        if (camera.Node.Get<CoveredParts>() is { Enabled: true } covered)
+            covered.Hidden(hiddenParts);
+    }
+
+    /// <summary>
+    /// The rows of the view's pixels, from its bottom, between the hidden parts that reach right across it from its top and from
+    /// its bottom edge: the first row shown, and the one after the last.
+    /// </summary>
+    private (int Bottom, int Top) RowsShown(int height)
+    {
+        var whole = Screen.Rect;
+        float top = whole.Max.Y, bottom = whole.Min.Y;
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var part in hiddenParts)
+            {
+                if (part.Min.X > whole.Min.X + 0.5f || part.Max.X < whole.Max.X - 0.5f)
+                    continue;
+                if (part.Max.Y >= top - 0.5f && part.Min.Y < top)
+                    (top, grew) = (part.Min.Y, true);
+                if (part.Min.Y <= bottom + 0.5f && part.Max.Y > bottom)
+                    (bottom, grew) = (part.Max.Y, true);
+            }
+        }
+        if (top <= bottom)
+            return (0, 0);
+        float Row(float y) => (y - whole.Min.Y) / whole.Height * height;
+        return (Math.Clamp((int)MathF.Floor(Row(bottom)), 0, height), Math.Clamp((int)MathF.Ceiling(Row(top)), 0, height));
+    }
+
+    /// <summary>
+    /// The projection that draws into the rows from bottom to top what the whole projection draws there, so that the view
+    /// looks the same for its being narrower.
+    /// </summary>
+    private static Matrix4x4 WithinRows(Matrix4x4 whole, int bottom, int top, int height)
+    {
+        if (top <= bottom || (bottom == 0 && top == height))
+            return whole;
+
+        // Clip space's y from the rows' middle, over half their height, so that they span -1 to 1.
+        float low = -1 + 2f * bottom / height, high = -1 + 2f * top / height;
+        float middle = (low + high) / 2, half = (high - low) / 2;
+        (whole.M21, whole.M22, whole.M23, whole.M24) =
+            ((whole.M21 - middle * whole.M41) / half, (whole.M22 - middle * whole.M42) / half, (whole.M23 - middle * whole.M43) / half, (whole.M24 - middle * whole.M44) / half);
+        return whole;
+    }
+
     /// <summary>
     /// Fills the depth of the parts that an opaque canvas hides with the nearest depth there is, and nothing else, so that no
     /// mesh behind them is shaded.
     /// </summary>
     private void MaskCoveredParts(PerspectiveCamera camera)
     {
-        if (camera.Node.Get<CoveredParts>() is not { Enabled: true } covered)
-            return;
-        covered.Hidden(hiddenParts);
         if (hiddenParts.Count == 0)
             return;
 

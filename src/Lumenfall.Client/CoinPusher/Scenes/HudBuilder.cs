@@ -10,6 +10,10 @@ internal static class HudBuilder
     // A plate is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
     private const float Corner = 30, Edge = 3;
 
+    // The bars reach past the screen's top and bottom by their corners, so that they hide whole rows of the table, which the 3D
+    // view then leaves out, and show only their inner corners.
+    private const float Overhang = Corner;
+
     private static readonly string[] PageWords =
     [
         "Tap the table over the moving plate: a coin of your stake falls there.",
@@ -31,8 +35,8 @@ internal static class HudBuilder
 
     public static GamePanelOptions Build(Node hud, CoinDispatcher dispatcher, GameRoomSocketManager room, GamePlayPanel play, out BuyTimeBehaviour buyTime)
     {
-        hud.Panel("TopBar", 0, TopY, BarWidth, TopHeight, Key("panel")).Add<PointerArea>();
-        hud.Panel("BottomBar", 0, BottomY, BarWidth, BottomHeight, Key("panel")).Add<PointerArea>();
+        hud.Panel("TopBar", 0, TopY + Overhang / 2, BarWidth, TopHeight + Overhang, Key("panel")).Add<PointerArea>();
+        hud.Panel("BottomBar", 0, BottomY - Overhang / 2, BarWidth, BottomHeight + Overhang, Key("panel")).Add<PointerArea>();
 
         hud.IconButton("ButtonLeave", "exit", -880, TopY, 92, KitColor.Pink).Calls(play.OnBackToHomeButtonSeleted);
         var info = hud.IconButton("ButtonInfo", "info", -770, TopY, 92, KitColor.Teal);
