@@ -76,13 +76,15 @@ internal sealed unsafe class MeshPainter : IDisposable
         """;
 
     // The discs that draw a cut-out disc's rim seen face-on leave out what its picture leaves out, and show at each point the
-    // colour of the picture's edge in that direction from its centre, as the rim there would.
+    // colour of the picture's edge in that direction from its centre, as the rim there would. A disc drawn as a half turned
+    // along its direction reaches past the picture's square, where the picture's edge would be read again: it leaves out
+    // all beyond the picture's round too.
     private static readonly string EdgeShader = $$"""
         {{LitPixelInputs}}
         void main()
         {
-            if (texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
             vec2 away = fragTexCoord - vec2(0.5);
+            if (dot(away, away) > 0.25 || texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
             vec4 rim = texture(texture0, vec2(0.5) + away * ({{Engine.Mesh.RimUvReach.ToString(System.Globalization.CultureInfo.InvariantCulture)}} / max(length(away), 0.001))) * colDiffuse;
             finalColor = vec4(rim.rgb * fragLight + fragGleam, 1.0);
         }
@@ -256,8 +258,9 @@ internal sealed unsafe class MeshPainter : IDisposable
             batch = NextBatch(ref batchesUsed);
             foreach (var (world, seenFrom) in faceOn)
             {
-                batch = WithRoom(batch, form!.Edge, edge, ref batchesUsed);
-                Place(batch, form.Edge, world, seenFrom);
+                var discs = form!.EdgeToward(seenFrom);
+                batch = WithRoom(batch, discs, edge, ref batchesUsed);
+                Place(batch, discs, world, seenFrom);
             }
             batch.Draw(edge.Material);
         }

@@ -73,7 +73,7 @@ public sealed class Mesh
         {
             if (squareFaces)
             {
-                Square(builder, radius, face * half, face, rim: false);
+                Square(builder, radius, face * half, face);
                 continue;
             }
 
@@ -122,38 +122,73 @@ public sealed class Mesh
 
     /// <summary>
     /// A cut-out disc's two faces, and for each a disc halfway through and one near the far face, turned the same way: each is
-    /// hidden by the one nearer the eye but for a crescent, and together they show the rim's band.
+    /// hidden by the one nearer the eye but for a crescent, and together they show the rim's band. The crescent lies on the
+    /// half of a disc towards which the eye leans off the axis, and the rest is always behind the face; so each disc is drawn
+    /// as that half only, in one of <see cref="FaceOnForm.Directions"/> forms. The crescent's horns reach back past the middle,
+    /// to where the disc's outline meets the face's as the eye sees them, and the halves reach back so far, and by what a turn
+    /// of half a step between two forms needs.
     /// </summary>
     private static FaceOnForm FaceOnFormOf(float radius, float half)
     {
         // A disc lying on something sinks into it a little, and a band's disc at its far face would be hidden by, or fight with,
         // what it lies on: the last one stands in from the face by about what a resting body sinks, where the rim too is hidden.
         float far = half * (1 - FarDiscInset);
-        var (faces, edge) = (new Builder(), new Builder());
+        var faces = new Builder();
         foreach (float face in (float[])[1, -1])
+            Square(faces, radius, face * half, face);
+
+        // Seen at an angle t off the axis, a disc a depth d behind the face looks moved by d tan t across it, and the two outlines
+        // meet half that far behind the middle; the far disc is deepest, and t at most the angle that the form serves.
+        float shift = (half + far) * FaceOnForm.MostTan(radius, half);
+        float back = shift / 2 + radius * MathF.Sin(MathF.PI / FaceOnForm.Directions);
+        var edges = new Mesh[FaceOnForm.Directions];
+        for (int k = 0; k < edges.Length; k++)
         {
-            Square(faces, radius, face * half, face, rim: false);
-            Square(edge, radius, 0, face, rim: true);
-            Square(edge, radius, -face * far, face, rim: true);
+            var toward = Around(k, edges.Length);
+            var edge = new Builder();
+            foreach (float face in (float[])[1, -1])
+            {
+                HalfSquare(edge, radius, back, toward, 0, face);
+                HalfSquare(edge, radius, back, toward, -face * far, face);
+            }
+            edges[k] = edge.Build();
         }
-        return new(faces.Build(), edge.Build(), radius, half);
+        return new(faces.Build(), edges, radius, half);
     }
 
     /// <summary>
-    /// A square of two triangles that shows the whole picture, turned towards +z or -z. A face is lit as a face; a disc of the
-    /// rim's band is lit at its corners as the rim is there, square to the axis.
+    /// The half of a band's disc towards a direction in its plane, as a rectangle of two triangles that reaches this far back
+    /// past its middle, turned towards +z or -z and lit at its corners as the rim is there. It shows, in each direction from the
+    /// centre, the picture's edge in that direction, as the rim there does, whichever way it is turned.
     /// </summary>
-    private static void Square(Builder builder, float radius, float z, float facing, bool rim)
+    private static void HalfSquare(Builder builder, float radius, float back, Vector2 toward, float z, float facing)
     {
-        // Seen from outside, each face shows the picture the right way round. A disc of the band shows, in each direction from
-        // its centre, the picture's edge in that direction, as the rim there does, whichever way it is turned.
-        var uvAt = new Vector2(rim ? 0.5f : -facing * 0.5f, 0.5f);
+        var across = new Vector2(-toward.Y, toward.X);
+        int first = builder.Count;
+
+        // Round the same way as a square's corners, so that it is wound as they are.
+        foreach (var corner in (ReadOnlySpan<Vector2>)[-back * toward - radius * across, radius * (toward - across), radius * (toward + across), -back * toward + radius * across])
+            builder.Corner(new(corner, z), new(Vector2.Normalize(corner), 0), new Vector2(0.5f) + corner / radius * 0.5f);
+        if (facing > 0)
+        {
+            builder.Triangle(first, first + 2, first + 1);
+            builder.Triangle(first, first + 3, first + 2);
+        }
+        else
+        {
+            builder.Triangle(first, first + 1, first + 2);
+            builder.Triangle(first, first + 2, first + 3);
+        }
+    }
+
+    /// <summary>A face as a square of two triangles that shows the whole picture, turned towards +z or -z.</summary>
+    private static void Square(Builder builder, float radius, float z, float facing)
+    {
+        // Seen from outside, each face shows the picture the right way round.
+        var uvAt = new Vector2(-facing * 0.5f, 0.5f);
         int first = builder.Count;
         foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
-        {
-            var normal = rim ? new Vector3(Vector2.Normalize(a), 0) : new(0, 0, facing);
-            builder.Corner(new(a * radius, z), normal, new Vector2(0.5f) + a * uvAt);
-        }
+            builder.Corner(new(a * radius, z), new(0, 0, facing), new Vector2(0.5f) + a * uvAt);
 
         // Wound as the rim's triangles are, so that the square is seen from its own side.
         if (facing > 0)

@@ -57,12 +57,60 @@ public sealed class FacingTests
         {
             var eye = new Vector3(0.8f, 0.5f, 3 * side);
             Assert.Equal([side * Half], DepthsSeen(form.Faces, eye));
-            var discs = DepthsSeen(form.Edge, eye).Select(z => z * side).Order().ToArray();
+            var edge = form.EdgeToward(eye);
+            var discs = DepthsSeen(edge, eye).Select(z => z * side).Order().ToArray();
             Assert.Equal(2, discs.Length);
             Assert.Equal(0, discs[1]);
             Assert.InRange(discs[0], -Half, -Half * 0.7f);
-            Assert.True(SeenTriangles(form.Faces, eye) + SeenTriangles(form.Edge, eye) < SeenTriangles(coin, eye) / 2);
+            Assert.True(SeenTriangles(form.Faces, eye) + SeenTriangles(edge, eye) < SeenTriangles(coin, eye) / 2);
         }
+    }
+
+    [Fact]
+    public void TheHalvesOfTheBandsDiscsHoldAllThatTheEyeSeesOfThemPastTheFace()
+    {
+        const float Radius = 0.32f, Half = 0.05f;
+        var form = Mesh.Cylinder(Radius, 2 * Half, 16, squareFaces: true).FaceOn!;
+        var random = new Random(7);
+        for (int trial = 0; trial < 200; trial++)
+        {
+            float off = float.DegreesToRadians((float)random.NextDouble() * (form.Within - 0.5f)), round = (float)random.NextDouble() * MathF.Tau;
+            float side = trial % 2 == 0 ? 1 : -1;
+            var eye = new Vector3(MathF.Sin(off) * MathF.Cos(round), MathF.Sin(off) * MathF.Sin(round), side * MathF.Cos(off)) * 8;
+            var edge = form.EdgeToward(eye);
+            var seen = Seen(edge, eye).ToArray();
+            foreach (float depth in DepthsSeen(edge, eye))
+            {
+                // The outline of the half drawn at this depth, and how far the face's outline looks moved over it.
+                var outline = seen.SelectMany(t => edge.Indices.Skip(3 * t).Take(3)).Where(i => edge.Positions[i].Z == depth)
+                    .Select(i => new Vector2(edge.Positions[i].X, edge.Positions[i].Y)).Distinct().ToArray();
+                Assert.Equal(4, outline.Length);
+                var moved = new Vector2(eye.X, eye.Y) / MathF.Abs(eye.Z) * (Half - side * depth);
+                for (float r = 0.3f * Radius; r <= Radius; r += 0.05f * Radius)
+                {
+                    for (float a = 0; a < MathF.Tau; a += 0.05f)
+                    {
+                        var point = r * new Vector2(MathF.Cos(a), MathF.Sin(a));
+                        if ((point + moved).Length() > Radius)
+                            Assert.True(Inside(outline, point), $"a point of the band at {point} seen from {eye} is not drawn");
+                    }
+                }
+            }
+        }
+    }
+
+    // Whether a point lies within a convex outline, whichever way round its corners go.
+    private static bool Inside(Vector2[] outline, Vector2 point)
+    {
+        var centre = outline.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / outline.Length;
+        var sorted = outline.OrderBy(corner => MathF.Atan2(corner.Y - centre.Y, corner.X - centre.X)).ToArray();
+        for (int i = 0; i < sorted.Length; i++)
+        {
+            var (a, b) = (sorted[i], sorted[(i + 1) % sorted.Length]);
+            if (Vector2.Cross(b - a, point - a) < -1e-5f)
+                return false;
+        }
+        return true;
     }
 
     private static IEnumerable<int> Seen(Mesh mesh, Vector3 eye)
