@@ -16,8 +16,8 @@ internal sealed class AtlasPage : IDisposable
 
     /// <param name="side">The page's width and height.</param>
     /// <param name="cleared">
-    /// Clears the page's pixels at first. An uncleared page takes memory only as places are filled, and holds nothing that
-    /// may be read outside them: every place is read only within itself and its border.
+    /// Clears the page's pixels at first. An uncleared page is made without a blank picture to copy, and holds nothing that
+    /// may be read outside its places: every place is read only within itself and its border.
     /// </param>
     public AtlasPage(int side = Side, bool cleared = true)
     {

@@ -84,7 +84,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         void main()
         {
             vec2 away = fragTexCoord - vec2(0.5);
-            if (dot(away, away) > 0.25 || texture(texture0, fragTexCoord).a * colDiffuse.a < 0.5) discard;
+            float opacity = texture(texture0, fragTexCoord).a * colDiffuse.a;
+            if (dot(away, away) > 0.25 || opacity < 0.5) discard;
             vec4 rim = texture(texture0, vec2(0.5) + away * ({{Engine.Mesh.RimUvReach.ToString(System.Globalization.CultureInfo.InvariantCulture)}} / max(length(away), 0.001))) * colDiffuse;
             finalColor = vec4(rim.rgb * fragLight + fragGleam, 1.0);
         }

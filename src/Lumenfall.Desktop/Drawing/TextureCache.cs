@@ -36,9 +36,11 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
     private static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
 
     // A scene's fish or symbols swap their frames many times a second, and come one after another in the drawing: on textures
-    // of their own, nearly every one is a draw. The page of frames holds a scene's every frame of a usual size; it takes memory
-    // only as it fills, and once full, the frames that come later have textures of their own, so that it never starts afresh
-    // within a scene. A frame larger than this side, which would crowd out many, has its own at once.
+    // of their own, nearly every one is a draw. The page of frames holds a scene's every frame of a usual size. It is made when
+    // the first frame comes and kept, its places given up as a new scene comes; once full, the frames that come later go where
+    // other pictures go, so that it never starts afresh within a scene. A frame larger than this side, which would crowd out
+    // many, goes there at once. A frame keeps its place while the scene lasts, however long it is not drawn, since a place
+    // given up would not be handed out again.
     private const int FramePageSide = 4096;
     private const int MostFrameSide = 1024;
 
@@ -118,6 +120,8 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         {
             if (frame - entry.LastDrawn <= (key.Sprite.IsReleased ? FramesBetweenSweeps : IdleFramesKept))
                 continue;
+            if (!key.Sprite.IsReleased && entry.Own == null && entry.OnFrames != null && entry.FramesGeneration == frames?.Generation)
+                continue;
             if (entry.Own is { } own)
                 Raylib.UnloadTexture(own);
             entries.Remove(key);
@@ -145,9 +149,9 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
         {
             // Tried once a scene: a frame turned away is not tried again in every frame drawn.
             (entry.FramesGeneration, entry.OnFrames) = (frames.Generation, null);
-            if (Math.Max(sprite.Size.X, sprite.Size.Y) / (1 << entry.Halvings) <= MostFrameSide)
+            using var pixels = entry.Pixels(sprite);
+            if (pixels.Width <= MostFrameSide && pixels.Height <= MostFrameSide)
             {
-                using var pixels = entry.Pixels(sprite);
                 using var bordered = Pixels.WithBorder(pixels, Border);
                 if (frames.TryPut(bordered) is var (x, y))
                     entry.OnFrames = frames.UvOf(x + Border, y + Border, pixels.Width, pixels.Height);
@@ -198,8 +202,6 @@ internal sealed class TextureCache(AtlasPage page) : IDisposable
 
     private sealed class Entry(int halvings, bool grey, bool blur)
     {
-        public int Halvings => halvings;
-
         public Texture2D? Own { get; set; }
 
         /// <summary>The place on the atlas page, valid while the page's generation is the one noted.</summary>

@@ -71,26 +71,47 @@ public sealed class FacingTests
     {
         const float Radius = 0.32f, Half = 0.05f;
         var form = Mesh.Cylinder(Radius, 2 * Half, 16, squareFaces: true).FaceOn!;
-        var random = new Random(7);
-        for (int trial = 0; trial < 200; trial++)
+
+        // The worst eyes: as far off the axis as the form serves, and turned halfway between two of the halves' directions,
+        // where the crescent's horns reach furthest back past the middle of the half drawn; and some turned anyhow, nearer in.
+        float step = MathF.Tau / FaceOnForm.Directions, most = float.DegreesToRadians(form.Within) - 1e-4f;
+        var eyes = new List<(float Off, float Round)>();
+        for (int k = 0; k < FaceOnForm.Directions; k += 5)
         {
-            float off = float.DegreesToRadians((float)random.NextDouble() * (form.Within - 0.5f)), round = (float)random.NextDouble() * MathF.Tau;
-            float side = trial % 2 == 0 ? 1 : -1;
-            var eye = new Vector3(MathF.Sin(off) * MathF.Cos(round), MathF.Sin(off) * MathF.Sin(round), side * MathF.Cos(off)) * 8;
-            var edge = form.EdgeToward(eye);
-            var seen = Seen(edge, eye).ToArray();
-            foreach (float depth in DepthsSeen(edge, eye))
+            foreach (float nudge in new[] { -1e-3f, 1e-3f })
+                eyes.Add((most, (k + 0.5f) * step + nudge));
+        }
+        var random = new Random(7);
+        for (int trial = 0; trial < 40; trial++)
+            eyes.Add(((float)random.NextDouble() * most, (float)random.NextDouble() * MathF.Tau));
+
+        foreach (var (off, round) in eyes)
+        {
+            foreach (float side in new[] { 1f, -1f })
             {
-                // The outline of the half drawn at this depth, and how far the face's outline looks moved over it.
-                var outline = seen.SelectMany(t => edge.Indices.Skip(3 * t).Take(3)).Where(i => edge.Positions[i].Z == depth)
-                    .Select(i => new Vector2(edge.Positions[i].X, edge.Positions[i].Y)).Distinct().ToArray();
-                Assert.Equal(4, outline.Length);
-                var moved = new Vector2(eye.X, eye.Y) / MathF.Abs(eye.Z) * (Half - side * depth);
-                for (float r = 0.3f * Radius; r <= Radius; r += 0.05f * Radius)
+                var eye = new Vector3(MathF.Sin(off) * MathF.Cos(round), MathF.Sin(off) * MathF.Sin(round), side * MathF.Cos(off)) * 8;
+                var edge = form.EdgeToward(eye);
+                var seen = Seen(edge, eye).ToArray();
+                foreach (float depth in DepthsSeen(edge, eye))
                 {
-                    for (float a = 0; a < MathF.Tau; a += 0.05f)
+                    // The outline of the half drawn at this depth, and how far the face's outline looks moved over the disc.
+                    var outline = seen.SelectMany(t => edge.Indices.Skip(3 * t).Take(3)).Where(i => edge.Positions[i].Z == depth)
+                        .Select(i => new Vector2(edge.Positions[i].X, edge.Positions[i].Y)).Distinct().ToArray();
+                    Assert.Equal(4, outline.Length);
+                    var moved = new Vector2(eye.X, eye.Y) / MathF.Abs(eye.Z) * (Half - side * depth);
+
+                    // What the eye sees of the disc lies between the horns, where the two outlines meet, and the disc's edge.
+                    var towards = Vector2.Normalize(moved);
+                    var across = new Vector2(-towards.Y, towards.X);
+                    float back = moved.Length() / 2, wide = MathF.Sqrt(Radius * Radius - back * back);
+                    foreach (float sign in new[] { -1f, 1f })
                     {
-                        var point = r * new Vector2(MathF.Cos(a), MathF.Sin(a));
+                        var horn = -back * towards + sign * wide * across;
+                        Assert.True(Inside(outline, horn * 0.9999f), $"the horn at {horn} of the band seen from {eye} is not drawn");
+                    }
+                    for (float a = 0; a < MathF.Tau; a += 0.01f)
+                    {
+                        var point = Radius * 0.999f * new Vector2(MathF.Cos(a), MathF.Sin(a));
                         if ((point + moved).Length() > Radius)
                             Assert.True(Inside(outline, point), $"a point of the band at {point} seen from {eye} is not drawn");
                     }
