@@ -169,16 +169,7 @@ public sealed class Mesh
         // Round the same way as a square's corners, so that it is wound as they are.
         foreach (var corner in (ReadOnlySpan<Vector2>)[-back * toward - radius * across, radius * (toward - across), radius * (toward + across), -back * toward + radius * across])
             builder.Corner(new(corner, z), new(Vector2.Normalize(corner), 0), new Vector2(0.5f) + corner / radius * 0.5f);
-        if (facing > 0)
-        {
-            builder.Triangle(first, first + 2, first + 1);
-            builder.Triangle(first, first + 3, first + 2);
-        }
-        else
-        {
-            builder.Triangle(first, first + 1, first + 2);
-            builder.Triangle(first, first + 2, first + 3);
-        }
+        Wind(builder, first, facing);
     }
 
     /// <summary>A face as a square of two triangles that shows the whole picture, turned towards +z or -z.</summary>
@@ -190,7 +181,15 @@ public sealed class Mesh
         foreach (var a in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
             builder.Corner(new(a * radius, z), new(0, 0, facing), new Vector2(0.5f) + a * uvAt);
 
-        // Wound as the rim's triangles are, so that the square is seen from its own side.
+        Wind(builder, first, facing);
+    }
+
+    /// <summary>
+    /// The two triangles of the four corners from the first, which run round anticlockwise seen from +z, wound as the rim's
+    /// triangles are, so that they are seen from the side they are turned to.
+    /// </summary>
+    private static void Wind(Builder builder, int first, float facing)
+    {
         if (facing > 0)
         {
             builder.Triangle(first, first + 2, first + 1);
