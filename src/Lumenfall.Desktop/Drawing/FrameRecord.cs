@@ -92,6 +92,8 @@ internal sealed class FrameRecord(WindowPainter painter) : IPainter, IPainter3D,
         return painter.KeptPart(part, window, density);
     }
 
+    public Rect KeptPart(Rect part) => painter.KeptPart(part, window, density);
+
     public void EndKeeping() => commands.Add(new() { Kind = Kind.EndKeeping });
 
     public void ShowKept() => commands.Add(new() { Kind = Kind.ShowKept });

@@ -166,6 +166,8 @@ internal sealed class WindowPainter : IPainter, IPainter3D, IPainterLayers, IDis
     public Rect KeptPart(Rect part, Vector2 window, float density) =>
         kept.Texture.Width == (int)MathF.Round(window.X * density) && kept.Texture.Height == (int)MathF.Round(window.Y * density) ? part : Screen.Rect;
 
+    public Rect KeptPart(Rect part) => KeptPart(part, windowSize, density);
+
     public Rect BeginKeeping(Rect part)
     {
         int width = (int)MathF.Round(windowSize.X * density), height = (int)MathF.Round(windowSize.Y * density);

@@ -28,6 +28,9 @@ public interface IPainterLayers
     /// </summary>
     Rect BeginKeeping(Rect part);
 
+    /// <summary>The part that <see cref="BeginKeeping"/> would paint now, given that part.</summary>
+    Rect KeptPart(Rect part);
+
     void EndKeeping();
 
     /// <summary>Lays the kept picture over the whole screen.</summary>

@@ -46,11 +46,17 @@ internal sealed class Renderer
             else
                 (kept, nextBand) = (key, 0);
 
+            // What is drawn into the picture must be finished before the picture can be laid on the screen, and the frame would
+            // wait for it: when only a band is repainted, the picture is laid down first and the band shows a frame later.
+            bool shownFirst = layers.KeptPart(part) != Screen.Rect;
+            if (shownFirst)
+                layers.ShowKept();
             Graphic.PaintedPart = part = layers.BeginKeeping(part);
             DrawItems(painter, first, veil + 1, part);
             Graphic.PaintedPart = null;
             layers.EndKeeping();
-            layers.ShowKept();
+            if (!shownFirst)
+                layers.ShowKept();
             first = veil + 1;
         }
         DrawItems(painter, first, sortKeys.Count);

@@ -35,12 +35,17 @@ public sealed class DrawingTests : EngineTest, IPainter
         Assert.All(frames.Zip(bands), pair =>
         {
             string lobby = pair.Second.Contains(Vector2.Zero) ? "lobby " : "";
-            Assert.Equal($"[band] {lobby}White [/keep] [kept] panel", pair.First);
+            Assert.Equal($"[kept] [band] {lobby}White [/keep] panel", pair.First);
         });
         Assert.Equal((Screen.Rect.Max.Y, Screen.Rect.Min.Y), (bands[0].Max.Y, bands[^1].Min.Y));
         Assert.All(bands.Zip(bands.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y));
         Assert.All(bands, band => Assert.Equal((Screen.Rect.Min.X, Screen.Rect.Max.X), (band.Min.X, band.Max.X)));
-        Assert.StartsWith("[band]", Frame(layers));
+        Assert.StartsWith("[kept] [band]", Frame(layers));
+
+        // A picture that must be made anew, as after the window's size changed, is painted whole before it is shown.
+        layers.MadeAnew = true;
+        Assert.Equal(Whole, Frame(layers));
+        layers.MadeAnew = false;
 
         veil.Alpha = 0.5f;
         Assert.Equal(Whole, Frame(layers));
@@ -146,8 +151,13 @@ public sealed class DrawingTests : EngineTest, IPainter
 
         public List<Rect> Parts { get; } = [];
 
+        public bool MadeAnew { get; set; }
+
+        public Rect KeptPart(Rect part) => MadeAnew ? Screen.Rect : part;
+
         public Rect BeginKeeping(Rect part)
         {
+            part = KeptPart(part);
             Parts.Add(part);
             test.Heard.Add(part == Screen.Rect ? "[keep]" : "[band]");
             return part;

@@ -80,6 +80,8 @@ public sealed class AreaCounter : IPainter, IPainter3D, IPainterLayers
 
     public Rect BeginKeeping(Rect part) => ((IPainterLayers)inner).BeginKeeping(part);
 
+    public Rect KeptPart(Rect part) => ((IPainterLayers)inner).KeptPart(part);
+
     public void EndKeeping() => ((IPainterLayers)inner).EndKeeping();
 
     public void ShowKept()
