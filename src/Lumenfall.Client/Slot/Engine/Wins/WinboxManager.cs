@@ -82,7 +82,10 @@ public class WinboxManager : WinBoxStyler
 
     private void OnWinboxCreate(SlotSymbol symbol)
     {
-        if (symbol.GetSymbolWinboxIndex() < 0 || GetWinbox(symbol) is not { } frame)
+        // A symbol in several wins is announced once for each; it keeps the one frame. Another on top would wash the symbol
+        // out under the frames' light, and stay up after the symbol's own is taken back.
+        if (symbol.GetSymbolWinboxIndex() < 0 || activatedWinboxes.Exists(frame => frame.GetSlotSymbol() == symbol)
+            || GetWinbox(symbol) is not { } frame)
             return;
 
         if (AutomaticWinBoxType)

@@ -13,6 +13,26 @@ public sealed class FeatureTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void ASymbolInSeveralWinsHasOneFrameAndItGoesWithTheSymbolsWin()
+    {
+        static Winbox Frame() => new Node("Win Frame").Add(new Image(Sprite.White)).Node.Add(new Winbox());
+        var template = Frame();
+        template.build = Frame;
+        var frames = rig.Slot.winboxManager = new Node("Frames").Add(new WinboxManager { winboxes = [template] });
+        rig.Start();
+        var (first, second) = (rig.Slot.GetVisibleSymbols(0)[1], rig.Slot.GetVisibleSymbols(1)[1]);
+        SlotSymbol?[] Framed() => [.. frames.winboxPoolParent!.Children.Where(node => node.Active).Select(node => node.Get<Winbox>()!.GetSlotSymbol())];
+
+        foreach (var symbol in (SlotSymbol[])[first, second, first, first])
+            Events.Wins.OnSymbolWinStart.Dispatch(symbol);
+        Assert.Equal(2, Framed().Length);
+        Assert.Equivalent(new[] { first, second }, Framed());
+
+        Events.Wins.OnSymbolWinStop.Dispatch(first);
+        Assert.Equal([second], Framed());
+    }
+
+    [Fact]
     public void ARetriggerOnTheLastFreeSpinProlongsTheSeriesAndItsMultiplierEndsWithIt()
     {
         rig.AddScatter(1);
