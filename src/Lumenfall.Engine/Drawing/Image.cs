@@ -40,6 +40,12 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>
+    /// The parts of the image, in its node's pixels, where its picture has no see-through pixel. A picture drawn before it that
+    /// lies wholly inside one of them, as they stand on the screen, is left out of the frame.
+    /// </summary>
+    public IReadOnlyList<Rect> OpaqueParts { get; set; } = [];
+
     /// <summary>Presses on pixels less opaque than this pass through.</summary>
     public float HitAlpha { get; set; }
 
@@ -74,6 +80,18 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override bool HidesScreen() => Shown is { IsOpaque: true } && Alpha >= 1 && CoversScreen();
 
+    /// <summary>Whether its opaque parts hide what lies under them as it is drawn now, faded by that much by its parents.</summary>
+    public bool HidesUnderneath(float fade = 1) =>
+        OpaqueParts.Count > 0 && Shown != null && !Additive && Fill == Fill.None && Blur <= 0 && !FlipX && !FlipY && Alpha * fade >= 1
+        && StateTint.A >= 1 && Node.PixelsToScreen is { M12: 0, M21: 0 };
+
+    /// <summary>All of the screen that the image may paint, its sprite's bleed too.</summary>
+    internal Rect ScreenReach()
+    {
+        var bounds = Bounds;
+        return Shown is not { } shown || bounds.IsEmpty ? default : Reach(shown, bounds).Outer.Transform(Node.PixelsToScreen);
+    }
+
     internal override bool CoversScreen() =>
         Shown != null && !Additive && Fill == Fill.None && Node.PixelsToScreen is { M12: 0, M21: 0 } toScreen
         && Bounds.Transform(toScreen).Grow(0.5f).Intersect(Screen.Rect) == Screen.Rect;
@@ -86,12 +104,8 @@ public class Image(Sprite? sprite = null) : Graphic
         var matrix = FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, bounds.Center) * toScreen : toScreen;
         var ink = new Ink(Additive, Grey, Blur);
 
-        // Edges shrink together when the node is too small for them, which keeps round corners round.
+        var (edgeScale, outer) = Reach(shown, bounds);
         var border = shown.Border;
-        var edgeScale = border == default
-            ? bounds.Size / shown.Size
-            : new Vector2(Math.Min(1, Math.Min(bounds.Width / (border.X + border.Z), bounds.Height / (border.Y + border.W))));
-        var outer = new Rect(bounds.Min - shown.Bleed * edgeScale, bounds.Max + shown.Bleed * edgeScale);
         if (outer.Transform(matrix).Intersect(PaintedArea).IsEmpty)
             return;
 
@@ -121,6 +135,16 @@ public class Image(Sprite? sprite = null) : Graphic
                 painter.Patch(shown, part, uv, matrix, tint, ink);
             }
         }
+    }
+
+    // Edges shrink together when the node is too small for them, which keeps round corners round.
+    private static (Vector2 EdgeScale, Rect Outer) Reach(Sprite shown, Rect bounds)
+    {
+        var border = shown.Border;
+        var edgeScale = border == default
+            ? bounds.Size / shown.Size
+            : new Vector2(Math.Min(1, Math.Min(bounds.Width / (border.X + border.Z), bounds.Height / (border.Y + border.W))));
+        return (edgeScale, new Rect(bounds.Min - shown.Bleed * edgeScale, bounds.Max + shown.Bleed * edgeScale));
     }
 
     private Rect FilledPart(Rect bounds, Rect outer)

@@ -9,8 +9,13 @@ internal sealed class Renderer
     // repainting is spread evenly, and no part is older than this many frames.
     private const int KeptBands = 8;
 
+    // An opaque part is trusted this far inside its edges, where filtering may blend in the see-through pixels beyond.
+    private const float HidingMargin = 2;
+
     private readonly List<Item> items = [];
     private readonly List<long> sortKeys = [];
+    private readonly List<Rect> hiders = [];
+    private bool[] hidden = [];
     private readonly View3D view3D = new();
     private (Graphic Veil, Color Tint, Vector2 Screen)? kept;
     private int nextBand;
@@ -29,6 +34,7 @@ internal sealed class Renderer
             first--;
 
         first = Math.Max(first, 0);
+        FindHidden(first);
         int veil = !has3D && painter is IPainterLayers { CanKeep: true } ? LastKeepingVeil(first) : -1;
         if (veil < 0)
             kept = null;
@@ -69,6 +75,8 @@ internal sealed class Renderer
     {
         for (int i = from; i < to; i++)
         {
+            if (hidden[i])
+                continue;
             var (graphic, alpha, clip) = items[(int)sortKeys[i]];
             if (part is { } within && (clip = clip.Intersect(within)).IsEmpty)
                 continue;
@@ -81,6 +89,34 @@ internal sealed class Renderer
             catch (Exception exception)
             {
                 Log.Fault(exception, graphic);
+            }
+        }
+    }
+
+    /// <summary>Finds the pictures, from the first drawn on, that opaque parts of pictures drawn after them hide wholly.</summary>
+    private void FindHidden(int first)
+    {
+        if (hidden.Length < sortKeys.Count)
+            hidden = new bool[Math.Max(sortKeys.Count, hidden.Length * 2)];
+        Array.Clear(hidden, 0, sortKeys.Count);
+        hiders.Clear();
+        for (int i = sortKeys.Count - 1; i >= first; i--)
+        {
+            var (graphic, alpha, clip) = items[(int)sortKeys[i]];
+            if (graphic is not Image image)
+                continue;
+            if (hiders.Count > 0)
+            {
+                var reach = image.ScreenReach().Intersect(clip);
+                hidden[i] = !reach.IsEmpty && hiders.Exists(hider => hider.Intersect(reach) == reach);
+            }
+            if (hidden[i] || !image.HidesUnderneath(alpha))
+                continue;
+            foreach (var part in image.OpaqueParts)
+            {
+                var hider = part.Transform(image.Node.PixelsToScreen).Grow(-HidingMargin).Intersect(clip);
+                if (!hider.IsEmpty)
+                    hiders.Add(hider);
             }
         }
     }

@@ -60,6 +60,37 @@ public sealed class DrawingTests : EngineTest, IPainter
         Assert.Equal("lobby White panel", Frame(layers));
     }
 
+    [Theory]
+    [InlineData("", "board edge cover over")]
+    [InlineData("faded", "board under edge cover over")]
+    [InlineData("parent faded", "board under edge cover over")]
+    [InlineData("turned", "board under edge cover over")]
+    [InlineData("additive", "board under edge cover over")]
+    [InlineData("no parts", "board under edge cover over")]
+    [InlineData("cut short", "board under edge cover over")]
+    public void APictureThatTheOpaquePartOfOneDrawnAfterItHidesWhollyIsLeftOut(string change, string drawn)
+    {
+        var holder = Canvas.Child("Holder");
+        Show(holder.Child("Board").Sized(400, 300), "board");
+        Show(holder.Child("Under").Sized(100, 100), "under");
+        Show(holder.Child("Edge").At(150, 0).Sized(100, 100), "edge");
+        var coverNode = holder.Child("Cover").Sized(400, 300);
+        var cover = Show(coverNode, "cover");
+        Show(holder.Child("Over").Sized(50, 50), "over");
+        cover.OpaqueParts = [Rect.Around(Vector2.Zero, new(360, 260))];
+
+        switch (change)
+        {
+            case "faded": cover.Alpha = 0.9f; break;
+            case "parent faded": holder.Alpha = 0.9f; break;
+            case "turned": coverNode.Angle = 5; break;
+            case "additive": cover.Additive = true; break;
+            case "no parts": cover.OpaqueParts = []; break;
+            case "cut short": (coverNode.Clips, coverNode.Size) = (true, new(60, 60)); break;
+        }
+        Assert.Equal(drawn, Frame(this));
+    }
+
     [Fact]
     public void AHalfFilledImageShowsHalfOfItsPictureFadedByItsParents()
     {

@@ -36,6 +36,7 @@ public sealed class Underlay(Sprite? sprite = null) : Image(sprite)
         to.Fill = from.Fill;
         to.FillAmount = from.FillAmount;
         to.HitAlpha = from.HitAlpha;
+        to.OpaqueParts = from.OpaqueParts;
         return to;
     }
 

@@ -100,6 +100,7 @@ public sealed class UnderlayTests : EngineTest, IPainter
         Color color => color with { R = color.R / 2, B = color.B / 3, A = color.A * 0.75f },
         Sprite sprite => sprite == Shade ? Card : Shade,
         Enum kind => Enum.GetValues(kind.GetType()).Cast<object>().Last(other => !other.Equals(kind)),
+        IReadOnlyList<Rect> parts => parts.Count == 0 ? new[] { Rect.Around(Vector2.Zero, Vector2.One) } : Array.Empty<Rect>(),
         _ => throw new NotSupportedException($"a setting of type {value.GetType().Name}: give it a value here"),
     };
 

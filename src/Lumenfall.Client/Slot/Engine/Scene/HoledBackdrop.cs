@@ -14,8 +14,8 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
     private readonly List<Rect> bands = [];
     private readonly List<(float Low, float High)> spans = [];
 
-    /// <summary>The pictures above the backdrop, each with the parts of it that are wholly opaque, in its node's pixels.</summary>
-    public List<(Image Cover, IReadOnlyList<Rect> Opaque)> Covers { get; } = [];
+    /// <summary>The pictures above the backdrop whose <see cref="Image.OpaqueParts"/> it leaves out.</summary>
+    public List<Image> Covers { get; } = [];
 
     /// <summary>The parts of the screen that the backdrop paints this frame: all of it, or what lies round the cover's holes.</summary>
     public IReadOnlyList<Rect> Bands()
@@ -49,14 +49,14 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
     private void FindHoles()
     {
         holes.Clear();
-        foreach (var (cover, opaque) in Covers)
+        foreach (var cover in Covers)
         {
             if (cover is not { Enabled: true, Additive: false, Fill: Fill.None } || cover.Alpha < 1 || !IsPlainlyShown(cover.Node))
                 continue;
             var toScreen = cover.Node.PixelsToScreen;
             if (toScreen.M12 != 0 || toScreen.M21 != 0)
                 continue;
-            foreach (var part in opaque)
+            foreach (var part in cover.OpaqueParts)
             {
                 var hole = part.Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
                 if (!hole.IsEmpty)

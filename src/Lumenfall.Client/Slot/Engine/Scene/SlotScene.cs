@@ -39,7 +39,8 @@ public partial class SlotScene(string name) : Scene
             Backdrop.Enabled = false;
             Backdrop = holed = Backdrop.Node.Add(new HoledBackdrop(Backdrop.Sprite));
         }
-        holed.Covers.Add((cover, opaque));
+        cover.OpaqueParts = opaque;
+        holed.Covers.Add(cover);
     }
 
     protected Image Logo { get; private set; } = null!;

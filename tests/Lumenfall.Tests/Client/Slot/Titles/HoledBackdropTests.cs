@@ -25,8 +25,8 @@ public sealed class HoledBackdropTests
     {
         using var rig = new TitleSceneRig("Kestolane");
         var backdrop = Stage.Find<HoledBackdrop>()!;
-        var cabinet = backdrop.Covers[0].Cover.Node;
-        var water = backdrop.Covers[1].Cover.Node;
+        var cabinet = backdrop.Covers[0].Node;
+        var water = backdrop.Covers[1].Node;
         float cabinetOnly = HoleShare(backdrop);
 
         water.Active = true;
@@ -49,7 +49,7 @@ public sealed class HoledBackdropTests
     private static float HoleShare(HoledBackdrop backdrop)
     {
         var bands = backdrop.Bands();
-        var covers = backdrop.Covers.Where(pair => pair.Cover.Node.ActiveInHierarchy).Select(pair => Solid(pair.Cover)).ToList();
+        var covers = backdrop.Covers.Where(cover => cover.Node.ActiveInHierarchy).Select(Solid).ToList();
         int holes = 0;
         for (float x = Screen.Rect.Min.X + 1; x < Screen.Rect.Max.X; x += Step)
         {
