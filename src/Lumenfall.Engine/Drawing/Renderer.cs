@@ -106,19 +106,29 @@ internal sealed class Renderer
             if (graphic is not Image image)
                 continue;
             if (hiders.Count > 0)
-            {
-                var reach = image.ScreenReach().Intersect(clip);
-                hidden[i] = !reach.IsEmpty && hiders.Exists(hider => hider.Intersect(reach) == reach);
-            }
+                hidden[i] = IsHidden(image.ScreenReach().Intersect(clip));
             if (hidden[i] || !image.HidesUnderneath(alpha))
                 continue;
-            foreach (var part in image.OpaqueParts)
+            var parts = image.OpaqueParts;
+            for (int p = 0; p < parts.Count; p++)
             {
-                var hider = part.Transform(image.Node.PixelsToScreen).Grow(-HidingMargin).Intersect(clip);
+                var hider = parts[p].Transform(image.Node.PixelsToScreen).Grow(-HidingMargin).Intersect(clip);
                 if (!hider.IsEmpty)
                     hiders.Add(hider);
             }
         }
+    }
+
+    private bool IsHidden(Rect reach)
+    {
+        if (reach.IsEmpty)
+            return false;
+        foreach (var hider in hiders)
+        {
+            if (hider.Intersect(reach) == reach)
+                return true;
+        }
+        return false;
     }
 
     private static Rect Band(int index)
