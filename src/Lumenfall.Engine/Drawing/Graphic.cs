@@ -28,7 +28,8 @@ public abstract class Graphic : Behaviour
     /// <summary>The part of the screen being painted, when it is not all of it: a graphic wholly outside need not draw.</summary>
     internal static Rect? PaintedPart { get; set; }
 
-    private protected static Rect PaintedArea => PaintedPart ?? Screen.Rect;
+    /// <summary>The part of the screen this frame's drawing goes to: all of it, or the band of a kept picture being repainted.</summary>
+    protected static Rect PaintedArea => PaintedPart ?? Screen.Rect;
 
     /// <summary>Whether nothing drawn earlier can show anywhere on the screen.</summary>
     internal virtual bool HidesScreen() => false;

@@ -85,6 +85,29 @@ public class Image(Sprite? sprite = null) : Graphic
         OpaqueParts.Count > 0 && Shown != null && !Additive && Fill == Fill.None && Blur <= 0 && !FlipX && !FlipY && Alpha * fade >= 1
         && StateTint.A >= 1 && Node.PixelsToScreen is { M12: 0, M21: 0 };
 
+    /// <summary>
+    /// Adds the parts of the screen that its opaque parts hide as it is drawn now: within the clip and its own rectangle, and
+    /// in from their edges by the margin and by as far as one of its texels reaches, since filtering blends in the see-through
+    /// pixels beyond the edge. Call it only when it <see cref="HidesUnderneath"/>.
+    /// </summary>
+    internal void AddHiders(List<Rect> hiders, Rect clip, float margin)
+    {
+        var bounds = Bounds;
+        var shown = Shown!;
+        var toScreen = Node.PixelsToScreen;
+        var drawn = bounds.Transform(toScreen).Intersect(clip);
+        var border = shown.Border;
+        var stretched = Vector2.Max(shown.Size - new Vector2(border.X + border.Z, border.Y + border.W), Vector2.One);
+        var texel = bounds.Size / stretched * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
+        float inset = margin + Math.Max(texel.X, texel.Y);
+        for (int i = 0; i < OpaqueParts.Count; i++)
+        {
+            var hider = OpaqueParts[i].Transform(toScreen).Grow(-inset).Intersect(drawn);
+            if (!hider.IsEmpty)
+                hiders.Add(hider);
+        }
+    }
+
     /// <summary>All of the screen that the image may paint, its sprite's bleed too.</summary>
     internal Rect ScreenReach()
     {

@@ -9,7 +9,7 @@ internal sealed class Renderer
     // repainting is spread evenly, and no part is older than this many frames.
     private const int KeptBands = 8;
 
-    // An opaque part is trusted this far inside its edges, where filtering may blend in the see-through pixels beyond.
+    // An opaque part is trusted this far inside its edges, besides the reach of filtering, so that rounding opens no seam.
     private const float HidingMargin = 2;
 
     private readonly List<Item> items = [];
@@ -34,8 +34,8 @@ internal sealed class Renderer
             first--;
 
         first = Math.Max(first, 0);
-        FindHidden(first);
         int veil = !has3D && painter is IPainterLayers { CanKeep: true } ? LastKeepingVeil(first) : -1;
+        FindHidden(first, veil);
         if (veil < 0)
             kept = null;
         else
@@ -93,8 +93,11 @@ internal sealed class Renderer
         }
     }
 
-    /// <summary>Finds the pictures, from the first drawn on, that opaque parts of pictures drawn after them hide wholly.</summary>
-    private void FindHidden(int first)
+    /// <summary>
+    /// Finds the pictures, from the first drawn on, that opaque parts of pictures drawn after them hide wholly. What is kept
+    /// under a veil outlasts what lies over it, so nothing over the veil hides anything under it.
+    /// </summary>
+    private void FindHidden(int first, int veil)
     {
         if (hidden.Length < sortKeys.Count)
             hidden = new bool[Math.Max(sortKeys.Count, hidden.Length * 2)];
@@ -102,20 +105,15 @@ internal sealed class Renderer
         hiders.Clear();
         for (int i = sortKeys.Count - 1; i >= first; i--)
         {
+            if (i == veil)
+                hiders.Clear();
             var (graphic, alpha, clip) = items[(int)sortKeys[i]];
             if (graphic is not Image image)
                 continue;
             if (hiders.Count > 0)
                 hidden[i] = IsHidden(image.ScreenReach().Intersect(clip));
-            if (hidden[i] || !image.HidesUnderneath(alpha))
-                continue;
-            var parts = image.OpaqueParts;
-            for (int p = 0; p < parts.Count; p++)
-            {
-                var hider = parts[p].Transform(image.Node.PixelsToScreen).Grow(-HidingMargin).Intersect(clip);
-                if (!hider.IsEmpty)
-                    hiders.Add(hider);
-            }
+            if (!hidden[i] && image.HidesUnderneath(alpha))
+                image.AddHiders(hiders, clip, HidingMargin);
         }
     }
 

@@ -60,19 +60,58 @@ public sealed class DrawingTests : EngineTest, IPainter
         Assert.Equal("lobby White panel", Frame(layers));
     }
 
+    [Fact]
+    public void WhatLiesOverAKeepingVeilHidesNothingUnderItSinceTheKeptPictureOutlastsIt()
+    {
+        var layers = new KeepingPainter(this);
+        Show(Canvas.Child("Lobby"), "lobby");
+        var veil = Canvas.Child("Veil").Ordered(DrawOrder.Popup).Stretched().Add(new Image(Sprite.White) { Alpha = 0.7f, KeepsBeneath = true });
+        Show(veil.Node.Child("Panel").Sized(400, 400), "panel").OpaqueParts = [Rect.Around(Vector2.Zero, new(400, 400))];
+
+        Assert.Equal("[keep] lobby White [/keep] [kept] panel", Frame(layers));
+    }
+
+    [Fact]
+    public void AHoledBackdropUnderAKeepingVeilPaintsOnlyTheBandBeingRepainted()
+    {
+        var layers = new KeepingPainter(this);
+        var backdrop = Canvas.Child("Backdrop").Stretched().Add(new HoledBackdrop(new("sky", new Bitmap(8, 8))));
+        var cabinet = Show(Canvas.Child("Cabinet").Sized(400, 300), "cabinet");
+        cabinet.OpaqueParts = [Rect.Around(Vector2.Zero, new(400, 300))];
+        backdrop.Covers.Add(cabinet);
+        Canvas.Child("Veil").Ordered(DrawOrder.Popup).Stretched().Add(new Image(Sprite.White) { Alpha = 0.7f, KeepsBeneath = true });
+        Frame(layers);
+
+        for (int frame = 0; frame < 8; frame++)
+        {
+            layers.ClipsWhileKeeping.Clear();
+            Assert.Contains("sky", Frame(layers));
+            var band = layers.Parts[^1];
+            Assert.NotEmpty(layers.ClipsWhileKeeping);
+            Assert.All(layers.ClipsWhileKeeping, clip => Assert.Equal(clip, clip.Intersect(band)));
+        }
+    }
+
+    // The cover's picture is 8 pixels wide and drawn 400 wide, so filtering reaches 50 in from the edges of its opaque part: a
+    // picture nearer to them shows.
     [Theory]
-    [InlineData("", "board edge cover over")]
-    [InlineData("faded", "board under edge cover over")]
-    [InlineData("parent faded", "board under edge cover over")]
-    [InlineData("turned", "board under edge cover over")]
-    [InlineData("additive", "board under edge cover over")]
-    [InlineData("no parts", "board under edge cover over")]
-    [InlineData("cut short", "board under edge cover over")]
+    [InlineData("", "board near edge cover over")]
+    [InlineData("faded", "board under near edge cover over")]
+    [InlineData("parent faded", "board under near edge cover over")]
+    [InlineData("turned", "board under near edge cover over")]
+    [InlineData("additive", "board under near edge cover over")]
+    [InlineData("no parts", "board under near edge cover over")]
+    [InlineData("cut short", "board under near edge cover over")]
+    [InlineData("drawn smaller", "board under near edge cover over")]
+    [InlineData("blurred", "board under near edge cover over")]
+    [InlineData("flipped", "board under near edge cover over")]
+    [InlineData("partly filled", "board under near edge cover over")]
     public void APictureThatTheOpaquePartOfOneDrawnAfterItHidesWhollyIsLeftOut(string change, string drawn)
     {
         var holder = Canvas.Child("Holder");
         Show(holder.Child("Board").Sized(400, 300), "board");
         Show(holder.Child("Under").Sized(100, 100), "under");
+        Show(holder.Child("Near").Sized(300, 200), "near");
         Show(holder.Child("Edge").At(150, 0).Sized(100, 100), "edge");
         var coverNode = holder.Child("Cover").Sized(400, 300);
         var cover = Show(coverNode, "cover");
@@ -87,6 +126,10 @@ public sealed class DrawingTests : EngineTest, IPainter
             case "additive": cover.Additive = true; break;
             case "no parts": cover.OpaqueParts = []; break;
             case "cut short": (coverNode.Clips, coverNode.Size) = (true, new(60, 60)); break;
+            case "drawn smaller": coverNode.Size = new(60, 60); break;
+            case "blurred": cover.Blur = 1; break;
+            case "flipped": cover.FlipX = true; break;
+            case "partly filled": (cover.Fill, cover.FillAmount) = (Fill.FromLeft, 0.5f); break;
         }
         Assert.Equal(drawn, Frame(this));
     }
@@ -182,6 +225,8 @@ public sealed class DrawingTests : EngineTest, IPainter
 
         public List<Rect> Parts { get; } = [];
 
+        private bool keeping;
+
         public bool MadeAnew { get; set; }
 
         public Rect KeptPart(Rect part) => MadeAnew ? Screen.Rect : part;
@@ -190,15 +235,26 @@ public sealed class DrawingTests : EngineTest, IPainter
         {
             part = KeptPart(part);
             Parts.Add(part);
+            keeping = true;
             test.Heard.Add(part == Screen.Rect ? "[keep]" : "[band]");
             return part;
         }
 
-        public void EndKeeping() => test.Heard.Add("[/keep]");
+        public void EndKeeping()
+        {
+            keeping = false;
+            test.Heard.Add("[/keep]");
+        }
 
         public void ShowKept() => test.Heard.Add("[kept]");
 
-        public void Clip(Rect rect) { }
+        public List<Rect> ClipsWhileKeeping { get; } = [];
+
+        public void Clip(Rect rect)
+        {
+            if (keeping)
+                ClipsWhileKeeping.Add(rect);
+        }
 
         public void Polygon(Sprite sprite, ReadOnlySpan<Vertex> corners, in Ink ink) => ((IPainter)test).Polygon(sprite, corners, ink);
 

@@ -38,12 +38,17 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
             return;
         }
 
-        foreach (var band in parts)
+        // Under a veil only a band of the kept picture is repainted, and all outside it must stay as it was.
+        var area = PaintedArea;
+        for (int i = 0; i < parts.Count; i++)
         {
-            painter.Clip(band);
+            var cut = parts[i].Intersect(area);
+            if (cut.IsEmpty)
+                continue;
+            painter.Clip(cut);
             base.Draw(painter, toScreen, tint);
         }
-        painter.Clip(Screen.Rect);
+        painter.Clip(area);
     }
 
     private void FindHoles()
@@ -56,9 +61,9 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
             var toScreen = cover.Node.PixelsToScreen;
             if (toScreen.M12 != 0 || toScreen.M21 != 0)
                 continue;
-            foreach (var part in cover.OpaqueParts)
+            for (int i = 0; i < cover.OpaqueParts.Count; i++)
             {
-                var hole = part.Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
+                var hole = cover.OpaqueParts[i].Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
                 if (!hole.IsEmpty)
                     holes.Add(hole);
             }
