@@ -93,20 +93,20 @@ public sealed class DrawingTests : EngineTest, IPainter
     }
 
     // The cover's picture is 8 pixels wide and drawn 400 wide, so filtering reaches 50 in from the edges of its opaque part: a
-    // picture nearer to them shows.
+    // picture nearer to them shows. Changed in any of these ways, the cover hides nothing.
     [Theory]
-    [InlineData("", "board near edge cover over")]
-    [InlineData("faded", "board under near edge cover over")]
-    [InlineData("parent faded", "board under near edge cover over")]
-    [InlineData("turned", "board under near edge cover over")]
-    [InlineData("additive", "board under near edge cover over")]
-    [InlineData("no parts", "board under near edge cover over")]
-    [InlineData("cut short", "board under near edge cover over")]
-    [InlineData("drawn smaller", "board under near edge cover over")]
-    [InlineData("blurred", "board under near edge cover over")]
-    [InlineData("flipped", "board under near edge cover over")]
-    [InlineData("partly filled", "board under near edge cover over")]
-    public void APictureThatTheOpaquePartOfOneDrawnAfterItHidesWhollyIsLeftOut(string change, string drawn)
+    [InlineData("")]
+    [InlineData("faded")]
+    [InlineData("parent faded")]
+    [InlineData("turned")]
+    [InlineData("additive")]
+    [InlineData("no parts")]
+    [InlineData("cut short")]
+    [InlineData("drawn smaller")]
+    [InlineData("blurred")]
+    [InlineData("flipped")]
+    [InlineData("partly filled")]
+    public void APictureThatTheOpaquePartOfOneDrawnAfterItHidesWhollyIsLeftOut(string change)
     {
         var holder = Canvas.Child("Holder");
         Show(holder.Child("Board").Sized(400, 300), "board");
@@ -131,7 +131,7 @@ public sealed class DrawingTests : EngineTest, IPainter
             case "flipped": cover.FlipX = true; break;
             case "partly filled": (cover.Fill, cover.FillAmount) = (Fill.FromLeft, 0.5f); break;
         }
-        Assert.Equal(drawn, Frame(this));
+        Assert.Equal(change == "" ? "board near edge cover over" : "board under near edge cover over", Frame(this));
     }
 
     [Fact]

@@ -56,11 +56,9 @@ public sealed class HoledBackdrop(Sprite? sprite) : Image(sprite)
         holes.Clear();
         foreach (var cover in Covers)
         {
-            if (cover is not { Enabled: true, Additive: false, Fill: Fill.None } || cover.Alpha < 1 || !IsPlainlyShown(cover.Node))
+            if (!cover.Enabled || !cover.HidesUnderneath() || !IsPlainlyShown(cover.Node))
                 continue;
             var toScreen = cover.Node.PixelsToScreen;
-            if (toScreen.M12 != 0 || toScreen.M21 != 0)
-                continue;
             for (int i = 0; i < cover.OpaqueParts.Count; i++)
             {
                 var hole = cover.OpaqueParts[i].Transform(toScreen).Grow(-Margin).Intersect(Screen.Rect);
