@@ -59,8 +59,25 @@ internal static class MarquessolSkies
             p.Light(Shape.Curve((-760, lift), (-380, 110 + lift), (0, 20 + lift), (380, 120 + lift), (760, 40 + lift)).Thickened(60), color, 26);
         p.Glow(-450, 160, 170, "70fff0c0");
         p.Picture("1f315", -450, 160, 130, shadow: false);
-        for (float x = -720; x < 800; x += 240)
-            p.Cloud(x, -275 + 14 * MathF.Sin(x), 360, "5878b0 182850");
+        for (float x = -640; x < 800; x += 420)
+            p.Cloud(x, -40 + 30 * MathF.Sin(x), 300, "40809ce0 10304878");
+
+        // The same airfield as the morning's, after dark: the town's glow on the horizon and the runway lit along its edges.
+        p.Glow(380, -200, 300, "50ffb060");
+        p.Mountains(-190, 110, "1c3060 101c40", 3);
+        p.Skyline(-196, 70, "0c1630 060c1c", "e0ffd070", seed: 5);
+        p.Ridge(-200, 16, 1, "12283c 08141e");
+        p.Fill(new Box(0, -262, Width, 60), "2a3040 12161e");
+        for (float x = -660; x < Width / 2; x += 120)
+            p.Fill(new Box(x, -276, 60, 5), "70ffffff");
+        for (float x = -690; x < Width / 2; x += 60)
+        {
+            foreach (var (y, lamp) in ((float, string)[])[(-234, "fff0a0"), (-290, "90c8ff")])
+            {
+                p.Glow(x, y, 16, "c0" + lamp);
+                p.Fill(Shape.Circle(x, y, 3.5f), "ffffff " + lamp);
+            }
+        }
     }
 
     private static void Space(Painter p)
