@@ -42,7 +42,7 @@ public static class BrindlowPages
 
         p.Label(heading, HeadingX, HeadingY, 60, Ramp.Gold, Face.Display, fit: 470);
         p.Fill(new Box(HeadingX, HeadingY - 52, 420, 4).Rounded(2), BrindlowArt.Brass);
-        p.Well(new Box(HeadingX, -20, 500, 300), 24, "70080418");
+        p.Well(new Box(HeadingX, -10, 500, 260), 24, "70080418");
 
         // Which page of how many, between the arrows that the scene puts at either end of this line.
         for (int dot = 0; dot < Pages.Length; dot++)

@@ -99,7 +99,7 @@ internal static class HudBuilder
         panel.Ribbon("HOW TO PLAY", 0, 370, 700, 110, KitColor.Pink);
 
         // The words go in the well that each page leaves under its heading, and the arrows either side of its page dots.
-        var words = panel.Paragraph("", Styles.Ivory(32), 190, PageY - 20, 460, 260);
+        var words = panel.Paragraph("", Styles.Ivory(36), 190, PageY - 10, 460, 230);
         var next = panel.IconButton("ButtonNext", "right", 400, PageY - 260, 84, KitColor.Teal);
         var previous = panel.IconButton("ButtonPrevious", "left", -400, PageY - 260, 84, KitColor.Teal);
         var close = panel.IconButton("ButtonClose", "close", 520, 360, 84, KitColor.Red);
