@@ -124,6 +124,7 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
             p.Gloss(p.Bounds, 18);
         }, 2, [20, 20, 20, 20]);
         bundle.Picture("machine", 1000, 440, Machine, Bleed);
+        bundle.Picture("plaque", 280, 84, Plaque, Bleed);
 
         // The stake and room strips' scroll bar: a slot in the cabinet with a handle to slide, not a bar that fills.
         bundle.Picture("scroll-track", 120, 16, p =>
@@ -151,6 +152,16 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
                     p.Fill(new Box(6 + bar * 7, 0, 4, 8 + bar * 7).Rounded(2), bar < level ? Ramp.Ivory : "60ffffff");
             }, resolution: 2);
         }
+    }
+
+    /// <summary>The pier's brass plaque, in the bottom bar where the wager bonus shows when there is one.</summary>
+    private static void Plaque(Painter p)
+    {
+        p.Plate(p.Bounds, 24, "2a1458 1a0c3c 12082a", 4, metal: Brass);
+        foreach (int side in (int[])[-1, 1])
+            p.Coin(side * 114, 0, 18, Coins[0].Metal, mark: "");
+        p.Label("PIER ARCADE", 0, 12, 30, Ramp.Gold, Face.Display, fit: 160);
+        p.Label("COIN PUSHER", 0, -20, 17, Teal, Face.Plain, fit: 160);
     }
 
     /// <summary>The jackpot meter at its size on the top bar: a gauge of unlit segments that its fill lights from the left.</summary>

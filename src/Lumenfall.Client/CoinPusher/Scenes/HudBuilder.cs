@@ -54,6 +54,9 @@ internal static class HudBuilder
         var credits = hud.Meter("Credits", "CREDITS", -640, BottomY, 380, 104);
         var bet = hud.Meter("Bet", "CENTS A COIN", -230, BottomY, 260, 104);
         var win = hud.Meter("TotalWin", "TOTAL WIN", 560, BottomY, 420, 104, gold: true);
+
+        // The wager bonus, when there is one, covers the pier's plaque, which keeps the bar from a gap meanwhile.
+        hud.Picture(Key("plaque"), 150, BottomY, 280, 84);
         var bonus = hud.Meter("WagerBonus", "WAGER BONUS", 150, BottomY, 300, 104).Node;
         bonus.Active = false;
 
