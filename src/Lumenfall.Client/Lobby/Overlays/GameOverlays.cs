@@ -78,7 +78,10 @@ public static class GameOverlays
         panel.Ribbon("CASHBACK BONUS", 0, 214, 640, 110, KitColor.Green);
         panel.Picture("Kit/overlay/bonus", -190, 0);
         panel.Text("CREDITS ADDED", Styles.Caption(28), 130, -22);
-        panel.CoinBurst(count: 24);
+
+        // Behind the ribbon, the amount and its caption, which the coins would otherwise hide.
+        panel.CoinBurst(count: 24).Node.SiblingIndex = 0;
+
         var bonus = node.Add(new ClassicBonusController
         {
             componentObject = shown,
