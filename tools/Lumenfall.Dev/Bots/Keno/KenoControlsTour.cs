@@ -58,7 +58,7 @@ public sealed class KenoControlsTour(KenoSeat seat)
         {
             seat.Press($"ButtonLevel{button}");
             player.Check("the bet", player.ReadNumber("Bet/Value"), level * KenoTitle.BaseBet + KenoTitle.JackpotBet);
-            player.Check("the top pay", player.ReadNumber("PayTable/Row10/Pay"), seat.Title.Wins[^1][^1] * level);
+            seat.CheckPayTable(KenoTitle.MaximumPicks, level);
         }
     }
 
