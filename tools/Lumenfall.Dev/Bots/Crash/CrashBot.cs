@@ -20,6 +20,7 @@ public sealed class CrashBot : Bot
         player.Wait(1.5);
         player.Shot("loading");
         table = new(player);
+        table.Follow();
 
         Achieve("cash-out", () => Deal(CrashModule.GoodFlight, () => table.Fly([1, 2], [1.4m, 2.3m])));
         Achieve("cancel", table.BetAndCancel);

@@ -7,10 +7,19 @@ internal sealed class CrashTable(Player player)
 {
     private const double LongestFlight = 120;
 
+    /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
+    private readonly Dictionary<int, (int Panel, int CashedOutAt)> settled = [];
+
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
     private Wallet Wallet => player.Account.Wallet;
+
+    public void Follow() => player.Server.Control.RoundPlayed += round =>
+    {
+        if (round.Account == player.Account)
+            settled[round.Number] = player.Server.Module<CrashModule>().LastSettled;
+    };
 
     private string Phase => player.Server.Module<CrashModule>().Status;
 
@@ -32,13 +41,16 @@ internal sealed class CrashTable(Player player)
         player.Wait(2.5);
         player.Shot("betting");
 
-        var shownWins = new Dictionary<int, long>();
+        var shownWins = new Dictionary<int, (decimal? Multiplier, decimal? Win)>();
+        decimal? shownCrash = null;
         bool sawBonus = false;
         player.Expect(
             () =>
             {
                 Watch(panels, shownWins);
                 sawBonus |= player.Shows("WagerBonus");
+                if (Phase == "finish" && player.Shows("Result"))
+                    shownCrash ??= player.ReadNumber("Result/Multiplier");
                 foreach (var (panel, target) in panels.Zip(cashOutAt))
                 {
                     if (player.ReadNumber("Live/Multiplier") >= target && player.TryPress(Button(panel, "ButtonCashOut")))
@@ -58,8 +70,17 @@ internal sealed class CrashTable(Player player)
 
         player.Report.Rounds++;
         player.Check("the bets settled", rounds.Count, panels.Length);
-        player.Check("the win", shownWins.Values.Sum(), rounds.Sum(round => round.Win));
-        player.Check("the newest chip", NewestChip(), player.ReadNumber("Result/Multiplier"));
+        decimal crashPoint = player.Server.Module<CrashModule>().CrashPoint / (decimal)CrashRules.One;
+        player.Check("the crash point", shownCrash, crashPoint);
+        player.WaitFor(() => NewestChip() == crashPoint, 1);
+        player.Check("the newest chip", NewestChip(), crashPoint);
+        foreach (var round in rounds)
+        {
+            var (panel, at) = settled[round.Number];
+            // A bet that crashed shows no win.
+            (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
+            player.Check($"panel {panel}'s cash-out and win", shownWins.GetValueOrDefault(panel), expected);
+        }
         if (rounds.Any(round => round.Bonus > 0) && !sawBonus)
             player.Mismatch("a wager bonus was paid and not shown");
         if (panels.Length == 2)
@@ -167,13 +188,13 @@ internal sealed class CrashTable(Player player)
         .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
         .Select(label => Player.NumberIn(label.Text)).FirstOrDefault();
 
-    private void Watch(int[] panels, Dictionary<int, long> shownWins)
+    private void Watch(int[] panels, Dictionary<int, (decimal? Multiplier, decimal? Win)> shownWins)
     {
         foreach (int panel in panels)
         {
             if (!shownWins.ContainsKey(panel) && player.ReadNumber($"Win{panel}/Value") is { } win)
             {
-                shownWins[panel] = (long)(win * 100);
+                shownWins[panel] = (player.ReadNumber($"Win{panel}/Multiplier"), win);
                 player.Shot("win");
             }
         }
