@@ -36,7 +36,7 @@ public sealed class PusherBot : Bot
         Achieve("seated", () => seat.Sit(level, room) && seat.CheckBalance());
         player.Shot("table");
         Achieve("win", () => seat.PlayUntil("coin", MostCoinsForAWin) && seat.CheckBalance(), "win");
-        Achieve(PusherModule.WagerBonus, () => Deal(PusherModule.WagerBonus, () => seat.DropSomewhere() && player.WaitFor(() => player.Shows("Hud/WagerBonus"), 3)));
+        Achieve(PusherModule.WagerBonus, () => Deal(PusherModule.WagerBonus, ShowWagerBonus));
         Achieve(PusherModule.FullMeter, () => Deal(PusherModule.FullMeter, Jackpot));
         Achieve("prize", PushPrizeOff);
         Achieve("info", ReadPages);
@@ -105,6 +105,17 @@ public sealed class PusherBot : Bot
         bool played = play() && !player.Server.Control.IsDealWaiting(player.Game);
         player.Server.Control.CancelDeals();
         return played;
+    }
+
+    private bool ShowWagerBonus()
+    {
+        int first = player.Server.Control.RoundCount;
+        if (!seat.DropSomewhere() || !player.WaitFor(() => player.Shows("Hud/WagerBonus"), 3))
+            return false;
+        long bonus = player.Server.Control.RoundsSince(first).Sum(round => round.Bonus);
+        // It shows in cents, as the credits do.
+        player.WaitFor(() => player.ReadNumber("Hud/WagerBonus/Value") == bonus, 1);
+        return player.Check("the wager bonus", player.ReadNumber("Hud/WagerBonus/Value"), bonus);
     }
 
     /// <summary>A full meter brings the machine down; bets pause until its reels stop and it goes.</summary>

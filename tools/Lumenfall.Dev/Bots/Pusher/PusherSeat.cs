@@ -135,8 +135,29 @@ internal sealed class PusherSeat(Player player)
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
+        CheckMeter();
         return true;
     }
+
+    /// <summary>The jackpot meter's bar, filled as far as the server's count of coins towards the reels.</summary>
+    public void CheckMeter()
+    {
+        const int Places = 2;
+        if (Table is not { } table || MachineShown)
+            return;
+
+        decimal? Shown() => MeterFill() is { } fill ? Math.Round((decimal)fill, Places) : null;
+        decimal Held() => Math.Round((decimal)table.Fill, Places);
+        player.WaitFor(() => Shown() == Held(), 1);
+        if (!MachineShown && !table.JackpotDue)
+            player.Check("the jackpot meter's fill", Shown(), Held());
+    }
+
+    private float? MeterFill() =>
+        player.Find("JackpotMeter") is { } meter
+            ? meter.Children.Where(Player.IsShown).Select(part => part.Get<Image>())
+                .FirstOrDefault(image => image is { Sprite.Name: var name } && name.Contains("meter-fill"))?.FillAmount
+            : null;
 
     /// <summary>After a reply lost in a fault the two may differ; the wallet is then the truth.</summary>
     public void Resync()
@@ -160,15 +181,13 @@ internal sealed class PusherSeat(Player player)
     {
         for (int scroll = 0; scroll < 6; scroll++)
         {
-            var tiles = player.Find(strip)?.Children.Where(child => child.Active && !child.IsDestroyed).ToList() ?? [];
+            var tiles = player.Find(strip)?.Children.Where(Player.IsShown).ToList() ?? [];
             if (place >= tiles.Count)
                 return false;
-            var button = tiles[place].Find("Plate")?.Get<Button>();
+            var plate = player.LiveControls(tiles[place]).Find(control => control.Node.Name == "Plate");
             var view = player.Find(strip)!.Parent!.ScreenRect;
-            if (button is { Interactable: true } && view.Contains(button.ScreenCenter) && player.TryPress(button))
+            if (plate != null && view.Contains(plate.ScreenCenter) && player.TryPress(plate))
                 return true;
-            if (button is { Interactable: false })
-                return false;
             player.TryPress("ButtonNext");
             player.Wait(0.3);
         }
