@@ -167,6 +167,7 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayByHand(int balls, string? moment = null)
     {
         int first = drops.Count;
+        landings.Clear();
         if (!Press("TabManual"))
             return false;
 
@@ -191,6 +192,7 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayAutomatically(int? balls)
     {
         int first = drops.Count;
+        landings.Clear();
         bool endless = balls == null;
         if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
             return false;
