@@ -10,6 +10,7 @@ namespace Lumenfall.Dev;
 public sealed class Angler
 {
     private const int MostAttempts = 12;
+    private const float Faint = 0.05f;
 
     /// <summary>Pixels from the middle within which a fish is clear of the seats and the corner buttons.</summary>
     private static readonly Vector2 OpenWater = new(800, 400);
@@ -244,7 +245,7 @@ public sealed class Angler
         if (round.Bonus > 0)
             lastBonus = round.Bonus;
         if (round.Win > 0 && seat is { } own && own.Table.IsRoundOn)
-            unshown.Add(new(round.Win, Player.Time));
+            unshown.Add(new(round.Win, Player.Time, Player.Network.Faults.SocketsCut));
     }
 
     private bool Watch()
@@ -271,12 +272,13 @@ public sealed class Angler
     /// </summary>
     private bool IsSettled(Win win, List<decimal?> shown)
     {
-        const double Patience = 0.5;
+        // A faulty network delays the message of a kill, or cuts the socket that would have brought it.
+        double patience = Player.Options.Faults ? 3 : 0.5;
 
         // The end of a round clears the screen, rewards and all.
-        if (!Seat.Table.IsRoundOn || shown.Contains(win.Cents))
+        if (!Seat.Table.IsRoundOn || shown.Contains(win.Cents) || Player.Network.Faults.SocketsCut != win.Cuts)
             return true;
-        if (Player.Time < win.Since + Patience)
+        if (Player.Time < win.Since + patience)
         {
             win.Looked = true;
             return false;
@@ -287,16 +289,27 @@ public sealed class Angler
         return true;
     }
 
-    /// <summary>The rewards that float up from the fish, and the totals of the seat's weapon, where they show.</summary>
-    private IEnumerable<decimal?> ShownRewards() =>
-        ((Node?[])[Stage.SceneRoot?.Find("Table/Pools/TextEffect pool"), InSeat("Cannon")])
-        .SelectMany(node => node == null ? [] : Player.Labels(node)).Select(label => Player.NumberIn(label.PlainText));
+    /// <summary>
+    /// The rewards that float up from the fish, and the totals of the seat's weapon, where they show. A fish that dies at the
+    /// edge of the screen shows its reward there, partly on the screen, so a reward counts when any of its text is.
+    /// </summary>
+    private IEnumerable<decimal?> ShownRewards()
+    {
+        var rewards = (Stage.SceneRoot?.Find("Table/Pools/TextEffect pool")?.GetAllInChildren<Label>() ?? [])
+            .Where(label => label is { Enabled: true, Alpha: > Faint } && label.Node.ActiveInHierarchy
+                && !Screen.Rect.Intersect(label.Bounds.Transform(label.Node.PixelsToScreen)).IsEmpty);
+        var totals = InSeat("Cannon") is { } cannon ? Player.Labels(cannon) : [];
+        return rewards.Concat(totals).Select(label => Player.NumberIn(label.PlainText));
+    }
 
-    private sealed class Win(long cents, double since)
+    private sealed class Win(long cents, double since, int cuts)
     {
         public long Cents => cents;
 
         public double Since => since;
+
+        /// <summary>The sockets cut by then.</summary>
+        public int Cuts => cuts;
 
         public bool Looked { get; set; }
     }

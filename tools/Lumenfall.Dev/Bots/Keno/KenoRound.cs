@@ -126,7 +126,7 @@ public sealed class KenoRound(KenoSeat seat)
         if (player.Read("WinPanel/Label") == "You Win" && player.Shows(KenoSeat.Take) && !player.Shows("ResultPopup"))
             player.Shot("win");
 
-        if (player.Find("AddedPopup") is { Alpha: 1, Scale.X: 1 })
+        if (player.Shows("AddedPopup") && seat.PopupNumber("AddedPopup") != null)
         {
             player.Shot("retrigger");
             if (!IsLost)

@@ -131,7 +131,7 @@ public sealed class KenoSeat
     /// <summary>A popup's number, whether it is written or made of pictures of digits.</summary>
     public long? PopupNumber(string popup)
     {
-        var digits = Player.Find($"{popup}/Number")?.Children.Where(child => child is { Name: "Digit", Active: true }).ToList();
+        var digits = Player.Find($"{popup}/Number")?.Children.Where(child => child.Name == "Digit" && Player.IsShown(child)).ToList();
         return digits is { Count: > 0 }
             ? digits.Aggregate(0L, (number, digit) => number * 10 + digit.Get<Image>()!.Sprite!.Name[^1] - '0')
             : (long?)Player.ReadNumber($"{popup}/Number");

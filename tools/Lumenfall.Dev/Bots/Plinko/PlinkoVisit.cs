@@ -171,7 +171,6 @@ public sealed class PlinkoVisit(Player player)
         if (!Press("TabManual"))
             return false;
 
-        string bet = player.Read("Bet/Value");
         for (int ball = 0; ball < balls; ball++)
         {
             if (!Press("ButtonPlay"))
@@ -180,8 +179,9 @@ public sealed class PlinkoVisit(Player player)
             Look(player.Random.NextDouble() * 0.5);
         }
 
-        if (player.Shows("Balls/Ball") && player.TryPress("ButtonBetUp"))
-            player.Check("the bet, pressed while a ball falls,", player.Read("Bet/Value"), bet);
+        // A ball falls once its reply has come, so the server has recorded its bet.
+        if (player.Shows("Balls/Ball") && drops.Count > first && player.TryPress("ButtonBetUp"))
+            player.Check("the bet, pressed while a ball falls,", player.ReadNumber("Bet/Value"), (decimal)drops[^1].Round.Bet);
 
         return Finish(first, balls, moment);
     }
