@@ -231,6 +231,11 @@ public sealed class KenoRound(KenoSeat seat)
         player.Check("the numbers drawn on the card", Numbers(seat.NumbersShowing("hit", "drawn", "marked")), Numbers(draw.Dropped));
         player.Check("the hits on the card", Numbers(seat.NumbersShowing("hit")), Numbers(draw.Matched));
         player.Check("the picks left unhit", Numbers(seat.NumbersShowing("picked")), Numbers(picks.Except(draw.Dropped)));
+
+        // The balls or coins that still show are of the draw, each once: all of it where a title keeps them in view.
+        var balls = seat.DropsShowing();
+        var drawn = balls.Count >= KenoTitle.DrawSize ? draw.Dropped : balls.Distinct().Intersect(draw.Dropped);
+        player.Check("the drawn balls", Numbers(balls), Numbers(drawn));
     }
 
     private void Recover()

@@ -108,6 +108,14 @@ public sealed class KenoSeat
         where Player.IsShown(cell) && cell.Get<Image>() is { Enabled: true, Sprite.Name: var face } && faces.Any(face.Contains)
         select int.Parse(cell.Name["Cell".Length..], CultureInfo.InvariantCulture);
 
+    /// <summary>The numbers on the drawn balls or coins that show.</summary>
+    public List<int> DropsShowing() =>
+        [.. from drop in Stage.Nodes(node => node.Name == "Drop").Where(Player.IsShown)
+            from label in Player.Labels(drop)
+            let number = Player.NumberIn(label.PlainText)
+            where number != null
+            select (int)number];
+
     /// <summary>Every row of the pay table that shows, against the server's table for these picks and this bet level.</summary>
     public void CheckPayTable(int picks, int level)
     {
