@@ -84,10 +84,17 @@ public sealed class CrashBot : Bot
         return true;
     }
 
+    private static bool Checked(Action check)
+    {
+        check();
+        return true;
+    }
+
     private int ChipsShown() => player.Labels(player.Find("Strip/Window")).Count;
 
     private bool LookAround() =>
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
+        && Checked(table.CheckMyNewestBet)
         && Step("ButtonHistory", () => ChipsShown() == 42, "history")
         && Step("ButtonHistory", () => ChipsShown() == 14)
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -8,7 +9,7 @@ internal sealed class CrashTable(Player player)
     private const double LongestFlight = 120;
 
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
-    private readonly Dictionary<int, (int Panel, int CashedOutAt)> settled = [];
+    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -76,7 +77,7 @@ internal sealed class CrashTable(Player player)
         player.Check("the newest chip", NewestChip(), crashPoint);
         foreach (var round in rounds)
         {
-            var (panel, at) = settled[round.Number];
+            var (panel, at, _) = settled[round.Number];
             // A bet that crashed shows no win.
             (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
             player.Check($"panel {panel}'s cash-out and win", shownWins.GetValueOrDefault(panel), expected);
@@ -146,6 +147,24 @@ internal sealed class CrashTable(Player player)
         if (player.Server.Control.RoundCount > first + 1)
             player.Mismatch($"a bet was settled twice after a cut in '{phase}'");
         return BetAndCancel();
+    }
+
+    /// <summary>The newest row of the player's own bets against the bet that the server settled last.</summary>
+    public void CheckMyNewestBet()
+    {
+        if (player.Server.Control.RoundsSince(0).LastOrDefault(round => round.Account == player.Account) is not { } round)
+            return;
+
+        var (_, at, placed) = settled[round.Number];
+        // The whole seconds that the server sends, in the short time of the app's culture and zone.
+        var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(placed.ToUnixTimeSeconds()), player.Server.Options.Time.LocalTimeZone);
+        var rows = player.Labels(player.Find("Bets/MyBets")).GroupBy(label => label.Node.Parent).MaxBy(row => row.Key?.ScreenPosition.Y);
+        var cells = rows?.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList() ?? [];
+        static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+        player.Check(
+            "the newest of my bets",
+            string.Join(" | ", cells.Take(1).Concat(cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))),
+            string.Join(" | ", [time.ToString("t", CultureInfo.CurrentCulture), .. ((decimal[])[round.Bet / 100m, at / (decimal)CrashRules.One, round.Win / 100m]).Select(value => Figure(value))]));
     }
 
     public void Give(long cents)
