@@ -119,9 +119,24 @@ internal sealed class CrashTable(Player player)
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.TryPress("Panel1/ButtonAutoBet");
-        player.WaitFor(() => player.ReadNumber("Live/Multiplier") > 1.3m, 20);
+
+        // Each cash-out brings its notice anew.
+        var notices = new List<string>();
+        bool noticeShown = false;
+        bool WatchNotice()
+        {
+            var shown = (player.ReadNumber("Win1/Multiplier"), player.ReadNumber("Win1/Value"));
+            if (shown.Item2 != null && !noticeShown)
+                notices.Add(Notice(shown.Item1, shown.Item2));
+            noticeShown = shown.Item2 != null;
+            return true;
+        }
+
+        player.WaitFor(() => WatchNotice() && player.ReadNumber("Live/Multiplier") > 1.3m, 20);
         player.Shot("automatic");
-        player.Expect(() => IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2, "two automatic bets", LongestFlight);
+        player.Expect(
+            () => WatchNotice() && (IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2), "two automatic bets", LongestFlight);
+        player.WaitFor(() => WatchNotice() && noticeShown, 1);
         player.Server.Control.CancelDeals();
         if (IsDisturbed(cuts))
             return false;
@@ -129,8 +144,13 @@ internal sealed class CrashTable(Player player)
         player.TryPress("Panel1/ButtonAutoBet");
         player.TryPress("ButtonAutoCashOut");
         player.Wait(0.5);
-        foreach (var round in player.Server.Control.RoundsSince(first))
-            player.Check("an automatic cash-out", round.Win, CrashRules.Pay((int)round.Bet, 150));
+        var rounds = player.Server.Control.RoundsSince(first);
+        foreach (var round in rounds)
+            player.Check("the server's automatic cash-out", round.Win, CrashRules.Pay((int)round.Bet, 150));
+        player.Check(
+            "the notices of the automatic cash-outs",
+            string.Join(", ", notices),
+            string.Join(", ", rounds.Select(round => Notice(settled[round.Number].CashedOutAt / (decimal)CrashRules.One, round.Win / 100m))));
         player.Report.Rounds += 2;
         return CheckBalance();
     }
@@ -187,6 +207,9 @@ internal sealed class CrashTable(Player player)
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Wallet.TotalWinCents / 100m);
         return true;
     }
+
+    private static string Notice(decimal? multiplier, decimal? win) =>
+        string.Create(CultureInfo.InvariantCulture, $"{multiplier:0.##}x {win:0.##}");
 
     private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
 
