@@ -127,6 +127,8 @@ public sealed class PusherBot : Bot
         player.Shot("reels");
         if (seat.TapsThrough())
             player.Mismatch("a bet was taken while the reels ran");
+        if (player.WaitFor(() => seat.ReelsShown() is [_, _, _] || !seat.MachineShown, 20) && seat.Table is { } table && seat.MachineShown)
+            player.Check("the reels", string.Join(' ', seat.ReelsShown()), string.Join(' ', table.Reels));
         if (!player.WaitFor(() => !seat.MachineShown, 20))
             return false;
         player.Saw("reels");

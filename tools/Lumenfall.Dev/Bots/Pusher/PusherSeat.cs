@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -111,6 +112,19 @@ internal sealed class PusherSeat(Player player)
     {
         var shown = Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Select(node => node.Position3).ToList();
         return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.1f));
+    }
+
+    /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
+    public List<int> ReelsShown()
+    {
+        var kinds = new List<int>();
+        for (int reel = 1; reel <= 3; reel++)
+        {
+            if (player.Find($"SlotMachine/Content/Reel{reel}/Won")?.Get<Image>()?.Sprite?.Name.Split('-') is [.., "prize", var kind, _])
+                kinds.Add(int.Parse(kind, CultureInfo.InvariantCulture));
+        }
+
+        return kinds;
     }
 
     public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
