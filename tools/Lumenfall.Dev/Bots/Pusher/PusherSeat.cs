@@ -195,7 +195,8 @@ internal sealed class PusherSeat(Player player)
     {
         for (int scroll = 0; scroll < 6; scroll++)
         {
-            var tiles = player.Find(strip)?.Children.Where(Player.IsShown).ToList() ?? [];
+            // The place is counted along the whole strip, the tiles scrolled out of view too.
+            var tiles = player.Find(strip)?.Children.Where(child => child.Active && !child.IsDestroyed).ToList() ?? [];
             if (place >= tiles.Count)
                 return false;
             var plate = player.LiveControls(tiles[place]).Find(control => control.Node.Name == "Plate");
