@@ -8,6 +8,8 @@ public sealed class HomeChapters(LobbyTour tour)
     /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
     private const int JackpotLagCents = 2;
 
+    private const decimal CentsPerUnit = 100;
+
     private readonly Player player = tour.Player;
 
     public void LoggedOut()
@@ -49,17 +51,13 @@ public sealed class HomeChapters(LobbyTour tour)
     {
         player.Wait(10);
         foreach (var tier in JackpotTier.All)
-        {
-            string label = $"{tier.Title}/Jackpot{tier.Title}";
-            tour.Agree($"the {tier.Title} jackpot being current", () => IsCurrent(player.ReadNumber(label), tier), true);
-        }
+            AgreeOnJackpot($"the {tier.Title} jackpot", $"{tier.Title}/Jackpot{tier.Title}", tier);
     }
 
     public void Ticker()
     {
         foreach (var tier in JackpotTier.All)
-            player.Expect(
-                () => IsCurrent(player.ReadNumber($"Ticker/Values/Jackpot{tier.Title}"), tier), $"{tier.Title} on the ticker", 12);
+            AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", $"Ticker/Values/Jackpot{tier.Title}", tier, 12);
     }
 
     public void BonusSlide()
@@ -76,6 +74,11 @@ public sealed class HomeChapters(LobbyTour tour)
         player.Check("the slide over another panel", player.Shows(Slide), false);
     }
 
-    private bool IsCurrent(decimal? shown, JackpotTier tier) =>
-        player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) - shown * 100 is >= 0 and <= JackpotLagCents;
+    private void AgreeOnJackpot(string what, string label, JackpotTier tier, double seconds = LobbyTour.StatusPatience) =>
+        tour.AgreeWithin(
+            what,
+            () => player.ReadNumber(label),
+            () => player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) / CentsPerUnit,
+            JackpotLagCents / CentsPerUnit,
+            seconds: seconds);
 }

@@ -18,6 +18,8 @@ public sealed class InGameChapters(LobbyTour tour)
 
     private JackpotModule Jackpots => player.Server.Module<JackpotModule>();
 
+    private PendingGame Pending => player.Server.Module<AccountModule>().PendingGameOf(player.Account);
+
     private decimal? SecondsLeft => player.ReadNumber($"{Bar}/Timer/Seconds");
 
     public void PageIsRemembered()
@@ -164,7 +166,7 @@ public sealed class InGameChapters(LobbyTour tour)
         player.LogIn();
         player.Expect(() => player.CanPress($"Gift{game.Name}"), "the gift", LobbyTour.StatusPatience);
         tour.Admire("gift");
-        player.Check("the gifted spins", player.ReadNumber($"{Offer}/Count"), GiftedSpinsModule.Spins);
+        player.Check("the gifted spins", player.ReadNumber($"{Offer}/Count"), Pending.GiftedFreeSpins);
         if (tour.IsBrimquist)
         {
             player.ClearLobby();
@@ -176,7 +178,9 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Press($"Gift{game.Name}");
         player.TryPress($"Gift{game.Name}");
         player.Expect(() => Stage.SceneName == game.Name, "the gifted game to open", Loading);
-        player.Expect(() => player.ReadNumber($"{Count}/Max") == GiftedSpinsModule.Spins, "the slide that counts the spins", 15);
+        player.Expect(() => player.Shows($"{Count}/Played") && player.Shows($"{Count}/Max"), "the slide that counts the spins", 15);
+        tour.Agree("the gifted spins on the counting slide", () => player.ReadNumber($"{Count}/Max"), Pending.TotalSpins);
+        player.Check("the gifted spins played", player.ReadNumber($"{Count}/Played"), Pending.TotalSpins - Pending.FreeSpinsLeft);
         tour.Admire("gift-count", 0.4);
         PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
         player.Check("the counting slide after the spins", player.Shows(Count), false);

@@ -1,4 +1,6 @@
 using Lumenfall.Practice;
+using Lumenfall.Tables;
+using Newtonsoft.Json.Linq;
 
 namespace Lumenfall.Dev;
 
@@ -19,6 +21,8 @@ public sealed class LobbyTour(Player player)
         "Exit/Shown/Panel/ButtonNo", "Question/Shown/ButtonNo", $"{BuyTimeSteps.Panel}/ButtonClose",
         "Settings/Shown/Panel/ButtonClose", "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
     ];
+
+    private static readonly string[] Days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     private readonly Dictionary<string, SlotSeat> seats = [];
     private int faultsBefore;
@@ -71,6 +75,26 @@ public sealed class LobbyTour(Player player)
     }
 
     public void Agree<T>(string what, Func<T> shown, T expected) => Agree(what, shown, () => expected);
+
+    /// <summary>
+    /// As <see cref="Agree{T}(string, Func{T}, Func{T}, double)"/>, for a figure that may lag behind the server's, or be ahead
+    /// of it, by a little.
+    /// </summary>
+    public void AgreeWithin(
+        string what, Func<decimal?> shown, Func<decimal> expected, decimal lag, decimal ahead = 0, double seconds = StatusPatience) =>
+        Agree(what, () => shown() is { } figure && expected() - figure is var behind && behind >= -ahead && behind <= lag ? expected() : shown(),
+            () => (decimal?)expected(), seconds);
+
+    /// <summary>The server's happy hours for the player's shop, as the lobby writes them: a line for each active one.</summary>
+    public string HappyHours()
+    {
+        var reply = player.Server.Handle(new HttpRequest("GET", $"{ApiPaths.HappyHours}/{player.Account.ShopId}"));
+        return string.Concat(JObject.Parse(reply.Text)["data"]!.Where(hour => (int)hour["isActive"]! == 1).Select(hour =>
+        {
+            var start = (DateTime)hour["start"]!;
+            return $"{Days[(int)hour["day"]!]}\t : {start:t} - {start.AddHours((int)hour["hours"]!):t}\n";
+        }));
+    }
 
     public void CheckFunds()
     {

@@ -30,7 +30,7 @@ public sealed class PanelChapters(LobbyTour tour)
             titles.Add(BannerTitle);
             tour.Admire($"banner-{titles.Count}");
             if (BannerTitle == "HAPPY HOURS")
-                player.Expect(() => player.Read($"{BannerPanel}/Page/Words").StartsWith("Mon\t : "), "the banner's happy hours", 10);
+                tour.Agree("the banner's happy hours", () => player.Read($"{BannerPanel}/Page/Words"), tour.HappyHours, 10);
 
             player.Press($"{BannerPanel}/ButtonRight");
         }
@@ -69,7 +69,7 @@ public sealed class PanelChapters(LobbyTour tour)
         tour.Admire("help");
         player.Check("the games behind the help page", player.Shows("Grid"), false);
         player.Check("the settings during help", player.CanPress("SettingsButton"), false);
-        tour.Agree("the happy hours", () => player.Read("HappyHours/Schedule").AsSpan().Count('\n'), tour.IsClassic ? 4 : 0);
+        tour.Agree("the happy hours on the help page", () => player.Read("HappyHours/Schedule"), tour.HappyHours);
 
         int opened = player.Device.OpenedUrls.Count;
         player.Press("ButtonIos");
