@@ -33,7 +33,9 @@ public static class SignUpScenario
         player.Press("ButtonSignUpDone");
         player.OpenLoginPanel();
         player.Check("the PIN handed over", player.PinShown(), passkey);
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("of a new account");
         player.LogOut();
 
         player.OpenLoginPanel();
