@@ -22,6 +22,8 @@ public sealed class LobbyTour(Player player)
         "Settings/Shown/Panel/ButtonClose", "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
     ];
 
+    private const string LineBreak = "; ";
+
     private static readonly string[] Days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     private readonly Dictionary<string, SlotSeat> seats = [];
@@ -63,15 +65,20 @@ public sealed class LobbyTour(Player player)
     }
 
     /// <summary>Waits for the screen to agree with the server. If not, and the network is blameless, it is a mismatch.</summary>
+    /// <remarks>What was last seen is reported, since what is being compared may have gone from the screen meanwhile.</remarks>
     public void Agree<T>(string what, Func<T> shown, Func<T> expected, double seconds = StatusPatience)
     {
-        if (player.WaitFor(() => EqualityComparer<T>.Default.Equals(shown(), expected()), seconds))
+        var comparer = EqualityComparer<T>.Default;
+        T seen = default!;
+        if (player.WaitFor(() => comparer.Equals(seen = Seen(shown(), seen), expected()), seconds))
             return;
 
         if (Faults != faultsBefore)
-            throw new StallException($"{what} shows {shown()} instead of {expected()}");
+            throw new StallException($"{what} shows {seen} instead of {expected()}");
 
-        player.Check(what, shown(), expected());
+        player.Check(what, seen, expected());
+
+        static T Seen(T now, T before) => EqualityComparer<T>.Default.Equals(now, default!) ? before : now;
     }
 
     public void Agree<T>(string what, Func<T> shown, T expected) => Agree(what, shown, () => expected);
@@ -89,12 +96,15 @@ public sealed class LobbyTour(Player player)
     public string HappyHours()
     {
         var reply = player.Server.Handle(new HttpRequest("GET", $"{ApiPaths.HappyHours}/{player.Account.ShopId}"));
-        return string.Concat(JObject.Parse(reply.Text)["data"]!.Where(hour => (int)hour["isActive"]! == 1).Select(hour =>
+        return string.Join(LineBreak, JObject.Parse(reply.Text)["data"]!.Where(hour => (int)hour["isActive"]! == 1).Select(hour =>
         {
             var start = (DateTime)hour["start"]!;
-            return $"{Days[(int)hour["day"]!]}\t : {start:t} - {start.AddHours((int)hour["hours"]!):t}\n";
+            return $"{Days[(int)hour["day"]!]} : {start:t} - {start.AddHours((int)hour["hours"]!):t}";
         }));
     }
+
+    /// <summary>A text of several lines on one, for a report.</summary>
+    public static string OneLine(string text) => text.Replace("\t", "").TrimEnd().ReplaceLineEndings(LineBreak);
 
     public void CheckFunds()
     {

@@ -30,7 +30,7 @@ public sealed class PanelChapters(LobbyTour tour)
             titles.Add(BannerTitle);
             tour.Admire($"banner-{titles.Count}");
             if (BannerTitle == "HAPPY HOURS")
-                tour.Agree("the banner's happy hours", () => player.Read($"{BannerPanel}/Page/Words"), tour.HappyHours, 10);
+                tour.Agree("the banner's happy hours", () => LobbyTour.OneLine(player.Read($"{BannerPanel}/Page/Words")), tour.HappyHours, 10);
 
             player.Press($"{BannerPanel}/ButtonRight");
         }
@@ -69,7 +69,7 @@ public sealed class PanelChapters(LobbyTour tour)
         tour.Admire("help");
         player.Check("the games behind the help page", player.Shows("Grid"), false);
         player.Check("the settings during help", player.CanPress("SettingsButton"), false);
-        tour.Agree("the happy hours on the help page", () => player.Read("HappyHours/Schedule"), tour.HappyHours);
+        tour.Agree("the happy hours on the help page", () => LobbyTour.OneLine(player.Read("HappyHours/Schedule")), tour.HappyHours);
 
         int opened = player.Device.OpenedUrls.Count;
         player.Press("ButtonIos");

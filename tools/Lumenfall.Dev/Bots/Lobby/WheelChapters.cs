@@ -31,14 +31,14 @@ public sealed class WheelChapters(LobbyTour tour)
         player.Check("the prize under the needle", prize, tour.Wallet.Credits - credits);
         AwaitClosing(DailyWheel);
 
-        player.Expect(() => player.Read(Countdown).StartsWith("23:59:"), "the countdown to tomorrow", LobbyTour.StatusPatience);
+        tour.Agree("the countdown's hours and minutes", () => player.Read(Countdown) is [.. var shown, ':', _, _] ? shown : "", "23:59");
         player.Check("the button during the countdown", player.CanPress("DailyEntryButton"), false);
         tour.Admire("daily-countdown");
 
         var next = player.Server.Now + CountdownWait;
         DailyEntry.AllowIn(player.Account, CountdownWait);
         tour.AgreeWithin(
-            "the countdown's seconds", () => (decimal?)TimeLeft(), () => (decimal)(next - player.Server.Now).TotalSeconds, 1, 1);
+            "the countdown's seconds", () => (decimal?)TimeLeft(), () => Math.Floor((decimal)(next - player.Server.Now).TotalSeconds), 1, 1);
         DailyEntry.AllowIn(player.Account, TimeSpan.FromSeconds(9));
         player.Expect(() => player.Read(Countdown).StartsWith("00:00:0"), "the last seconds", LobbyTour.StatusPatience);
         player.Expect(() => player.CanPress("DailyEntryButton") && !player.Shows(Countdown), "the wheel to be ready again", 15);
@@ -72,8 +72,8 @@ public sealed class WheelChapters(LobbyTour tour)
         long paid = tour.Wallet.Credits - Limit;
         long percentage = paid * 100 / deposit;
         player.Check("the percentage under the needle", underNeedle, percentage);
+        tour.Agree("the percentage", () => player.ReadNumber($"{CashbackWheel}/Percentage/Value"), percentage);
         tour.Agree("the cashback", () => player.ReadNumber($"{CashbackWheel}/Amount/Value") * 100, paid);
-        player.Check("the percentage", player.ReadNumber($"{CashbackWheel}/Percentage/Value"), percentage);
         tour.Admire("cashback-prize", 0.2);
         AwaitClosing(CashbackWheel);
 
