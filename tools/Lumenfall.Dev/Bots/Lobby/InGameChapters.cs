@@ -98,7 +98,8 @@ public sealed class InGameChapters(LobbyTour tour)
         decimal? shown = null;
         var round = Spin(seat, () =>
         {
-            player.Expect(() => player.Shows($"{Popup}/overlay-win-Gold"), "the jackpot popup", 5);
+            player.Expect(() => player.Shows($"{Popup}/Amount"), "the jackpot popup", 5);
+            player.Check("the jackpot won", TierShown(Popup), JackpotTier.Gold.Title);
             player.Check("OK at first", player.CanPress($"{Popup}/ButtonOk"), false);
             tour.Admire("jackpot-win", 1.6);
             shown = player.ReadNumber($"{Popup}/Amount") * 100;
@@ -216,6 +217,10 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Report.Rounds++;
         return control.RoundsSince(first)[0];
     }
+
+    /// <summary>The tier whose picture the popup shows.</summary>
+    private string TierShown(string popup) =>
+        JackpotTier.All.FirstOrDefault(tier => player.Shows($"{popup}/overlay-win-{tier.Title}"))?.Title ?? "none";
 
     private void CheckBalance(SlotSeat seat)
     {
