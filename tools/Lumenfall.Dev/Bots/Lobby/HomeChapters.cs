@@ -5,11 +5,6 @@ namespace Lumenfall.Dev;
 /// <summary>The lobby bot's look at the header, the jackpot values and the slides.</summary>
 public sealed class HomeChapters(LobbyTour tour)
 {
-    /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
-    private const int JackpotLagCents = 2;
-
-    private const decimal CentsPerUnit = 100;
-
     private readonly Player player = tour.Player;
 
     public void LoggedOut()
@@ -51,13 +46,13 @@ public sealed class HomeChapters(LobbyTour tour)
     {
         player.Wait(10);
         foreach (var tier in JackpotTier.All)
-            AgreeOnJackpot($"the {tier.Title} jackpot", $"{tier.Title}/Jackpot{tier.Title}", tier);
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot", $"{tier.Title}/Jackpot{tier.Title}", tier);
     }
 
     public void Ticker()
     {
         foreach (var tier in JackpotTier.All)
-            AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", $"Ticker/Values/Jackpot{tier.Title}", tier, 12);
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", $"Ticker/Values/Jackpot{tier.Title}", tier, 12);
     }
 
     public void BonusSlide()
@@ -74,11 +69,4 @@ public sealed class HomeChapters(LobbyTour tour)
         player.Check("the slide over another panel", player.Shows(Slide), false);
     }
 
-    private void AgreeOnJackpot(string what, string label, JackpotTier tier, double seconds = LobbyTour.StatusPatience) =>
-        tour.AgreeWithin(
-            what,
-            () => player.ReadNumber(label),
-            () => player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) / CentsPerUnit,
-            JackpotLagCents / CentsPerUnit,
-            seconds: seconds);
 }

@@ -53,6 +53,8 @@ public sealed class InGameChapters(LobbyTour tour)
         var seat = tour.SeatAt(Title);
         player.Check("the timer before a play", SecondsLeft, 0);
         player.Check("the rows before a play", player.Shows($"{Bar}/Red/Shadow"), true);
+        foreach (var tier in JackpotTier.All)
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot in the game", $"{Bar}/{tier.Title}/Value", tier);
         tour.Admire("jackpot-bar-idle");
 
         long betWithShare = seat.Screen.Bet;

@@ -24,6 +24,11 @@ public sealed class LobbyTour(Player player)
 
     private const string LineBreak = "; ";
 
+    /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
+    private const int JackpotLagCents = 2;
+
+    private const decimal CentsPerUnit = 100;
+
     private static readonly string[] Days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     private readonly Dictionary<string, SlotSeat> seats = [];
@@ -91,6 +96,15 @@ public sealed class LobbyTour(Player player)
         string what, Func<decimal?> shown, Func<decimal> expected, decimal lag, decimal ahead = 0, double seconds = StatusPatience) =>
         Agree(what, () => shown() is { } figure && expected() - figure is var behind && behind >= -ahead && behind <= lag ? expected() : shown(),
             () => (decimal?)expected(), seconds);
+
+    /// <summary>Compares a label with the server's pool of that jackpot.</summary>
+    public void AgreeOnJackpot(string what, string label, JackpotTier tier, double seconds = StatusPatience) =>
+        AgreeWithin(
+            what,
+            () => player.ReadNumber(label),
+            () => player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) / CentsPerUnit,
+            JackpotLagCents / CentsPerUnit,
+            seconds: seconds);
 
     /// <summary>The server's happy hours for the player's shop, as the lobby writes them: a line for each active one.</summary>
     public string HappyHours()
