@@ -56,6 +56,7 @@ public sealed class PanelChapters(LobbyTour tour)
     public void CheckAfterGame()
     {
         player.Check("the caption after a game", player.Read("Bar/Credits/Caption"), tour.IsClassic ? "CREDITS" : "ENTRIES");
+        tour.CheckFunds();
         player.Press("HelpButton");
         player.Expect(() => player.Shows(BannerPanel), "the banner", 2);
         player.Check("the banner's first page after a game", BannerTitle, FirstBannerTitle);
