@@ -41,6 +41,10 @@ public sealed class SharedTablesTests
         ["wilds"] = title => string.Join(", ", title.Symbols.Where(symbol => symbol.Wild).Select(symbol => symbol.Name)),
         ["wilds stand in for"] = title => string.Join(", ", title.Sets.Where(set => set.AllowsWilds).Select(set => set.Name)),
         ["free spins"] = title => YesNo(title.HasFreeSpins),
+        ["stake"] = title =>
+            $"{string.Join(" ", title.Bets.Select(bet => bet.ToString(CultureInfo.InvariantCulture)))} from {title.Bets[title.DefaultBetIndex]}, "
+            + $"times {title.BetMultiplier}{(title.BetTimesLines ? " and the lines" : "")}",
+        ["server title"] = title => $"{title.ServerTitle}, found as {SlotTitles.Find(title.ServerTitle)?.Name}",
     };
 
     public static TheoryData<string, string, string> Cases => new()
@@ -70,6 +74,8 @@ public sealed class SharedTablesTests
         { "Calvenor", "Castle times lines", "yes" },
         { "Calvenor", "Castle anticipation", "3 on reels 1-3" },
         { "Calvenor", "Castle weights", "0 4 4 4 0" },
+        { "Calvenor", "stake", "1 2 3 5 8 10 15 25 50 from 5, times 1 and the lines" },
+        { "Calvenor", "server title", "Calvenor, found as Calvenor" },
 
         // Three reels of tall symbols on one line of its own, a wild that doubles others but not its own pay, mixed sets.
         { "Ossendra", "reel heights", "3 3 3" },
@@ -148,6 +154,10 @@ public sealed class SharedTablesTests
         { "Jorvannet", "Pyramid pays", "0 0 50 250 1250" },
         { "Jorvannet", "Pyramid anticipation", "3 on reels 0-4" },
         { "Jorvannet", "Wild weights", "0 2 2 2 0" },
+        { "Jorvannet", "stake", "1 2 3 4 6 8 12 20 40 from 3, times 25 and the lines" },
+        { "Ulbrandt", "stake", "1 2 3 5 8 10 15 25 50 from 5, times 20" },
+        { "Ulbrandt", "server title", "Ul_brandt, found as Ulbrandt" },
+        { "Ulbrandt", "default lines", "96" },
         { "Sabrovin", "coin symbols", "Coin" },
         { "Sabrovin", "coin retrigger", "0 0 5 8 12" },
         { "Sabrovin", "coin times lines", "no" },
