@@ -74,16 +74,22 @@ public sealed class LobbyTour(Player player)
     public void Agree<T>(string what, Func<T> shown, Func<T> expected, double seconds = StatusPatience)
     {
         var comparer = EqualityComparer<T>.Default;
-        T seen = default!;
-        if (player.WaitFor(() => comparer.Equals(seen = Seen(shown(), seen), expected()), seconds))
+        T last = default!, lastSomething = default!;
+        bool Agrees()
+        {
+            last = shown();
+            lastSomething = comparer.Equals(last, default!) ? lastSomething : last;
+            return comparer.Equals(last, expected());
+        }
+
+        if (player.WaitFor(Agrees, seconds))
             return;
 
+        var seen = comparer.Equals(last, default!) ? lastSomething : last;
         if (Faults != faultsBefore)
             throw new StallException($"{what} shows {seen} instead of {expected()}");
 
         player.Check(what, seen, expected());
-
-        static T Seen(T now, T before) => EqualityComparer<T>.Default.Equals(now, default!) ? before : now;
     }
 
     public void Agree<T>(string what, Func<T> shown, T expected) => Agree(what, shown, () => expected);
