@@ -42,7 +42,7 @@ public sealed class SharedTablesTests
         ["wilds stand in for"] = title => string.Join(", ", title.Sets.Where(set => set.AllowsWilds).Select(set => set.Name)),
         ["free spins"] = title => YesNo(title.HasFreeSpins),
         ["stake"] = title =>
-            $"{string.Join(" ", title.Bets.Select(bet => bet.ToString(CultureInfo.InvariantCulture)))} from {title.Bets[title.DefaultBetIndex]}, "
+            $"{string.Join(" ", title.Bets.Select(Plain))} from {Plain(title.Bets[title.DefaultBetIndex])}, "
             + $"times {title.BetMultiplier}{(title.BetTimesLines ? " and the lines" : "")}",
         ["server title"] = title => $"{title.ServerTitle}, found as {SlotTitles.Find(title.ServerTitle)?.Name}",
     };
@@ -235,6 +235,8 @@ public sealed class SharedTablesTests
         Array.Find(title.Symbols, symbol => (symbol.SetName ?? symbol.Name) == set.Name);
 
     private static string Join(IEnumerable<int> values) => string.Join(" ", values);
+
+    private static string Plain(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string YesNo(bool value) => value ? "yes" : "no";
 }
