@@ -68,7 +68,10 @@ public sealed partial class Player
     private bool IsExpected(string line) =>
         RoutineErrors.Any(routine => line.Contains(routine.Text, StringComparison.Ordinal))
         || allowed.Exists(text => line.Contains(text, StringComparison.Ordinal))
-        || (Options.Faults && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
+        || (MadeFaults && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
+
+    /// <summary>Whether the network has failed on purpose: all through a run with faults, or for a fault that a test planned.</summary>
+    private bool MadeFaults => Options.Faults || Network.Faults.RequestsHit > 0 || Network.Faults.SocketsCut > 0;
 
     private void OnLog(LogLevel level, string text)
     {
