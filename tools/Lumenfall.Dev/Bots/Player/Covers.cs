@@ -75,14 +75,21 @@ internal static class Covers
         return true;
     }
 
+    /// <summary>Lets go of the frame that was looked at last, so that an app that has quit is not kept.</summary>
+    public static void Forget()
+    {
+        (frame, root) = (-1, null);
+        Places.Clear();
+        All.Clear();
+        Array.ForEach(Cells, cell => cell.Clear());
+    }
+
     private static void Refresh()
     {
         if (frame == Clock.Frame && root == Stage.Root)
             return;
+        Forget();
         (frame, root, visited) = (Clock.Frame, Stage.Root, 0);
-        Places.Clear();
-        All.Clear();
-        Array.ForEach(Cells, cell => cell.Clear());
         Collect(Stage.Root, 0, 1, Screen.Rect);
     }
 

@@ -99,6 +99,7 @@ public sealed partial class Player : IDisposable
         if (runtime == null)
             return;
         runtime.Dispose();
+        Covers.Forget();
         CollectFaults();
         runtime = null;
         Network.Dispose();
