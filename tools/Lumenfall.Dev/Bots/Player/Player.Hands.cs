@@ -35,7 +35,7 @@ public sealed partial class Player
     /// <summary>Presses and lets go at a screen point, within one frame.</summary>
     public void PressAt(Vector2 point)
     {
-        NotePress(HitTest.ControlAt(point)?.Node.Name ?? "the screen, off the controls");
+        NotePress(HitTest.ControlAt(point));
         Runtime.Input.Tap(point);
         Step();
     }
