@@ -19,6 +19,9 @@ public sealed class KenoSeat
     private const long Purse = 5_000_000;
     private const double Patience = 600;
 
+    /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
+    private const double PassingCover = 2;
+
     private readonly Dictionary<int, (int[] Picks, KenoDraw Draw)> draws = [];
     private int repliesLostAtLogin;
 
@@ -116,24 +119,36 @@ public sealed class KenoSeat
             where number != null
             select (int)number];
 
-    /// <summary>Every row of the pay table that shows, against the server's table for these picks and this bet level.</summary>
+    /// <summary>
+    /// Every row of the pay table that shows, against the server's table for these picks and this bet level. A ball that flies
+    /// off the card may pass over a row for a moment, so the rows get that long to be seen as they should.
+    /// </summary>
     public void CheckPayTable(int picks, int level)
     {
-        var shown = new SortedDictionary<int, long>();
-        foreach (var row in Player.Find("PayTable")?.Children.Where(Player.IsShown) ?? [])
+        SortedDictionary<int, long> Shown()
         {
-            int hits = (int)(NumberBelow(row, "Hits") ?? 0);
-            shown[hits] = (long)(NumberBelow(row, "Pay") ?? 0);
+            var shown = new SortedDictionary<int, long>();
+            foreach (var row in Player.Find("PayTable")?.Children.Where(Player.IsShown) ?? [])
+            {
+                if (NumberBelow(row, "Hits") is { } hits)
+                    shown[(int)hits] = (long)(NumberBelow(row, "Pay") ?? 0);
+            }
+            return shown;
         }
 
         // Rows that pay nothing may be left out.
-        var expected = Enumerable.Range(1, KenoTitle.MaximumPicks)
-            .Select(hits => (Hits: hits, Pay: hits <= picks ? (long)Title.Wins[picks - 1][hits - 1] * level : 0))
-            .Where(row => row.Pay > 0 || shown.ContainsKey(row.Hits));
-        Player.Check(
-            $"the pay table for {picks} picks at level {level}",
-            string.Join(", ", shown.Select(row => $"{row.Key}: {row.Value}")),
-            string.Join(", ", expected.Select(row => $"{row.Hits}: {row.Pay}")));
+        (string Shown, string Expected) Compared()
+        {
+            var shown = Shown();
+            var expected = Enumerable.Range(1, KenoTitle.MaximumPicks)
+                .Select(hits => (Hits: hits, Pay: hits <= picks ? (long)Title.Wins[picks - 1][hits - 1] * level : 0))
+                .Where(row => row.Pay > 0 || shown.ContainsKey(row.Hits));
+            return (string.Join(", ", shown.Select(row => $"{row.Key}: {row.Value}")), string.Join(", ", expected.Select(row => $"{row.Hits}: {row.Pay}")));
+        }
+
+        Player.WaitFor(() => Compared() is var (shown, expected) && shown == expected, PassingCover);
+        var (lastShown, lastExpected) = Compared();
+        Player.Check($"the pay table for {picks} picks at level {level}", lastShown, lastExpected);
     }
 
     /// <summary>A popup's number, whether it is written or made of pictures of digits.</summary>
