@@ -55,15 +55,15 @@ public sealed partial class PayTableScreen
     }
 
     /// <summary>A page with a paragraph and, beside or above it, room for a picture and, below the paragraph, for facts.</summary>
-    /// <returns>The picture's place, and the facts' place (none in portrait or without facts).</returns>
+    /// <returns>The picture's place, and the facts' place (none without facts).</returns>
     private (Node Art, Node? Facts) AddIllustratedPage(string heading, string text, bool facts = false)
     {
         var card = Panel(AddPage(heading).Node, "Card", Vector2.Zero, title.Portrait ? Size : Size with { Y = 620 });
         if (title.Portrait)
         {
-            card.Child("Text").At(0, -290).Sized(880, 480)
-                .Add(new Label(text, SlotUiStyle.Body(44)) { Wrap = true, Align = Align.Center });
-            return (card.Group("Art", 0, 260), null);
+            var paragraph = facts ? card.Child("Text").At(0, -40).Sized(880, 260) : card.Child("Text").At(0, -290).Sized(880, 480);
+            paragraph.Add(new Label(text, SlotUiStyle.Body(facts ? 40 : 44)) { Wrap = true, Align = Align.Center });
+            return facts ? (card.Group("Art", 0, 300), card.Group("Facts", 0, -380)) : (card.Group("Art", 0, 260), null);
         }
 
         var words = facts ? card.Child("Text").At(290, 150).Sized(TextRoom.X, TextRoom.Y) : card.Child("Text").At(290, 0).Sized(920, 540);
