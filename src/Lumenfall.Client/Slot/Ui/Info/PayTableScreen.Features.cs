@@ -112,7 +112,7 @@ public sealed partial class PayTableScreen
         if (set is { GivesFreeSpins: true })
             yield return ("FREE SPINS", (node, room) => Counts(node, room, set.FreeSpins.Any(spins => spins > 0) ? set.FreeSpins : set.Retrigger));
         else if (title.MiniGames.FirstOrDefault(game => game.Symbol == entry.Name) is { } bonus)
-            yield return ("STARTS THE BONUS", (node, room) => Copies(node, room, index, bonus.Count, $"{bonus.Count} OR MORE"));
+            yield return ("STARTS THE BONUS", (node, room) => Copies(node, room, index, bonus.Count));
 
         if (entry.Wild)
         {
@@ -142,12 +142,12 @@ public sealed partial class PayTableScreen
             ShowSymbol(node, symbol, new((place - (symbols.Length - 1) / 2f) * size, 0), size * 0.94f);
     }
 
-    private void Copies(Node node, Vector2 room, int symbol, int count, string caption)
+    /// <remarks>A title's own code may ask more of them than their count, such as a row of their own, so no rule is written.</remarks>
+    private void Copies(Node node, Vector2 room, int symbol, int count)
     {
-        float size = Math.Min(room.Y - 40, room.X / Math.Max(1, count));
+        float size = Math.Min(room.Y, room.X / Math.Max(1, count));
         for (int copy = 0; copy < count; copy++)
-            ShowSymbol(node, symbol, new((copy - (count - 1) / 2f) * size, 20), size * 0.94f);
-        node.Text(caption, Styles.Gold(34), 0, -room.Y / 2 + 14, room.X);
+            ShowSymbol(node, symbol, new((copy - (count - 1) / 2f) * size, 0), size * 0.94f);
     }
 
     /// <summary>The spins that each count of the symbol awards, the largest count first.</summary>
