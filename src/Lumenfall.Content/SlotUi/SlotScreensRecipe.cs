@@ -20,7 +20,6 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
 
         bundle.Picture("amount", 640, 160, PaintAmountPlate, Bleed);
 
-        bundle.Picture("card", 120, 120, PaintCard, border: [30]);
         bundle.Picture("panel", 160, 160, PaintPanel, border: [44]);
         bundle.Picture("tile", 120, 120, PaintTile, border: [32]);
         bundle.Picture("cell", 24, 24, p => p.Fill(p.Bounds.Rounded(5), "ffffff d0d0d0"), border: [6]);
@@ -86,7 +85,7 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
         p.Stroke(well, "c0ffffff 60ffffff", 2);
     }
 
-    /// <summary>A smaller framed plate inside a panel, its rim pale for the accent's tint.</summary>
+    /// <summary>A smaller framed plate, for a pay card or a tile inside a panel, its rim pale for a tint.</summary>
     private static void PaintTile(Painter p)
     {
         var frame = p.Bounds.Inset(2).Rounded(20);
@@ -95,12 +94,5 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
         p.Fill(well, "f82a2438 fa100e1a");
         p.Fill(p.Bounds.Inset(8).TopPart(26).Rounded(14), "30ffffff 00ffffff");
         p.InnerShadow(well, 6);
-    }
-
-    private static void PaintCard(Painter p)
-    {
-        var card = p.Bounds.Inset(2).Rounded(22);
-        p.Fill(card, "a00a0814 c8050409");
-        p.Stroke(card, "50ffffff 20ffffff", 2);
     }
 }

@@ -88,9 +88,9 @@ public sealed partial class PayTableScreen
         own.payoutTexts.Add(payout);
     }
 
-    /// <summary>A dark plate that sets its content off from the scenery.</summary>
+    /// <summary>A dark, framed plate that sets its content off from the scenery.</summary>
     public static Node Card(Node parent, string name, Vector2 centre, Vector2 size) =>
-        parent.Picture($"{SlotUiStyle.Bundle}/card", centre.X, centre.Y, size.X, size.Y).Named(name).Node;
+        parent.Picture($"{SlotUiStyle.Bundle}/tile", centre.X, centre.Y, size.X, size.Y).Named(name).Node;
 
     /// <summary>A framed plate, its rim in the title's accent, for a page's main content.</summary>
     public Node Panel(Node parent, string name, Vector2 centre, Vector2 size)
