@@ -135,8 +135,11 @@ public sealed partial class PayTableScreen
             .OrderByDescending(set => set.Pays.Max()).Select(set => set.Symbols[0]).Distinct().Take(count),
     ];
 
+    /// <summary>As many of the symbols side by side as are large enough to make out.</summary>
     private void ShowRow(Node node, Vector2 room, int[] symbols)
     {
+        const float Smallest = 84;
+        symbols = symbols[..Math.Min(symbols.Length, Math.Max(2, (int)(room.X / Smallest)))];
         float size = Math.Min(room.Y, room.X / Math.Max(1, symbols.Length));
         foreach (var (place, symbol) in symbols.Index())
             ShowSymbol(node, symbol, new((place - (symbols.Length - 1) / 2f) * size, 0), size * 0.94f);
