@@ -35,7 +35,9 @@ public static class LoginScenarios
         player.Type("7");
         player.PressKeys(Key.Backspace);
         player.Type(player.Pin());
+        player.SetBalancesApart();
         player.SubmitAndEnter(() => player.PressKeys(Key.Enter));
+        player.CheckFunds("after a typed PIN");
     }
 
     public static void PastePin(Player player)
@@ -47,7 +49,9 @@ public static class LoginScenarios
 
         player.Device.Clipboard = $" {Grouped(player.Pin())}\n";
         player.Press("PinField");
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("after a pasted PIN");
     }
 
     public static void RememberPin(Player player)
@@ -59,7 +63,9 @@ public static class LoginScenarios
         OpenAfresh(player);
         player.Check("the remembered PIN", player.PinShown(), Grouped(player.Pin()));
         player.SettledShot("remembered");
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("after a remembered PIN");
         player.LogOut();
         player.OpenLoginPanel();
         player.Press("ToggleRemember");

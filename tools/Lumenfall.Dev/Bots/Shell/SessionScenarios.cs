@@ -5,6 +5,9 @@ public static class SessionScenarios
 {
     private const double IdleSeconds = 900;
     private const double CountdownSeconds = 30;
+    private const double MessagePatience = 8;
+    private const string Message = "MessagePopup/View/Card/Message";
+    private const string ExpiryMessage = "Login Expired Logging out";
 
     /// <summary>A control of the lobby that sends a request with the session's token.</summary>
     private const string BannerSwitch = $"{LobbySteps.Banner}/Panel/ButtonToggle";
@@ -13,8 +16,7 @@ public static class SessionScenarios
     {
         OpenBanner(player);
         player.Server.Control.ExpireToken(player.Account);
-        player.Expect(
-            () => player.TryPress(BannerSwitch) && player.WaitFor(() => player.Sees("Login Expired"), 8), "the expiry to be reported", 60);
+        player.Expect(() => player.TryPress(BannerSwitch) && ReportsExpiry(player), "the expiry to be reported", 60);
         player.SettledShot("login-expired");
         player.Press("ButtonMessageOk");
         ExpectLogout(player, "an expired token");
@@ -37,7 +39,7 @@ public static class SessionScenarios
         {
             player.OpenGame(ShellBot.Slot);
             player.DismissMessage();
-            return player.TryPress("SpinButton") && player.WaitFor(() => player.Sees("Login Expired"), 8);
+            return player.TryPress("SpinButton") && ReportsExpiry(player);
         }
     }
 
@@ -100,6 +102,26 @@ public static class SessionScenarios
         player.Check("being logged in just before the idle limit", player.IsLoggedOut(), false);
         player.Expect(player.IsLoggedOut, "idling to log out", 4);
         player.LogIn();
+    }
+
+    /// <summary>
+    /// Waits for the message that a press on an expired token brings, and says whether it is the expiry. Another message
+    /// counts as a mismatch unless the network had a hand in it.
+    /// </summary>
+    private static bool ReportsExpiry(Player player)
+    {
+        var faults = player.Network.Faults;
+        int hits = faults.RequestsHit + faults.SocketsCut;
+        if (!player.WaitFor(() => player.Shows(Message), MessagePatience))
+            return false;
+
+        string shown = player.Read(Message).ReplaceLineEndings(" ");
+        if (shown == ExpiryMessage)
+            return true;
+
+        if (hits == faults.RequestsHit + faults.SocketsCut)
+            player.Check("the message after the token expired", shown, ExpiryMessage);
+        return false;
     }
 
     private static void OpenBanner(Player player)
