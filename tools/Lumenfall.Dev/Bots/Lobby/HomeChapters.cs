@@ -25,6 +25,7 @@ public sealed class HomeChapters(LobbyTour tour)
         tour.Admire("login");
         player.Check("the games behind the login panel", player.Shows("Grid"), false);
         player.EnterPin("000000000000");
+        using var refusal = player.Allow("No active account has that PIN.");
         player.Press("KeyOK");
         player.Expect(() => player.Sees("AUTHORIZE FAILED"), "the PIN to be refused", 10);
         player.Press("ButtonBackLogin");

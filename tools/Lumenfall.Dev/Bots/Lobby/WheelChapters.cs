@@ -50,6 +50,7 @@ public sealed class WheelChapters(LobbyTour tour)
         OpenDaily();
         DailyEntry.AllowIn(player.Account, TimeSpan.FromHours(2));
         long credits = tour.Wallet.Credits;
+        using var refusal = player.Allow("Today's wheel has been spun.");
         player.Press(LobbySteps.WheelSpinButton);
         AwaitClosing(DailyWheel);
         player.Check("the credits after a refusal", tour.Wallet.Credits, credits);

@@ -7,6 +7,7 @@ public static class LoginScenarios
 {
     public static void EnterWrongPins(Player player)
     {
+        using var provoked = player.Allow("No active account has that PIN.");
         OpenAfresh(player);
         player.EnterPin("123");
         player.Check("three digits", player.PinShown(), "12-3");

@@ -14,6 +14,7 @@ public static class SessionScenarios
 
     public static void ExpireToken(Player player)
     {
+        using var provoked = player.Allow("Log in again.");
         OpenBanner(player);
         player.Server.Control.ExpireToken(player.Account);
         player.Expect(() => player.TryPress(BannerSwitch) && ReportsExpiry(player), "the expiry to be reported", 60);
@@ -25,6 +26,7 @@ public static class SessionScenarios
 
     public static void ExpireTokenInGame(Player player)
     {
+        using var provoked = player.Allow("Log in again.");
         player.Restart();
         player.Server.Control.ExpireToken(player.Account);
         player.Expect(SpinIsRefused, "the expiry to be reported", 120);
@@ -45,6 +47,7 @@ public static class SessionScenarios
 
     public static void LockAccount(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Lock");
         player.Restart();
         player.Server.Control.Lock(player.Account);
         ExpectLogout(player, "a locked account");
@@ -54,6 +57,7 @@ public static class SessionScenarios
 
     public static void LogInElsewhere(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Active");
         player.Restart();
         player.Server.Control.LogInElsewhere(player.Account);
         ExpectLogout(player, "a login elsewhere");
@@ -62,6 +66,7 @@ public static class SessionScenarios
 
     public static void RestartServer(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Active");
         player.Restart();
         player.Server.Control.Stop();
         player.Wait(5);
@@ -77,6 +82,7 @@ public static class SessionScenarios
 
     public static void LoseServer(Player player)
     {
+        using var provoked = player.Allow("Cannot connect to the server", "Error in banner-toggle callback");
         OpenBanner(player);
         player.Server.Control.Stop();
         player.Press(BannerSwitch);
@@ -95,6 +101,7 @@ public static class SessionScenarios
 
     public static void StayIdle(Player player)
     {
+        using var provoked = player.Allow("Logging out due to inactivity of user");
         player.Restart();
         player.ClearLobby();
         player.PressAt(Screen.Rect.Max - Vector2.One);

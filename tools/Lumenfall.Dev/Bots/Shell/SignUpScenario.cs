@@ -7,6 +7,7 @@ public static class SignUpScenario
 
     public static void Play(Player player)
     {
+        using var provoked = player.Allow("That address has an account.");
         player.StartToLobby();
         player.OpenLoginPanel();
         player.Press("ButtonCreateAccount");
