@@ -67,11 +67,10 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
     {
         base.OnPlayMiniGameResponse(response);
         var reply = SlotReply.Read<MiniGameResponse>(response);
-        int picks = minigamePopup?.Picks ?? 0;
 
-        // Every prize must name a picture of the board, and there must be one for each pick.
-        if (reply?.data is not { minigame_index: { } prizes, miniGameData: { freeGameCount: >= 0 } } || prizes.Count < picks
-            || prizes.Any(prize => prize is < 0 or > 3))
+        // The server has awarded the free spins once it counts them. Prizes that are too few, or name no picture, leave a board
+        // that cannot finish by picking, which a spin press closes with that award.
+        if (reply?.data is not { miniGameData.freeGameCount: >= 0 })
         {
             AbortMiniGame();
             return;
@@ -120,7 +119,7 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
 
         if (popup == MiniGameWonPopup && minigameResponse?.data is { } body && minigamePopup != null)
         {
-            minigamePopup.result = [.. body.minigame_index!];
+            minigamePopup.result = [.. body.minigame_index ?? []];
             FreeSpinCount = body.miniGameData!.freeGameCount + MinimumFreeSpinCount;
             minigamePopup.ActivatePopup();
         }
