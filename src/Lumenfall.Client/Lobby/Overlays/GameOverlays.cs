@@ -79,8 +79,8 @@ public static class GameOverlays
         panel.Picture("Kit/overlay/bonus", -190, 0);
         panel.Text("CREDITS ADDED", Styles.Caption(28), 130, -22);
 
-        // Behind the ribbon, the amount and its caption, which the coins would otherwise hide.
-        panel.CoinBurst(count: 24).Node.SiblingIndex = 0;
+        // The coins burst from behind the panel, so that none hides its ribbon, amount or caption.
+        shown.CoinBurst(0, 40, count: 24).Node.SiblingIndex = panel.SiblingIndex;
 
         var bonus = node.Add(new ClassicBonusController
         {
