@@ -33,13 +33,26 @@ public sealed class PlayerConsoleTests : IDisposable
         Assert.Equal(errors, player.Report.Errors - before);
     }
 
-    [Fact]
-    public void ARoutineLineDoesNotCountAndAnyOtherRedLineDoes()
+    [Theory]
+    [InlineData(LogLevel.Info, "<color='Red'>CheckForMultiplier 3</color>", false)]
+    [InlineData(LogLevel.Info, "<color='Red'>No slot shows 5x on 3 rows at Low risk</color>", true)]
+    [InlineData(LogLevel.Info, "<color='Yellow'>Spin sent</color>", false)]
+    [InlineData(LogLevel.Error, "playerConnectionData is null in  Cannon", false)]
+    [InlineData(LogLevel.Error, "anything else", true)]
+    [InlineData(LogLevel.Warning, "Clip Missing", true)]
+    [InlineData(LogLevel.Warning, "The size of Calvenor is unknown: Cannot connect to the server", true)]
+    [InlineData(LogLevel.Warning, "Socket lobby dropped a message that it could not read: end of data", true)]
+    [InlineData(LogLevel.Warning, ">>> Disconnected from lobby ", false)]
+    public void ALineCountsUnlessItIsRoutine(LogLevel level, string text, bool counts)
     {
         player.Wait(1);
-        Log.Info("<color='Red'>CheckForMultiplier 3</color>");
-        Log.Info("<color='Red'>No slot shows 5x on 3 rows</color>");
+        switch (level)
+        {
+            case LogLevel.Info: Log.Info(text); break;
+            case LogLevel.Warning: Log.Warning(text); break;
+            default: Log.Error(text); break;
+        }
 
-        Assert.Equal(1, player.Report.Errors);
+        Assert.Equal(counts ? 1 : 0, player.Report.Errors);
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class Player
         "Could not write ",
         "Could not keep ",
         "cannot start a routine",
+        "Clip Missing",
+        " is unknown: ",
     ];
 
     /// <summary>Error lines that a dropped, refused or garbled reply or a cut socket brings about.</summary>
@@ -42,6 +44,7 @@ public sealed partial class Player
         "dropped a message that it could not read",
         "Error in Parsing",
         "could not be loaded",
+        " is unknown: ",
     ];
 
     /// <summary>
