@@ -46,7 +46,7 @@ public sealed class FishBot : Bot
             angler.Press($"Own/{button}");
 
             // The buttons keep their place in the list from one table to the next, so a press may ask for the bet that it has.
-            player.WaitFor(() => angler.Read("Bet") != before, 0.5);
+            angler.WaitFor(() => angler.Read("Bet") != before, 0.5);
         }
         angler.Expect(() => angler.Read("Bet") == angler.Seat.Bet && angler.Seat.Bet > FishRules.Bets[0], "the bet to rise", 3);
         player.Saw("bet-change");
