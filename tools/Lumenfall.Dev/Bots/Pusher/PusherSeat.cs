@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumenfall.Practice;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -10,6 +11,7 @@ internal sealed class PusherSeat(Player player)
     private const int Taps = 3;
     private const double MachineSeconds = 20;
     private const float TapHeight = 0.9f;
+    private const int StripScrolls = 12;
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -42,17 +44,29 @@ internal sealed class PusherSeat(Player player)
                 break;
             if (player.Shows("Rooms/Strip/RoomTile"))
                 player.TryPress("ButtonDashboard");
-            if (!Choose("Bets/Strip", level) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
+            if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
                 continue;
             player.Shot("rooms");
-            if (!Choose("Rooms/Strip", room))
+            if (!Choose("Rooms/Strip", RoomLabel(level, room)))
                 continue;
             player.WaitFor(() => AtTable && player.ReadNumber("Credits/Value") != null, 10);
         }
 
         // The seat is the server's answer to the room's connection.
-        return player.WaitFor(() => AtTable && Table != null, 10);
+        if (!player.WaitFor(() => AtTable && Table != null, 10))
+            return false;
+        player.Check("the room taken", RoomLabel(Table!), RoomLabel(level, room));
+        return true;
     }
+
+    /// <summary>A bet level's tile shows its stake in cents.</summary>
+    private static string BetLabel(int level) => PusherTables.Bets[level].ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A room's tile shows its name, as the server calls the room.</summary>
+    private string RoomLabel(int level, int room) =>
+        RoomLabel(player.Server.Module<PusherModule>().Tables.Where(table => table.BetCents == PusherTables.Bets[level]).ElementAt(room));
+
+    private static string RoomLabel(PusherTable table) => table.Name.Replace('_', ' ').ToUpperInvariant();
 
     /// <summary>Taps the table at a point of its plate, and waits for the coin that the server sends.</summary>
     public bool Drop(float x, float z)
@@ -190,20 +204,23 @@ internal sealed class PusherSeat(Player player)
 
     private bool Disturbed(int cuts) => player.Network.Faults.SocketsCut != cuts || !IsInGame;
 
-    /// <summary>Presses the tile at a place in a strip, scrolling the strip until it is in view.</summary>
-    private bool Choose(string strip, int place)
+    /// <summary>
+    /// Presses the tile of a strip that shows this label, scrolling the strip until it is in view: on towards the end first,
+    /// then back towards the start.
+    /// </summary>
+    private bool Choose(string strip, string label)
     {
-        for (int scroll = 0; scroll < 6; scroll++)
+        for (int scroll = 0; scroll < StripScrolls; scroll++)
         {
-            // The place is counted along the whole strip, the tiles scrolled out of view too.
-            var tiles = player.Find(strip)?.Children.Where(child => child.Active && !child.IsDestroyed).ToList() ?? [];
-            if (place >= tiles.Count)
+            if (player.Find(strip) is not { Parent.ScreenRect: var view } shown)
                 return false;
-            var plate = player.LiveControls(tiles[place]).Find(control => control.Node.Name == "Plate");
-            var view = player.Find(strip)!.Parent!.ScreenRect;
-            if (plate != null && view.Contains(plate.ScreenCenter) && player.TryPress(plate))
+            var plate = shown.Children
+                .Where(tile => player.Labels(tile).Exists(text => text.PlainText.Trim() == label))
+                .Select(tile => player.LiveControls(tile).Find(control => control.Node.Name == "Plate"))
+                .FirstOrDefault(control => control != null && view.Contains(control.ScreenCenter));
+            if (plate != null && player.TryPress(plate))
                 return true;
-            player.TryPress("ButtonNext");
+            player.TryPress(scroll < StripScrolls / 2 ? "ButtonNext" : "ButtonPrevious");
             player.Wait(0.3);
         }
         return false;
