@@ -13,6 +13,12 @@ public sealed class PusherBot : Bot
     private const int MostCoinsForAWin = 200;
     private const int PrizeSpins = 3;
 
+    /// <summary>
+    /// The share of the coins left on the table that must show again after a rejoin: a heap or the pusher's wall in front may
+    /// hide a few from the eye.
+    /// </summary>
+    private const double CoinsSeenAgain = 2.0 / 3;
+
     private Player player = null!;
     private PusherSeat seat = null!;
     private int level, room;
@@ -62,7 +68,7 @@ public sealed class PusherBot : Bot
                 Recover();
         }
 
-        player.Note($"{seat.CoinsShown()} coins on the table after {player.Report.Rounds} taps");
+        player.Note($"{seat.Table?.Coins.Count} coins on the table after {player.Report.Rounds} taps");
         Achieve("home", GoHome);
     }
 
@@ -145,7 +151,7 @@ public sealed class PusherBot : Bot
             player.Server.Control.Deal(player.Game, PusherModule.FullMeter);
             int first = player.Server.Control.RoundCount;
             bool PaidAPrize() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains("prize"));
-            bool dropped = Jackpot() && player.WaitFor(() => seat.PrizesShown() > 0 || PaidAPrize(), 3);
+            bool dropped = Jackpot() && player.WaitFor(() => seat.Table?.Prizes.Count > 0 || PaidAPrize(), 3);
             player.Server.Control.CancelDeals();
             if (!dropped)
                 return false;
@@ -216,9 +222,15 @@ public sealed class PusherBot : Bot
         // What the server kept once the player had gone.
         var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
         bool back = seat.Sit(level, room);
-        bool found = back && kept.Count > 0 && player.WaitFor(() => seat.ShowsCoinsAt(kept), 5);
-        if (!found)
+        if (!back || kept.Count == 0)
             return false;
+        int least = (int)Math.Ceiling(kept.Count * CoinsSeenAgain);
+        player.WaitFor(() => seat.CoinsShownAt(kept) >= least, 5);
+        if (seat.CoinsShownAt(kept) is var shown && shown < least)
+        {
+            player.Mismatch($"the table shows coins at {shown} of the {kept.Count} places that the server kept, but should at {least} at least");
+            return false;
+        }
         player.Shot("rejoined");
         return seat.DropSomewhere() && seat.CheckBalance();
     }

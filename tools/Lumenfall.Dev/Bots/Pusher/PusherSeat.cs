@@ -12,6 +12,10 @@ internal sealed class PusherSeat(Player player)
     private const double MachineSeconds = 20;
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
+    private const string CoinTag = "Coin";
+
+    /// <summary>How far the eye may meet a coin from the middle of the place where it lies: through its face or its rim.</summary>
+    private const float CoinDepth = 0.2f;
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -73,7 +77,7 @@ internal sealed class PusherSeat(Player player)
     {
         // While the reels run the table takes no coins, so a player watches them.
         player.WaitFor(() => !MachineShown, MachineSeconds);
-        if (!AtTable || MachineShown || PerspectiveCamera.Main?.ToCanvas(new(x, TapHeight, z)) is not { } point)
+        if (!AtTable || MachineShown || Eye(new(x, TapHeight, z)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
         bool placed = false;
@@ -93,7 +97,7 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Taps the table once, whatever is in the way, and says whether a bet came of it.</summary>
     public bool TapsThrough()
     {
-        if (PerspectiveCamera.Main?.ToCanvas(new(0, TapHeight, 2)) is not { } point)
+        if (Eye(new(0, TapHeight, 2)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount;
         player.PressAt(point);
@@ -121,12 +125,36 @@ internal sealed class PusherSeat(Player player)
         return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains(feature)), 8);
     }
 
-    /// <summary>Whether a coin lies at each of these places, as the table was left.</summary>
-    public bool ShowsCoinsAt(IEnumerable<(float X, float Y, float Z)> places)
+    /// <summary>
+    /// At how many of these places, as the table was left, the screen shows a coin: looking at the place, the first thing that
+    /// the eye meets is a coin, and it meets it there, not a coin before or behind it.
+    /// </summary>
+    public int CoinsShownAt(IEnumerable<(float X, float Y, float Z)> places) => places.Count(place =>
+        new Vector3(place.X, place.Y, place.Z) is var at && Eye(at) is { } point
+        && Seen(point) is ({ Tag: CoinTag }, var met) && Vector3.Distance(met, at) < CoinDepth);
+
+    /// <summary>What is drawn at a point of the canvas, and where: the first solid thing along the eye's line through it.</summary>
+    private static (Node Node, Vector3 At)? Seen(Vector2 point)
     {
-        var shown = Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Select(node => node.Position3).ToList();
-        return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.1f));
+        const float Past = 0.001f;
+        if (Physics3D.RayThrough(point) is not { } ray)
+            return null;
+
+        // A zone that reports what comes in is not drawn, so the eye looks through it.
+        for (var hit = Physics3D.Cast(ray); hit is { } met; hit = Physics3D.Cast(ray))
+        {
+            if (!met.Collider.IsTrigger)
+                return (met.Collider.Node, met.Point);
+            ray = ray with { Origin = met.Point + ray.Direction * Past };
+        }
+        return null;
     }
+
+    /// <summary>
+    /// Where a point of the table shows on the canvas. The table is drawn in 3D, with no picture on the canvas to find, so the
+    /// bot looks at it as the player's eye does, through the scene's camera.
+    /// </summary>
+    private static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
 
     /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
     public List<int> ReelsShown()
@@ -141,9 +169,6 @@ internal sealed class PusherSeat(Player player)
         return kinds;
     }
 
-    public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
-
-    public int PrizesShown() => Stage.Nodes(node => node.Tag == "BonusPoint" && node.Parent?.Name is "Coins").Count();
 
     /// <summary>Once the table has settled, the meters show the wallet, and the wallet has moved by the recorded rounds alone.</summary>
     public bool CheckBalance()
