@@ -14,6 +14,8 @@ public sealed class PlinkoVisit(Player player)
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
     private const double FlightSeconds = 10;
 
+    private const double StripSlideSeconds = 0.6;
+
     private readonly List<Drop> drops = [];
 
     /// <summary>
@@ -218,7 +220,11 @@ public sealed class PlinkoVisit(Player player)
         if (!Until(() => !player.Shows("Balls/Ball"), "the balls to land", player.Options.Faults ? Patience : FlightSeconds))
             return false;
 
-        player.Wait(0.35);
+        // A ball is out of sight under the canopy as it is dropped and in a big win's burst, so the balls have landed only once
+        // every pay has risen over its tile too. On a faulty network a ball may never come, and each shown is checked alone.
+        Look(0.35);
+        if (!player.Options.Faults)
+            player.WaitFor(() => WatchLandings() && landings.Count >= drops.Count - first, FlightSeconds);
         if (moment != null)
             player.Shot(moment == PlinkoModule.Edge ? "win" : moment);
         if (!Settle())
@@ -285,6 +291,8 @@ public sealed class PlinkoVisit(Player player)
 
     private bool CheckNewestRecord(List<Drop> played)
     {
+        // The newest record slides into the strip after its pay has risen.
+        Look(StripSlideSeconds);
         var results = player.LiveControls(player.Find("Card/Results")).Select(control => control.Node);
         if (results.MaxBy(node => node.ScreenPosition.Y) is not { } newest)
         {

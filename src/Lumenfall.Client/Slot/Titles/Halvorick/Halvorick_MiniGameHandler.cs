@@ -79,6 +79,17 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
         minigameResponse = reply;
     }
 
+    /// <remarks>
+    /// The server keeps its answer until the next spin, so a reply lost or garbled on the way is one that never came: the won popup
+    /// stays, and the next spin press asks again for the free spins that the server has awarded. Only a server that has no bonus
+    /// due ends it, with none.
+    /// </remarks>
+    protected override void OnRequestFailed(WebResponse.Code code)
+    {
+        if (code is WebResponse.Code.MinigameNotFound or WebResponse.Code.InvalidSymbol_Minigame)
+            base.OnRequestFailed(code);
+    }
+
     protected override void CloseMiniGame()
     {
         MiniGameWonPopup?.Deactivate();

@@ -20,7 +20,7 @@ public sealed class BetLevelPayTableTests
             for (int press = 0; press < times; press++)
                 click.Dispatch();
             rig.Services.Runtime.Step();
-            trail.Add($"page {table.currentPageIndex} level {table.currentPos}");
+            trail.Add($"page {table.currentPageIndex} level {table.currentPos} {table.MultiplierText!.Text}");
         }
 
         Press(Events.UI.Info.OnInfoNextClick, levels - 1 - start);
@@ -31,9 +31,11 @@ public sealed class BetLevelPayTableTests
         Press(Events.UI.Info.OnInfoPreviousClick);
         Press(Events.UI.Info.OnInfoPreviousClick);
 
+        // A page that a level is stepped on is drawn anew; one turned to at the level past the last keeps what was drawn.
+        string last = "x" + table.Multipliers[levels - 1], first = "x" + table.Multipliers[0], second = "x" + table.Multipliers[1];
         Assert.Equal(
-            [$"page 0 level {levels - 1}", $"page 1 level {levels}", "page 2 level 0", "page 2 level 1", "page 2 level 0",
-                $"page 1 level {levels}", $"page 0 level {levels - 1}"],
+            [$"page 0 level {levels - 1} {last}", $"page 1 level {levels} {last}", $"page 2 level 0 {first}", $"page 2 level 1 {second}",
+                $"page 2 level 0 {first}", $"page 1 level {levels} {first}", $"page 0 level {levels - 1} {last}"],
             trail);
     }
 }

@@ -94,6 +94,46 @@ public sealed class HalvorickTests : IDisposable
         Assert.Equal([12], awarded);
     }
 
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(200, "{\"status\":200,\"data\":{\"minigame_in")]
+    [InlineData(502, "<html>Bad Gateway</html>")]
+    [InlineData(503, "{\"status\":503,\"code\":70}")]
+    public void AReplyLostOnTheWayIsAskedForAgainByTheNextSpinPress(int status, string body)
+    {
+        var (bonus, won, board) = Start();
+        var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
+        rig.Land(ThreeDiamonds);
+        rig.RunUntil(() => bonus.IsRequestPending);
+        rig.Services.Answer(ApiPaths.MiniGame, body, status);
+        rig.Services.Runtime.RunFor(3);
+        Assert.Equal((BasePopup.PopupState.Activated, Context.MiniGame, false), (won.popupState, rig.Slot.context, bonus.IsRequestPending));
+
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.True(bonus.IsRequestPending, "a spin press after the lost reply should ask again");
+        rig.Services.Answer(ApiPaths.MiniGame, Reply);
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => board.IsSettled);
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => awarded.Count > 0);
+
+        Assert.Equal([12], awarded);
+    }
+
+    [Fact]
+    public void AServerWithNoBonusDueEndsItWithoutFreeSpins()
+    {
+        var (bonus, won, _) = Start();
+        var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
+        rig.Land(ThreeDiamonds);
+        rig.RunUntil(() => bonus.IsRequestPending);
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":400,"code":111}""", 400);
+        rig.RunToRest();
+
+        Assert.Empty(awarded);
+        Assert.Equal((BasePopup.PopupState.Deactivated, Context.Main), (won.popupState, rig.Slot.context));
+    }
+
     [Fact]
     public void AReplyWithoutACountEndsTheBonusWithoutFreeSpins()
     {
