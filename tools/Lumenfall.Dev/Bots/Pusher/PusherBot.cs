@@ -33,6 +33,7 @@ public sealed class PusherBot : Bot
         player.Wait(0.8);
         player.Shot("splash");
         seat = new(player);
+        seat.Follow();
         (level, room) = (player.Random.Next(3), player.Random.Next(3));
         // A socket cut during the splash sends the player back to the lobby, from where the seat goes in again.
         player.Expect(() => player.Shows("Bets/Strip/BetTile") || (player.Options.Faults && player.IsInLobby()), "the bet levels", 30);
@@ -61,9 +62,9 @@ public sealed class PusherBot : Bot
                 continue;
             }
             // A player taps two or three coins a second, and now and then watches the table.
-            player.Wait(0.3 + player.Random.NextDouble() * 0.3);
+            seat.Watch(0.3 + player.Random.NextDouble() * 0.3);
             if (player.Random.Next(8) == 0)
-                player.Wait(player.Random.NextDouble() * 2);
+                seat.Watch(player.Random.NextDouble() * 2);
             if (player.Report.Rounds % 25 == 0 && !seat.MachineShown && !seat.CheckBalance())
                 Recover();
         }

@@ -17,6 +17,9 @@ internal sealed class PusherSeat(Player player)
     /// <summary>How far the eye may meet a coin from the middle of the place where it lies: through its face or its rim.</summary>
     private const float CoinDepth = 0.2f;
 
+    /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
+    private readonly HashSet<decimal> totals = [], wrongTotals = [];
+
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -72,6 +75,33 @@ internal sealed class PusherSeat(Player player)
 
     private static string RoomLabel(PusherTable table) => table.Name.Replace('_', ' ').ToUpperInvariant();
 
+    /// <summary>Notes the total win after each of the server's rounds, so that each step of the figure can be held against one.</summary>
+    public void Follow() => player.Server.Control.RoundPlayed += round =>
+    {
+        if (round.Account == player.Account)
+            totals.Add(Redeemed());
+    };
+
+    /// <summary>
+    /// The total win as it steps up with each coin or prize that falls: every figure shown must be one that the server's
+    /// total stood at.
+    /// </summary>
+    public void WatchTotalWin()
+    {
+        totals.Add(Redeemed());
+        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown || totals.Contains(shown) || !wrongTotals.Add(shown))
+            return;
+        var near = totals.OrderBy(total => Math.Abs(total - shown)).Take(3).Order();
+        player.Mismatch($"the total win shows {shown}, but should be one of the server's totals, such as {string.Join(", ", near)}");
+    }
+
+    /// <summary>Lets time pass while watching the total win.</summary>
+    public void Watch(double seconds) => player.WaitFor(() =>
+    {
+        WatchTotalWin();
+        return false;
+    }, seconds);
+
     /// <summary>Taps the table at a point of its plate, and waits for the coin that the server sends.</summary>
     public bool Drop(float x, float z)
     {
@@ -86,7 +116,11 @@ internal sealed class PusherSeat(Player player)
         for (int tap = 0; tap < Taps && !placed && !Disturbed(cuts); tap++)
         {
             player.PressAt(point);
-            placed = player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts), CoinPatience / Taps);
+            placed = player.WaitFor(() =>
+            {
+                WatchTotalWin();
+                return player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts);
+            }, CoinPatience / Taps);
         }
         if (!placed || Disturbed(cuts))
             return false;
@@ -116,11 +150,11 @@ internal sealed class PusherSeat(Player player)
                 return true;
             if (!DropSomewhere())
             {
-                player.Wait(0.5);
+                Watch(0.5);
                 if (!AtTable)
                     return false;
             }
-            player.Wait(0.3 + player.Random.NextDouble() * 0.6);
+            Watch(0.3 + player.Random.NextDouble() * 0.6);
         }
         return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains(feature)), 8);
     }
@@ -176,7 +210,7 @@ internal sealed class PusherSeat(Player player)
         int cuts = player.Network.Faults.SocketsCut;
 
         // Coins still flying to the counter land within this.
-        player.Wait(1.3);
+        Watch(1.3);
         expectedWorth += player.Server.Control.RoundsSince(roundsCounted).Sum(round => round.Win + round.Bonus - round.Bet);
         roundsCounted = player.Server.Control.RoundCount;
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
@@ -184,7 +218,6 @@ internal sealed class PusherSeat(Player player)
             return false;
 
         // Coins fall whenever they will, so a win may be paid in the very frame of a look: the screen has a moment to follow.
-        decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
@@ -224,6 +257,9 @@ internal sealed class PusherSeat(Player player)
         Wallet.Win(cents);
         expectedWorth += cents;
     }
+
+    /// <summary>What the total win shows: the cents won in sweepstakes, and the credits in classic.</summary>
+    private decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
 
     private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
 
