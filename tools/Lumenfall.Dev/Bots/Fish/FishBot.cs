@@ -126,7 +126,8 @@ public sealed class FishBot : Bot
         decimal? shownPrize = angler.InSeat("Prize") is { } label ? player.Labels(label).Select(text => Player.NumberIn(text.PlainText)).FirstOrDefault() : null;
         player.Check("the wheel's prize", shownPrize, prizeCents);
 
-        // The prize is what stands under the pointer on the outermost ring that does not lead inwards.
+        // The prize is what stands under the pointer on the outermost ring that does not lead inwards. The numbers are painted
+        // in each ring's picture, so what stands under the pointer is told by the angle at which that picture is drawn.
         int shown = FishField.WheelRings.Select((ring, index) => ring[SectionAtTop(wheel.Find($"wheel{index}")!, ring.Length)])
             .FirstOrDefault(at => at > 0);
         player.Check("the wheel's pointer", shown, prize);
