@@ -22,6 +22,9 @@ public sealed class KenoSeat
     /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
     private const double PassingCover = 2;
 
+    /// <summary>Seconds that the game may take to go after a notice sends the player out of it.</summary>
+    private const double LeavingGame = 1;
+
     private readonly Dictionary<int, (int[] Picks, KenoDraw Draw)> draws = [];
     private int repliesLostAtLogin;
 
@@ -95,6 +98,8 @@ public sealed class KenoSeat
         foreach (int number in Enumerable.Range(1, KenoTitle.CardSize).OrderBy(_ => Player.Random.Next()).Take(count))
             Press($"Cell{number}");
 
+        // A notice of a failed play that was just closed may be taking the player out of the game meanwhile.
+        Player.WaitFor(() => !IsInGame || Picks == count, LeavingGame);
         if (IsInGame)
             Player.Check("the picks counter", Picks, count);
     }
