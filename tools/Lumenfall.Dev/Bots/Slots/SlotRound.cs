@@ -38,6 +38,10 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     public void Play()
     {
+        int spinsAsked = 0;
+        void OnRequest(HttpRequest request) => spinsAsked += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
+
+        player.Network.RequestSent += OnRequest;
         Record(() =>
         {
             PlayToRest();
@@ -50,6 +54,8 @@ public sealed partial class SlotRound(SlotSeat seat)
             if (TryNudge())
                 PlayToRest();
         });
+        player.Network.RequestSent -= OnRequest;
+        seat.NoteSpinPress(played: plays.Count > 0, spinsAsked);
         Settle();
     }
 

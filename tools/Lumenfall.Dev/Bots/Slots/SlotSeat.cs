@@ -13,7 +13,15 @@ public sealed class SlotSeat
     private const double EnteringPatience = 600;
     private const double FadeIn = 0.6;
 
+    /// <summary>Game seconds: a faulty network may refuse several spins in a row, but not for this long.</summary>
+    private const double IdlePatience = 120;
+
+    private const double LookAgain = 0.5;
+
     private int repliesLostAtLogin;
+
+    /// <summary>Since when presses of spin have played nothing, and how many spins they asked the server for meanwhile.</summary>
+    private (double Since, int SpinsAsked) idle;
 
     /// <param name="title">By default the game that the bot was started for.</param>
     public SlotSeat(Player player, string? title = null)
@@ -44,9 +52,28 @@ public sealed class SlotSeat
     {
         Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
         Screen = new SlotScreen(Player.Find("Surface")!);
+        idle = (Player.Time, 0);
         Player.Wait(FadeIn);
         if (!Screen.IsGone && Screen.IsAtRest)
             Screen.NoteFurniture();
+    }
+
+    /// <summary>A press of spin that plays no round is a stall once that has gone on for longer than the title's patience.</summary>
+    public void NoteSpinPress(bool played, int spinsAsked)
+    {
+        if (played)
+        {
+            idle = (Player.Time, 0);
+            return;
+        }
+
+        idle.SpinsAsked += spinsAsked;
+        Player.Wait(LookAgain);
+        if (Player.Time - idle.Since > IdlePatience)
+        {
+            throw new StallException(
+                $"'{SlotScreen.Spin}' was pressed for {IdlePatience:0} s and no round was played: the app asked the server for {idle.SpinsAsked} spins");
+        }
     }
 
     public void Restart()
