@@ -1,3 +1,5 @@
+using Lumenfall.Practice.Slots;
+
 namespace Lumenfall.Dev;
 
 /// <summary>The slot's controls and meters as the player finds them, by the names of their nodes. It lasts for one visit.</summary>
@@ -12,6 +14,11 @@ public sealed class SlotScreen
     public const string Black = "DoubleRightButton";
     public const string Home = "ChangeGameButton";
 
+    /// <summary>The names of the big-win tiers' panels, lowest first: "big-win" shows as "Big".</summary>
+    private static readonly string[] TierPanels =
+        [.. SlotFeature.Tiers.Select(tier => char.ToUpperInvariant(tier.Name[0]) + tier.Name[1..tier.Name.IndexOf('-')])];
+
+    private readonly Player player;
     private readonly Node scene;
     private readonly Node surface;
     private readonly Dictionary<string, PointerArea> controls;
@@ -19,15 +26,16 @@ public sealed class SlotScreen
     /// <summary>What can be pressed between rounds, and so belongs to no bonus.</summary>
     private readonly HashSet<PointerArea> furniture = [];
 
-    public SlotScreen(Node surface)
+    public SlotScreen(Player player, Node surface)
     {
+        this.player = player;
         scene = Stage.SceneRoot!;
         this.surface = surface;
         controls = surface.GetAllInChildren<Pressable>(includeInactive: true)
             .ToDictionary(control => control.Node.Name, PointerArea (control) => control);
     }
 
-    public bool IsGone => !surface.Exists() || !surface.ActiveInHierarchy;
+    public bool IsGone => !surface.Exists() || !Player.IsShown(surface);
 
     /// <summary>Home is live only while the main game waits for a spin.</summary>
     public bool IsAtRest => IsLive(Home) && IsLive(Spin);
@@ -46,9 +54,9 @@ public sealed class SlotScreen
 
     public int Lines => (int)Meter("LinesPanel");
 
-    /// <summary>The big-win tier that stands on the screen at its full size: Big, Super, Mega or Ultra.</summary>
-    public string? BigWinTier => scene.Find("Big Wins/Big Win") is { Active: true } shown
-        ? Enum.GetNames<BigWinsController.WinType>().LastOrDefault(tier => shown.Find(tier) is { Active: true, Scale.X: 1 })
+    /// <summary>The highest big-win tier that the screen shows: Big, Super, Mega or Ultra.</summary>
+    public string? BigWinTier => player.Find("Big Wins/Big Win") is { } shown
+        ? TierPanels.LastOrDefault(tier => shown.Find(tier) is { } panel && Player.IsShown(panel))
         : null;
 
     public PointerArea this[string name] => controls[name];
@@ -70,8 +78,9 @@ public sealed class SlotScreen
     private static bool IsNudgeArrow(PointerArea control) =>
         control.Node.Name is [.. var word, >= '0' and <= '9'] && word is "Raise" or "Lower";
 
-    private IEnumerable<PointerArea> Pressables() => scene.GetAllInChildren<PointerArea>()
-        .Where(area => (area is Pressable || area.OnTap.HasListeners || area.OnDown.HasListeners) && !area.Node.IsWithin(surface));
+    private IEnumerable<PointerArea> Pressables() => scene.GetAllInChildren<Pressable>().Where(area => !area.Node.IsWithin(surface));
 
-    private decimal Meter(string name) => Player.NumberIn(surface.Find($"{name}/Value")!.Get<Label>()!.PlainText) ?? 0;
+    /// <summary>A meter that is not shown reads as nothing.</summary>
+    private decimal Meter(string name) =>
+        surface.Find($"{name}/Value") is { } value && player.Labels(value) is [var label, ..] ? Player.NumberIn(label.PlainText) ?? 0 : 0;
 }

@@ -51,7 +51,7 @@ public sealed class SlotSeat
     public void Enter()
     {
         Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
-        Screen = new SlotScreen(Player.Find("Surface")!);
+        Screen = new SlotScreen(Player, Player.Find("Surface")!);
         idle = (Player.Time, 0);
         Player.Wait(FadeIn);
         if (!Screen.IsGone && Screen.IsAtRest)
@@ -118,7 +118,9 @@ public sealed class SlotSeat
         return true;
     }
 
-    /// <summary>A test title has no tile to press, so this alone is asked of the app directly.</summary>
+    /// <summary>
+    /// A test title has no tile, and the lobby opens only what has one, a resumed game too, so this alone is asked of the app.
+    /// </summary>
     private void OpenUnlisted()
     {
         SlotSingleton.Instance.LoadGame(Title.Name, Title.ServerTitle);
