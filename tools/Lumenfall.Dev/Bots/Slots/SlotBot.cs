@@ -24,6 +24,7 @@ public sealed class SlotBot : Bot
             new SlotRound(seat).Play();
         }
 
+        DealEveryPay(seat);
         tour.TryEverything();
         foreach (string feature in player.Server.Control.FeaturesOf(player.Game))
             PlayFeature(seat, feature);
@@ -31,6 +32,64 @@ public sealed class SlotBot : Bot
         ResumeAfterRestart(seat, SlotFeature.FreeSpins);
         ResumeAfterRestart(seat, SlotFeature.GambleWin);
         seat.GoHome();
+    }
+
+    /// <summary>
+    /// Deals grids that hold every pay of the table between them, at the bet and lines of the last round, so that a short run
+    /// tries every price. A grid whose win is shown otherwise than the server paid it is dealt again one pay at a time, which
+    /// names the pay that differs.
+    /// </summary>
+    private static void DealEveryPay(SlotSeat seat)
+    {
+        var player = seat.Player;
+        var rules = SlotRuleBook.For(seat.Title.Name);
+        var left = PayHunt.Rows(seat.Title, seat.Tactics.ReelsPlayed).ToList();
+        for (int attempt = 0; attempt < DealAttempts && left.Count > 0; attempt++)
+        {
+            new SlotRound(seat).PlayToRest();
+            var state = seat.State;
+            var grids = PayHunt.Plan(rules, left, state.Bet, rules.LinesOf(state), player.Random);
+            if (grids.Count == 0)
+                break;
+
+            foreach (var grid in grids)
+            {
+                if (DealPays(seat, grid, left) == false && grid.Pays.Count > 1)
+                {
+                    foreach (var single in grid.Pays.SelectMany(pay => PayHunt.Plan(rules, [pay], state.Bet, rules.LinesOf(state), player.Random)))
+                        DealPays(seat, single, left);
+                }
+            }
+        }
+
+        foreach (var row in left)
+        {
+            if (player.Options.Faults)
+                player.Note($"the pay for {row} was never dealt");
+            else
+                player.Error($"the pay for {row} was never dealt");
+        }
+
+        if (left.Count == 0)
+            player.Saw("every-pay");
+    }
+
+    /// <returns>Whether the win shown agreed with the server's; null when the grid was not spun or the round not checked.</returns>
+    private static bool? DealPays(SlotSeat seat, DealtGrid grid, List<PayRow> left)
+    {
+        var control = seat.Player.Server.Control;
+        string title = seat.Title.Name;
+        control.DealGrid(title, grid.Cells);
+        var round = new SlotRound(seat) { Wanted = SlotFeature.Win, Dealt = grid.Pays };
+        round.Play();
+        bool wasSpun = !control.IsGridWaiting(title);
+        control.CancelDeals();
+        if (!wasSpun || round.WinAgreed == null)
+            return null;
+
+        var paid = control.PaysOfDealtGrid(title);
+        left.RemoveAll(row => paid.Contains(row));
+        return round.WinAgreed;
     }
 
     private static void PlayFeature(SlotSeat seat, string feature)

@@ -30,6 +30,12 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     public bool WasResumed { get; private set; }
 
+    /// <summary>The pays of the grid that the server was asked to deal, which the check of the win names.</summary>
+    public IReadOnlyList<PayRow>? Dealt { get; init; }
+
+    /// <summary>Whether the win shown agreed with the server's; null when the round could not be checked.</summary>
+    public bool? WinAgreed { get; private set; }
+
     private SlotScreen Screen => seat.Screen;
 
     private bool IsInStep => !seat.IsApart && !wasCutShort;
@@ -192,7 +198,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         {
             playsShown = plays.Count;
             player.Check("the bet meter", shownBet, plays.Sum(play => play.Bet));
-            player.Check("the round's win", seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
+            string what = Dealt == null ? "the round's win" : $"the win of a grid dealt for {string.Join(", ", Dealt)}";
+            WinAgreed = player.Check(what, seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
         }
 
         foreach (string feature in plays.Take(playsShown).SelectMany(play => play.Features))

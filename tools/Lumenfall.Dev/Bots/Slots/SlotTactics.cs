@@ -57,6 +57,9 @@ public class SlotTactics
         return counts[(Array.IndexOf(counts, lines) + 1) % counts.Length];
     }
 
+    /// <summary>The reels that a paid spin plays, whose pays the bot deals.</summary>
+    public virtual int ReelsPlayed => Seat.Title.Reels;
+
     /// <summary>Whether stepping the lines up and down again in the settings leaves the bet as it was.</summary>
     public virtual bool LinesRoundTripKeepsBet => true;
 
