@@ -45,7 +45,13 @@ public sealed partial class SlotRound(SlotSeat seat)
     public void Play()
     {
         int spinsAsked = 0;
-        void OnRequest(HttpRequest request) => spinsAsked += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
+        void OnRequest(HttpRequest request)
+        {
+            bool isSpin = request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal);
+            spinsAsked += isSpin ? 1 : 0;
+            if (isSpin || request.Url.EndsWith(ApiPaths.MiniGame, StringComparison.Ordinal) || request.Url.EndsWith(ApiPaths.Nudge, StringComparison.Ordinal))
+                CheckStep();
+        }
 
         player.Network.RequestSent += OnRequest;
         Record(() =>
@@ -128,6 +134,7 @@ public sealed partial class SlotRound(SlotSeat seat)
                 wasCutShort = true;
                 player.WaitFor(() => Stage.SceneName != seat.Title.Name, 10);
                 seat.Enter();
+                CheckRestored();
                 lastProgress = player.Time;
                 continue;
             }
@@ -207,6 +214,27 @@ public sealed partial class SlotRound(SlotSeat seat)
             if (!IsTier(feature) || tiersSeen.Contains(feature))
                 player.Saw(feature);
         }
+    }
+
+    /// <summary>
+    /// As the round asks for its next play, the win meter shows what the plays so far have won. A title that shows a bonus's
+    /// prize on the meter only later says so in its tactics.
+    /// </summary>
+    private void CheckStep()
+    {
+        if (plays.Count == 0 || !IsInStep || Screen.IsGone || !seat.Tactics.ShowsEachStep)
+            return;
+
+        long paid = seat.Tactics.PaidWin(plays, WasResumed);
+        player.Check($"the win after {plays.Count} plays of the round", seat.Tactics.ShownWin(Screen.Win), paid);
+    }
+
+    /// <summary>A series that a lost session cut short shows, once it is restored, what the server has paid of the round.</summary>
+    private void CheckRestored()
+    {
+        var state = seat.State;
+        if (!seat.IsApart && !Screen.IsGone && !Screen.IsAtRest && seat.Tactics.CanResume(state))
+            player.Check("the win restored after the session was lost", seat.Tactics.ShownWin(Screen.Win), state.RoundWin);
     }
 
     private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);

@@ -57,6 +57,9 @@ public class SlotTactics
         return counts[(Array.IndexOf(counts, lines) + 1) % counts.Length];
     }
 
+    /// <summary>Whether the win meter shows the plays so far each time that the round asks for its next play.</summary>
+    public virtual bool ShowsEachStep => true;
+
     /// <summary>The reels that a paid spin plays, whose pays the bot deals.</summary>
     public virtual int ReelsPlayed => Seat.Title.Reels;
 
