@@ -1,6 +1,8 @@
+using Lumenfall.Practice.Slots;
+
 namespace Lumenfall.Dev;
 
-/// <summary>Pictures every stage of the two bonuses, and checks that what their wheels show adds up to what is paid.</summary>
+/// <summary>Pictures every stage of the two bonuses, and checks what the scatter wheels and their popup show against their win.</summary>
 public sealed class KestolaneTactics : SlotTactics
 {
     private const double StageSettled = 0.8;
@@ -38,7 +40,9 @@ public sealed class KestolaneTactics : SlotTactics
 
         if (onScatterWheels > 0 && Player.ReadNumber("Scatter Wheel Result/Panel/Value") is { } total)
         {
-            Player.Check("the scatter wheels' total", (long)total, (long)(onScatterWheels * Seat.State.Bet));
+            long won = Seat.State.Note(KestolaneRules.ScatterWheelsWin);
+            Player.Check("the scatter wheels' popup", (long)total, won);
+            Player.Check("the scatter wheels, times the bet a line,", (long)Math.Round(onScatterWheels * Seat.State.Bet), won);
             onScatterWheels = 0;
         }
 
