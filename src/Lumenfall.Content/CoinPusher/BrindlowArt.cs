@@ -55,8 +55,23 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
             {
                 p.Fill(Shape.Circle(0, 0, 128), Ramp.Parse(metal).At(0.7f));
                 p.Coin(0, 0, 124, metal, mark: mark);
+                Milling(p, metal);
             });
             bundle.Picture($"pot{i}", 300, 260, p => Pot(p, metal, mark), Bleed);
+        }
+    }
+
+    /// <summary>A ring of stars struck round a coin's rim, which shows how each coin on the table lies turned.</summary>
+    private static void Milling(Painter p, Ramp metal)
+    {
+        const int Stars = 10;
+        const float Ring = 107, Size = 9;
+        for (int i = 0; i < Stars; i++)
+        {
+            float angle = MathF.Tau * i / Stars;
+            var star = Shape.Star(Ring * MathF.Sin(angle), Ring * MathF.Cos(angle), i == 0 ? Size * 1.6f : Size);
+            p.Fill(star.Moved(1.5f, -2), metal.At(0.75f).Darker(0.4f));
+            p.Fill(star, Ramp.Of(metal.First, metal.At(0.3f)));
         }
     }
 
@@ -102,13 +117,27 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
         bundle.Picture("panel", 160, 160, p => p.Plate(p.Bounds, 28, "2a1458 1a0c3c 12082a", 5, metal: Brass), Bleed, [40]);
         bundle.Picture("tile", 160, 160, p => p.Plate(p.Bounds, 30, Teal, 5, gloss: true, metal: Brass), Bleed, [44]);
         bundle.Picture("tile-taken", 160, 160, p => p.Plate(p.Bounds, 30, "5a5a6a 3a3a4a 24242e", 5, metal: "c0c0c8 707080"), Bleed, [44]);
-        bundle.Picture("meter", 120, 80, p => p.Plate(p.Bounds, 20, "0a0620 1a0c3c", 4, metal: Neon), Bleed, [30]);
+        bundle.Picture("meter", 640, 70, JackpotMeter, Bleed);
         bundle.Picture("meter-fill", 120, 40, p =>
         {
             p.Fill(p.Bounds.Rounded(18), "fff0a0 ffb020 ff4fb8");
             p.Gloss(p.Bounds, 18);
         }, 2, [20, 20, 20, 20]);
         bundle.Picture("machine", 1000, 440, Machine, Bleed);
+        bundle.Picture("plaque", 280, 84, Plaque, Bleed);
+
+        // The stake and room strips' scroll bar: a slot in the cabinet with a handle to slide, not a bar that fills.
+        bundle.Picture("scroll-track", 120, 16, p =>
+        {
+            p.Fill(p.Bounds.Rounded(8), "0a0620 1a0c3c");
+            p.Stroke(p.Bounds.Rounded(8), "80ff4fb8", 2);
+        }, 2, [8, 0, 8, 0]);
+        bundle.Picture("scroll-thumb", 110, 34, p =>
+        {
+            p.Plate(p.Bounds, 17, Neon, 3, gloss: true, metal: Brass);
+            for (int notch = -1; notch <= 1; notch++)
+                p.Fill(new Box(notch * 14, 0, 4, 16).Rounded(2), "a06a0a48");
+        }, 6, resolution: 1.5f);
         bundle.Picture("reel-cell", 220, 300, p =>
         {
             p.Fill(p.Bounds, "fffaf0 f0e6d0 d8c8a8");
@@ -123,6 +152,36 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
                     p.Fill(new Box(6 + bar * 7, 0, 4, 8 + bar * 7).Rounded(2), bar < level ? Ramp.Ivory : "60ffffff");
             }, resolution: 2);
         }
+    }
+
+    /// <summary>The pier's brass plaque, in the bottom bar where the wager bonus shows when there is one.</summary>
+    private static void Plaque(Painter p)
+    {
+        p.Plate(p.Bounds, 24, "2a1458 1a0c3c 12082a", 4, metal: Brass);
+        foreach (int side in (int[])[-1, 1])
+            p.Coin(side * 114, 0, 18, Coins[0].Metal, mark: "");
+        p.Label("PIER ARCADE", 0, 12, 30, Ramp.Gold, Face.Display, fit: 160);
+        p.Label("COIN PUSHER", 0, -20, 17, Teal, Face.Plain, fit: 160);
+    }
+
+    /// <summary>The jackpot meter at its size on the top bar: a gauge of unlit segments that its fill lights from the left.</summary>
+    private static void JackpotMeter(Painter p)
+    {
+        const int Segments = 12;
+        const float GaugeWidth = 604, GaugeHeight = 42;
+        p.Plate(p.Bounds, 20, "0a0620 1a0c3c", 4, metal: Neon);
+        var gauge = new Box(GaugeWidth, GaugeHeight);
+        p.Fill(gauge.Rounded(GaugeHeight / 2), "3a1a5e 1c0c3a 2a1250");
+        p.InnerShadow(gauge.Rounded(GaugeHeight / 2), 8);
+        float segment = GaugeWidth / Segments;
+        for (int i = 0; i < Segments; i++)
+        {
+            float x = -GaugeWidth / 2 + segment * (i + 0.5f);
+            if (i > 0)
+                p.Fill(new Box(x - segment / 2, 0, 2, GaugeHeight - 12), "38ffd0f0");
+            p.Fill(Shape.Circle(x, 0, 4), "50ffd866");
+        }
+        p.Stroke(gauge.Rounded(GaugeHeight / 2), "60ff4fb8", 2);
     }
 
     private static void Machine(Painter p)

@@ -35,11 +35,27 @@ internal static class BrindlowCabinet
         p.Vignette(0.3f);
     }
 
-    /// <summary>The inside of a side wall, long and tall: a neon panel with a row of bulbs along it.</summary>
+    /// <summary>
+    /// The inside of a side wall, long and tall, seen steeply along its length: a neon panel with a row of bulbs just above the
+    /// table and, higher up, a pier at night with its rides, which the eye reads whichever end is nearer.
+    /// </summary>
     private static void Wall(Painter p)
     {
+        var panel = new Box(0, 0, 680, 470);
         p.Fill("ff6ac8 c8208a 6a0a48");
-        p.Fill(new Box(0, 0, 680, 470).Rounded(30), "2a1458 1a0c3c");
+        p.Fill(panel.Rounded(30), "2a1458 1a0c3c");
+        using (p.Clip(panel.Rounded(30)))
+        {
+            p.Pattern(Weave.Stripes, "14ff4fb8", 48);
+            p.Stars(50, new Box(0, 150, 680, 160), seed: 9);
+            p.Waves(24, 14, 120, "3a2a7a 22144c");
+            foreach (var (x, ride) in ((float, string)[])[(-255, "1f3a1"), (-85, "1f3a0"), (85, "1f3a2"), (255, "1f3a1")])
+            {
+                p.Glow(x, 118, 90, "50ff4fb8");
+                p.Picture(ride, x, 118, 120);
+            }
+        }
+        p.Neon(Shape.Line((-330, 200), (330, 200)), BrindlowArt.Neon, 6);
         p.Bulbs(Shape.Line((-310, 0), (310, 0)), 13, 12, "fff6c0 ffd04a");
         p.Stroke(Shape.Rect(new Box(0, 0, 700, 492), 26), BrindlowArt.Brass, 8);
     }

@@ -64,6 +64,7 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
         var list = new Box(-705, -45, 476, 960);
         p.Plate(list, 22, Enamel, 4, metal: Brass);
         p.Fill(new Box(-705, -51, 456, 746).Rounded(12), "80030a16");
+        EmptyRows(p, new Box(-705, -51, 432, 732));
         using (p.Layer(0.07f))
             p.Fill(Shape.Icon("compass", -705, -150, 380), Ramp.White);
 
@@ -72,6 +73,19 @@ public sealed class MarquessolArt() : BundleRecipe(GameKind.Crash)
         p.Plate(new Box(250, 407, 1390, 56), 16, "040e1c 0a2038", 3, metal: Brass);
         foreach (int side in (int[])[-1, 1])
             p.Plate(new Box(250 + side * 353, -380, 684, 290), 22, Enamel, 4, metal: Brass);
+    }
+
+    /// <summary>Sunken places for the rows of the bet list, so that a round with few bets does not leave the list bare.</summary>
+    /// <param name="list">Where the scene's list lies; its rows are 44 pixels high with 5 between.</param>
+    private static void EmptyRows(Painter p, Box list)
+    {
+        const float RowHeight = 44, Pitch = 49;
+        for (float top = list.Top; top - RowHeight >= list.Bottom; top -= Pitch)
+        {
+            var row = new Box(list.X, top - RowHeight / 2, list.Width, RowHeight).Rounded(10);
+            p.Fill(row, "40143454 28102a44");
+            p.Stroke(row, "283080b8", 2);
+        }
     }
 
     private static void Furniture(BundleBuilder bundle)

@@ -33,9 +33,7 @@ internal static class MarquessolSkies
         p.Picture("1f333", 330, -196, 62);
         p.Picture("1f332", 560, -186, 76);
         p.Picture("1f388", -420, 130, 64, shadow: false);
-        p.Fill(new Box(0, -262, Width, 60), "5a6474 303848");
-        for (float x = -660; x < Width / 2; x += 120)
-            p.Fill(new Box(x, -276, 60, 5), "c0ffffff");
+        Runway(p, "5a6474 303848", "c0ffffff", lit: false);
     }
 
     private static void Sunset(Painter p)
@@ -44,11 +42,16 @@ internal static class MarquessolSkies
         p.Rays(330, -170, 1100, "40ffd27a");
         p.Glow(330, -170, 340, "d0ffc060");
         p.Fill(Shape.Circle(330, -170, 100), "fff6c8 ffb040", 3);
-        foreach (var (y, ramp, shift) in ((float, string, float)[])[(-215, "ffd0a8 e07890", 0), (-275, "f0a0a8 78387c", 130)])
+        foreach (var (y, ramp, shift) in ((float, string, float)[])[(-30, "a0ffd0a8 60e07890", 0), (-120, "f0a0a8 78387c", 130)])
         {
-            for (float x = -760 + shift; x < 800; x += 250)
-                p.Cloud(x, y + 14 * MathF.Sin(x), 360, ramp);
+            for (float x = -760 + shift; x < 800; x += 330)
+                p.Cloud(x, y + 14 * MathF.Sin(x), 320, ramp);
         }
+
+        // The airfield against the low sun, its lamps just lit.
+        p.Mountains(-190, 100, "6a2a70 40184c", 3);
+        p.Ridge(-200, 16, 1, "3a1838 1c0a1c");
+        Runway(p, "4a3a50 241a2a", "a0ffffff", lit: true);
     }
 
     private static void Night(Painter p)
@@ -59,8 +62,31 @@ internal static class MarquessolSkies
             p.Light(Shape.Curve((-760, lift), (-380, 110 + lift), (0, 20 + lift), (380, 120 + lift), (760, 40 + lift)).Thickened(60), color, 26);
         p.Glow(-450, 160, 170, "70fff0c0");
         p.Picture("1f315", -450, 160, 130, shadow: false);
-        for (float x = -720; x < 800; x += 240)
-            p.Cloud(x, -275 + 14 * MathF.Sin(x), 360, "5878b0 182850");
+        for (float x = -640; x < 800; x += 420)
+            p.Cloud(x, -40 + 30 * MathF.Sin(x), 300, "40809ce0 10304878");
+
+        // The same airfield as the morning's, after dark: the town's glow on the horizon and the runway lit along its edges.
+        p.Glow(380, -200, 300, "50ffb060");
+        p.Mountains(-190, 110, "1c3060 101c40", 3);
+        p.Skyline(-196, 70, "0c1630 060c1c", "e0ffd070", seed: 5);
+        p.Ridge(-200, 16, 1, "12283c 08141e");
+        Runway(p, "2a3040 12161e", "70ffffff", lit: true);
+    }
+
+    /// <summary>The strip that the plane stands on before it takes off, along the bottom of the sky, with its edge lamps when lit.</summary>
+    private static void Runway(Painter p, Ramp asphalt, Ramp marks, bool lit)
+    {
+        p.Fill(new Box(0, -262, Width, 60), asphalt);
+        for (float x = -660; x < Width / 2; x += 120)
+            p.Fill(new Box(x, -276, 60, 5), marks);
+        for (float x = -690; lit && x < Width / 2; x += 60)
+        {
+            foreach (var (y, lamp) in ((float, string)[])[(-234, "fff0a0"), (-290, "90c8ff")])
+            {
+                p.Glow(x, y, 16, "c0" + lamp);
+                p.Fill(Shape.Circle(x, y, 3.5f), "ffffff " + lamp);
+            }
+        }
     }
 
     private static void Space(Painter p)

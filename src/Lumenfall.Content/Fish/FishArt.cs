@@ -16,6 +16,9 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
     /// <summary>The screen and a crest of foam on either side.</summary>
     private const int TideWidth = 2720;
 
+    /// <summary>The wager bonus's card, as the scene lays it out.</summary>
+    private const float BonusWidth = 820, BonusHeight = 560;
+
     public override void Fill(BundleBuilder bundle)
     {
         var title = FishTitle.Get(bundle.Name);
@@ -137,6 +140,7 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
                 arch: 22));
         bundle.Picture("panel", 160, 160, p => p.Plate(p.Bounds, 34, look.Panel, 7, metal: look.Metal), BundleBuilder.PlateBleed,
             [56]);
+        bundle.Picture("bonus-panel", BonusWidth, BonusHeight, p => PaintBonusPanel(p, look, face), BundleBuilder.PlateBleed);
         bundle.Picture("plate", 96, 96,
             p => p.Plate(p.Bounds, 18, ((Ramp)look.Panel).Darker(0.25f).Alpha(0.92f), 3, metal: look.Metal), 20, [28]);
         bundle.Picture("porthole", 96, 96, p => p.Frame(p.Bounds.Rounded(10), 7, look.Metal), 8, [28]);
@@ -161,6 +165,28 @@ public sealed class FishArt() : BundleRecipe(GameKind.Fish)
             });
             bundle.Picture($"word-{name}", 124, 40, p => p.Title(name.ToUpperInvariant(), 0, 0, 36), 8);
         }
+    }
+
+    /// <summary>
+    /// The wager bonus's card: a lit stage for the amount, between the gift and the purse that the scene sets on it, and a sunken
+    /// line for the words beneath. Sizes and places are the scene's.
+    /// </summary>
+    private static void PaintBonusPanel(Painter p, FishTitleLook look, Face face)
+    {
+        var stage = new Box(0, 84, 720, 232);
+        p.Plate(p.Bounds, 34, look.Panel, 7, metal: look.Metal);
+        using (p.Clip(stage.Rounded(30)))
+        {
+            p.Fill(stage, ((Ramp)look.Panel).Darker(0.5f));
+            p.Rays(0, 60, 520, ((Ramp)look.Accent).Alpha(0.22f), 16);
+            p.Glow(0, 60, 300, ((Ramp)look.Accent).Alpha(0.45f));
+            p.Bubbles(14, stage, seed: 7);
+        }
+        p.Frame(stage.Rounded(30), 5, look.Metal);
+        p.Bulbs(stage.Inset(-12).Rounded(40), 34, 5, look.Accent);
+        p.Well(new Box(0, -78, 748, 50), 25);
+        foreach (int side in (int[])[-1, 1])
+            p.Picture(face == Face.Pirate ? "1f9ed" : "1f41a", side * 336, -212, 72);
     }
 
     private static void AddSounds(BundleBuilder bundle, FishTitle title)

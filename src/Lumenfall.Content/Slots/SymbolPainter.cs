@@ -54,7 +54,7 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
     }
 
     private bool IsPicture =>
-        look.Kind is not ("letter" or "word" or "seven" or "bar" or "gem" or "suit" or "coin" or "orb" or "star");
+        look.Kind is not ("letter" or "word" or "seven" or "bar" or "gem" or "suit" or "coin" or "orb" or "star" or "neon");
 
     private void Figure(float y, float size)
     {
@@ -95,6 +95,9 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
                 if (look.Count > 2)
                     p.Title(look.Word(2), 0, y, size * 0.56f, style.RankFace, Ramp.Ivory, fit: size * 0.58f);
                 break;
+            case "neon":
+                Neon(Shape.Icon(look.Word(1), 0, y, size * 0.88f), look.Ramp(2), size);
+                break;
             case "star":
                 p.Gild(Shape.Star(0, y, size * 0.5f).Softened(size * 0.06f), look.Ramp(1), size * 0.06f, rim);
                 p.Fill(Shape.Star(0, y, size * 0.3f).Softened(size * 0.04f), "b0ffffff 10ffffff");
@@ -103,6 +106,13 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
                 p.Picture(look.Kind, 0, y, size);
                 break;
         }
+    }
+
+    // A tube of light along an icon's outline, over a faint fill of its own colour, as on a sign at night.
+    private void Neon(Shape icon, Ramp color, float size)
+    {
+        p.Fill(icon, color.Darker(0.55f).Alpha(0.55f));
+        p.Neon(icon, color, size * 0.012f);
     }
 
     private void Sevens(int count, float y, float size, Ramp rim)

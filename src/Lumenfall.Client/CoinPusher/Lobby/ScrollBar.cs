@@ -5,6 +5,9 @@ public sealed class ScrollBar : Behaviour
 {
     public Node content = null!;
     public float tileWidth = 300;
+
+    /// <summary>How wide a tile shows: its pitch less the gap between two.</summary>
+    public float tileFace = 270;
     public float viewWidth = 1500;
     public Image? thumb;
 
@@ -37,15 +40,32 @@ public sealed class ScrollBar : Behaviour
                 count++;
         }
         float row = count * tileWidth, slack = Math.Max(0, row - viewWidth);
+        content.X = slack / 2 - slack * value;
         int place = 0;
         foreach (var child in content.Children)
         {
             if (child.Active && !child.IsDestroyed)
-                child.X = -row / 2 + tileWidth * (place++ + 0.5f);
+                Fit(child, -row / 2 + tileWidth * (place++ + 0.5f));
         }
-        content.X = slack / 2 - slack * value;
-        // The thumb runs along its track.
-        if (thumb != null)
-            thumb.Node.X = (value - 0.5f) * ((thumb.Node.Parent?.Size.X ?? viewWidth) - thumb.Node.Size.X - 4);
+
+        // The thumb runs along its track, which shows only while there is more than fits.
+        if (thumb?.Node.Parent is { } track)
+        {
+            track.Active = slack > 0;
+            thumb.Node.X = (value - 0.5f) * (track.Size.X - thumb.Node.Size.X - 4);
+        }
+    }
+
+    /// <summary>
+    /// Puts a tile at its place in the row; one that would cross an edge of the view shrinks and fades into the room left
+    /// inside it, its inner edge where it was, so that the edge cuts no tile in two.
+    /// </summary>
+    private void Fit(Node tile, float x)
+    {
+        float half = tileFace / 2, inView = content.X + x, over = Math.Abs(inView) + half - viewWidth / 2;
+        float scale = over > 0 ? Math.Clamp(1 - over / (2 * half), 0, 1) : 1;
+        tile.Scale = new(scale, scale);
+        tile.Alpha = scale;
+        tile.X = scale < 1 ? MathF.CopySign(viewWidth / 2 - half * scale, inView) - content.X : x;
     }
 }

@@ -5,6 +5,9 @@ namespace Lumenfall.Brindlow;
 /// <summary>The room's overlay: a bar along the top and one along the bottom, so that the table between them stays clear.</summary>
 internal static class HudBuilder
 {
+    /// <summary>The middle of the How to Play page on its panel.</summary>
+    private const float PageY = -30;
+
     private const float TopY = 478, BottomY = -470, TopHeight = 124, BottomHeight = 140, BarWidth = 1920;
 
     // A plate is opaque all over but for its round corners, and this far in from its edges, where its picture is scaled.
@@ -36,6 +39,9 @@ internal static class HudBuilder
     public static GamePanelOptions Build(Node hud, CoinDispatcher dispatcher, GameRoomSocketManager room, GamePlayPanel play, out BuyTimeBehaviour buyTime)
     {
         hud.Panel("TopBar", 0, TopY + Overhang / 2, BarWidth, TopHeight + Overhang, Key("panel")).Add<PointerArea>();
+
+        // The coins of a win drop into the bottom bar behind the total that they add to, and never over its figure.
+        var flights = hud.Group("FlyingCoins");
         hud.Panel("BottomBar", 0, BottomY - Overhang / 2, BarWidth, BottomHeight + Overhang, Key("panel")).Add<PointerArea>();
 
         hud.IconButton("ButtonLeave", "exit", -880, TopY, 92, KitColor.Pink).Calls(play.OnBackToHomeButtonSeleted);
@@ -48,10 +54,12 @@ internal static class HudBuilder
         var credits = hud.Meter("Credits", "CREDITS", -640, BottomY, 380, 104);
         var bet = hud.Meter("Bet", "CENTS A COIN", -230, BottomY, 260, 104);
         var win = hud.Meter("TotalWin", "TOTAL WIN", 560, BottomY, 420, 104, gold: true);
+
+        // The wager bonus, when there is one, covers the pier's plaque, which keeps the bar from a gap meanwhile.
+        hud.Picture(Key("plaque"), 150, BottomY, 280, 84);
         var bonus = hud.Meter("WagerBonus", "WAGER BONUS", 150, BottomY, 300, 104).Node;
         bonus.Active = false;
 
-        var flights = hud.Group("FlyingCoins");
         var counterPlace = flights.Group("Target", 560, BottomY);
         var score = win.Node.Add(new ScoreManager { coinUIText = win.Value, target = counterPlace, generateAt = flights });
 
@@ -90,11 +98,13 @@ internal static class HudBuilder
         var root = canvas.Group("InfoView").Hidden();
         root.Blocker();
         var panel = root.Panel("Panel", 0, 0, 1080, 760, Key("panel"));
+        var page = panel.Picture(Key("info0"), 0, PageY, 960, 640);
         panel.Ribbon("HOW TO PLAY", 0, 370, 700, 110, KitColor.Pink);
-        var page = panel.Picture(Key("info0"), 0, 60, 900, 460);
-        var words = panel.Paragraph("", Styles.Ivory(34), 0, -240, 880, 110);
-        var next = panel.IconButton("ButtonNext", "right", 450, -320, 84, KitColor.Teal);
-        var previous = panel.IconButton("ButtonPrevious", "left", -450, -320, 84, KitColor.Teal);
+
+        // The words go in the well that each page leaves under its heading, and the arrows either side of its page dots.
+        var words = panel.Paragraph("", Styles.Ivory(36), 190, PageY - 10, 460, 230);
+        var next = panel.IconButton("ButtonNext", "right", 400, PageY - 260, 84, KitColor.Teal);
+        var previous = panel.IconButton("ButtonPrevious", "left", -400, PageY - 260, 84, KitColor.Teal);
         var close = panel.IconButton("ButtonClose", "close", 520, 360, 84, KitColor.Red);
         var view = root.Add(new InfoView
         {

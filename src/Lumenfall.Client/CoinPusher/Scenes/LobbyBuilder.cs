@@ -5,7 +5,7 @@ namespace Lumenfall.Brindlow;
 /// <summary>The screens before play: splash, bet levels and rooms, and the development login.</summary>
 internal static class LobbyBuilder
 {
-    private const float TileWidth = 300, StripWidth = 1500, StripY = -40;
+    private const float TileWidth = 300, TileFace = 270, TileHeight = 380, StripWidth = 1500, StripY = -40;
 
     public static (Node Screens, DashboardPanel Dashboard, LobbyPanel Rooms) Build(Node root, AlertMessage alert, AudioSource select)
     {
@@ -107,9 +107,9 @@ internal static class LobbyBuilder
         var view = content.Group(name, 0, StripY).Sized(StripWidth, 420);
         view.Clips = true;
         var strip = view.Group("Strip");
-        var track = content.Panel("Track", 0, StripY - 235, 600, 14, "Kit/track");
-        var thumb = track.Picture("Kit/track-fill", 0, 0, 160, 10);
-        return (strip, view.Add(new ScrollBar { content = strip, tileWidth = TileWidth, viewWidth = StripWidth, thumb = thumb }));
+        var track = content.Panel("Track", 0, StripY - 235, 600, 16, Key("scroll-track"));
+        var thumb = track.Picture(Key("scroll-thumb"), 0, 0, 110, 34);
+        return (strip, view.Add(new ScrollBar { content = strip, tileWidth = TileWidth, tileFace = TileFace, viewWidth = StripWidth, thumb = thumb }));
     }
 
     private static Node BetTile()
@@ -133,9 +133,9 @@ internal static class LobbyBuilder
     private static (Node Tile, Node Plate, Image Pot, Label Value, Button Button) Tile(
         string name, (float Y, float Width, float Height) pot, (TextStyle Style, float Y) value, (float Size, float Y) caption)
     {
-        var tile = Node.NewCanvas(name).Sized(270, 380);
+        var tile = Node.NewCanvas(name).Sized(TileFace, TileHeight);
         tile.Ordered(DrawOrder.Hud);
-        var plate = tile.Panel("Plate", 0, 0, 270, 380, Key("tile"));
+        var plate = tile.Panel("Plate", 0, 0, TileFace, TileHeight, Key("tile"));
         var picture = plate.Picture(Key("pot0"), 0, pot.Y, pot.Width, pot.Height).Named("Pot");
         var amount = plate.Text("0", value.Style, 0, value.Y, 220).Named("Bet");
         plate.Text("CENTS A COIN", Styles.Caption(caption.Size), 0, caption.Y, 220);

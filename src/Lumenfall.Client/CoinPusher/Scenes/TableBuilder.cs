@@ -14,6 +14,7 @@ internal static class TableBuilder
     private const float PlateRest = 3, PlateTop = 0.6f, WallBottom = PlateTop - 0.05f, WallSolidBottom = PlateTop - 0.2f;
     private const float WallHeight = 2.6f;
     private const float Pitch = 0.7f;
+    private const float GoldenAngle = 137.5f;
 
     public static (Node Coins, Dozer Dozer) Build(Node world, GameManager game, AudioSource collect, AudioSource prize, GameRoomSocketManager room)
     {
@@ -106,11 +107,12 @@ internal static class TableBuilder
             Place(x, CoinHeight + 0.004f, z);
         layout.Add(new DefaultCoints { coinParent = coins });
 
+        // Each lies turned about its own axis, by the golden angle from the last, so that no two faces read alike.
         void Place(float x, float y, float z)
         {
             var marker = layout.Child("Place");
             marker.Position3 = new(x, y + CoinHeight / 2 + 0.004f, z);
-            marker.Euler = Lying;
+            marker.Euler = Lying + new Vector3(0, 0, layout.Children.Count * GoldenAngle % 360);
         }
     }
 }

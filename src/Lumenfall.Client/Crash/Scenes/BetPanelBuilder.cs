@@ -47,7 +47,7 @@ internal static class BetPanelBuilder
             preset.Clickable().Calls(() => panel.OnClickBetSelectorsGetBet(Figures.Plain(cents)));
         }
 
-        var cover = block.Picture("Kit/rounded", 0, 0, BlockWidth + 12, BlockHeight + 12).Tinted("90061426").Named("Cover");
+        var cover = block.Picture("Kit/rounded", 0, 0, BlockWidth + 12, BlockHeight + 12).Tinted("5c061426").Named("Cover");
         cover.Node.Add<PointerArea>();
         panel._imgToHideBtns = cover.Node.Hidden();
     }

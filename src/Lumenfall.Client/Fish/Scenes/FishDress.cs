@@ -67,9 +67,10 @@ public sealed class FishDress(FishTitle title, Node controls, AudioSource click)
         return picture;
     }
 
-    public PopupParts Popup(Node parent, string name, string heading, float width, float height)
+    /// <param name="panel">The game's picture of the card, when it has one of its own.</param>
+    public PopupParts Popup(Node parent, string name, string heading, float width, float height, string panel = "panel")
     {
-        var popup = parent.Popup(name, heading, width, height, panel: Key("panel"));
+        var popup = parent.Popup(name, heading, width, height, panel: Key(panel));
         popup.Root.Add<FullScalePanel>();
         return popup;
     }

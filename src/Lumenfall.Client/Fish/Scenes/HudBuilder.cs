@@ -87,9 +87,10 @@ internal static class HudBuilder
 
     private static void BuildWagerBonus(Node parent, FishDress dress)
     {
-        var popup = dress.Popup(parent, "WagerBonus", "WAGER BONUS", 820, 560);
-        popup.Panel.Glow(0, 60, 520);
-        popup.Panel.CoinBurst(count: 20);
+        var popup = dress.Popup(parent, "WagerBonus", "WAGER BONUS", 820, 560, "bonus-panel");
+
+        // The coins fly over the card but under its ribbon, which names the prize.
+        popup.Panel.CoinBurst(count: 20).Node.SiblingIndex = popup.Title.Node.Parent!.SiblingIndex;
         popup.Panel.Picture("Kit/gift", -230, 60, 170).Node.Swaying();
         popup.Panel.Picture("Kit/purse", 230, 60, 170).Node.Swaying(phase: 0.5f);
         popup.Panel.Text("added to your balance for the shots you have fired", Styles.Plain(29), 0, -76);

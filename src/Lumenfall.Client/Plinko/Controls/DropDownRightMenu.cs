@@ -22,7 +22,9 @@ public class DropDownRightMenu : Behaviour
     {
         Hud.PlayButtonClick();
         Show(!buttons.Active);
-        Hud.btn_InvisibleBG.Active = true;
+
+        // Left up after the menu closes, the backdrop would take the next press meant for the console.
+        Hud.btn_InvisibleBG.Active = buttons.Active;
     }
 
     public void OnClickDropDownHide()

@@ -28,6 +28,24 @@ public sealed class BrindlowSceneTests : IDisposable
     }
 
     [Fact]
+    public void NoStakeTileIsCutByTheEdgesOfItsStripAtAnyStep()
+    {
+        const float Pixel = 1;
+        var strip = player.Find("Bets/Strip")!;
+        var view = strip.Parent!.ScreenRect;
+        for (int step = 0; step == 0 || player.TryPress("ButtonNext"); step++)
+        {
+            foreach (var tile in strip.Children.Where(tile => tile.ActiveInHierarchy))
+            {
+                var shown = tile.Find("Plate")!.ScreenRect;
+                float inside = shown.Intersect(view).IsEmpty ? 0 : shown.Intersect(view).Width;
+                Assert.True(inside <= Pixel || inside >= shown.Width - Pixel,
+                    $"after {step} presses of the arrow the tile '{tile.Find("Plate/Bet")!.Get<Label>()!.Text}' shows {inside:0} of its {shown.Width:0} pixels, but should show all of them or none");
+            }
+        }
+    }
+
+    [Fact]
     public void LeavingARoomWhileTheReelsRunLeavesTapsWorkingInTheNextRoom()
     {
         Sit();

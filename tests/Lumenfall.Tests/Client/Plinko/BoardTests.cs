@@ -24,6 +24,28 @@ public sealed class BoardTests : PlinkoTest
     }
 
     [Fact]
+    public void EveryMultiplierFitsItsTileAndStaysLegibleUpToSixteenRows()
+    {
+        // In canvas pixels: about 13 in a 1280 by 720 window.
+        const float SmallestLetters = 20;
+        Open();
+        Hud.SetRisk("High");
+        for (int rows = 8; rows <= 16; rows++)
+        {
+            Hud.SetRowCount(rows);
+            Rig.Runtime.Step();
+            var tile = Stage.Find<MutiplierHandler>()!.Node;
+            float tileWidth = tile.Size.X * tile.Scale.X;
+            foreach (var label in Stage.FindAll<MultiplierTextHandler>().Select(handler => handler.label))
+            {
+                float letters = label.FontSize * label.FitScale, width = label.TextSize.X * label.Node.Scale.X;
+                Assert.True(letters >= SmallestLetters, $"at {rows} rows '{label.Text}' is {letters:0.0} pixels high, but should be at least {SmallestLetters}");
+                Assert.True(width <= tileWidth, $"at {rows} rows '{label.Text}' is {width:0.0} pixels wide, but its tile only {tileWidth:0.0}");
+            }
+        }
+    }
+
+    [Fact]
     public void EveryBallReachesItsSlotFromBothSpawnPointsWithoutPassingThroughAPeg()
     {
         Open();

@@ -1,6 +1,6 @@
 namespace Lumenfall.Kessarin;
 
-/// <summary>A neon roadside diner, where a screen full of one of its four favourites pays the spin twice over.</summary>
+/// <summary>A neon drive-in at midnight, where a screen full of one of its four favourites pays the spin twice over.</summary>
 public sealed class KessarinScene() : SlotScene("Kessarin")
 {
     /// <summary>After the win calculation, before the presentation banks the win.</summary>
@@ -17,7 +17,7 @@ public sealed class KessarinScene() : SlotScene("Kessarin")
         var window = Title.Geometry.Window;
         var neon = Front.Group("Double Neon", window.X, window.Y).Hidden();
         neon.Halo(0, 0, window.Width + 30, window.Height + 30, Title.Look.Accent).Node.Shimmering(0.5f, 0.5f);
-        neon.Ribbon("DOUBLE DINER  x2", 0, window.Height / 2 + 10, 560, color: KitColor.Violet).Node.Parent!.Pulsing(0.05f, 0.6f);
+        neon.Ribbon("NEON DOUBLE  x2", 0, window.Height / 2 + 10, 560, color: KitColor.Violet).Node.Parent!.Pulsing(0.05f, 0.6f);
         bonus.OnDoubled.Add(() =>
         {
             neon.Active = true;
