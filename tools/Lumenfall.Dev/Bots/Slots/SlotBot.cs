@@ -31,6 +31,7 @@ public sealed class SlotBot : Bot
 
         ResumeAfterRestart(seat, SlotFeature.FreeSpins);
         ResumeAfterRestart(seat, SlotFeature.GambleWin);
+        RestoreAfterLostSession(seat);
         seat.GoHome();
     }
 
@@ -115,6 +116,30 @@ public sealed class SlotBot : Bot
         }
 
         player.Error($"'{feature}' was never resumed after a restart");
+    }
+
+    /// <summary>A login elsewhere in the middle of free spins ends the session; the next login restores the series.</summary>
+    private static void RestoreAfterLostSession(SlotSeat seat)
+    {
+        var player = seat.Player;
+        var control = player.Server.Control;
+        if (!control.FeaturesOf(player.Game).Contains(SlotFeature.FreeSpins))
+            return;
+
+        for (int attempt = 0; attempt < DealAttempts; attempt++)
+        {
+            control.Deal(seat.Title.Name, SlotFeature.FreeSpins);
+            var round = new SlotRound(seat) { Wanted = SlotFeature.FreeSpins, LosesSession = true };
+            round.Play();
+            control.CancelDeals();
+            if (round.WasRestored)
+            {
+                player.Saw($"{SlotFeature.FreeSpins}-restored");
+                return;
+            }
+        }
+
+        player.Error("free spins were never restored after the session was lost");
     }
 
     /// <returns>Whether the app was restarted in the feature.</returns>

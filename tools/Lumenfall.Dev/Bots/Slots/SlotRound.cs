@@ -30,6 +30,11 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     public bool WasResumed { get; private set; }
 
+    /// <summary>End the session in the wanted feature, as a login elsewhere does, and expect the next login to restore it.</summary>
+    public bool LosesSession { get; init; }
+
+    public bool WasRestored { get; private set; }
+
     /// <summary>The pays of the grid that the server was asked to deal, which the check of the win names.</summary>
     public IReadOnlyList<PayRow>? Dealt { get; init; }
 
@@ -233,8 +238,12 @@ public sealed partial class SlotRound(SlotSeat seat)
     private void CheckRestored()
     {
         var state = seat.State;
-        if (!seat.IsApart && !Screen.IsGone && !Screen.IsAtRest && seat.Tactics.CanResume(state))
-            player.Check("the win restored after the session was lost", seat.Tactics.ShownWin(Screen.Win), state.RoundWin);
+        if (seat.IsApart || Screen.IsGone || Screen.IsAtRest || !seat.Tactics.CanResume(state))
+            return;
+
+        WasRestored = true;
+        player.Shot($"{Wanted}-restored");
+        player.Check("the win restored after the session was lost", seat.Tactics.ShownWin(Screen.Win), state.RoundWin);
     }
 
     private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);
