@@ -15,6 +15,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     private readonly HashSet<string> tiersSeen = [];
     private long shownBet;
     private double lastProgress;
+    private string? lastLook;
 
     /// <summary>How many of the plays are known to have been played out on screen.</summary>
     private int playsShown;
@@ -132,7 +133,10 @@ public sealed partial class SlotRound(SlotSeat seat)
                 (playsSeen, lastProgress) = (player.Server.Control.RoundCount, player.Time);
 
             if (player.Time - lastProgress > seat.Tactics.Patience || player.Time - start > LongestRound)
-                throw new StallException("the round did not end");
+            {
+                throw new StallException(
+                    $"the round did not end: for {seat.Tactics.Patience:0} s no play was asked for and no press changed what the screen shows");
+            }
 
             if (Screen.IsGone)
             {
@@ -145,7 +149,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             }
 
             Watch();
-            if (player.DismissPopups() || ownMove?.Invoke() == true || Move())
+            if ((player.DismissPopups() || ownMove?.Invoke() == true || Move()) && HasChanged())
                 lastProgress = player.Time;
 
             for (int i = 0; i < FramesBetweenLooks; i++)
@@ -153,6 +157,21 @@ public sealed partial class SlotRound(SlotSeat seat)
         }
 
         Screen.NoteFurniture();
+    }
+
+    /// <summary>
+    /// Whether the live controls or the texts on screen differ from those when the round last moved on. A press that changes
+    /// neither, as on a button that nothing listens to, is no progress. Digits are left out, since the jackpots grow by the second.
+    /// </summary>
+    private bool HasChanged()
+    {
+        string now = string.Join('|', player.LiveControls().Select(control => control.Node.Name))
+            + string.Join('|', player.Labels().Select(label => new string([.. label.PlainText.Where(letter => !char.IsAsciiDigit(letter))])));
+        if (now == lastLook)
+            return false;
+
+        lastLook = now;
+        return true;
     }
 
     private void Begin()
