@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables;
@@ -7,6 +9,9 @@ namespace Lumenfall.Dev;
 /// <summary>One paid spin with all that follows from it, played until the slot is at rest again, and then checked.</summary>
 public sealed partial class SlotRound(SlotSeat seat)
 {
+    [GeneratedRegex(@"^FREE GAME (\d+) of (\d+)$")]
+    private static partial Regex FreeGamePattern();
+
     private const int FramesBetweenLooks = 6;
     private const double LongestRound = 3600;
 
@@ -199,6 +204,22 @@ public sealed partial class SlotRound(SlotSeat seat)
         plays.Add(play);
         lastProgress = player.Time;
         PlanShots(play);
+        CheckFreeGameCount(play);
+    }
+
+    /// <summary>The bar's status counts the free games as each is asked for: "FREE GAME 3 of 10".</summary>
+    private void CheckFreeGameCount(Round play)
+    {
+        var state = seat.State;
+        if (play.Bet != 0 || !IsInStep || Screen.IsGone || !state.InFreeSpins() || !seat.Tactics.CountsWholeSeries
+            || FreeGamePattern().Match(player.Read("StatusTextPanel/Value")) is not { Success: true } shown)
+        {
+            return;
+        }
+
+        player.Check("the free game's number", int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture), state.FreeSpinsPlayed);
+        if (!play.Features.Contains(SlotFeature.Retrigger))
+            player.Check("the free games of the series", int.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture), state.FreeSpins);
     }
 
     private void Settle(long? winOnMeter = null)

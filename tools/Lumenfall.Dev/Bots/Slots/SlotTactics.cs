@@ -60,6 +60,9 @@ public class SlotTactics
     /// <summary>Whether the win meter shows the plays so far each time that the round asks for its next play.</summary>
     public virtual bool ShowsEachStep => true;
 
+    /// <summary>Whether the status line counts the free games of the whole series, as the server does.</summary>
+    public virtual bool CountsWholeSeries => true;
+
     /// <summary>The reels that a paid spin plays, whose pays the bot deals.</summary>
     public virtual int ReelsPlayed => Seat.Title.Reels;
 
