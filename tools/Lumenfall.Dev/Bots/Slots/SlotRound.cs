@@ -14,6 +14,8 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private const int FramesBetweenLooks = 6;
     private const double LongestRound = 3600;
+    private const int BlankSymbol = 0;
+    private const string Jackpots = "JackpotToggle";
 
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
@@ -166,12 +168,13 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     /// <summary>
     /// Whether the live controls or the texts on screen differ from those when the round last moved on. A press that changes
-    /// neither, as on a button that nothing listens to, is no progress. Digits are left out, since the jackpots grow by the second.
+    /// neither, as on a button that nothing listens to, is no progress. The jackpots grow by the second, so they are left out.
     /// </summary>
     private bool HasChanged()
     {
+        var jackpots = player.Find(Jackpots);
         string now = string.Join('|', player.LiveControls().Select(control => control.Node.Name))
-            + string.Join('|', player.Labels().Select(label => new string([.. label.PlainText.Where(letter => !char.IsAsciiDigit(letter))])));
+            + string.Join('|', player.Labels().Where(label => jackpots == null || !label.Node.IsWithin(jackpots)).Select(label => label.PlainText));
         if (now == lastLook)
             return false;
 
@@ -238,6 +241,24 @@ public sealed partial class SlotRound(SlotSeat seat)
         }
 
         seat.CheckBalance();
+        CheckGrid();
+    }
+
+    /// <summary>
+    /// The symbols on the reels at rest against the server's grid. A nudge brings in a filler of the client's own, and a resumed
+    /// gamble does not show the grid that won it, so those rounds are left out, as is a screen whose pictures make no grid.
+    /// </summary>
+    private void CheckGrid()
+    {
+        var grid = seat.State.Grid;
+        bool isShownHere = IsInStep && !WasResumed && !WasRestored && !hasNudged && plays.Exists(play => play.Bet > 0);
+        if (!isShownHere || Screen.IsGone || grid.Length == 0 || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+            return;
+
+        // Reels of tall symbols give a blank, symbol 0, the picture of any symbol, to stand between the symbols that count.
+        bool IsDecoration(int cell) => seat.Title.TallSymbols && grid[cell] == BlankSymbol;
+        string Row(int[] cells) => string.Join(',', cells.Select((symbol, cell) => IsDecoration(cell) ? "-" : $"{symbol}"));
+        player.Check("the grid on the reels", Row(shown), Row(grid));
     }
 
     private void CheckPlays(long winOnMeter)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
@@ -17,6 +18,9 @@ public sealed class SlotScreen
     /// <summary>The names of the big-win tiers' panels, lowest first: "big-win" shows as "Big".</summary>
     private static readonly string[] TierPanels =
         [.. SlotFeature.Tiers.Select(tier => char.ToUpperInvariant(tier.Name[0]) + tier.Name[1..tier.Name.IndexOf('-')])];
+
+    private const string SymbolPicture = "symbol-";
+    private const float ColumnTolerance = 20;
 
     private readonly Player player;
     private readonly Node scene;
@@ -61,7 +65,45 @@ public sealed class SlotScreen
 
     public PointerArea this[string name] => controls[name];
 
+    /// <summary>
+    /// The symbols that the reels show, reel after reel and top row first, read from the symbols' pictures; null when the shown
+    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells.
+    /// </summary>
+    public int[]? ShownGrid(int[] heights)
+    {
+        var pictures = scene.GetAllInChildren<Image>()
+            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
+                && Player.IsShown(image.Node) && IsInWindow(image.Node))
+            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: int.Parse(image.Sprite!.Name[SymbolPicture.Length..], CultureInfo.InvariantCulture)))
+            .OrderBy(picture => picture.Center.X)
+            .ToList();
+        var reels = new List<List<(Vector2 Center, int Symbol)>>();
+        foreach (var picture in pictures)
+        {
+            if (reels.Count == 0 || picture.Center.X - reels[^1][0].Center.X > ColumnTolerance)
+                reels.Add([]);
+            reels[^1].Add(picture);
+        }
+
+        if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
+            return null;
+        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol))];
+    }
+
     public static string NudgeArrow(int reel, bool down) => (down ? "Lower" : "Raise") + reel;
+
+    /// <summary>Whether a picture's middle is inside what clips it: a symbol that only peeks into the reel window is not in it.</summary>
+    private static bool IsInWindow(Node node)
+    {
+        var center = node.ScreenRect.Center;
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            if (above.Clips && !above.ScreenRect.Contains(center))
+                return false;
+        }
+
+        return true;
+    }
 
     public bool IsLive(string name) => Player.IsLive(controls[name]);
 
