@@ -1,3 +1,5 @@
+using Lumenfall.Tables;
+
 namespace Lumenfall.Practice;
 
 /// <summary>The levers of bots and tests: they stand in for the operator, for bad luck and for good luck.</summary>
@@ -7,6 +9,7 @@ public sealed class PracticeControl
 
     private readonly PracticeServer server;
     private readonly List<(string Game, string Feature)> deals = [];
+    private readonly List<(string Game, int Hits)> hitDeals = [];
     private readonly Queue<Round> rounds = new();
     private readonly List<(string Game, int[] Cells)> grids = [];
     private readonly Dictionary<string, IReadOnlyList<Slots.PayRow>> dealtPays = [];
@@ -34,12 +37,23 @@ public sealed class PracticeControl
         deals.Add((game, feature));
     }
 
+    /// <summary>Asks a keno game to draw exactly this many of the picks in its next paid draw, one that wins no free picks.</summary>
+    public void DealHits(string game, int hits)
+    {
+        if (GameCatalog.Find(game)?.Kind != GameKind.Keno)
+            throw new ArgumentException($"{game} is no keno game.", nameof(game));
+        ArgumentOutOfRangeException.ThrowIfNegative(hits);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(hits, KenoTitle.MaximumPicks);
+        hitDeals.Add((game, hits));
+    }
+
     /// <summary>Whether the game has yet to deal something that it was asked for.</summary>
-    public bool IsDealWaiting(string game) => deals.Exists(deal => deal.Game == game);
+    public bool IsDealWaiting(string game) => deals.Exists(deal => deal.Game == game) || hitDeals.Exists(deal => deal.Game == game);
 
     public void CancelDeals()
     {
         deals.Clear();
+        hitDeals.Clear();
         grids.Clear();
     }
 
@@ -90,6 +104,17 @@ public sealed class PracticeControl
     }
 
     internal string? PeekDeal(string game) => deals.Find(deal => deal.Game == game).Feature;
+
+    internal int? TakeHits(string game)
+    {
+        int at = hitDeals.FindIndex(deal => deal.Game == game);
+        if (at < 0)
+            return null;
+
+        int hits = hitDeals[at].Hits;
+        hitDeals.RemoveAt(at);
+        return hits;
+    }
 
     internal string? TakeDeal(string game, string? feature)
     {

@@ -1,3 +1,4 @@
+using Lumenfall.Content;
 using Lumenfall.Desktop;
 
 namespace Lumenfall.Dev;
@@ -20,6 +21,11 @@ public static class Program
             return chosen.Run(new(args, chosen.Usage)) ? 0 : 1;
         }
         catch (LaunchException problem)
+        {
+            Console.Error.WriteLine($"dev: {problem.Message}");
+            return 2;
+        }
+        catch (BundleException problem)
         {
             Console.Error.WriteLine($"dev: {problem.Message}");
             return 2;

@@ -96,7 +96,21 @@ public sealed class BundleBuilder(string name)
         // One asset at a time to each thread: a backdrop takes a hundred times as long as an icon.
         var indices = Partitioner.Create(Enumerable.Range(0, files.Count), EnumerablePartitionerOptions.NoBuffering);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(indices, options, index => contents[index] = Make(files.GetAt(index)));
+        var failures = new ConcurrentBag<(int Index, string File, Exception Error)>();
+        Parallel.ForEach(indices, options, index =>
+        {
+            var file = files.GetAt(index);
+            try
+            {
+                contents[index] = file.Value();
+            }
+            catch (Exception error)
+            {
+                failures.Add((index, file.Key, error));
+            }
+        });
+        if (!failures.IsEmpty)
+            throw BundleException.Of(name, failures.OrderBy(failure => failure.Index).Select(failure => (failure.File, failure.Error)));
 
         using var stream = new MemoryStream(contents.Sum(content => content.Length + EntryOverhead) + EntryOverhead);
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
@@ -132,18 +146,6 @@ public sealed class BundleBuilder(string name)
             ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
         return data!.ToArray();
-    }
-
-    private byte[] Make(KeyValuePair<string, Func<byte[]>> file)
-    {
-        try
-        {
-            return file.Value();
-        }
-        catch (Exception error)
-        {
-            throw new InvalidOperationException($"{name}: {file.Key} could not be made. {error.Message}", error);
-        }
     }
 
     private void AddPicture(string asset, BundleManifest.PictureEntry entry, Action<Painter> paint, float resolution)

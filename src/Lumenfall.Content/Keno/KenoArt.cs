@@ -43,6 +43,7 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
         bundle.Picture(
             "panel", 200, 140, p => p.Plate(p.Bounds, 38, look.Board, 9, metal: look.Metal), BundleBuilder.PlateBleed, [50]);
         bundle.Picture("ribbon", 680, 124, p => p.Ribbon(p.Bounds, look.Accent), BundleBuilder.PlateBleed);
+        bundle.Picture("info", KenoLayout.InfoSize.X, KenoLayout.InfoSize.Y, PaintInfoBoard, BundleBuilder.PlateBleed);
         bundle.Emoji("hero", bundle.Game.Tile.Hero, 320);
 
         AddCell(bundle, "normal", look.Cell);
@@ -160,6 +161,21 @@ public abstract class KenoArt(string name) : BundleRecipe(name)
 
         p.Plate(new Box(Layout.Card.X, -330, 360, 108), 30, Look.Board.Reversed.Darker(0.55f), 6, metal: Look.Metal);
         p.Bar(Box.Between(-960, -540, 960, KenoLayout.BarTop), edgeOnTop: true, Look.Board.Darker(0.45f), Look.Metal);
+    }
+
+    /// <summary>The board of the info pages: the table's board, lit from above where the ribbon hangs, with a rim inside the metal.</summary>
+    private void PaintInfoBoard(Painter p)
+    {
+        var box = p.Bounds;
+        p.Plate(box, 38, Look.Board, 12, metal: Look.Metal, inside: () =>
+        {
+            p.Pattern(Look.Weave, "14ffffff", 64, box);
+            p.Rays(0, box.Top, 900, "14ffffff", 14);
+            p.Glow(0, box.Top - 60, 620, "50ffffff 00ffffff");
+            p.Motes("40ffffff", 40, box, seed: 7);
+            p.InnerShadow(box.Rounded(38), 26);
+        });
+        p.Stroke(box.Inset(30).Rounded(24), Look.Metal.Alpha(0.55f), 3);
     }
 
     private void PaintLogo(Painter p)

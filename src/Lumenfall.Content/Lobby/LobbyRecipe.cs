@@ -22,7 +22,7 @@ public sealed class LobbyRecipe() : BundleRecipe(Name)
 
     private static readonly (string Name, string Picture)[] Signs =
         [("play", "1f3b0"), ("coins", "1fa99"), ("jackpot", "1f48e"), ("wheel", "1f3a1"), ("cashback", "1f4b8"), ("wave", "1f44b"),
-        ("fire", "1f525"), ("star", "2b50"), ("cocktail", "1f379")];
+        ("fire", "1f525"), ("star", "2b50"), ("cocktail", "1f379"), ("cherries", "1f352"), ("ball", "1f3b1"), ("fish", "1f420")];
 
     public override void Fill(BundleBuilder bundle)
     {

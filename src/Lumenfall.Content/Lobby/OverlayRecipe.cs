@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lumenfall.Content;
 
 /// <summary>The art of what follows the player from the lobby into games. It is built in, so no scene has to list it.</summary>
@@ -5,11 +7,17 @@ public sealed class OverlayRecipe() : BundleRecipe(KitRecipe.Name)
 {
     private const float Bleed = BundleBuilder.PlateBleed;
 
+    /// <summary>The win's picture, the size of its panel inside the rim, and the middle of its stones above the panel's.</summary>
+    private static readonly Vector2 WinSize = new(880, 640);
+
+    private const float StonesY = 190;
+    private const float WinCorner = 30;
+
     public override void Fill(BundleBuilder bundle)
     {
         bundle.JackpotPlates("overlay/jackpot-", 236, 88);
         foreach (var (name, color, sides) in JackpotArt.Tiers)
-            bundle.Picture($"overlay/win-{name}", 820, 400, p => PaintWin(p, name, color, sides), Bleed);
+            bundle.Picture($"overlay/win-{name}", WinSize.X, WinSize.Y, p => PaintWin(p, name, color, sides), Bleed);
 
         bundle.Picture("overlay/close", 88, 88, PaintClose, Bleed);
         bundle.Picture("overlay/bonus", 260, 260, p => p.Hoard("1f4b0", 0, 0, 230), Bleed);
@@ -17,8 +25,25 @@ public sealed class OverlayRecipe() : BundleRecipe(KitRecipe.Name)
         bundle.Emoji("overlay/hourglass", "23f3", 160);
     }
 
+    /// <summary>
+    /// The whole of the win's panel inside the rim that a game's theme gives it: it lights the panel, whatever its colour, from
+    /// behind the stones, and draws a rim of the jackpot's colour inside the theme's.
+    /// </summary>
     private static void PaintWin(Painter p, string name, Ramp color, int sides)
     {
+        var box = p.Bounds;
+        using (p.Clip(box.Rounded(WinCorner)))
+        {
+            p.Rays(0, StonesY, 760, color.Middle.Alpha(0.22f), 20);
+            p.Glow(0, StonesY, 430, color.Lighter(0.3f).Middle.Alpha(0.45f));
+            p.Motes("70ffffff", 46, box, seed: 9);
+            p.Fill(box.BottomPart(220), "00000000 60000000");
+        }
+
+        p.Stroke(box.Inset(3).Rounded(WinCorner), color.Lighter(0.2f).Alpha(0.8f), 4);
+        p.Stroke(box.Inset(12).Rounded(WinCorner - 8), Ramp.Gold.Alpha(0.45f), 2);
+        p.Bulbs(box.Inset(12).Rounded(WinCorner - 8), 48, 4);
+        using var stones = p.Moved(0, StonesY - 20);
         p.Glow(0, 20, 210, color.Middle.Alpha(0.8f));
         foreach (int side in (int[])[-1, 1])
         {

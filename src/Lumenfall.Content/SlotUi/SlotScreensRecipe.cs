@@ -20,7 +20,8 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
 
         bundle.Picture("amount", 640, 160, PaintAmountPlate, Bleed);
 
-        bundle.Picture("card", 120, 120, PaintCard, border: [30]);
+        bundle.Picture("panel", 160, 160, PaintPanel, border: [44]);
+        bundle.Picture("tile", 120, 120, PaintTile, border: [32]);
         bundle.Picture("cell", 24, 24, p => p.Fill(p.Bounds.Rounded(5), "ffffff d0d0d0"), border: [6]);
         bundle.Picture("socket", 48, 48, PaintSocket, border: [14]);
         bundle.Picture("lamp", 48, 48, PaintLamp, border: [14]);
@@ -68,10 +69,30 @@ public sealed class SlotScreensRecipe() : BundleRecipe("SlotUi")
         p.Bulbs(plate.Rounded(plate.Height / 2), 30, 5);
     }
 
-    private static void PaintCard(Painter p)
+    /// <summary>
+    /// A framed, lit plate for a page's main content, painted pale in the rim so that the title's accent tints it: a bevelled
+    /// frame with a bright inner edge around a deep well that is lit from the top.
+    /// </summary>
+    private static void PaintPanel(Painter p)
     {
-        var card = p.Bounds.Inset(2).Rounded(22);
-        p.Fill(card, "a00a0814 c8050409");
-        p.Stroke(card, "50ffffff 20ffffff", 2);
+        var frame = p.Bounds.Inset(3).Rounded(30);
+        var well = p.Bounds.Inset(13).Rounded(21);
+        p.Fill(frame, "ffffffff ffb8b8b8 ff6a6a6a ffd8d8d8");
+        p.Stroke(frame, "ff2a2a2a", 2);
+        p.Fill(well, "f6201c30 fa0c0a16 fc06050c");
+        p.Fill(p.Bounds.Inset(13).TopPart(40).Rounded(20), "38ffffff 00ffffff");
+        p.InnerShadow(well, 10);
+        p.Stroke(well, "c0ffffff 60ffffff", 2);
+    }
+
+    /// <summary>A smaller framed plate, for a pay card or a tile inside a panel, its rim pale for a tint.</summary>
+    private static void PaintTile(Painter p)
+    {
+        var frame = p.Bounds.Inset(2).Rounded(20);
+        var well = p.Bounds.Inset(8).Rounded(15);
+        p.Fill(frame, "ffe8e8e8 ff808080 ffc0c0c0");
+        p.Fill(well, "f82a2438 fa100e1a");
+        p.Fill(p.Bounds.Inset(8).TopPart(26).Rounded(14), "30ffffff 00ffffff");
+        p.InnerShadow(well, 6);
     }
 }

@@ -12,6 +12,7 @@ public sealed class SlotTemplateRecipe() : BundleRecipe("Default_UI_Mobile", "De
     {
         bundle.Picture("plate", 96, 96, p => p.Plate(p.Bounds.Inset(4), 18, Smoke, 3, metal: Ramp.Silver), Bleed, [28]);
         bundle.Picture("drawer", 116, 498, p => p.Plate(p.Bounds.Inset(4), 54, Smoke, 3, metal: Ramp.Silver));
+        bundle.Picture("volume-box", 184, 100, PaintVolumeBox, Bleed);
         bundle.Picture("settings", 960, 680, PaintSettings, Bleed);
         bundle.Picture("lines", 30, 30, p => p.Gild(ControlMarks.RightArrow.Scaled(0.42f).Turned(90), Ramp.Ivory, 2), 4);
         bundle.Picture("lit", 150, 80, p => p.Neon(p.Bounds.Rounded(30), "5cff4a", 8), 36);
@@ -25,6 +26,19 @@ public sealed class SlotTemplateRecipe() : BundleRecipe("Default_UI_Mobile", "De
             "Home", "BuyTime", "Back", "InfoButton", "InfoNext", "InfoPrevious", "SettingButton", "SoundButton", "FullScreenButton",
             "OptionPlusButton", "OptionMinusButton");
         bundle.Sound("SettingsBack", () => Sfx.Blip(3, -4, Instrument.Pluck));
+    }
+
+    /// <summary>The volume's read-out, a framed tab whose point reaches the drawer's sound button.</summary>
+    private static void PaintVolumeBox(Painter p)
+    {
+        const float Point = 16;
+        var body = Box.Between(p.Bounds.Left + 4, p.Bounds.Bottom + 4, p.Bounds.Right - Point, p.Bounds.Top - 4);
+        var tab = body.Rounded(24) + Shape.Polygon((body.Right - 8, 22), (p.Bounds.Right - 2, 0), (body.Right - 8, -22));
+        p.Plate(tab, Smoke, 5, metal: Ramp.Gold, inside: () =>
+        {
+            p.Glow(-30, body.Top, 120, "305a7aff");
+            p.Fill(body.Inset(6).TopPart(30).Rounded(18), "30ffffff 00ffffff");
+        });
     }
 
     private static void PaintSettings(Painter p)

@@ -7,6 +7,8 @@ internal sealed class CrashBet(string userId, int panel, int cents, DateTimeOffs
 
     public int Cents => cents;
 
+    public DateTimeOffset Placed => placed;
+
     /// <summary>Null for a simulated player.</summary>
     public CrashSeat? Seat { get; init; }
 

@@ -29,6 +29,15 @@ public sealed partial class CrashModule : ServerModule
     private int multiplier = CrashRules.One;
     private string? dealt;
 
+    /// <summary>Where the latest flight to take off crashes, or crashed, in hundredths.</summary>
+    public int CrashPoint => crashPoint;
+
+    /// <summary>
+    /// The panel of the latest bet of a player to be settled, where it was cashed out, in hundredths (0 for a loss), and when
+    /// it was placed.
+    /// </summary>
+    public (int Panel, int CashedOutAt, DateTimeOffset Placed) LastSettled { get; private set; }
+
     /// <summary>The latest "status".</summary>
     public string Status { get; private set; } = "";
 
@@ -170,6 +179,7 @@ public sealed partial class CrashModule : ServerModule
         if (bet.Seat is not { } seat)
             return;
         seat.Account.Wallet.Win(bet.Win);
+        LastSettled = (bet.Panel, bet.CashedOutAt ?? 0, bet.Placed);
         Record(new(seat.Account, Game, bet.Cents, bet.Win) { Features = dealt == null ? [] : [dealt], Bonus = PayWagerBonus(seat, bet) });
         seat.Clear(seat.PanelAt(bet.Panel));
     }

@@ -10,6 +10,9 @@ public sealed class KenoModule : ServerModule
     public const string FreePicks = "free-picks";
     public const string Retrigger = "retrigger";
 
+    /// <summary>The picks and the draw of the latest play.</summary>
+    public (int[] Picks, KenoDraw Draw) LastDraw { get; private set; } = ([], new([], [], [], 0, false));
+
     private static IEnumerable<GameInfo> Games => GameCatalog.OfKind(GameKind.Keno);
 
     protected internal override void Start() => Post(ApiPaths.Keno, Play);
@@ -64,6 +67,7 @@ public sealed class KenoModule : ServerModule
         call.Wallet.Win(!inSeries ? win : series.Left == 0 ? series.Won : 0);
         string feature = FeatureOf(draw, isFree);
         TakeDeal(game.Name, feature);
+        LastDraw = (request.Picks, draw);
         var round = Record(new Round(call.Account, game.Name, cost, win)
         {
             Features = [feature],
@@ -107,6 +111,9 @@ public sealed class KenoModule : ServerModule
             Refusal.Unless(forced.Length == KenoTitle.DrawSize && KenoRules.AreDistinctNumbers(forced), "That is not a valid draw.");
             return rules.Judge(request.Picks, forced);
         }
+
+        if (!isFree && Server.Control.TakeHits(title.Name) is { } hits)
+            return rules.DrawHitting(request.Picks, hits);
 
         // A retrigger needs a series first, and a new series must wait for the running one to end.
         string? wanted = (PeekDeal(title.Name), isFree) switch

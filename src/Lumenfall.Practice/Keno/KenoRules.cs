@@ -12,6 +12,26 @@ public sealed class KenoRules(KenoTitle title, Random random)
 
     public KenoDraw Draw(int[] picks) => Judge(picks, TakeAtRandom(balls, KenoTitle.DrawSize));
 
+    /// <summary>A draw with exactly this many of the picks that wins no free picks, as far as the marks allow.</summary>
+    public KenoDraw DrawHitting(int[] picks, int hits)
+    {
+        const int MostTries = 100;
+        hits = Math.Min(hits, picks.Length);
+        int[] others = [.. balls.Except(picks)];
+        KenoDraw draw;
+        int tries = 0;
+        do
+        {
+            // The last number is none of the picks, which alone awards free picks in a title without marks.
+            int[] dropped = [.. TakeAtRandom([.. picks], hits), .. TakeAtRandom(others, KenoTitle.DrawSize - hits)];
+            random.Shuffle(dropped.AsSpan(0, KenoTitle.DrawSize - 1));
+            draw = Judge(picks, dropped);
+        }
+        while (draw.Awards && ++tries < MostTries);
+
+        return draw;
+    }
+
     public KenoDraw Judge(int[] picks, int[] dropped)
     {
         int[] matched = Array.FindAll(dropped, number => picks.Contains(number));

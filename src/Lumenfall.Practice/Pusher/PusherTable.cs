@@ -29,6 +29,9 @@ public sealed class PusherTable(string name, int betCents)
 
     public int GrantedKind { get; set; }
 
+    /// <summary>The prize kind on each reel in the last spin.</summary>
+    public int[] Reels { get; set; } = [];
+
     /// <summary>Coins of id 0 paid on this visit.</summary>
     public int TableCoinsPaid { get; set; }
 

@@ -44,15 +44,12 @@ public static class GameCatalog
         string[] path = resource[..^Extension.Length].Split('/');
         var (folder, name) = (path[0], path[^1]);
         using var reader = new StreamReader(typeof(GameCatalog).Assembly.GetManifestResourceStream(resource)!);
-        try
+        return GameFile.Read($"content/{resource}", () =>
         {
-            var kind = folder == "slots" ? GameKind.Slot : Enum.Parse<GameKind>(folder, ignoreCase: true);
+            var kind = folder == "slots" ? GameKind.Slot : Enum.TryParse<GameKind>(folder, ignoreCase: true, out var found)
+                ? found : throw new JsonException($"There is no kind of game '{folder}'.");
             var game = GameInfo.Parse(kind, reader.ReadToEnd());
             return game.Name == name ? game : throw new JsonException($"Its name is '{game.Name}'.");
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException)
-        {
-            throw new InvalidDataException($"content/{resource}: {error.Message}", error);
-        }
+        });
     }
 }

@@ -18,6 +18,9 @@ public sealed record KenoLayout(bool DrawOnLeft)
     public static readonly Vector2 CellSize = new(82, 70);
     public static readonly Vector2 PayRowSize = new(232, 56);
 
+    /// <summary>The board of the info pages.</summary>
+    public static readonly Vector2 InfoSize = new(1480, 830);
+
     public Area Card => new(DrawOnLeft ? 166 : 84, 62, 908, 636);
 
     public Area Pays => new(DrawOnLeft ? 790 : -526, 8, 262, 744);

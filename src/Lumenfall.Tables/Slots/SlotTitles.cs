@@ -24,15 +24,5 @@ public static class SlotTitles
     public static SlotTitle Parse(string json) =>
         JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
 
-    private static SlotTitle Load(string name)
-    {
-        try
-        {
-            return Parse(GameCatalog.Get(name).Json);
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"content/slots/{name}.json: {error.Message}", error);
-        }
-    }
+    private static SlotTitle Load(string name) => GameFile.Read($"content/slots/{name}.json", () => Parse(GameCatalog.Get(name).Json));
 }

@@ -8,6 +8,23 @@ public sealed class PaintingTests
     private static readonly SkiaPictureCodec Codec = new();
 
     [Fact]
+    public void ALayerThatCannotBePaintedIsNamedOnceOnOneLineForAllThePicturesItSpoils()
+    {
+        const string Layer = "shadow baobab,flip 0 0 100 1a0614";
+        var builder = new BundleBuilder("Test");
+        builder.Backdrop("day", p => Lumenfall.Content.Slots.Scenery.Paint(p, "sky 061a2a,2f9a68", Layer), 64, 32);
+        builder.Picture("mark", 40, 20, p => p.Fill(Box.Between(0, 0, 20, 10), "80ff0000"));
+        builder.Backdrop("night", p => Lumenfall.Content.Slots.Scenery.Paint(p, Layer), 64, 32);
+
+        var error = Assert.Throws<BundleException>(() => builder.Pack());
+
+        Assert.Equal(
+            $"Test: pictures/day.jpg, pictures/night.jpg could not be made. The scenery layer '{Layer}' cannot be painted: "
+                + "There is no icon 'baobab flip'.",
+            error.Message);
+    }
+
+    [Fact]
     public void APictureReachesTheEngineUprightWithItsBleedAndStraightAlpha()
     {
         var builder = new BundleBuilder("Test");

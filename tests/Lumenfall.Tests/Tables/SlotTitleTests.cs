@@ -1,4 +1,5 @@
 using System.Reflection;
+using Lumenfall.Tables;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Tests.Tables;
@@ -36,6 +37,20 @@ public sealed class SlotTitleTests
     private static bool HasPagesOfItsOwn(string name) =>
         typeof(SlotScene).Assembly.GetType($"Lumenfall.{name}.{name}Scene") is { } scene
         && scene.GetMethod("AddPayTablePages", BindingFlags.NonPublic | BindingFlags.Instance)!.DeclaringType != typeof(SlotScene);
+
+    // Lines are counted as an editor counts them, where the reader's own count starts at 0.
+    [Theory]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"lines\": 20\n \"symbols\": []\n}", 4, "'\"' is invalid after a value")]
+    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scatter\": \"Everywhere\" }\n ]\n}", 3, "($.symbols[0].scatter)")]
+    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scater\": \"Anywhere\" }\n ]\n}", 3, "'scater'")]
+    public void AFaultInAFileIsToldByItsLine(string json, int line, string told)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => GameFile.Read("content/slots/Faulty.json", () => SlotTitles.Parse(json)));
+
+        Assert.StartsWith($"content/slots/Faulty.json:{line}: ", fault.Message);
+        Assert.Contains(told, fault.Message);
+        Assert.DoesNotContain("LineNumber", fault.Message);
+    }
 
     [Fact]
     public void StandardLinesStartWithTheFamiliarOnes() => Assert.Equal(

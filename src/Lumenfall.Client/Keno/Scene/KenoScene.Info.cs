@@ -6,11 +6,13 @@ namespace Lumenfall.Keno;
 // The info pages.
 public abstract partial class KenoScene
 {
+    private const float KeyPitch = 260;
+
     private void BuildInfo(Node canvas)
     {
         var screen = canvas.Child("Screen").Stretched().Hidden();
         screen.Blocker();
-        var panel = screen.Panel("Panel", 0, 52, 1480, 830, Art("panel"));
+        var panel = screen.Panel("Panel", 0, 52, KenoLayout.InfoSize.X, KenoLayout.InfoSize.Y, Art("info"));
         panel.Add(new SpringOpen());
         BuildRulesPage(Page(panel, "HOW TO PLAY"));
         BuildPaysPage(Page(panel, "PAY TABLE"));
@@ -36,14 +38,21 @@ public abstract partial class KenoScene
             $"Pick {KenoTitle.MinimumPicks} to {KenoTitle.MaximumPicks} numbers on the card, or let QUICK PICK choose for you.\n\n"
             + $"Set your bet and press PLAY. {KenoTitle.DrawSize} of the {KenoTitle.CardSize} numbers are drawn, and the more of "
             + "them you picked, the more you win.\n\nSTOP hurries the draw. AUTO plays the same numbers on and on.";
-        page.Paragraph(rules, Styles.Plain(36), 0, 100, 1320, 400);
+        page.Paragraph(rules, Styles.Plain(36), 0, 136, 1240, 380);
 
-        (string Face, string Meaning)[] key = [("normal", "OPEN"), ("picked", "PICKED"), ("drawn", "DRAWN"), ("hit", "HIT")];
-        foreach (var (index, (face, meaning)) in key.Index())
+        // Each face as the card shows it, with a number on it.
+        var key = page.Panel("Key", 0, -226, 1120, 230, Art("meter"));
+        var dark = new TextStyle(Styles.DisplayFont, 40) { Gradient = Color.Ramp(TextInk) };
+        (string Face, string Meaning, int Number, TextStyle Ink)[] faces =
+        [
+            ("normal", "OPEN", 7, Styles.Ivory(40)), ("picked", "PICKED", 23, Styles.Ivory(40)), ("drawn", "DRAWN", 41, dark),
+            ("hit", "HIT", 58, Styles.Ivory(40)),
+        ];
+        foreach (var (index, (face, meaning, number, ink)) in faces.Index())
         {
-            float x = (index - 1.5f) * 240;
-            page.Picture(Art($"cell-{face}"), x, -210, 110);
-            page.Text(meaning, Styles.Ivory(36), x, -300);
+            float x = (index - 1.5f) * KeyPitch;
+            key.Picture(Art($"cell-{face}"), x, 30, 120).Node.Text($"{number}", ink);
+            key.Text(meaning, Styles.Gold(34), x, -68);
         }
     }
 

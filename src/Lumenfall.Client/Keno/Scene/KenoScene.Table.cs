@@ -8,6 +8,11 @@ public abstract partial class KenoScene
     private const float WinPanelY = -330;
     private const int SparkBursts = 4;
 
+    /// <summary>From the first pay row down to the middle of the nine below it, and their height.</summary>
+    private const float RestingDrop = 5 * KenoLayout.PayRowPitch;
+
+    private static readonly float RestingHeight = 8 * KenoLayout.PayRowPitch + KenoLayout.PayRowSize.Y;
+
     private void BuildCard()
     {
         var grid = Table.Child("Card").At(Layout.Card.Centre);
@@ -65,7 +70,7 @@ public abstract partial class KenoScene
     private void BuildPayTable()
     {
         var first = Layout.PayRow(0);
-        Table.Text($"PICK {KenoTitle.MinimumPicks} TO {KenoTitle.MaximumPicks}", Styles.Caption(26), first.X, first.Y);
+        var hint = Table.Text($"PICK {KenoTitle.MinimumPicks} TO {KenoTitle.MaximumPicks}", Styles.Caption(26), first.X, first.Y);
 
         // The rows close up when some are left out, so that the n-th marker stands for the n-th row shown.
         var rows = Table.Group("PayTable", first.X, first.Y + KenoLayout.PayRowSize.Y / 2);
@@ -85,6 +90,18 @@ public abstract partial class KenoScene
                 walk.Node.Picture(Art("pay-marker")).Named("Marker").Node.At(Layout.PayRow(i)).Hidden().Shimmering(0.35f, 0.7f);
             walk.WinHighlighters.Add(marker.Add(new WinMatchHighlighter { componentObject = marker }));
         }
+
+        BuildRestingPays(hint.Node, rows);
+    }
+
+    /// <summary>Covers the rows under the hint that names the picks while none is picked, since their pays show only then.</summary>
+    private void BuildRestingPays(Node hint, Node rows)
+    {
+        var rest = hint.Panel("Resting", 0, -RestingDrop, KenoLayout.PayRowSize.X, RestingHeight, Art("meter"));
+        rest.Picture(Art("hero"), 0, 120, 190).Node.Floating(6);
+        rest.Paragraph("THE MORE YOU HIT, THE MORE YOU WIN", Styles.Gold(30), 0, -64, 200, 120);
+        rest.Paragraph("Pick your numbers and their pays show here", Styles.Plain(22), 0, -192, 196, 90);
+        rest.Add(new IdleHint(() => !rows.Children.Any(row => row.Active)));
     }
 
     private void BuildWinPanel()

@@ -49,10 +49,13 @@ public sealed class Cover(Image picture, float inset) : Behaviour
     }
 
     /// <summary>Whether the renderer takes this cover's picture after a graphic on the given node.</summary>
-    internal bool IsDrawnAfter(Node other)
+    internal bool IsDrawnAfter(Node other) => IsDrawnAfter(Node, other);
+
+    /// <summary>Whether the renderer takes what lies on one node after what lies on another.</summary>
+    internal static bool IsDrawnAfter(Node node, Node other)
     {
-        int mine = Node.EffectiveOrder, theirs = other.EffectiveOrder;
-        return mine != theirs ? mine > theirs : Precedes(other, Node);
+        int mine = node.EffectiveOrder, theirs = other.EffectiveOrder;
+        return mine != theirs ? mine > theirs : Precedes(other, node);
     }
 
     protected override void OnEnable() => Shown.Add(this);

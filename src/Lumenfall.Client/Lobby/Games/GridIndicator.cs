@@ -19,12 +19,16 @@ public abstract class GridIndicator : Behaviour
         SelectedSprite = selected ?? image?.Sprite;
         NormalSprite = normal ?? image?.Sprite;
         HoverSprite = hover ?? image?.Sprite;
-        SetImageSprite(NormalSprite);
         button?.OnClick.Add(OnClick);
-        button?.Sprites = new SpriteStates(null, HoverSprite, null, null);
+        SetImageSprite(NormalSprite);
     }
 
-    public void SetImageSprite(Sprite? sprite) => image?.Sprite = sprite;
+    /// <summary>The hover face is for the others: the pointer resting on the chosen one leaves it looking chosen.</summary>
+    public void SetImageSprite(Sprite? sprite)
+    {
+        image?.Sprite = sprite;
+        button?.Sprites = new SpriteStates(null, sprite == SelectedSprite && sprite != NormalSprite ? null : HoverSprite, null, null);
+    }
 
     public void Activate() => Node.Active = true;
 

@@ -92,7 +92,7 @@ internal static class JackpotScreens
         var win = manager.jackpotWinUI;
         win.jackpotWinParent = popup.Root;
         win.jackpotWinFrame = panel.Get<Image>();
-        win.jackpotWinTypes = [.. Enum.GetValues<JackpotTypes>().Select(type => panel.Picture($"{Art}win-{type}", 0, 170))];
+        win.jackpotWinTypes = [.. Enum.GetValues<JackpotTypes>().Select(type => panel.Picture($"{Art}win-{type}"))];
         win.jackpotValue = panel.Panel("Amount", 0, -110, 620, 130, "Kit/meter").Text("", Styles.Gold(96), width: 560);
         win.jackpotValue.Node.Pulsing();
         win.okButton = panel.Button("ButtonOk", "OK", 0, -250).Does(manager.OnJackpotWinOkClick);

@@ -5,23 +5,28 @@ namespace Lumenfall;
 /// <summary>Builds the offer of gifted free spins, with a tile for each game that they can be played in.</summary>
 internal static class GiftScreen
 {
+    // The ribbon lies where the banner's does, below the band of the header that a no-connection notice takes.
+    private const float Height = 780;
+    private const float PanelY = -20;
+
     public static void Build(Node root, LobbyLook look)
     {
         var node = root.Child("GiftedFreeSpins");
-        var popup = node.LobbyPopup(MenuScenePanel.GiftedFreeSpin, "A GIFT FOR YOU", 1000, 820, look, above: 10);
+        var popup = node.LobbyPopup(MenuScenePanel.GiftedFreeSpin, "A GIFT FOR YOU", 1000, Height, look, above: 10);
         var panel = popup.Panel;
-        panel.Picture(LobbyKit.Art("gift"), -220, 190).Node.Floating(6);
-        panel.Text("FREE SPINS", Styles.Ivory(64), 150, 112);
-        panel.Text("Choose the game to play them in", Styles.Plain(34), 0, 10);
+        panel.Y = PanelY;
+        panel.Picture(LobbyKit.Art("gift"), -220, 176).Node.Floating(6);
+        panel.Text("FREE SPINS", Styles.Ivory(64), 150, 100);
+        panel.Text("Choose the game to play them in", Styles.Plain(34), 0, 4);
         panel.Confetti(0, 200);
         var controller = node.Add(new GiftedFreeSpinController
         {
             componentObject = popup.Root,
-            _spinsWonText = panel.Text("", Styles.Gold(170), 150, 234, 380).Named("Count"),
+            _spinsWonText = panel.Text("", Styles.Gold(170), 150, 220, 380).Named("Count"),
         });
         popup.CloseButton().Bound(controller.OnClickClose, SoundController.Sounds.Back);
 
-        var games = panel.Group("Games", 0, -196).Add(new StackLayout { Horizontal = true, Spacing = 50, Alignment = 0.5f }).Node;
+        var games = panel.Group("Games", 0, -190).Add(new StackLayout { Horizontal = true, Spacing = 50, Alignment = 0.5f }).Node;
         foreach (var game in GiftedSpins.Offered)
         {
             games.PictureButton($"Gift{game.Name}", LobbyKit.Art($"tile/{game.Name}"), 0, 0)

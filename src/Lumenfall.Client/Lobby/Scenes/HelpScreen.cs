@@ -19,6 +19,7 @@ internal static class HelpScreen
         var node = canvas.Child("Help");
         var page = node.Panel("Shown", 0, -22, 1560, 770, look.Brand("panel"));
         page.Add(new MainMenuPanel { panelType = MenuScenePanel.HelpPanel });
+        page.Add(new StackedPanel(node));
         page.Covering(page.Get<Image>()!, LobbyKit.PanelInset);
         page.Hidden().Add<SpringOpen>();
         page.Ribbon("HOW TO PLAY", 0, 372, 640, 110, look.Accent);

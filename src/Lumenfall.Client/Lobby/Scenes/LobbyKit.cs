@@ -58,6 +58,7 @@ internal static class LobbyKit
     {
         var popup = parent.Popup("Shown", title, width, height, look.Accent, DrawOrder.Popup + above, look.Brand("panel"));
         popup.Root.Add(new MainMenuPanel { panelType = type });
+        popup.Root.Add(new StackedPanel(popup.Root));
         popup.Panel.Covering(Underlay.Replacing(popup.Panel.Get<Image>()!), PanelInset);
         return popup with { Blocker = Underlay.Replacing(popup.Blocker) };
     }

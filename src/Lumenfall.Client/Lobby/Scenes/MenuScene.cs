@@ -23,6 +23,20 @@ public sealed class MenuScene : LobbyScene
         [GameCategory.Fish] = "FISH",
     };
 
+    /// <summary>Above a page of a single row, and how far that row goes down under it.</summary>
+    private const float HeadingY = 228;
+    private const float RowDrop = 70;
+
+    private static readonly Dictionary<GameCategory, (string Caption, string Sign)> Headings = new()
+    {
+        [GameCategory.Featured] = ("FEATURED GAMES", "star"),
+        [GameCategory.MultiLine] = ("MULTI-LINE SLOTS", "jackpot"),
+        [GameCategory.FruitSlots] = ("FRUIT MACHINES", "cherries"),
+        [GameCategory.ClassicLine] = ("CLASSIC REELS", "play"),
+        [GameCategory.Keno] = ("KENO", "ball"),
+        [GameCategory.Fish] = ("FISH GAMES", "fish"),
+    };
+
     public override string Name => nameof(SceneController.Scenes.Menu);
 
     protected override Product Product => Product.Lumenfall;
@@ -55,7 +69,7 @@ public sealed class MenuScene : LobbyScene
         });
         panel.allGames =
             [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
-        BuildPages(window, panel);
+        BuildPages(window, panel, look);
         BuildIndicators(grid, panel, look);
         home.jackpotTexts = BuildJackpotRow(grid);
 
@@ -78,7 +92,7 @@ public sealed class MenuScene : LobbyScene
         return button;
     }
 
-    private static void BuildPages(Node window, GamesPanel panel)
+    private static void BuildPages(Node window, GamesPanel panel, LobbyLook look)
     {
         foreach (var category in panel.allGames.GroupBy(tile => tile.gameCategory))
         {
@@ -95,10 +109,23 @@ public sealed class MenuScene : LobbyScene
                     CentersLastRow = true,
                 });
                 panel.AllPages.Add(node.Add(new MainMenuPage { category = category.Key, gridLayout = tiles }));
+                node.Add(new ShortPageHeading(tiles, BuildHeading(node, category.Key, look), Columns, RowDrop));
             }
         }
 
         panel.firstPage = panel.AllPages[0];
+    }
+
+    /// <summary>The category's name on a ribbon between two of its signs, above a page of a single row.</summary>
+    private static Node BuildHeading(Node page, GameCategory category, LobbyLook look)
+    {
+        var (caption, sign) = Headings[category];
+        var heading = page.Group("Heading", 0, HeadingY).Hidden();
+        heading.Ribbon(caption, 0, 0, 820, 130, look.Accent);
+        foreach (int side in (int[])[-1, 1])
+            heading.Picture(LobbyKit.Art($"sign/{sign}"), side * 540, 4, 150).Node.Floating(8, phase: side);
+        heading.Sparkles(0, 0, 1200, 160, rate: 3);
+        return heading;
     }
 
     private static void BuildIndicators(Node grid, GamesPanel panel, LobbyLook look)

@@ -7,6 +7,8 @@ internal static class WheelScreens
     private const float WheelX = 400;
     private const float WheelY = -34;
     private const float Radius = 370;
+    private const float FigureWidth = 310;
+    private const float FigurePitch = 340;
 
     /// <summary>Makes the slow-down begin at about the speed of the loops.</summary>
     private const float SlowDownPower = 2.5f;
@@ -31,9 +33,14 @@ internal static class WheelScreens
         var panel = node.Add(new CashbackWheelController { bonusType = BonusWheelController.BonusType.Cashback });
         var shown = BuildPanel(panel, "cashback", MenuScenePanel.CashBackWheel, "WIN BACK A SHARE OF YOUR LAST DEPOSIT", look);
         panel.spinWheelController!.SetupCashbackRewards();
-        panel.textDeposit = shown.Meter("Deposit", "LAST DEPOSIT", TitleX - 170, -176, 310, 104).Value;
-        panel.textPercentage = shown.Meter("Percentage", "PER CENT", TitleX + 170, -176, 310, 104).Value;
-        panel.textAmount = shown.Meter("Amount", "YOUR CASHBACK", TitleX, -316, 480, 130, gold: true, icon: "Kit/purse").Value;
+        panel.textDeposit = shown.Meter("Deposit", "LAST DEPOSIT", TitleX - FigurePitch / 2, -176, FigureWidth, 104).Value;
+        panel.textPercentage = shown.Meter("Percentage", "PER CENT", TitleX + FigurePitch / 2, -176, FigureWidth, 104).Value;
+
+        // The sum spans the two figures above it, edge to edge, with its purse inside.
+        const float SumHeight = 130;
+        var sum = shown.Meter("Amount", "YOUR CASHBACK", TitleX, -316, FigurePitch + FigureWidth, SumHeight, gold: true);
+        sum.Node.Picture("Kit/purse", -(FigurePitch + FigureWidth - SumHeight) / 2, 0, SumHeight * 0.8f);
+        panel.textAmount = sum.Value;
     }
 
     private static Node BuildPanel(BonusWheelController panel, string art, MenuScenePanel type, string slogan, LobbyLook look)

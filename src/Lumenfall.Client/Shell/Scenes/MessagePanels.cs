@@ -24,20 +24,22 @@ internal static class MessagePanels
         var view = host.View();
         var popup = host.Add(new SocketUIController { componentObject = view, shade = view.Blocker().Node });
 
-        var banner = view.Panel("Banner", 0, -96, 820, 156, ShellLook.Brand("panel")).Anchored(0.5f, 1);
-        banner.Picture("Kit/shell/antenna", -318, 2, 104);
-        banner.Text("NO CONNECTION", Styles.Ivory(52), -6, 20, 480);
-        banner.Text("Trying to reach the server", Styles.Plain(28), -6, -30, 480);
-        banner.Spinner(316, 0, 116);
-        popup.textValue = banner.Text("", Styles.Ivory(44), 316, 0, 60).Named("Countdown");
+        // It keeps to the band of a header, so that the ribbon of a panel below the header stays in view.
+        var banner = view.Panel("Banner", 0, -56, 760, 100, ShellLook.Brand("panel")).Anchored(0.5f, 1);
+        banner.Picture("Kit/shell/antenna", -304, 2, 76);
+        banner.Text("NO CONNECTION", Styles.Ivory(40), -8, 14, 440);
+        banner.Text("Trying to reach the server", Styles.Plain(23), -8, -22, 440);
+        banner.Spinner(300, 0, 80);
+        popup.textValue = banner.Text("", Styles.Ivory(34), 300, 0, 48).Named("Countdown");
         return popup;
     }
 
+    /// <summary>It sits on the top edge of a lobby's footer, between the tiles and the tabs.</summary>
     public static BottomPanelMessageController StatusLine(Node canvas)
     {
-        var host = canvas.Group("StatusLine", 0, 44).Anchored(0.5f, 0);
-        var view = host.Strip("View", 0, 0, 440, 56);
-        var text = view.Text("", Styles.Caption(25), width: 400);
+        var host = canvas.Group("StatusLine", 0, 106).Anchored(0.5f, 0);
+        var view = host.Strip("View", 0, 0, 420, 46);
+        var text = view.Text("", Styles.Caption(22), width: 380);
         return host.Add(new BottomPanelMessageController { componentObject = view, textValue = text });
     }
 

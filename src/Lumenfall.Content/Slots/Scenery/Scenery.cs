@@ -13,15 +13,23 @@ public static class Scenery
 
     public static void Paint(Painter p, params IEnumerable<string> layers)
     {
-        foreach (var layer in layers.Select(text => new Phrase(text)))
+        foreach (string text in layers)
         {
+            var layer = new Phrase(text);
             var paint = Kinds.GetValueOrDefault(layer.Kind) ?? throw layer.NotUnderstood();
-            paint(p, layer);
-            if (layer.Option("mirror") == null)
-                continue;
-
-            using (p.Moved(0, 0, flip: true))
+            try
+            {
                 paint(p, layer);
+                if (layer.Option("mirror") == null)
+                    continue;
+
+                using (p.Moved(0, 0, flip: true))
+                    paint(p, layer);
+            }
+            catch (Exception error) when (error is KeyNotFoundException or FormatException or ArgumentException or IndexOutOfRangeException)
+            {
+                throw new FormatException($"The scenery layer '{text}' cannot be painted: {error.Message}", error);
+            }
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class DornessaArt() : SlotTitleArt("Dornessa")
     private static void Board(Painter p)
     {
         Scenery.Paint(p, "sky 68d8f0,1070a8,062850", "rays 0 560 38ffffff", "pattern diamonds 10ffffff 150", "bubbles 120", "vignette 0.3");
-        foreach (var panel in (Box[])[new(-350, 10, 990, 780), new(540, 10, 630, 780)])
+        foreach (var panel in (Box[])[new(-350, 10, 990, 780), new(540, 40, 630, 720)])
             p.Plate(panel, 40, "0c4870 04182e", 9, metal: Ramp.Silver, inside: () => p.Pattern(Weave.Diamonds, "0affffff", 70, panel));
     }
 

@@ -15,6 +15,7 @@ public sealed class FishWeaponTests : IDisposable
         rig.Player.Runtime.Input.MovePointer(new(-560, 300));
         rig.Wait(0.1);
         Hub.OnShootCallBack.Dispatch("True");
+        using var refused = rig.Player.Allow("Shoot Callback result is = : 1");
         Hub.OnShootCallBack.Dispatch("1");
         Hub.OnShootActionFromServer.Dispatch(new(FishRig.OtherSeat, "other", null));
         rig.Wait(5);

@@ -188,6 +188,18 @@ public sealed class KenoGameTests : IDisposable
         Assert.Empty(catalogue.AudioContainers);
     }
 
+    [Fact]
+    public void ThePayColumnCoversItsEmptyRowsOnlyWhileNoNumberIsPicked()
+    {
+        Enter();
+        foreach (var (picks, covered) in ((int, bool)[])[(2, false), (0, true), (3, false)])
+        {
+            seat.Pick(picks);
+            Player.Wait(0.1);
+            Assert.Equal((picks, covered), (picks, Player.Shows("Resting")));
+        }
+    }
+
     private void Deal(string feature) => Player.Server.Control.Deal(Player.Game, feature);
 
     /// <param name="series">Left unfinished on the server. Without one the card gets a quick pick.</param>

@@ -71,4 +71,19 @@ public sealed class GridTests
         Assert.Equal(OnePerPage[2].Name, Assert.Single(opened).sceneName);
         Assert.Equal($"{OnePerPage[2].Category}", $"{Assert.Single(grid.CategoryIndicators, tab => tab.Node.Active).category}");
     }
+
+    [Fact]
+    public void TheChosenTabAndDotKeepTheirFaceUnderThePointer()
+    {
+        using var rig = new LobbyRig(OnePerPage[..2]);
+        var grid = Get<GamesPanel>();
+        foreach (GridIndicator indicator in (GridIndicator[])[grid.CategoryIndicators[0], grid.PageIndicators[0]])
+        {
+            Sprite? Hovered() => indicator.button!.Sprites.Highlighted ?? indicator.image!.Sprite;
+            indicator.SetImageSprite(indicator.SelectedSprite);
+            Assert.Same(indicator.SelectedSprite, Hovered());
+            indicator.SetImageSprite(indicator.NormalSprite);
+            Assert.Same(indicator.HoverSprite, Hovered());
+        }
+    }
 }

@@ -127,4 +127,35 @@ public sealed class PromotionTests : IDisposable
         rig.Wait(seconds);
         return Get<DailyEntryWheelController>();
     }
+
+    [Fact]
+    public void OfPanelsOpenAtOnceOnlyTheOneInFrontIsInViewUntilItCloses()
+    {
+        var (help, banner, gift) = (Get<HelpPanel>(), Get<BannerController>(), Get<GiftedFreeSpinController>());
+        (string Name, Node Shown, Action Close)[] panels =
+        [
+            ("help", help.componentObject!, help.Deactivate), ("banner", banner.componentObject!, banner.Deactivate),
+            ("gift", gift.componentObject!, gift.Deactivate),
+        ];
+        help.Activate();
+        banner.Activate();
+        gift.Activate();
+
+        foreach (string front in (string[])["gift", "banner", "help"])
+        {
+            rig.Wait(0.5f);
+            Assert.Equal([front], panels.Where(panel => InView(panel.Shown)).Select(panel => panel.Name));
+            panels.First(panel => panel.Name == front).Close();
+        }
+
+        static bool InView(Node node)
+        {
+            for (var above = node; above != null; above = above.Parent)
+            {
+                if (!above.Active || above.Alpha <= 0)
+                    return false;
+            }
+            return true;
+        }
+    }
 }

@@ -32,6 +32,7 @@ public sealed class AccountSwitchTests
         player.PlayRound();
         var first = player.Account;
         string oldBearer = Assert.Single(bearers.Distinct());
+        using var provoked = player.Allow("User Status Changed - Active");
         player.Server.Control.LogInElsewhere(first);
         player.Expect(player.IsLoggedOut, "the logout", 30);
 

@@ -69,6 +69,7 @@ public sealed class SessionTests : ShellFixture
         Events.Credits.AwardMiniGameWinnings.Dispatch(1);
         Player.LogIn();
         Events.PlinkoMechanics.UpdateRow.Dispatch(12);
+        using var refused = Player.Allow("The gift cannot be played in that game.");
         Events.FreeSpins.OnGiftedFreeSpinSelected.Dispatch("");
         Events.FreeSpins.OnFreeSpinsEnd.Dispatch(50);
         Events.FreeSpins.OnFreeSpinsEnd.Dispatch(60);

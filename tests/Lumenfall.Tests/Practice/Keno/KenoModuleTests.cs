@@ -81,6 +81,26 @@ public sealed class KenoModuleTests : IDisposable
         Assert.NotEqual(TwoHits, reply["dropped"]!.Values<int>());
     }
 
+    [Theory]
+    [InlineData(Game)]
+    [InlineData("Alvenesk")]
+    public void DealtHitsAreDrawnOnceEachAndWinNoFreePicks(string title)
+    {
+        rig.LogIn();
+        int[] picks = [.. Enumerable.Range(1, KenoTitle.MaximumPicks).Select(number => number * 7)];
+        for (int hits = 0; hits <= KenoTitle.MaximumPicks; hits++)
+        {
+            rig.Server.Control.DealHits(title, hits);
+            var reply = rig.Post(ApiPaths.Keno, new { title = GameCatalog.Get(title).ServerTitle, betPerLine = 1, seletedIndexes = picks });
+            int[] dropped = [.. reply["dropped"]!.Values<int>()];
+
+            Assert.Equal((hits, KenoTitle.DrawSize, false), (dropped.Intersect(picks).Count(), dropped.Distinct().Count(), (bool)reply["hasFreeSpin"]!));
+            Assert.False(rig.Server.Control.IsDealWaiting(title));
+        }
+
+        Assert.Throws<ArgumentException>(() => rig.Server.Control.DealHits("Calvenor", 1));
+    }
+
     private JToken Play(int[] draw, int level = 2) =>
         rig.Post(ApiPaths.Keno, new { title = Game, betPerLine = level, seletedIndexes = Picks, defaultSpinResult = draw });
 }

@@ -20,6 +20,7 @@ public sealed class CrashBot : Bot
         player.Wait(1.5);
         player.Shot("loading");
         table = new(player);
+        table.Follow();
 
         Achieve("cash-out", () => Deal(CrashModule.GoodFlight, () => table.Fly([1, 2], [1.4m, 2.3m])));
         Achieve("cancel", table.BetAndCancel);
@@ -83,10 +84,17 @@ public sealed class CrashBot : Bot
         return true;
     }
 
+    private static bool Checked(Action check)
+    {
+        check();
+        return true;
+    }
+
     private int ChipsShown() => player.Labels(player.Find("Strip/Window")).Count;
 
     private bool LookAround() =>
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
+        && Checked(table.CheckMyNewestBet)
         && Step("ButtonHistory", () => ChipsShown() == 42, "history")
         && Step("ButtonHistory", () => ChipsShown() == 14)
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -7,10 +8,19 @@ internal sealed class CrashTable(Player player)
 {
     private const double LongestFlight = 120;
 
+    /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
+    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
+
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
     private Wallet Wallet => player.Account.Wallet;
+
+    public void Follow() => player.Server.Control.RoundPlayed += round =>
+    {
+        if (round.Account == player.Account)
+            settled[round.Number] = player.Server.Module<CrashModule>().LastSettled;
+    };
 
     private string Phase => player.Server.Module<CrashModule>().Status;
 
@@ -32,13 +42,16 @@ internal sealed class CrashTable(Player player)
         player.Wait(2.5);
         player.Shot("betting");
 
-        var shownWins = new Dictionary<int, long>();
+        var shownWins = new Dictionary<int, (decimal? Multiplier, decimal? Win)>();
+        decimal? shownCrash = null;
         bool sawBonus = false;
         player.Expect(
             () =>
             {
                 Watch(panels, shownWins);
                 sawBonus |= player.Shows("WagerBonus");
+                if (Phase == "finish" && player.Shows("Result"))
+                    shownCrash ??= player.ReadNumber("Result/Multiplier");
                 foreach (var (panel, target) in panels.Zip(cashOutAt))
                 {
                     if (player.ReadNumber("Live/Multiplier") >= target && player.TryPress(Button(panel, "ButtonCashOut")))
@@ -58,8 +71,17 @@ internal sealed class CrashTable(Player player)
 
         player.Report.Rounds++;
         player.Check("the bets settled", rounds.Count, panels.Length);
-        player.Check("the win", shownWins.Values.Sum(), rounds.Sum(round => round.Win));
-        player.Check("the newest chip", NewestChip(), player.ReadNumber("Result/Multiplier"));
+        decimal crashPoint = player.Server.Module<CrashModule>().CrashPoint / (decimal)CrashRules.One;
+        player.Check("the crash point", shownCrash, crashPoint);
+        player.WaitFor(() => NewestChip() == crashPoint, 1);
+        player.Check("the newest chip", NewestChip(), crashPoint);
+        foreach (var round in rounds)
+        {
+            var (panel, at, _) = settled[round.Number];
+            // A bet that crashed shows no win.
+            (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
+            player.Check($"panel {panel}'s cash-out and win", shownWins.GetValueOrDefault(panel), expected);
+        }
         if (rounds.Any(round => round.Bonus > 0) && !sawBonus)
             player.Mismatch("a wager bonus was paid and not shown");
         if (panels.Length == 2)
@@ -97,9 +119,24 @@ internal sealed class CrashTable(Player player)
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.TryPress("Panel1/ButtonAutoBet");
-        player.WaitFor(() => player.ReadNumber("Live/Multiplier") > 1.3m, 20);
+
+        // Each cash-out brings its notice anew.
+        var notices = new List<string>();
+        bool noticeShown = false;
+        bool WatchNotice()
+        {
+            var shown = (player.ReadNumber("Win1/Multiplier"), player.ReadNumber("Win1/Value"));
+            if (shown.Item2 != null && !noticeShown)
+                notices.Add(Notice(shown.Item1, shown.Item2));
+            noticeShown = shown.Item2 != null;
+            return true;
+        }
+
+        player.WaitFor(() => WatchNotice() && player.ReadNumber("Live/Multiplier") > 1.3m, 20);
         player.Shot("automatic");
-        player.Expect(() => IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2, "two automatic bets", LongestFlight);
+        player.Expect(
+            () => WatchNotice() && (IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2), "two automatic bets", LongestFlight);
+        player.WaitFor(() => WatchNotice() && noticeShown, 1);
         player.Server.Control.CancelDeals();
         if (IsDisturbed(cuts))
             return false;
@@ -107,8 +144,13 @@ internal sealed class CrashTable(Player player)
         player.TryPress("Panel1/ButtonAutoBet");
         player.TryPress("ButtonAutoCashOut");
         player.Wait(0.5);
-        foreach (var round in player.Server.Control.RoundsSince(first))
-            player.Check("an automatic cash-out", round.Win, CrashRules.Pay((int)round.Bet, 150));
+        var rounds = player.Server.Control.RoundsSince(first);
+        foreach (var round in rounds)
+            player.Check("the server's automatic cash-out", round.Win, CrashRules.Pay((int)round.Bet, 150));
+        player.Check(
+            "the notices of the automatic cash-outs",
+            string.Join(", ", notices),
+            string.Join(", ", rounds.Select(round => Notice(settled[round.Number].CashedOutAt / (decimal)CrashRules.One, round.Win / 100m))));
         player.Report.Rounds += 2;
         return CheckBalance();
     }
@@ -125,6 +167,24 @@ internal sealed class CrashTable(Player player)
         if (player.Server.Control.RoundCount > first + 1)
             player.Mismatch($"a bet was settled twice after a cut in '{phase}'");
         return BetAndCancel();
+    }
+
+    /// <summary>The newest row of the player's own bets against the bet that the server settled last.</summary>
+    public void CheckMyNewestBet()
+    {
+        if (player.Server.Control.RoundsSince(0).LastOrDefault(round => round.Account == player.Account) is not { } round)
+            return;
+
+        var (_, at, placed) = settled[round.Number];
+        // The whole seconds that the server sends, in the short time of the app's culture and zone.
+        var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(placed.ToUnixTimeSeconds()), player.Server.Options.Time.LocalTimeZone);
+        var rows = player.Labels(player.Find("Bets/MyBets")).GroupBy(label => label.Node.Parent).MaxBy(row => row.Key?.ScreenPosition.Y);
+        var cells = rows?.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList() ?? [];
+        static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+        player.Check(
+            "the newest of my bets",
+            string.Join(" | ", cells.Take(1).Concat(cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))),
+            string.Join(" | ", [time.ToString("t", CultureInfo.CurrentCulture), .. ((decimal[])[round.Bet / 100m, at / (decimal)CrashRules.One, round.Win / 100m]).Select(value => Figure(value))]));
     }
 
     public void Give(long cents)
@@ -148,6 +208,9 @@ internal sealed class CrashTable(Player player)
         return true;
     }
 
+    private static string Notice(decimal? multiplier, decimal? win) =>
+        string.Create(CultureInfo.InvariantCulture, $"{multiplier:0.##}x {win:0.##}");
+
     private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
 
     private static string Button(int panel, string name) => $"Panel{panel}/Buttons/{name}";
@@ -167,13 +230,13 @@ internal sealed class CrashTable(Player player)
         .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
         .Select(label => Player.NumberIn(label.Text)).FirstOrDefault();
 
-    private void Watch(int[] panels, Dictionary<int, long> shownWins)
+    private void Watch(int[] panels, Dictionary<int, (decimal? Multiplier, decimal? Win)> shownWins)
     {
         foreach (int panel in panels)
         {
             if (!shownWins.ContainsKey(panel) && player.ReadNumber($"Win{panel}/Value") is { } win)
             {
-                shownWins[panel] = (long)(win * 100);
+                shownWins[panel] = (player.ReadNumber($"Win{panel}/Multiplier"), win);
                 player.Shot("win");
             }
         }

@@ -10,12 +10,13 @@ namespace Lumenfall.Dev;
 public sealed class Angler
 {
     private const int MostAttempts = 12;
+    private const float Faint = 0.05f;
 
     /// <summary>Pixels from the middle within which a fish is clear of the seats and the corner buttons.</summary>
     private static readonly Vector2 OpenWater = new(800, 400);
 
     private readonly List<Round> wins = [];
-    private readonly List<(long Cents, double Since)> unshown = [];
+    private readonly List<Win> unshown = [];
     private FishSeat? seat;
     private long lastBonus;
     private double nextShotAt;
@@ -39,9 +40,9 @@ public sealed class Angler
     public Vector2 Turret => FishField.Seats[Seat.Number] * Screen.PixelsPerUnit;
 
     /// <summary>The seat's own wheel, while it is shown.</summary>
-    public Node? Wheel => SeatNode?.GetInChildren<SpringOpen>()?.Node;
+    public Node? Wheel => InSeat("Wheel");
 
-    private Node? SeatNode => Stage.SceneRoot?.Find($"Table/Seat{Seat.Number}");
+    private Node? SeatNode => Player.Find($"Table/Seat{Seat.Number}");
 
     /// <summary>
     /// Does something at a table. If a faulty network takes the seat away meanwhile, it finds another and starts over.
@@ -75,7 +76,7 @@ public sealed class Angler
         Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
 
         // The fish that are already swimming come in one message after the seat.
-        Player.WaitFor(() => Stage.SceneRoot?.Find("Table/Fish")?.Children.Count > 0, 5);
+        Player.WaitFor(() => FishShown().Any(), 5);
         Player.Seated();
         if (Seat.Table.Players.Any(other => other.Account == null && Player.Shows($"Seat{other.Number}/Hud/Meters")))
             Player.Saw("company");
@@ -140,12 +141,22 @@ public sealed class Angler
 
     /// <summary>The picture of the nearest fish in open water, perhaps of certain kinds only.</summary>
     public Node? AnyFish(Func<FishKind, bool>? wanted = null) =>
-        (Stage.SceneRoot?.Find("Table/Fish")?.Children ?? [])
-        .Where(fish => wanted?.Invoke(Title.Cast.First(kind => kind.Name == fish.Name)) ?? true)
-        .Select(fish => fish.Find("Body") ?? fish.Find("Crossing/Body"))
-        .Where(body => body != null && Player.IsShown(body) && Vector2.Abs(body.ScreenPosition) is var at && at.X < OpenWater.X
-        && at.Y < OpenWater.Y)
-        .MinBy(body => Vector2.Distance(body!.ScreenPosition, Turret));
+        FishShown()
+        .Where(fish => wanted?.Invoke(fish.Kind) ?? true)
+        .Select(fish => fish.Body)
+        .Where(body => Vector2.Abs(body.ScreenPosition) is var at && at.X < OpenWater.X && at.Y < OpenWater.Y)
+        .MinBy(body => Vector2.Distance(body.ScreenPosition, Turret));
+
+    /// <summary>The shown node of that name within the player's own seat.</summary>
+    public Node? InSeat(string name) =>
+        SeatNode is { } seatNode ? Stage.Nodes(node => node.Name == name && node.IsWithin(seatNode)).LastOrDefault(Player.IsShown) : null;
+
+    /// <summary>The fish whose bodies show, and of what kind each is by its name.</summary>
+    private IEnumerable<(FishKind Kind, Node Body)> FishShown() =>
+        from fish in Stage.SceneRoot?.Find("Table/Fish")?.Children ?? []
+        let body = fish.Find("Body") ?? fish.Find("Crossing/Body")
+        where body != null && Player.IsShown(body)
+        select (Title.Cast.First(kind => kind.Name == fish.Name), body);
 
     /// <summary>Fires when the finger is ready, which is several times a second.</summary>
     public bool FireAt(Node? fish)
@@ -234,7 +245,7 @@ public sealed class Angler
         if (round.Bonus > 0)
             lastBonus = round.Bonus;
         if (round.Win > 0 && seat is { } own && own.Table.IsRoundOn)
-            unshown.Add((round.Win, Player.Time));
+            unshown.Add(new(round.Win, Player.Time, Player.Network.Faults.SocketsCut));
     }
 
     private bool Watch()
@@ -242,7 +253,8 @@ public sealed class Angler
         if (!IsSeated)
             throw new SeatLostException();
 
-        unshown.RemoveAll(IsSettled);
+        var shown = ShownRewards().ToList();
+        unshown.RemoveAll(win => IsSettled(win, shown));
         if (Player.CanPress("WagerBonus/Panel/ButtonCollect"))
         {
             Player.Wait(0.5);
@@ -254,24 +266,53 @@ public sealed class Angler
         return !Player.DismissPopups();
     }
 
-    private bool IsSettled((long Cents, double Since) win)
+    /// <summary>
+    /// Whether a win has shown, or can no longer. A reward fades within a second; one that did not show while the bot looked in
+    /// that time is a mismatch, and one that the bot had no chance to see is let go.
+    /// </summary>
+    private bool IsSettled(Win win, List<decimal?> shown)
     {
-        const double Patience = 0.5;
+        // A faulty network delays the message of a kill, or cuts the socket that would have brought it.
+        double patience = Player.Options.Faults ? 3 : 0.5;
 
         // The end of a round clears the screen, rewards and all.
-        if (!Seat.Table.IsRoundOn || ShownRewards().Contains(win.Cents))
+        if (!Seat.Table.IsRoundOn || shown.Contains(win.Cents) || Player.Network.Faults.SocketsCut != win.Cuts)
             return true;
-        if (Player.Time < win.Since + Patience)
+        if (Player.Time < win.Since + patience)
+        {
+            win.Looked = true;
             return false;
+        }
 
-        Player.Mismatch($"a win of {win.Cents} was not shown");
+        if (win.Looked)
+            Player.Mismatch($"the rewards show {string.Join(", ", shown)}, but should show a win of {win.Cents}");
         return true;
     }
 
-    // A reward stays in the scene for a second after it has faded, which covers the times when the bot is not looking.
-    private IEnumerable<decimal?> ShownRewards() =>
-        ((Node?[])[Stage.SceneRoot?.Find("Table/Pools/TextEffect pool"), SeatNode?.Find("Cannon")])
-        .SelectMany(node => node?.GetAllInChildren<Label>() ?? []).Select(label => Player.NumberIn(label.PlainText));
+    /// <summary>
+    /// The rewards that float up from the fish, and the totals of the seat's weapon, where they show. A fish that dies at the
+    /// edge of the screen shows its reward there, partly on the screen, so a reward counts when any of its text is.
+    /// </summary>
+    private IEnumerable<decimal?> ShownRewards()
+    {
+        var rewards = (Stage.SceneRoot?.Find("Table/Pools/TextEffect pool")?.GetAllInChildren<Label>() ?? [])
+            .Where(label => label is { Enabled: true, Alpha: > Faint } && label.Node.ActiveInHierarchy
+                && !Screen.Rect.Intersect(label.Bounds.Transform(label.Node.PixelsToScreen)).IsEmpty);
+        var totals = InSeat("Cannon") is { } cannon ? Player.Labels(cannon) : [];
+        return rewards.Concat(totals).Select(label => Player.NumberIn(label.PlainText));
+    }
+
+    private sealed class Win(long cents, double since, int cuts)
+    {
+        public long Cents => cents;
+
+        public double Since => since;
+
+        /// <summary>The sockets cut by then.</summary>
+        public int Cuts => cuts;
+
+        public bool Looked { get; set; }
+    }
 
     private sealed class SeatLostException() : Exception("The seat was lost.");
 }

@@ -93,11 +93,12 @@ public sealed class FishBot : Bot
 
         var weapon = angler.Seat.Weapon!;
         int prize = weapon.Prize;
+        long prizeCents = (long)prize * angler.Seat.Bet;
         angler.Expect(() => weapon.StartedAt != null, $"the {feature} to reach the cannon", 5);
         player.Check("whether the laser button works during a weapon", player.CanPress("ButtonLaser"), false);
         if (carrier.Grants == FishWeapon.Wheel)
         {
-            SpinWheel(angler, prize);
+            SpinWheel(angler, prize, prizeCents);
         }
         else
         {
@@ -111,17 +112,19 @@ public sealed class FishBot : Bot
         angler.Finish(feature);
     }
 
-    private static void SpinWheel(Angler angler, int prize)
+    private static void SpinWheel(Angler angler, int prize, long prizeCents)
     {
         var player = angler.Player;
         angler.Wait(0.6);
         player.Shot("wheel");
         if (player.Options.Seed % 3 != 0)
             angler.Press("ButtonSpin");
-        angler.Expect(() => angler.Wheel?.Find("Prize") is { Active: true }, "the wheel to stop", 25);
+        angler.Expect(() => angler.InSeat("Prize") != null, "the wheel to stop", 25);
         angler.Wait(0.4);
         player.Shot("wheel-prize");
         var wheel = angler.Wheel!;
+        decimal? shownPrize = angler.InSeat("Prize") is { } label ? player.Labels(label).Select(text => Player.NumberIn(text.PlainText)).FirstOrDefault() : null;
+        player.Check("the wheel's prize", shownPrize, prizeCents);
 
         // The prize is what stands under the pointer on the outermost ring that does not lead inwards.
         int shown = FishField.WheelRings.Select((ring, index) => ring[SectionAtTop(wheel.Find($"wheel{index}")!, ring.Length)])

@@ -24,6 +24,7 @@ public sealed class KenoBot : Bot
             new KenoRound(seat) { StopAfter = player.Random.Next(3) == 0 ? player.Random.NextDouble() * 1.5 : null }.Play();
         }
 
+        PriceEveryRow(seat);
         foreach (string feature in player.Server.Control.FeaturesOf(player.Game))
             PlayUntilSeen(seat, feature, feature, () => new KenoRound(seat));
 
@@ -32,6 +33,33 @@ public sealed class KenoBot : Bot
         PlayUntilSeen(seat, "resume", KenoModule.FreePicks, () => new KenoRound(seat) { Restarts = true });
         new KenoControlsTour(seat).TryEverything();
         seat.GoHome();
+    }
+
+    /// <summary>
+    /// Deals each number of hits that pays, for every number of picks, so that even a short run sees the client price every row
+    /// of the table once. The rest come by chance.
+    /// </summary>
+    private static void PriceEveryRow(KenoSeat seat)
+    {
+        var player = seat.Player;
+        for (int picks = KenoTitle.MinimumPicks; picks <= KenoTitle.MaximumPicks; picks++)
+        {
+            int[] pays = seat.Title.Wins[picks - 1];
+            foreach (int hits in Enumerable.Range(1, picks).Where(hits => pays[hits - 1] > 0))
+            {
+                for (int attempt = 0; !seat.Priced.Contains((picks, hits)); attempt++)
+                {
+                    if (attempt == Attempts)
+                        throw new StallException($"no draw of {hits} hits on {picks} picks was priced in {Attempts} rounds");
+
+                    if (seat.Picks != picks)
+                        seat.Pick(picks);
+                    player.Server.Control.DealHits(player.Game, hits);
+                    new KenoRound(seat).Play();
+                    player.Server.Control.CancelDeals();
+                }
+            }
+        }
     }
 
     private static void PlayUntilSeen(KenoSeat seat, string feature, string deal, Func<KenoRound> round)

@@ -43,8 +43,8 @@ public sealed class KenoControlsTour(KenoSeat seat)
         ExpectNotice("MinPicks", "too-few-picks");
 
         seat.Press(KenoSeat.QuickPick);
-        var free = player.Find("Card")!.Children.First(cell => cell.Get<Image>()!.Sprite!.Name.Contains("normal"));
-        seat.Press(free.Name);
+        int free = Enumerable.Range(1, KenoTitle.CardSize).Except(seat.NumbersShowing("picked")).First();
+        seat.Press($"Cell{free}");
         ExpectNotice("MaxPicks", "card-full");
         player.Check(
             "the picks on a full card", (seat.Picks, seat.CellsShowing("picked")), (KenoTitle.MaximumPicks, KenoTitle.MaximumPicks));
@@ -58,7 +58,7 @@ public sealed class KenoControlsTour(KenoSeat seat)
         {
             seat.Press($"ButtonLevel{button}");
             player.Check("the bet", player.ReadNumber("Bet/Value"), level * KenoTitle.BaseBet + KenoTitle.JackpotBet);
-            player.Check("the top pay", player.ReadNumber("PayTable/Row10/Pay"), seat.Title.Wins[^1][^1] * level);
+            seat.CheckPayTable(KenoTitle.MaximumPicks, level);
         }
     }
 

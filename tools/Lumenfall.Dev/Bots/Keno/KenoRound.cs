@@ -1,4 +1,5 @@
 using Lumenfall.Practice;
+using Lumenfall.Practice.Keno;
 using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
@@ -125,7 +126,7 @@ public sealed class KenoRound(KenoSeat seat)
         if (player.Read("WinPanel/Label") == "You Win" && player.Shows(KenoSeat.Take) && !player.Shows("ResultPopup"))
             player.Shot("win");
 
-        if (player.Find("AddedPopup") is { Alpha: 1, Scale.X: 1 })
+        if (player.Shows("AddedPopup") && seat.PopupNumber("AddedPopup") != null)
         {
             player.Shot("retrigger");
             if (!IsLost)
@@ -163,13 +164,14 @@ public sealed class KenoRound(KenoSeat seat)
 
     private bool Resume()
     {
-        var before = (seat.Picks, player.ReadNumber("PayTable/Row10/Pay"));
         seat.Restart();
         player.Wait(0.5);
         if (IsLost)
             return false;
 
-        player.Check("the resumed picks and top pay", (seat.Picks, player.ReadNumber("PayTable/Row10/Pay")), before);
+        var series = seat.Series;
+        player.Check("the resumed picks", string.Join(' ', seat.NumbersShowing("picked", "hit")), string.Join(' ', series.Picks.Order()));
+        seat.CheckPayTable(series.Picks.Length, series.Level);
         player.Shot("resumed");
         player.Saw("resume");
         return true;
@@ -197,9 +199,16 @@ public sealed class KenoRound(KenoSeat seat)
         player.Check("the win", shownWin, won);
         // A play that met a fault after the last draw leaves the card cleared for a draw that never came.
         if (player.Network.Faults.RequestsHit == faultsBefore)
-            player.Check("the cells marked", seat.CellsShowing("hit", "drawn", "marked"), KenoTitle.DrawSize);
+            CheckCard(seat.DrawOf(plays[^1]));
         if (won > 0)
             player.Check("the win's label", shownLabel, "Winner Paid");
+        if (plays.LastOrDefault(play => play.Bet > 0) is { } paid && !seat.IsApart)
+        {
+            int level = (int)(paid.Bet - (paid.IsJackpotActive ? KenoTitle.JackpotBet : 0)) / KenoTitle.BaseBet;
+            seat.CheckPayTable(seat.DrawOf(paid).Picks.Length, level);
+            foreach (var (picks, draw) in plays.Select(seat.DrawOf))
+                seat.Priced.Add((picks.Length, draw.Matched.Length));
+        }
 
         player.Report.Rounds += plays.Count(play => play.Bet > 0);
         foreach (string feature in plays.SelectMany(play => play.Features))
@@ -212,6 +221,21 @@ public sealed class KenoRound(KenoSeat seat)
             player.Saw("auto");
 
         seat.CheckBalance(extras > 0);
+    }
+
+    /// <summary>The card as the last draw left it: the numbers drawn, and among them the hits, as the server drew them.</summary>
+    private void CheckCard((int[] Picks, KenoDraw Draw) last)
+    {
+        var (picks, draw) = last;
+        static string Numbers(IEnumerable<int> numbers) => string.Join(' ', numbers.Order());
+        player.Check("the numbers drawn on the card", Numbers(seat.NumbersShowing("hit", "drawn", "marked")), Numbers(draw.Dropped));
+        player.Check("the hits on the card", Numbers(seat.NumbersShowing("hit")), Numbers(draw.Matched));
+        player.Check("the picks left unhit", Numbers(seat.NumbersShowing("picked")), Numbers(picks.Except(draw.Dropped)));
+
+        // The balls or coins that still show are of the draw, each once: all of it where a title keeps them in view.
+        var balls = seat.DropsShowing();
+        var drawn = balls.Count >= KenoTitle.DrawSize ? draw.Dropped : balls.Distinct().Intersect(draw.Dropped);
+        player.Check("the drawn balls", Numbers(balls), Numbers(drawn));
     }
 
     private void Recover()

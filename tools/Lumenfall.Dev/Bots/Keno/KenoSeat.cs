@@ -1,3 +1,5 @@
+using System.Globalization;
+using Lumenfall.Practice;
 using Lumenfall.Practice.Keno;
 using Lumenfall.Tables;
 
@@ -17,20 +19,36 @@ public sealed class KenoSeat
     private const long Purse = 5_000_000;
     private const double Patience = 600;
 
+    /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
+    private const double PassingCover = 2;
+
+    private readonly Dictionary<int, (int[] Picks, KenoDraw Draw)> draws = [];
     private int repliesLostAtLogin;
 
     public KenoSeat(Player player)
     {
         Player = player;
         player.Account.Wallet.AddCredits(Purse);
+        player.Server.Control.RoundPlayed += round =>
+        {
+            if (round.Account == player.Account && round.Game == player.Game)
+                draws[round.Number] = player.Server.Module<KenoModule>().LastDraw;
+        };
         player.Logged += (_, text) =>
         {
             if (text.Contains("Win Mismatch") && !IsApart)
-                player.Mismatch("the client priced a draw otherwise than the server");
+            {
+                var (picks, draw) = player.Server.Module<KenoModule>().LastDraw;
+                player.Mismatch(
+                    $"the client priced {draw.Matched.Length} hits on {picks.Length} picks otherwise than the server's {draw.Pay} a level");
+            }
         };
     }
 
     public Player Player { get; }
+
+    /// <summary>The numbers of picks and of hits of the draws that the bot has seen priced, on a sound network.</summary>
+    public HashSet<(int Picks, int Hits)> Priced { get; } = [];
 
     public KenoTitle Title => KenoTitle.Get(Player.Game);
 
@@ -81,14 +99,62 @@ public sealed class KenoSeat
             Player.Check("the picks counter", Picks, count);
     }
 
+    /// <summary>What the server drew in a play, and on which picks.</summary>
+    public (int[] Picks, KenoDraw Draw) DrawOf(Round round) => draws[round.Number];
+
     /// <summary>How many cells show one of these faces.</summary>
-    public int CellsShowing(params string[] faces) =>
-        Player.Find("Card")!.Children.Count(cell => faces.Any(cell.Get<Image>()!.Sprite!.Name.Contains));
+    public int CellsShowing(params string[] faces) => NumbersShowing(faces).Count();
+
+    /// <summary>The numbers whose cells are drawn with one of these faces; a face painted on the backdrop is a normal one.</summary>
+    public IEnumerable<int> NumbersShowing(params string[] faces) =>
+        from cell in Player.Find("Card")?.Children ?? []
+        where Player.IsShown(cell) && cell.Get<Image>() is { Enabled: true, Sprite.Name: var face } && faces.Any(face.Contains)
+        select int.Parse(cell.Name["Cell".Length..], CultureInfo.InvariantCulture);
+
+    /// <summary>The numbers on the drawn balls or coins that show.</summary>
+    public List<int> DropsShowing() =>
+        [.. from drop in Stage.Nodes(node => node.Name == "Drop").Where(Player.IsShown)
+            from label in Player.Labels(drop)
+            let number = Player.NumberIn(label.PlainText)
+            where number != null
+            select (int)number];
+
+    /// <summary>
+    /// Every row of the pay table that shows, against the server's table for these picks and this bet level. A ball that flies
+    /// off the card may pass over a row for a moment, so the rows get that long to be seen as they should.
+    /// </summary>
+    public void CheckPayTable(int picks, int level)
+    {
+        SortedDictionary<int, long> Shown()
+        {
+            var shown = new SortedDictionary<int, long>();
+            foreach (var row in Player.Find("PayTable")?.Children.Where(Player.IsShown) ?? [])
+            {
+                if (NumberBelow(row, "Hits") is { } hits)
+                    shown[(int)hits] = (long)(NumberBelow(row, "Pay") ?? 0);
+            }
+            return shown;
+        }
+
+        // Rows that pay nothing may be left out.
+        (string Shown, string Expected) Compared()
+        {
+            var shown = Shown();
+            var expected = Enumerable.Range(1, KenoTitle.MaximumPicks)
+                .Select(hits => (Hits: hits, Pay: hits <= picks ? (long)Title.Wins[picks - 1][hits - 1] * level : 0))
+                .Where(row => row.Pay > 0 || shown.ContainsKey(row.Hits));
+            return (string.Join(", ", shown.Select(row => $"{row.Key}: {row.Value}")), string.Join(", ", expected.Select(row => $"{row.Hits}: {row.Pay}")));
+        }
+
+        Player.WaitFor(() => Compared() is var (shown, expected) && shown == expected, PassingCover);
+        var (lastShown, lastExpected) = Compared();
+        Player.Check($"the pay table for {picks} picks at level {level}", lastShown, lastExpected);
+    }
 
     /// <summary>A popup's number, whether it is written or made of pictures of digits.</summary>
     public long? PopupNumber(string popup)
     {
-        var digits = Player.Find($"{popup}/Number")?.Children.Where(child => child is { Name: "Digit", Active: true }).ToList();
+        var digits = Player.Find($"{popup}/Number")?.Children.Where(child => child.Name == "Digit" && Player.IsShown(child)).ToList();
         return digits is { Count: > 0 }
             ? digits.Aggregate(0L, (number, digit) => number * 10 + digit.Get<Image>()!.Sprite!.Name[^1] - '0')
             : (long?)Player.ReadNumber($"{popup}/Number");
@@ -106,6 +172,11 @@ public sealed class KenoSeat
         if (IsInGame && !IsApart)
             Player.Check("credits and total win", Shown(), Held());
     }
+
+    private decimal? NumberBelow(Node row, string name) =>
+        row.Children.FirstOrDefault(child => child.Name == name) is { } node
+            ? Player.Labels(node).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
+            : null;
 
     /// <returns>Whether there was something to do in the lobby.</returns>
     private bool HeadForGame()

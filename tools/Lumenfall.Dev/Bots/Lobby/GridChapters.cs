@@ -7,6 +7,9 @@ public sealed class GridChapters(LobbyTour tour)
 {
     private const double Slide = 0.7;
 
+    /// <summary>Less than a row of tiles, so that a swipe skips none.</summary>
+    private const float ScrollStride = 200;
+
     private static readonly Vector2 Left = new(-100, 100);
     private static readonly Vector2 Right = new(400, 100);
 
@@ -78,13 +81,36 @@ public sealed class GridChapters(LobbyTour tour)
         return InView(player);
     }
 
+    /// <summary>The games whose tiles can be pressed somewhere in the list, scrolling it from the top to the bottom.</summary>
+    private SortedSet<string> TilesInList()
+    {
+        var window = player.Find("Grid/List") ?? throw new StallException("the list of games has gone");
+        var seen = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (int way in (int[])[-1, 1])
+        {
+            for (string before = "", now; (now = InList(window)) != before;)
+            {
+                if (way > 0)
+                    seen.UnionWith(now.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+                before = now;
+                player.Swipe(window.ScreenPosition, window.ScreenPosition + new Vector2(0, way * ScrollStride));
+                player.Wait(Slide);
+            }
+        }
+
+        return seen;
+    }
+
+    private string InList(Node window) => string.Join(' ',
+        player.LiveControls(window).Select(control => control.Node.Name).Where(name => GameCatalog.Find(name) != null));
+
     private void CheckFilter(string button, string caption, Func<GameInfo, bool> passes)
     {
         player.Press($"Filter{button}");
         player.Check("the filter's name", player.Read("Filter"), caption);
-        var listed = player.Find("Grid/List")!.Children[0].Children.Where(tile => tile.Active).Select(tile => tile.Name);
+        var listed = TilesInList();
         var expected =
             GameCatalog.Listed.Where(game => passes(game) && game.Special != LobbyHighlight.Featured).Select(game => game.Name);
-        player.Check($"the games under {caption}", string.Join(' ', listed.Order()), string.Join(' ', expected.Order()));
+        player.Check($"the games under {caption}", string.Join(' ', listed), string.Join(' ', expected.Order(StringComparer.Ordinal)));
     }
 }

@@ -5,9 +5,6 @@ namespace Lumenfall.Dev;
 /// <summary>The lobby bot's look at the header, the jackpot values and the slides.</summary>
 public sealed class HomeChapters(LobbyTour tour)
 {
-    /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
-    private const int JackpotLagCents = 2;
-
     private readonly Player player = tour.Player;
 
     public void LoggedOut()
@@ -28,6 +25,7 @@ public sealed class HomeChapters(LobbyTour tour)
         tour.Admire("login");
         player.Check("the games behind the login panel", player.Shows("Grid"), false);
         player.EnterPin("000000000000");
+        using var refusal = player.Allow("No active account has that PIN.");
         player.Press("KeyOK");
         player.Expect(() => player.Sees("AUTHORIZE FAILED"), "the PIN to be refused", 10);
         player.Press("ButtonBackLogin");
@@ -49,17 +47,13 @@ public sealed class HomeChapters(LobbyTour tour)
     {
         player.Wait(10);
         foreach (var tier in JackpotTier.All)
-        {
-            string label = $"{tier.Title}/Jackpot{tier.Title}";
-            tour.Agree($"the {tier.Title} jackpot being current", () => IsCurrent(player.ReadNumber(label), tier), true);
-        }
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot", $"{tier.Title}/Jackpot{tier.Title}", tier);
     }
 
     public void Ticker()
     {
         foreach (var tier in JackpotTier.All)
-            player.Expect(
-                () => IsCurrent(player.ReadNumber($"Ticker/Values/Jackpot{tier.Title}"), tier), $"{tier.Title} on the ticker", 12);
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", $"Ticker/Values/Jackpot{tier.Title}", tier, 12);
     }
 
     public void BonusSlide()
@@ -76,6 +70,4 @@ public sealed class HomeChapters(LobbyTour tour)
         player.Check("the slide over another panel", player.Shows(Slide), false);
     }
 
-    private bool IsCurrent(decimal? shown, JackpotTier tier) =>
-        player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) - shown * 100 is >= 0 and <= JackpotLagCents;
 }

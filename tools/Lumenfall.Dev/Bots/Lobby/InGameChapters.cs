@@ -18,6 +18,8 @@ public sealed class InGameChapters(LobbyTour tour)
 
     private JackpotModule Jackpots => player.Server.Module<JackpotModule>();
 
+    private PendingGame Pending => player.Server.Module<AccountModule>().PendingGameOf(player.Account);
+
     private decimal? SecondsLeft => player.ReadNumber($"{Bar}/Timer/Seconds");
 
     public void PageIsRemembered()
@@ -51,6 +53,8 @@ public sealed class InGameChapters(LobbyTour tour)
         var seat = tour.SeatAt(Title);
         player.Check("the timer before a play", SecondsLeft, 0);
         player.Check("the rows before a play", player.Shows($"{Bar}/Red/Shadow"), true);
+        foreach (var tier in JackpotTier.All)
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot in the game", $"{Bar}/{tier.Title}/Value", tier);
         tour.Admire("jackpot-bar-idle");
 
         long betWithShare = seat.Screen.Bet;
@@ -96,7 +100,8 @@ public sealed class InGameChapters(LobbyTour tour)
         decimal? shown = null;
         var round = Spin(seat, () =>
         {
-            player.Expect(() => player.Shows($"{Popup}/overlay-win-Gold"), "the jackpot popup", 5);
+            player.Expect(() => player.Shows($"{Popup}/Amount"), "the jackpot popup", 5);
+            player.Check("the jackpot won", TierShown(Popup), JackpotTier.Gold.Title);
             player.Check("OK at first", player.CanPress($"{Popup}/ButtonOk"), false);
             tour.Admire("jackpot-win", 1.6);
             shown = player.ReadNumber($"{Popup}/Amount") * 100;
@@ -164,7 +169,7 @@ public sealed class InGameChapters(LobbyTour tour)
         player.LogIn();
         player.Expect(() => player.CanPress($"Gift{game.Name}"), "the gift", LobbyTour.StatusPatience);
         tour.Admire("gift");
-        player.Check("the gifted spins", player.ReadNumber($"{Offer}/Count"), GiftedSpinsModule.Spins);
+        player.Check("the gifted spins", player.ReadNumber($"{Offer}/Count"), Pending.GiftedFreeSpins);
         if (tour.IsBrimquist)
         {
             player.ClearLobby();
@@ -176,7 +181,9 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Press($"Gift{game.Name}");
         player.TryPress($"Gift{game.Name}");
         player.Expect(() => Stage.SceneName == game.Name, "the gifted game to open", Loading);
-        player.Expect(() => player.ReadNumber($"{Count}/Max") == GiftedSpinsModule.Spins, "the slide that counts the spins", 15);
+        player.Expect(() => player.Shows($"{Count}/Played") && player.Shows($"{Count}/Max"), "the slide that counts the spins", 15);
+        tour.Agree("the gifted spins on the counting slide", () => player.ReadNumber($"{Count}/Max"), Pending.TotalSpins);
+        player.Check("the gifted spins played", player.ReadNumber($"{Count}/Played"), Pending.TotalSpins - Pending.FreeSpinsLeft);
         tour.Admire("gift-count", 0.4);
         PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
         player.Check("the counting slide after the spins", player.Shows(Count), false);
@@ -212,6 +219,10 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Report.Rounds++;
         return control.RoundsSince(first)[0];
     }
+
+    /// <summary>The tier whose picture the popup shows.</summary>
+    private string TierShown(string popup) =>
+        JackpotTier.All.FirstOrDefault(tier => player.Shows($"{popup}/overlay-win-{tier.Title}"))?.Title ?? "none";
 
     private void CheckBalance(SlotSeat seat)
     {

@@ -1,4 +1,6 @@
 using Lumenfall.Practice;
+using Lumenfall.Tables;
+using Newtonsoft.Json.Linq;
 
 namespace Lumenfall.Dev;
 
@@ -19,6 +21,15 @@ public sealed class LobbyTour(Player player)
         "Exit/Shown/Panel/ButtonNo", "Question/Shown/ButtonNo", $"{BuyTimeSteps.Panel}/ButtonClose",
         "Settings/Shown/Panel/ButtonClose", "ButtonBackHelp", "ButtonBackBonusWheel", "ButtonBackLogin", "ButtonAcceptRules",
     ];
+
+    private const string LineBreak = "; ";
+
+    /// <summary>The pools grow by a cent every two seconds, and a label lags by up to one push.</summary>
+    private const int JackpotLagCents = 2;
+
+    private const decimal CentsPerUnit = 100;
+
+    private static readonly string[] Days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     private readonly Dictionary<string, SlotSeat> seats = [];
     private int faultsBefore;
@@ -59,18 +70,61 @@ public sealed class LobbyTour(Player player)
     }
 
     /// <summary>Waits for the screen to agree with the server. If not, and the network is blameless, it is a mismatch.</summary>
+    /// <remarks>What was last seen is reported, since what is being compared may have gone from the screen meanwhile.</remarks>
     public void Agree<T>(string what, Func<T> shown, Func<T> expected, double seconds = StatusPatience)
     {
-        if (player.WaitFor(() => EqualityComparer<T>.Default.Equals(shown(), expected()), seconds))
+        var comparer = EqualityComparer<T>.Default;
+        T last = default!, lastSomething = default!;
+        bool Agrees()
+        {
+            last = shown();
+            lastSomething = comparer.Equals(last, default!) ? lastSomething : last;
+            return comparer.Equals(last, expected());
+        }
+
+        if (player.WaitFor(Agrees, seconds))
             return;
 
+        var seen = comparer.Equals(last, default!) ? lastSomething : last;
         if (Faults != faultsBefore)
-            throw new StallException($"{what} shows {shown()} instead of {expected()}");
+            throw new StallException($"{what} shows {seen} instead of {expected()}");
 
-        player.Check(what, shown(), expected());
+        player.Check(what, seen, expected());
     }
 
     public void Agree<T>(string what, Func<T> shown, T expected) => Agree(what, shown, () => expected);
+
+    /// <summary>
+    /// As <see cref="Agree{T}(string, Func{T}, Func{T}, double)"/>, for a figure that may lag behind the server's, or be ahead
+    /// of it, by a little.
+    /// </summary>
+    public void AgreeWithin(
+        string what, Func<decimal?> shown, Func<decimal> expected, decimal lag, decimal ahead = 0, double seconds = StatusPatience) =>
+        Agree(what, () => shown() is { } figure && expected() - figure is var behind && behind >= -ahead && behind <= lag ? expected() : shown(),
+            () => (decimal?)expected(), seconds);
+
+    /// <summary>Compares a label with the server's pool of that jackpot.</summary>
+    public void AgreeOnJackpot(string what, string label, JackpotTier tier, double seconds = StatusPatience) =>
+        AgreeWithin(
+            what,
+            () => player.ReadNumber(label),
+            () => player.Server.Module<JackpotModule>().ValueOf(player.Account.ShopId, tier) / CentsPerUnit,
+            JackpotLagCents / CentsPerUnit,
+            seconds: seconds);
+
+    /// <summary>The server's happy hours for the player's shop, as the lobby writes them: a line for each active one.</summary>
+    public string HappyHours()
+    {
+        var reply = player.Server.Handle(new HttpRequest("GET", $"{ApiPaths.HappyHours}/{player.Account.ShopId}"));
+        return string.Join(LineBreak, JObject.Parse(reply.Text)["data"]!.Where(hour => (int)hour["isActive"]! == 1).Select(hour =>
+        {
+            var start = (DateTime)hour["start"]!;
+            return $"{Days[(int)hour["day"]!]} : {start:t} - {start.AddHours((int)hour["hours"]!):t}";
+        }));
+    }
+
+    /// <summary>A text of several lines on one, for a report.</summary>
+    public static string OneLine(string text) => text.Replace("\t", "").TrimEnd().ReplaceLineEndings(LineBreak);
 
     public void CheckFunds()
     {

@@ -30,7 +30,7 @@ public sealed class PanelChapters(LobbyTour tour)
             titles.Add(BannerTitle);
             tour.Admire($"banner-{titles.Count}");
             if (BannerTitle == "HAPPY HOURS")
-                player.Expect(() => player.Read($"{BannerPanel}/Page/Words").StartsWith("Mon\t : "), "the banner's happy hours", 10);
+                tour.Agree("the banner's happy hours", () => LobbyTour.OneLine(player.Read($"{BannerPanel}/Page/Words")), tour.HappyHours, 10);
 
             player.Press($"{BannerPanel}/ButtonRight");
         }
@@ -56,6 +56,7 @@ public sealed class PanelChapters(LobbyTour tour)
     public void CheckAfterGame()
     {
         player.Check("the caption after a game", player.Read("Bar/Credits/Caption"), tour.IsClassic ? "CREDITS" : "ENTRIES");
+        tour.CheckFunds();
         player.Press("HelpButton");
         player.Expect(() => player.Shows(BannerPanel), "the banner", 2);
         player.Check("the banner's first page after a game", BannerTitle, FirstBannerTitle);
@@ -69,7 +70,7 @@ public sealed class PanelChapters(LobbyTour tour)
         tour.Admire("help");
         player.Check("the games behind the help page", player.Shows("Grid"), false);
         player.Check("the settings during help", player.CanPress("SettingsButton"), false);
-        tour.Agree("the happy hours", () => player.Read("HappyHours/Schedule").AsSpan().Count('\n'), tour.IsClassic ? 4 : 0);
+        tour.Agree("the happy hours on the help page", () => LobbyTour.OneLine(player.Read("HappyHours/Schedule")), tour.HappyHours);
 
         int opened = player.Device.OpenedUrls.Count;
         player.Press("ButtonIos");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 using Lumenfall.Tables;
 
@@ -9,6 +10,9 @@ public sealed class WheelChapters(LobbyTour tour)
     private const string DailyWheel = "DailyWheel/Shown";
     private const string CashbackWheel = "CashbackWheel/Shown";
     private const string Countdown = "DailyEntry/Countdown";
+
+    /// <summary>Not a whole number of minutes, so that a countdown that drops its seconds or hours shows.</summary>
+    private static readonly TimeSpan CountdownWait = new(5, 43, 27);
 
     private readonly Player player = tour.Player;
 
@@ -27,9 +31,14 @@ public sealed class WheelChapters(LobbyTour tour)
         player.Check("the prize under the needle", prize, tour.Wallet.Credits - credits);
         AwaitClosing(DailyWheel);
 
-        player.Expect(() => player.Read(Countdown).StartsWith("23:59:"), "the countdown to tomorrow", LobbyTour.StatusPatience);
+        tour.Agree("the countdown's hours and minutes", () => player.Read(Countdown) is [.. var shown, ':', _, _] ? shown : "", "23:59");
         player.Check("the button during the countdown", player.CanPress("DailyEntryButton"), false);
         tour.Admire("daily-countdown");
+
+        var next = player.Server.Now + CountdownWait;
+        DailyEntry.AllowIn(player.Account, CountdownWait);
+        tour.AgreeWithin(
+            "the countdown's seconds", () => (decimal?)TimeLeft(), () => Math.Floor((decimal)(next - player.Server.Now).TotalSeconds), 1, 1);
         DailyEntry.AllowIn(player.Account, TimeSpan.FromSeconds(9));
         player.Expect(() => player.Read(Countdown).StartsWith("00:00:0"), "the last seconds", LobbyTour.StatusPatience);
         player.Expect(() => player.CanPress("DailyEntryButton") && !player.Shows(Countdown), "the wheel to be ready again", 15);
@@ -41,6 +50,7 @@ public sealed class WheelChapters(LobbyTour tour)
         OpenDaily();
         DailyEntry.AllowIn(player.Account, TimeSpan.FromHours(2));
         long credits = tour.Wallet.Credits;
+        using var refusal = player.Allow("Today's wheel has been spun.");
         player.Press(LobbySteps.WheelSpinButton);
         AwaitClosing(DailyWheel);
         player.Check("the credits after a refusal", tour.Wallet.Credits, credits);
@@ -59,11 +69,12 @@ public sealed class WheelChapters(LobbyTour tour)
         player.Expect(() => player.CanPress(LobbySteps.WheelSpinButton), "the cashback wheel", 15);
         tour.Admire("cashback-wheel");
         player.Check("the deposit", player.ReadNumber($"{CashbackWheel}/Deposit/Value") * 100, deposit);
-        int percentage = Spin(CashbackWheel, PrizeWheels.CashbackPercentages, "cashback-stop");
+        int underNeedle = Spin(CashbackWheel, PrizeWheels.CashbackPercentages, "cashback-stop");
         long paid = tour.Wallet.Credits - Limit;
-        player.Check("the share under the needle", deposit * percentage / 100, paid);
+        long percentage = paid * 100 / deposit;
+        player.Check("the percentage under the needle", underNeedle, percentage);
+        tour.Agree("the percentage", () => player.ReadNumber($"{CashbackWheel}/Percentage/Value"), percentage);
         tour.Agree("the cashback", () => player.ReadNumber($"{CashbackWheel}/Amount/Value") * 100, paid);
-        player.Check("the percentage", player.ReadNumber($"{CashbackWheel}/Percentage/Value"), percentage);
         tour.Admire("cashback-prize", 0.2);
         AwaitClosing(CashbackWheel);
 
@@ -71,6 +82,10 @@ public sealed class WheelChapters(LobbyTour tour)
         player.Check("the wheel after its cashback", player.Shows(CashbackWheel), false);
         tour.Wallet.Set(deposit);
     }
+
+    /// <summary>The time shown as hours, minutes and seconds, in seconds; -1 when there is none.</summary>
+    private double TimeLeft() =>
+        TimeSpan.TryParseExact(player.Read(Countdown), @"hh\:mm\:ss", CultureInfo.InvariantCulture, out var left) ? left.TotalSeconds : -1;
 
     private void OpenDaily()
     {

@@ -8,7 +8,10 @@ public sealed partial class Player
 {
     private const float Faint = 0.05f;
 
-    /// <summary>Whether a node is active, not faded out, not scaled to nothing and on the screen.</summary>
+    /// <summary>
+    /// Whether a node is active, not faded out, not scaled to nothing, on the screen, and not wholly hidden by an opaque picture
+    /// drawn over it. A label that is not shown is not read.
+    /// </summary>
     public static bool IsShown(Node node)
     {
         if (!node.ActiveInHierarchy)
@@ -18,7 +21,8 @@ public sealed partial class Player
             if (above.Alpha < Faint || (above.Clips && above.ScreenRect.Grow(1).Intersect(node.ScreenRect.Grow(1)).IsEmpty))
                 return false;
         }
-        return Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint && !Screen.Rect.Intersect(node.ScreenRect.Grow(1)).IsEmpty;
+        return Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint && !Screen.Rect.Intersect(node.ScreenRect.Grow(1)).IsEmpty
+            && !Covers.Hide(node);
     }
 
     /// <summary>The shown node of that name, or null. Of several, the last in the tree.</summary>

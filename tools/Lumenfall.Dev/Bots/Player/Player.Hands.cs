@@ -35,6 +35,7 @@ public sealed partial class Player
     /// <summary>Presses and lets go at a screen point, within one frame.</summary>
     public void PressAt(Vector2 point)
     {
+        NotePress(HitTest.ControlAt(point));
         Runtime.Input.Tap(point);
         Step();
     }

@@ -99,6 +99,7 @@ public sealed partial class Player : IDisposable
         if (runtime == null)
             return;
         runtime.Dispose();
+        Covers.Forget();
         CollectFaults();
         runtime = null;
         Network.Dispose();
@@ -110,17 +111,19 @@ public sealed partial class Player : IDisposable
         spectator.Step(Runtime);
         Time += Runtime.FrameSeconds;
         CollectFaults();
+        GuardProgress();
     }
 
-    public void Wait(double seconds)
+    public void Wait(double seconds) => Patiently(seconds, () =>
     {
         for (double end = Time + seconds; Time < end;)
             Step();
-    }
+        return true;
+    });
 
     /// <summary>Lets frames pass until something holds, and says whether it did in time.</summary>
     /// <param name="framesBetweenLooks">Looking at the screen costs far more than a frame does.</param>
-    public bool WaitFor(Func<bool> condition, double seconds, int framesBetweenLooks = 3)
+    public bool WaitFor(Func<bool> condition, double seconds, int framesBetweenLooks = 3) => Patiently(seconds, () =>
     {
         for (double end = Time + seconds; !condition();)
         {
@@ -130,7 +133,7 @@ public sealed partial class Player : IDisposable
                 Step();
         }
         return true;
-    }
+    });
 
     /// <summary>As <see cref="WaitFor"/>, but it is a stall if it does not happen.</summary>
     public void Expect(Func<bool> condition, string what, double seconds = 30)
@@ -146,7 +149,11 @@ public sealed partial class Player : IDisposable
     public void Seated() => spectator.Seated(Runtime);
 
     /// <summary>Counts a feature that the bot has played through on screen.</summary>
-    public void Saw(string feature) => Report.Features[feature] = Report.Features.GetValueOrDefault(feature) + 1;
+    public void Saw(string feature)
+    {
+        Report.Features[feature] = Report.Features.GetValueOrDefault(feature) + 1;
+        featuresSeen++;
+    }
 
     /// <summary>Counts a mismatch unless the screen agrees with the server.</summary>
     public bool Check<T>(string what, T shown, T expected)
@@ -210,12 +217,5 @@ public sealed partial class Player : IDisposable
         foreach (string fault in Runtime.Faults)
             Error(fault);
         Runtime.Faults.Clear();
-    }
-
-    private void OnLog(LogLevel level, string text)
-    {
-        Logged?.Invoke(level, text);
-        if (Options.Verbose || level != LogLevel.Info)
-            Note(RichText.Strip(text).Split('\n')[0]);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 using Lumenfall.Tables;
 
@@ -13,7 +14,16 @@ public sealed class PlinkoVisit(Player player)
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
     private const double FlightSeconds = 10;
 
-    private readonly List<(Round Round, string Risk, int Rows, decimal Multiplier)> drops = [];
+    private const double StripSlideSeconds = 0.6;
+
+    private readonly List<Drop> drops = [];
+
+    /// <summary>
+    /// Each landing as the board showed it: the multiplier on the tile that the ball fell in, and the pay above it. The ball
+    /// may fall in any slot of the server's multiplier, so the slot is not compared.
+    /// </summary>
+    private readonly List<string> landings = [];
+    private readonly Dictionary<Label, float> payAlphas = [];
 
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
     private int lossesMended;
@@ -56,7 +66,7 @@ public sealed class PlinkoVisit(Player player)
     private void Note(Round round)
     {
         var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
-        drops.Add((round, risk, rows, multiplier));
+        drops.Add(new(round, risk, rows, multiplier));
     }
 
     private void DealFeatures()
@@ -159,20 +169,21 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayByHand(int balls, string? moment = null)
     {
         int first = drops.Count;
+        landings.Clear();
         if (!Press("TabManual"))
             return false;
 
-        string bet = player.Read("Bet/Value");
         for (int ball = 0; ball < balls; ball++)
         {
             if (!Press("ButtonPlay"))
                 return false;
 
-            player.Wait(player.Random.NextDouble() * 0.5);
+            Look(player.Random.NextDouble() * 0.5);
         }
 
-        if (player.Shows("Balls/Ball") && player.TryPress("ButtonBetUp"))
-            player.Check("the bet, pressed while a ball falls,", player.Read("Bet/Value"), bet);
+        // A ball falls once its reply has come, so the server has recorded its bet.
+        if (player.Shows("Balls/Ball") && drops.Count > first && player.TryPress("ButtonBetUp"))
+            player.Check("the bet, pressed while a ball falls,", player.ReadNumber("Bet/Value"), (decimal)drops[^1].Round.Bet);
 
         return Finish(first, balls, moment);
     }
@@ -183,6 +194,7 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayAutomatically(int? balls)
     {
         int first = drops.Count;
+        landings.Clear();
         bool endless = balls == null;
         if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
             return false;
@@ -204,11 +216,15 @@ public sealed class PlinkoVisit(Player player)
     private bool Finish(int first, int? balls, string? moment = null)
     {
         // Long enough for a reply, and on a faulty network for a late or resent one.
-        player.Wait(player.Options.Faults ? 8 : 0.5);
+        Look(player.Options.Faults ? 8 : 0.5);
         if (!Until(() => !player.Shows("Balls/Ball"), "the balls to land", player.Options.Faults ? Patience : FlightSeconds))
             return false;
 
-        player.Wait(0.35);
+        // A ball is out of sight under the canopy as it is dropped and in a big win's burst, so the balls have landed only once
+        // every pay has risen over its tile too. On a faulty network a ball may never come, and each shown is checked alone.
+        Look(0.35);
+        if (!player.Options.Faults)
+            player.WaitFor(() => WatchLandings() && landings.Count >= drops.Count - first, FlightSeconds);
         if (moment != null)
             player.Shot(moment == PlinkoModule.Edge ? "win" : moment);
         if (!Settle())
@@ -222,13 +238,63 @@ public sealed class PlinkoVisit(Player player)
         foreach (string feature in played.SelectMany(drop => drop.Round.Features))
             player.Saw(feature);
 
+        CheckLandings(played);
         return played.Count == 0 || CheckNewestRecord(played);
     }
 
-    private bool CheckNewestRecord(List<(Round Round, string Risk, int Rows, decimal Multiplier)> played)
+    /// <summary>
+    /// The landings shown since the drop against the server's balls. On a faulty network a ball may never come, or its
+    /// landing may come in a moment when the bot is not looking; each one shown must still be one of the server's.
+    /// </summary>
+    private void CheckLandings(List<Drop> played)
     {
-        var results = player.Find("Card/Results")?.Children.Where(node => node.Active && node.Get<Button>() != null);
-        if (results?.MaxBy(node => node.Y) is not { } newest)
+        var expected = played.Select(drop => Landing(drop.Multiplier, drop.Round.Bet * drop.Multiplier)).Order().ToList();
+        var shown = landings.Order().ToList();
+        landings.Clear();
+        if (player.Options.Faults)
+            shown.RemoveAll(expected.Remove);
+        if (player.Options.Faults ? shown.Count > 0 : !shown.SequenceEqual(expected))
+            player.Check("the landings", string.Join(", ", shown), string.Join(", ", expected));
+    }
+
+    private static string Landing(decimal? multiplier, decimal? pay) =>
+        string.Create(CultureInfo.InvariantCulture, $"{multiplier:0.##}x +{pay:0.##}");
+
+    /// <summary>Lets time pass, looking at the board as often as a player does.</summary>
+    private void Look(double seconds) => player.WaitFor(() => !WatchLandings(), seconds);
+
+    /// <summary>Notes each pay that has just risen over a tile: a label that shows anew, or that was faded and is bright again.</summary>
+    private bool WatchLandings()
+    {
+        const float Bright = 0.9f;
+        if (player.Find("Effects") is not { } effects)
+            return true;
+
+        var tiles = player.Labels(player.Find("Board/Grid"));
+        foreach (var label in player.Labels(effects).Where(label => label.Node.Name == "Pay"))
+        {
+            float before = payAlphas.GetValueOrDefault(label);
+            float alpha = label.Node.Alpha;
+            payAlphas[label] = alpha;
+            if (alpha < Bright || before >= Bright || tiles.Count == 0)
+                continue;
+
+            float x = label.Node.ScreenPosition.X;
+            var tile = tiles.MinBy(other => Math.Abs(other.Node.ScreenPosition.X - x))!;
+            landings.Add(Landing(Player.NumberIn(tile.PlainText), Player.NumberIn(label.PlainText)));
+        }
+
+        foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
+            payAlphas[label] = 0;
+        return true;
+    }
+
+    private bool CheckNewestRecord(List<Drop> played)
+    {
+        // The newest record slides into the strip after its pay has risen.
+        Look(StripSlideSeconds);
+        var results = player.LiveControls(player.Find("Card/Results")).Select(control => control.Node);
+        if (results.MaxBy(node => node.ScreenPosition.Y) is not { } newest)
         {
             player.Mismatch("the strip is empty");
             return true;
@@ -269,7 +335,7 @@ public sealed class PlinkoVisit(Player player)
     private bool Until(Func<bool> condition, string what, double seconds = Patience)
     {
         bool held = false;
-        player.Expect(() => IsAway || (held = !ClearPopups() && condition()), what, seconds);
+        player.Expect(() => IsAway || (held = WatchLandings() && !ClearPopups() && condition()), what, seconds);
         return held;
     }
 
@@ -282,7 +348,7 @@ public sealed class PlinkoVisit(Player player)
 
         player.Wait(0.5);
         player.Shot("instant-win");
-        player.Check("the instant win", Number($"{InstantWin}/Amount"), drops.FindLast(drop => drop.Round.Bonus > 0).Round?.Bonus);
+        player.Check("the instant win", Number($"{InstantWin}/Amount"), drops.FindLast(drop => drop.Round.Bonus > 0)?.Round.Bonus);
         player.Saw("instant-win");
         player.TryPress($"{InstantWin}/ButtonCollect");
         return true;
@@ -293,4 +359,6 @@ public sealed class PlinkoVisit(Player player)
         player.Shot(moment);
         return true;
     }
+
+    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier);
 }

@@ -36,7 +36,7 @@ public sealed class PusherBot : Bot
         Achieve("seated", () => seat.Sit(level, room) && seat.CheckBalance());
         player.Shot("table");
         Achieve("win", () => seat.PlayUntil("coin", MostCoinsForAWin) && seat.CheckBalance(), "win");
-        Achieve(PusherModule.WagerBonus, () => Deal(PusherModule.WagerBonus, () => seat.DropSomewhere() && player.WaitFor(() => player.Shows("Hud/WagerBonus"), 3)));
+        Achieve(PusherModule.WagerBonus, () => Deal(PusherModule.WagerBonus, ShowWagerBonus));
         Achieve(PusherModule.FullMeter, () => Deal(PusherModule.FullMeter, Jackpot));
         Achieve("prize", PushPrizeOff);
         Achieve("info", ReadPages);
@@ -107,6 +107,17 @@ public sealed class PusherBot : Bot
         return played;
     }
 
+    private bool ShowWagerBonus()
+    {
+        int first = player.Server.Control.RoundCount;
+        if (!seat.DropSomewhere() || !player.WaitFor(() => player.Shows("Hud/WagerBonus"), 3))
+            return false;
+        long bonus = player.Server.Control.RoundsSince(first).Sum(round => round.Bonus);
+        // It shows in cents, as the credits do.
+        player.WaitFor(() => player.ReadNumber("Hud/WagerBonus/Value") == bonus, 1);
+        return player.Check("the wager bonus", player.ReadNumber("Hud/WagerBonus/Value"), bonus);
+    }
+
     /// <summary>A full meter brings the machine down; bets pause until its reels stop and it goes.</summary>
     private bool Jackpot()
     {
@@ -116,6 +127,8 @@ public sealed class PusherBot : Bot
         player.Shot("reels");
         if (seat.TapsThrough())
             player.Mismatch("a bet was taken while the reels ran");
+        if (player.WaitFor(() => seat.ReelsShown() is [_, _, _] || !seat.MachineShown, 20) && seat.Table is { } table && seat.MachineShown)
+            player.Check("the reels", string.Join(' ', seat.ReelsShown()), string.Join(' ', table.Reels));
         if (!player.WaitFor(() => !seat.MachineShown, 20))
             return false;
         player.Saw("reels");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -113,6 +114,19 @@ internal sealed class PusherSeat(Player player)
         return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.1f));
     }
 
+    /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
+    public List<int> ReelsShown()
+    {
+        var kinds = new List<int>();
+        for (int reel = 1; reel <= 3; reel++)
+        {
+            if (player.Find($"SlotMachine/Content/Reel{reel}/Won")?.Get<Image>()?.Sprite?.Name.Split('-') is [.., "prize", var kind, _])
+                kinds.Add(int.Parse(kind, CultureInfo.InvariantCulture));
+        }
+
+        return kinds;
+    }
+
     public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
 
     public int PrizesShown() => Stage.Nodes(node => node.Tag == "BonusPoint" && node.Parent?.Name is "Coins").Count();
@@ -135,8 +149,29 @@ internal sealed class PusherSeat(Player player)
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
+        CheckMeter();
         return true;
     }
+
+    /// <summary>The jackpot meter's bar, filled as far as the server's count of coins towards the reels.</summary>
+    public void CheckMeter()
+    {
+        const int Places = 2;
+        if (Table is not { } table || MachineShown)
+            return;
+
+        decimal? Shown() => MeterFill() is { } fill ? Math.Round((decimal)fill, Places) : null;
+        decimal Held() => Math.Round((decimal)table.Fill, Places);
+        player.WaitFor(() => Shown() == Held(), 1);
+        if (!MachineShown && !table.JackpotDue)
+            player.Check("the jackpot meter's fill", Shown(), Held());
+    }
+
+    private float? MeterFill() =>
+        player.Find("JackpotMeter") is { } meter
+            ? meter.Children.Where(Player.IsShown).Select(part => part.Get<Image>())
+                .FirstOrDefault(image => image is { Sprite.Name: var name } && name.Contains("meter-fill"))?.FillAmount
+            : null;
 
     /// <summary>After a reply lost in a fault the two may differ; the wallet is then the truth.</summary>
     public void Resync()
@@ -160,15 +195,14 @@ internal sealed class PusherSeat(Player player)
     {
         for (int scroll = 0; scroll < 6; scroll++)
         {
+            // The place is counted along the whole strip, the tiles scrolled out of view too.
             var tiles = player.Find(strip)?.Children.Where(child => child.Active && !child.IsDestroyed).ToList() ?? [];
             if (place >= tiles.Count)
                 return false;
-            var button = tiles[place].Find("Plate")?.Get<Button>();
+            var plate = player.LiveControls(tiles[place]).Find(control => control.Node.Name == "Plate");
             var view = player.Find(strip)!.Parent!.ScreenRect;
-            if (button is { Interactable: true } && view.Contains(button.ScreenCenter) && player.TryPress(button))
+            if (plate != null && view.Contains(plate.ScreenCenter) && player.TryPress(plate))
                 return true;
-            if (button is { Interactable: false })
-                return false;
             player.TryPress("ButtonNext");
             player.Wait(0.3);
         }

@@ -3,6 +3,13 @@ namespace Lumenfall.Dev;
 /// <summary>What the shell's scenarios do on the login panel.</summary>
 internal static class LoginPanelSteps
 {
+    /// <summary>A user status comes every three seconds.</summary>
+    private const double StatusPatience = 8;
+
+    private const decimal CentsPerUnit = 100;
+    private const int SweepstakesCredits = 317;
+    private const int SweepstakesWinnings = 4_261;
+
     public static void OpenLoginPanel(this Player player) =>
         player.Expect(() => !player.TryPress("ButtonLogin") && player.CanPress("KeyOK"), "the login panel");
 
@@ -28,6 +35,36 @@ internal static class LoginPanelSteps
         player.SubmitUntil(
             () => !player.IsHeldUp() && (player.IsLoggedIn() || player.CanPress("ButtonAcceptRules")), "the login", submit);
         player.FinishLogin(pin: "");
+    }
+
+    /// <summary>
+    /// Compares the header's credits and total win with the wallet of the account that has just logged in. They come with the
+    /// login, before any status could mend them. A faulty network may hold up the login's parts, so then they only have to
+    /// agree in the end.
+    /// </summary>
+    public static void CheckFunds(this Player player, string when)
+    {
+        var wallet = player.Account.Wallet;
+        var faults = player.Network.Faults;
+        decimal? Credits() => player.ReadNumber("Bar/Credits/Value");
+        decimal? TotalWin() => player.ReadNumber("Bar/TotalWin/Value") * CentsPerUnit;
+        for (int hits = -1; player.Options.Faults && hits != faults.RequestsHit + faults.SocketsCut;)
+        {
+            hits = faults.RequestsHit + faults.SocketsCut;
+            if (player.WaitFor(() => Credits() == wallet.Credits && TotalWin() == wallet.TotalWinCents, StatusPatience))
+                return;
+        }
+
+        player.Check($"the credits {when}", Credits(), wallet.Credits);
+        player.Check($"the total win in cents {when}", TotalWin(), wallet.TotalWinCents);
+    }
+
+    /// <summary>Gives each practice account a balance of its own, so that a login that shows another's is seen.</summary>
+    public static void SetBalancesApart(this Player player)
+    {
+        int credits = player.Random.Next(1_000, 90_000);
+        player.Server.Accounts.Classic.Wallet.Set(credits);
+        player.Server.Accounts.Sweepstakes.Wallet.Set(credits + SweepstakesCredits, credits + SweepstakesWinnings);
     }
 
     /// <summary>Takes a picture once whatever has just opened has come to rest.</summary>

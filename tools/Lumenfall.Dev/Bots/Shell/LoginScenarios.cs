@@ -7,6 +7,7 @@ public static class LoginScenarios
 {
     public static void EnterWrongPins(Player player)
     {
+        using var provoked = player.Allow("No active account has that PIN.");
         OpenAfresh(player);
         player.EnterPin("123");
         player.Check("three digits", player.PinShown(), "12-3");
@@ -35,7 +36,9 @@ public static class LoginScenarios
         player.Type("7");
         player.PressKeys(Key.Backspace);
         player.Type(player.Pin());
+        player.SetBalancesApart();
         player.SubmitAndEnter(() => player.PressKeys(Key.Enter));
+        player.CheckFunds("after a typed PIN");
     }
 
     public static void PastePin(Player player)
@@ -47,7 +50,9 @@ public static class LoginScenarios
 
         player.Device.Clipboard = $" {Grouped(player.Pin())}\n";
         player.Press("PinField");
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("after a pasted PIN");
     }
 
     public static void RememberPin(Player player)
@@ -59,7 +64,9 @@ public static class LoginScenarios
         OpenAfresh(player);
         player.Check("the remembered PIN", player.PinShown(), Grouped(player.Pin()));
         player.SettledShot("remembered");
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("after a remembered PIN");
         player.LogOut();
         player.OpenLoginPanel();
         player.Press("ToggleRemember");

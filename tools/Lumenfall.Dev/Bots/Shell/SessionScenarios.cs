@@ -5,16 +5,19 @@ public static class SessionScenarios
 {
     private const double IdleSeconds = 900;
     private const double CountdownSeconds = 30;
+    private const double MessagePatience = 8;
+    private const string Message = "MessagePopup/View/Card/Message";
+    private const string ExpiryMessage = "Login Expired Logging out";
 
     /// <summary>A control of the lobby that sends a request with the session's token.</summary>
     private const string BannerSwitch = $"{LobbySteps.Banner}/Panel/ButtonToggle";
 
     public static void ExpireToken(Player player)
     {
+        using var provoked = player.Allow("Log in again.");
         OpenBanner(player);
         player.Server.Control.ExpireToken(player.Account);
-        player.Expect(
-            () => player.TryPress(BannerSwitch) && player.WaitFor(() => player.Sees("Login Expired"), 8), "the expiry to be reported", 60);
+        player.Expect(() => player.TryPress(BannerSwitch) && ReportsExpiry(player), "the expiry to be reported", 60);
         player.SettledShot("login-expired");
         player.Press("ButtonMessageOk");
         ExpectLogout(player, "an expired token");
@@ -23,6 +26,7 @@ public static class SessionScenarios
 
     public static void ExpireTokenInGame(Player player)
     {
+        using var provoked = player.Allow("Log in again.");
         player.Restart();
         player.Server.Control.ExpireToken(player.Account);
         player.Expect(SpinIsRefused, "the expiry to be reported", 120);
@@ -37,12 +41,13 @@ public static class SessionScenarios
         {
             player.OpenGame(ShellBot.Slot);
             player.DismissMessage();
-            return player.TryPress("SpinButton") && player.WaitFor(() => player.Sees("Login Expired"), 8);
+            return player.TryPress("SpinButton") && ReportsExpiry(player);
         }
     }
 
     public static void LockAccount(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Lock");
         player.Restart();
         player.Server.Control.Lock(player.Account);
         ExpectLogout(player, "a locked account");
@@ -52,6 +57,7 @@ public static class SessionScenarios
 
     public static void LogInElsewhere(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Active");
         player.Restart();
         player.Server.Control.LogInElsewhere(player.Account);
         ExpectLogout(player, "a login elsewhere");
@@ -60,6 +66,7 @@ public static class SessionScenarios
 
     public static void RestartServer(Player player)
     {
+        using var provoked = player.Allow("User Status Changed - Active");
         player.Restart();
         player.Server.Control.Stop();
         player.Wait(5);
@@ -75,6 +82,7 @@ public static class SessionScenarios
 
     public static void LoseServer(Player player)
     {
+        using var provoked = player.Allow("Cannot connect to the server", "Error in banner-toggle callback");
         OpenBanner(player);
         player.Server.Control.Stop();
         player.Press(BannerSwitch);
@@ -93,6 +101,7 @@ public static class SessionScenarios
 
     public static void StayIdle(Player player)
     {
+        using var provoked = player.Allow("Logging out due to inactivity of user");
         player.Restart();
         player.ClearLobby();
         player.PressAt(Screen.Rect.Max - Vector2.One);
@@ -100,6 +109,26 @@ public static class SessionScenarios
         player.Check("being logged in just before the idle limit", player.IsLoggedOut(), false);
         player.Expect(player.IsLoggedOut, "idling to log out", 4);
         player.LogIn();
+    }
+
+    /// <summary>
+    /// Waits for the message that a press on an expired token brings, and says whether it is the expiry. Another message
+    /// counts as a mismatch unless the network had a hand in it.
+    /// </summary>
+    private static bool ReportsExpiry(Player player)
+    {
+        var faults = player.Network.Faults;
+        int hits = faults.RequestsHit + faults.SocketsCut;
+        if (!player.WaitFor(() => player.Shows(Message), MessagePatience))
+            return false;
+
+        string shown = player.Read(Message).ReplaceLineEndings(" ");
+        if (shown == ExpiryMessage)
+            return true;
+
+        if (hits == faults.RequestsHit + faults.SocketsCut)
+            player.Check("the message after the token expired", shown, ExpiryMessage);
+        return false;
     }
 
     private static void OpenBanner(Player player)

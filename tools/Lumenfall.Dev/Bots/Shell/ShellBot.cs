@@ -47,7 +47,9 @@ public sealed class ShellBot : Bot
         player.StartToLobby();
         for (; player.Report.Rounds < options.Rounds; player.Report.Rounds++)
         {
+            player.SetBalancesApart();
             player.LogIn();
+            player.CheckFunds("after a login");
             player.Wait(player.Random.NextDouble() * 4);
             player.LogOut();
         }

@@ -7,6 +7,7 @@ public static class SignUpScenario
 
     public static void Play(Player player)
     {
+        using var provoked = player.Allow("That address has an account.");
         player.StartToLobby();
         player.OpenLoginPanel();
         player.Press("ButtonCreateAccount");
@@ -27,13 +28,15 @@ public static class SignUpScenario
         player.SettledShot("passkey");
         string passkey = player.Read("Passkey").Split('\n')[1];
         player.Account = player.Server.Accounts.All.Single(account => account.Email == mail);
-        player.Check("the passkey's owner", player.Server.Accounts.ByPin(passkey.Replace("-", "")), player.Account);
+        player.Check("the passkey's owner", player.Server.Accounts.ByPin(passkey.Replace("-", ""))?.Email ?? "nobody", mail);
         player.Check("a funded account", player.Account.Wallet.Credits > 0, true);
 
         player.Press("ButtonSignUpDone");
         player.OpenLoginPanel();
         player.Check("the PIN handed over", player.PinShown(), passkey);
+        player.SetBalancesApart();
         player.SubmitAndEnter();
+        player.CheckFunds("of a new account");
         player.LogOut();
 
         player.OpenLoginPanel();

@@ -10,13 +10,13 @@ public static class StartUpScenarios
             player.Options = player.Options with { Product = product };
             player.StartApp();
             SeeAtSomeFrame(player, "PLEASE WAIT");
-            player.Check("the first scene", Stage.SceneName, "Splash");
+            player.Check("the lobby behind the splash", player.IsLoggedOut() || player.IsLoggedIn(), false);
             player.Shot($"splash-{product}");
             SeeAtSomeFrame(player, "Downloading Updates... ");
             player.Shot($"loader-{product}");
 
             player.ReachLobby();
-            player.Check("the lobby", Stage.SceneName, product == Product.Lumenfall ? "Menu" : "Menu_Brimquist");
+            player.Check("the lobby's product", player.Shows("FilterALL") ? Product.Brimquist : Product.Lumenfall, product);
             player.Check("a version label in Live", player.Shows("Version/Text"), false);
             player.OpenLoginPanel();
             player.SettledShot($"login-{product}");
@@ -32,7 +32,7 @@ public static class StartUpScenarios
         player.Press("ButtonUpdate");
         player.Wait(3);
         player.Check("the store pages opened", player.Device.OpenedUrls.Count, 1);
-        player.Check("the scene behind the update screen", Stage.SceneName, "Splash");
+        player.Check("the update screen after its button", player.CanPress("ButtonUpdate") && !player.IsLoggedOut(), true);
         player.Server.Control.Version--;
     }
 

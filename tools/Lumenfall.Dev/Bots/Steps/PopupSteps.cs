@@ -18,12 +18,14 @@ public static class PopupSteps
     /// <summary>Presses OK on a jackpot win once it can be pressed; says whether one is up.</summary>
     public static bool DismissJackpotWin(this Player player) => Dismiss(player, JackpotWin, "Panel/ButtonOk");
 
+    /// <summary>Presses the popup's button once it can be pressed; says whether the popup's panel is in sight.</summary>
     private static bool Dismiss(Player player, string popup, string button)
     {
-        if (SlotSingleton.Existing?.Node.Find($"GameOverlays/{popup}") is not { Active: true } shown)
+        string shown = $"GameOverlays/{popup}";
+        if (!player.Shows($"{shown}/Panel"))
             return false;
 
-        player.TryPress(shown.Find(button)!.Get<Button>());
+        player.TryPress($"{shown}/{button}");
         return true;
     }
 }

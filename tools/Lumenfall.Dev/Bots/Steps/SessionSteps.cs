@@ -17,7 +17,7 @@ public static class SessionSteps
 
     /// <summary>Whether the please-wait overlay or the no-connection popup is up.</summary>
     public static bool IsHeldUp(this Player player) =>
-        Stage.Nodes(node => node.Name == "PleaseWait").Any() || player.Shows("NoConnection/View");
+        player.Shows("PleaseWait") || player.Shows("NoConnection/View");
 
     /// <summary>Whether the lobby offers to log in.</summary>
     public static bool IsLoggedOut(this Player player) => player.Shows("ButtonLogin") || player.Shows("ButtonBackLogin");

@@ -124,9 +124,15 @@ public abstract class BaseMinigameHandler : PipelineStep
     private void OnError(BaseAPIClient.APIType request, WebResponse.Code code)
     {
         // A network error is resent, so the bonus keeps waiting.
-        if (IsRequestPending && request == BaseAPIClient.APIType.Minigame && code != WebResponse.Code.NetworkError)
-            AbortMiniGame();
+        if (!IsRequestPending || request != BaseAPIClient.APIType.Minigame || code == WebResponse.Code.NetworkError)
+            return;
+
+        IsRequestPending = false;
+        OnRequestFailed(code);
     }
+
+    /// <summary>The request has failed for good: the bonus ends with no win, unless the title can ask again.</summary>
+    protected virtual void OnRequestFailed(WebResponse.Code code) => AbortMiniGame();
 
     protected override void AddListeners()
     {

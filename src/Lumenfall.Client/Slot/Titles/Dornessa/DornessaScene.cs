@@ -9,7 +9,7 @@ public sealed class DornessaScene() : SlotScene("Dornessa")
     private const int Rows = 4;
     private const int ToCollect = 3;
     private const float TilePitch = 186;
-    private const float RowPitch = 118;
+    private const float RowPitch = 112;
     private const float RowWidth = 560;
 
     private readonly MinigameHandler_Dornessa bonus = new();
@@ -78,7 +78,8 @@ public sealed class DornessaScene() : SlotScene("Dornessa")
         screen.Text("Find Three of a Kind", Dress.Heading(96), 0, 466, 1200);
 
         var prizes = Title.ExtraAs<DornessaTables>().Prizes;
-        var grid = screen.Group("Prizes", 540, 10);
+        // The prizes' panel is shorter than the tiles', so that its corner clears the spin button.
+        var grid = screen.Group("Prizes", 540, 40);
         float top = prizes.Length * RowPitch / 2;
         board.GridLines = [.. Enumerable.Range(0, prizes.Length + 1).Select(line => grid.Picture(Dress.Sprite("line"), 0, top - line * RowPitch))];
         foreach (var (index, prize) in prizes.Index())

@@ -20,6 +20,10 @@ public sealed class ElvquistScene() : SlotScene("Elvquist")
     protected override void AddTitleParts()
     {
         spins.elvquistHandler = ufo;
+
+        // Twenty lines over the reels hide every symbol; they show as they are chosen and as they win.
+        if (Lines is PaylineManager paylines)
+            paylines.showLineMode = ShowLineMode.HiddenAtStart;
         AddSixthReelBay();
         Reels.OnReelStartSpinning.Add(ufo.OnReelStartSpinning);
         Reels.OnReelStopSpinning.Add(ufo.OnReelStopSpinning);
@@ -37,6 +41,8 @@ public sealed class ElvquistScene() : SlotScene("Elvquist")
     {
         var area = Title.Geometry.Reels[UiHandler_Elvquist.SixthReel];
         var bay = Scenery.Group("Sixth Reel Bay", area.X, area.Y);
+        var cover = bay.Picture(Dress.Sprite("bay"), 0, 0, area.Width, area.Height).Named("Empty Bay").Node;
+        bay.Add(new SixthReelCover { cover = cover });
         foreach (int side in (int[])[-1, 1])
         {
             var beam = bay.Picture(Dress.Sprite("beam"), side * area.Width * 0.18f, area.Height * 0.5f - BeamDrop, area.Width * 0.7f, area.Height);

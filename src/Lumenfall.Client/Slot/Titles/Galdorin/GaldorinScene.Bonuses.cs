@@ -7,6 +7,8 @@ public sealed partial class GaldorinScene
 {
     private const float CellSize = 150;
     private const float MatrixCell = 78;
+    private const float ShipPlate = 320;
+    private const string PlateRim = "ffe08a";
 
     private GaldorinShipGame AddShipGame()
     {
@@ -34,7 +36,12 @@ public sealed partial class GaldorinScene
         for (int index = 0; index < Ships; index++)
         {
             float mid = (index - (Ships - 1) / 2f) * ShipPitch;
-            var node = frame.Group($"Ship{index + 1}", ShipStart - index * 120, -40 + (index % 2) * 60).Sized(300, 300);
+            var node = frame.Group($"Ship{index + 1}", ShipStart - index * 120, -20).Sized(300, 300);
+
+            // Each ship sails in on a framed, lit plate of its own, as the other titles' picks are cards.
+            var plate = node.Picture($"{SlotUiStyle.Bundle}/tile", 0, 0, ShipPlate, ShipPlate);
+            plate.Color = Color.Hex(PlateRim);
+            node.Glow(0, -20, ShipPlate * 1.1f, Title.Look.Accent).Alpha = 0.9f;
             node.Picture(Dress.Sprite("fleet-ship"), 0, 0, 300).Node.Swaying(3, 2.2f, phase: index / (float)Ships);
             var label = node.Text("", Styles.Gold(64), 0, -20, 260).Named("Amount");
             var ship = node.Add(new Ship

@@ -49,7 +49,7 @@ public sealed partial class GaldorinScene() : SlotScene("Galdorin")
     {
         var tables = Title.ExtraAs<GaldorinTables>();
         var page = screen.AddPage("THE MATRICES", "Each full matrix adds its multiplier of the total bet.");
-        var card = PayTableScreen.Card(page.Node, "Matrices", Vector2.Zero, screen.Size);
+        var card = screen.Panel(page.Node, "Matrices", Vector2.Zero, screen.Size);
         foreach (var (index, each) in tables.Matrices.Index())
         {
             float x = (index % 3 - 1) * 460, y = 120 - index / 3 * 260;

@@ -67,17 +67,27 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
     {
         base.OnPlayMiniGameResponse(response);
         var reply = SlotReply.Read<MiniGameResponse>(response);
-        int picks = minigamePopup?.Picks ?? 0;
 
-        // Every prize must name a picture of the board, and there must be one for each pick.
-        if (reply?.data is not { minigame_index: { } prizes, miniGameData: { freeGameCount: >= 0 } } || prizes.Count < picks
-            || prizes.Any(prize => prize is < 0 or > 3))
+        // The server has awarded the free spins once it counts them. Prizes that are too few, or name no picture, leave a board
+        // that cannot finish by picking, which a spin press closes with that award.
+        if (reply?.data is not { miniGameData.freeGameCount: >= 0 })
         {
             AbortMiniGame();
             return;
         }
 
         minigameResponse = reply;
+    }
+
+    /// <remarks>
+    /// The server keeps its answer until the next spin, so a reply lost or garbled on the way is one that never came: the won popup
+    /// stays, and the next spin press asks again for the free spins that the server has awarded. Only a server that has no bonus
+    /// due ends it, with none.
+    /// </remarks>
+    protected override void OnRequestFailed(WebResponse.Code code)
+    {
+        if (code is WebResponse.Code.MinigameNotFound or WebResponse.Code.InvalidSymbol_Minigame)
+            base.OnRequestFailed(code);
     }
 
     protected override void CloseMiniGame()
@@ -120,7 +130,7 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
 
         if (popup == MiniGameWonPopup && minigameResponse?.data is { } body && minigamePopup != null)
         {
-            minigamePopup.result = [.. body.minigame_index!];
+            minigamePopup.result = [.. body.minigame_index ?? []];
             FreeSpinCount = body.miniGameData!.freeGameCount + MinimumFreeSpinCount;
             minigamePopup.ActivatePopup();
         }

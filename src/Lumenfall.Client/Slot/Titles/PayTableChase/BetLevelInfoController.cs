@@ -39,30 +39,25 @@ public abstract class BetLevelInfoController : InfoGUIController
         }
     }
 
+    /// <remarks>
+    /// Leaving the last level turns to the next page; the click after that, wherever it leaves, starts again from the first level,
+    /// so a table of more than two pages steps the levels again on the page that it turns to.
+    /// </remarks>
     public override void OnInfoNextClick()
     {
         if (InBonus)
             return;
 
-        if (currentPageIndex == 0 && currentPos < MaxPos - 1)
-        {
-            currentPos++;
-            UpdateUI();
-        }
-        else if (currentPageIndex == 0)
-        {
-            currentPos = MaxPos;
-            base.OnInfoNextClick();
-        }
-        else
+        currentPos = currentPos == MaxPos ? 0 : currentPos + 1;
+        if (currentPos == MaxPos)
         {
             base.OnInfoNextClick();
-            if (currentPageIndex != 0)
-                return;
+            return;
+        }
 
-            currentPos = 0;
-            UpdateUI();
-        }
+        if (currentPos == 0)
+            base.OnInfoNextClick();
+        UpdateUI();
     }
 
     public override void OnInfoPreviousClick()
@@ -70,25 +65,24 @@ public abstract class BetLevelInfoController : InfoGUIController
         if (InBonus)
             return;
 
-        if (currentPageIndex == 0 && currentPos > 0 && currentPos < MaxPos)
-        {
-            currentPos--;
-            UpdateUI();
-        }
-        else if (currentPageIndex == 0)
+        if (currentPos == 0)
         {
             currentPos = MaxPos;
+            base.OnInfoPreviousClick();
+            return;
+        }
+
+        if (currentPos == MaxPos)
+        {
+            currentPos = MaxPos - 1;
             base.OnInfoPreviousClick();
         }
         else
         {
-            base.OnInfoPreviousClick();
-            if (currentPageIndex != 0)
-                return;
-
-            currentPos = MaxPos - 1;
-            UpdateUI();
+            currentPos--;
         }
+
+        UpdateUI();
     }
 
     public int GetMultiplier() => currentPos >= 0 && currentPos < Multipliers.Count ? Multipliers[currentPos] : 1;

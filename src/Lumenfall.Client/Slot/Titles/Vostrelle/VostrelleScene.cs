@@ -43,7 +43,9 @@ public sealed class VostrelleScene() : SlotScene("Vostrelle")
         bonus.WinPopup.textValue = Dress.Prize(panel, 0, -60, 130);
         foreach (int side in (int[])[-1, 1])
             panel.Picture(Dress.Sprite("wheel"), side * 356, -70, 160).Node.Spinning(6, side > 0);
-        panel.CoinBurst();
+
+        // The coins fly behind the heading's ribbon, which they would otherwise hide.
+        panel.CoinBurst().Node.SiblingIndex = 0;
     }
 
     private void AddWheel()

@@ -7,12 +7,13 @@ public sealed partial class ZalbrechtScene
 {
     private const int Columns = 7, Rows = 4;
     private const int PieceOrder = SlotOrder.Bonus + 2;
-    private static readonly Vector2 CellPitch = new(224, 204);
+    private static readonly Vector2 CellPitch = new(224, 200);
 
     private void AddJusticeGame()
     {
         var screen = Dress.Screen("Justice Board", "courtroom");
-        var table = screen.Group("Table", 0, 62);
+        // Raised so that the bottom row clears the spin button in the corner.
+        var table = screen.Group("Table", 0, 76);
         var well = Dress.Plaque(table, "Well", 0, 0, (Columns - 2) * CellPitch.X - 20, (Rows - 2) * CellPitch.Y - 20);
         var inside = well.Group("Inside").Sized(well.Size - new Vector2(12));
         inside.Clips = true;

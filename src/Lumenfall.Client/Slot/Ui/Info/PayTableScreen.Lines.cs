@@ -25,7 +25,7 @@ public sealed partial class PayTableScreen
             int ways = title.ReelHeights.Aggregate(1, (product, height) => product * height);
             string text = $"There are no lines to follow. Matching symbols pay in any row of neighbouring reels, {Direction}. "
                 + "Several on one reel make several ways, and every way pays.";
-            var art = AddIllustratedPage($"{ways} WAYS", text);
+            var (art, _) = AddIllustratedPage($"{ways} WAYS", text);
             DrawGrid(art, new(520, 420), (reel, row) => reel < 4 && (reel * 2 + row) % 3 != 1);
             return;
         }

@@ -88,9 +88,17 @@ public sealed partial class PayTableScreen
         own.payoutTexts.Add(payout);
     }
 
-    /// <summary>A dark plate that sets its content off from the scenery.</summary>
+    /// <summary>A dark, framed plate that sets its content off from the scenery.</summary>
     public static Node Card(Node parent, string name, Vector2 centre, Vector2 size) =>
-        parent.Picture($"{SlotUiStyle.Bundle}/card", centre.X, centre.Y, size.X, size.Y).Named(name).Node;
+        parent.Picture($"{SlotUiStyle.Bundle}/tile", centre.X, centre.Y, size.X, size.Y).Named(name).Node;
+
+    /// <summary>A framed plate, its rim in the title's accent, for a page's main content.</summary>
+    public Node Panel(Node parent, string name, Vector2 centre, Vector2 size)
+    {
+        var panel = parent.Picture($"{SlotUiStyle.Bundle}/panel", centre.X, centre.Y, size.X, size.Y).Named(name);
+        panel.Color = Color.Lerp(Color.White, Accent, 0.45f);
+        return panel.Node;
+    }
 
     public void ShowSymbol(Node parent, int symbol, Vector2 centre, float size) =>
         parent.Picture(title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;

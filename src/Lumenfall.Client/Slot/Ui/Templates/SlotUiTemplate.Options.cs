@@ -73,15 +73,18 @@ public sealed partial class SlotUiTemplate
 
     private void AddVolumePopup()
     {
-        var holder = surface.Child("Volume").At(layout.Options.X - 190, layout.Options.Y - 6 - 3 * OptionPitch);
-        var plate = holder.Picture($"{bundle}/plate", 0, 0, 230, 100).Node.Hidden();
+        // The tab's point tucks under the drawer's rim, level with the sound button, and keeps clear of the reels' frame.
+        var box = Art("volume-box").Size;
+        float tucked = Art("drawer").Size.X / 2 - 6;
+        var holder = surface.Child("Volume").At(layout.Options.X - tucked - box.X / 2, layout.Options.Y - 6 - 3 * OptionPitch);
+        var plate = holder.Picture($"{bundle}/volume-box", 0, 0, box.X, box.Y).Node.Hidden();
         holder.Add(new VolumePopupController
         {
             OnOffSprite = Assets.Frames($"{bundle}/volume"),
             OnSfxSprite = Art("volume3"),
             OffSfxSprite = Art("volume0"),
-            SoundIcon = plate.Picture($"{bundle}/volume3", -56, 0),
-            volumeText = plate.Text("", Styles.Ivory(52), 46, 0, 100).Named("Value"),
+            SoundIcon = plate.Picture($"{bundle}/volume3", -44, 0, 64, 64),
+            volumeText = plate.Text("", Styles.Ivory(46), 30, 0, 84).Named("Value"),
         });
     }
 }

@@ -69,14 +69,79 @@ public sealed class HalvorickTests : IDisposable
         Assert.Equal(1, board.lionTiles.Count(tile => tile.tileState == TileButton_Halvorick.TileState.Revealed));
     }
 
-    [Fact]
-    public void AReplyThatNamesNoPictureEndsTheBonusWithoutFreeSpins()
+    [Theory]
+    [InlineData("[0,7,1]", "8")]
+    [InlineData("[3]", "11")]
+    [InlineData("null", "8")]
+    public void ABoardThatCannotFinishByPickingIsClosedBySpinWithTheServersAward(string prizes, string lastShown)
     {
         var (bonus, won, board) = Start();
         var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
         rig.Land(ThreeDiamonds);
         rig.RunUntil(() => bonus.IsRequestPending);
-        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":[0,7,1],"miniGameData":{"freeGameCount":4}}}""");
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":""" + prizes + ""","miniGameData":{"freeGameCount":4}}}""");
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => board.IsSettled);
+        foreach (var tile in board.lionTiles)
+            tile.OnClick();
+        rig.Services.Runtime.RunFor(4);
+        Assert.Equal((BasePopup.PopupState.Activated, lastShown), (board.popupState, board.FreeSpins!.Text));
+        Assert.Empty(awarded);
+
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => awarded.Count > 0);
+
+        Assert.Equal([12], awarded);
+    }
+
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(200, "{\"status\":200,\"data\":{\"minigame_in")]
+    [InlineData(502, "<html>Bad Gateway</html>")]
+    [InlineData(503, "{\"status\":503,\"code\":70}")]
+    public void AReplyLostOnTheWayIsAskedForAgainByTheNextSpinPress(int status, string body)
+    {
+        var (bonus, won, board) = Start();
+        var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
+        rig.Land(ThreeDiamonds);
+        rig.RunUntil(() => bonus.IsRequestPending);
+        rig.Services.Answer(ApiPaths.MiniGame, body, status);
+        rig.Services.Runtime.RunFor(3);
+        Assert.Equal((BasePopup.PopupState.Activated, Context.MiniGame, false), (won.popupState, rig.Slot.context, bonus.IsRequestPending));
+
+        Events.UI.OnSpinClick.Dispatch();
+        Assert.True(bonus.IsRequestPending, "a spin press after the lost reply should ask again");
+        rig.Services.Answer(ApiPaths.MiniGame, Reply);
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => board.IsSettled);
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => awarded.Count > 0);
+
+        Assert.Equal([12], awarded);
+    }
+
+    [Fact]
+    public void AServerWithNoBonusDueEndsItWithoutFreeSpins()
+    {
+        var (bonus, won, _) = Start();
+        var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
+        rig.Land(ThreeDiamonds);
+        rig.RunUntil(() => bonus.IsRequestPending);
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":400,"code":111}""", 400);
+        rig.RunToRest();
+
+        Assert.Empty(awarded);
+        Assert.Equal((BasePopup.PopupState.Deactivated, Context.Main), (won.popupState, rig.Slot.context));
+    }
+
+    [Fact]
+    public void AReplyWithoutACountEndsTheBonusWithoutFreeSpins()
+    {
+        var (bonus, won, board) = Start();
+        var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
+        rig.Land(ThreeDiamonds);
+        rig.RunUntil(() => bonus.IsRequestPending);
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":[0,3,1]}}""");
         rig.RunToRest();
 
         Assert.Empty(awarded);

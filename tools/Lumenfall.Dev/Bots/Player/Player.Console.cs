@@ -1,0 +1,90 @@
+namespace Lumenfall.Dev;
+
+// What the app writes to its console. A line at error level, or in the red that the app's logger gives its failures, is an
+// error of the run, unless the app writes it in a clean run by design or a fault of the network caused it.
+public sealed partial class Player
+{
+    private static readonly string FailureMarkUp = $"<color='{nameof(ColorDebug.Color.Red)}'>";
+
+    /// <summary>Error lines that the app writes in a clean run by design, each with the reason.</summary>
+    private static readonly (string Text, string Reason)[] RoutineErrors =
+    [
+        ("game login qwerty poiuy >> ", "the analytics trace of each login in the live phase"),
+        (" qwerty poiut <<<<<<>>>>>> ", "the analytics trace of each event sent in the live phase"),
+        ("CheckForMultiplier ", "Brannoway traces the multiplier of each winning free spin"),
+        ("EndMiniGame ", "Brannoway traces the multiplier that its falling bottle holds"),
+        ("playerConnectionData is null in  Cannon", "a fish table's seat that is empty sets its cannon with no player"),
+
+        // A title that prices its win in later steps than the line pays differs from the server by design: the slot bot
+        // counts these lines for the titles that price as the server does, and the keno bot counts its own.
+        ("Pay Mismatch", "the slot's own check of its pricing, which the slot bot judges"),
+        ("Win Mismatch", "keno's own check of its pricing, which the keno bot judges"),
+    ];
+
+    /// <summary>Warnings that tell of lost or unreadable data, or of a broken program: errors all the same.</summary>
+    private static readonly string[] FailureWarnings =
+    [
+        "dropped a message that it could not read",
+        "Error in Parsing",
+        "could not be loaded",
+        "could not be cached",
+        "Could not write ",
+        "Could not keep ",
+        "cannot start a routine",
+    ];
+
+    /// <summary>Error lines that a dropped, refused or garbled reply or a cut socket brings about.</summary>
+    private static readonly string[] FaultErrors =
+    [
+        "Error While Sending: ",
+        "Unreadable ",
+        "Socket Error: ",
+        "dropped a message that it could not read",
+        "Error in Parsing",
+        "could not be loaded",
+    ];
+
+    private readonly List<string> allowed = [];
+
+    /// <summary>
+    /// Lets the app write error lines that contain one of these texts: for a bot that provokes them on purpose, such as by a
+    /// wrong PIN. Disposing the result ends it.
+    /// </summary>
+    public IDisposable Allow(params string[] texts)
+    {
+        allowed.AddRange(texts);
+        return new Allowance(() => Array.ForEach(texts, text => allowed.Remove(text)));
+    }
+
+    /// <summary>Whether a console line tells of a failure, as the app's logger marks one or as the engine writes one.</summary>
+    public static bool IsErrorLine(LogLevel level, string text) => level switch
+    {
+        LogLevel.Error => true,
+        LogLevel.Warning => FailureWarnings.Any(failure => text.Contains(failure, StringComparison.Ordinal)),
+        LogLevel.Info => text.StartsWith(FailureMarkUp, StringComparison.Ordinal),
+        _ => false,
+    };
+
+    private bool IsExpected(string line) =>
+        RoutineErrors.Any(routine => line.Contains(routine.Text, StringComparison.Ordinal))
+        || allowed.Exists(text => line.Contains(text, StringComparison.Ordinal))
+        || (MadeFaults && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
+
+    /// <summary>Whether the network has failed on purpose: all through a run with faults, or for a fault that a test planned.</summary>
+    private bool MadeFaults => Options.Faults || Network.Faults.RequestsHit > 0 || Network.Faults.SocketsCut > 0;
+
+    private void OnLog(LogLevel level, string text)
+    {
+        Logged?.Invoke(level, text);
+        string line = RichText.Strip(text.StartsWith(FailureMarkUp, StringComparison.Ordinal) ? text[FailureMarkUp.Length..] : text);
+        if (Options.Verbose || level != LogLevel.Info)
+            Note(line.Split('\n')[0]);
+        if (IsErrorLine(level, text) && !IsExpected(line))
+            Error($"the app logged: {line.ReplaceLineEndings(" ")}");
+    }
+
+    private sealed class Allowance(Action end) : IDisposable
+    {
+        public void Dispose() => end();
+    }
+}
