@@ -100,6 +100,8 @@ public static class PayHunt
         for (int attempt = 0; attempt < QuietBases; attempt++)
         {
             rules.Dealers.Main.Deal(grid, random);
+            if (rules.Title.TallSymbols)
+                TallColumns.Shape(grid, rules.Title.Symbols.Length, random);
             var (pays, isQuiet) = Try(rules, grid.Cells, bet, lines, random);
             if (pays.Count == 0 && isQuiet)
                 break;
@@ -163,6 +165,8 @@ public static class PayHunt
             }
         }
 
+        if (title.TallSymbols)
+            TallColumns.Shape(grid, title.Symbols.Length, random);
         grid.Cells.CopyTo(cells, 0);
     }
 }

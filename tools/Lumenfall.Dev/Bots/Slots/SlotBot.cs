@@ -7,6 +7,8 @@ public sealed class SlotBot : Bot
 {
     private const int DealAttempts = 15;
     private const int RoundsForADeal = 40;
+    private const string SessionEnded = "User Status Changed - ";
+    private const string RefusedAsLoggedOut = "\"message\":\"Log in again.\"";
 
     public override string Kind => "slot";
 
@@ -130,7 +132,10 @@ public sealed class SlotBot : Bot
         {
             control.Deal(seat.Title.Name, SlotFeature.FreeSpins);
             var round = new SlotRound(seat) { Wanted = SlotFeature.FreeSpins, LosesSession = true };
-            round.Play();
+
+            // The app logs the end of its session, and the refusal of a spin that was already on its way.
+            using (player.Allow(SessionEnded, RefusedAsLoggedOut))
+                round.Play();
             control.CancelDeals();
             if (round.WasRestored)
             {
