@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lumenfall.Content;
 using Lumenfall.Desktop;
 
@@ -20,15 +21,24 @@ public static class Program
         {
             return chosen.Run(new(args, chosen.Usage)) ? 0 : 1;
         }
-        catch (LaunchException problem)
+        catch (Exception problem) when (Complaint(problem) is { } complaint)
         {
-            Console.Error.WriteLine($"dev: {problem.Message}");
-            return 2;
-        }
-        catch (BundleException problem)
-        {
-            Console.Error.WriteLine($"dev: {problem.Message}");
+            Console.Error.WriteLine($"dev: {complaint}");
             return 2;
         }
     }
+
+    /// <summary>
+    /// The one line that tells a developer what to mend, for a problem of the command line or of the content rather than of
+    /// the tools: a bad option, a bundle that cannot be made, a game's file that cannot be read. Null for a fault of the tools,
+    /// whose trace is wanted.
+    /// </summary>
+    public static string? Complaint(Exception problem) => problem switch
+    {
+        LaunchException or BundleException or InvalidDataException => problem.Message,
+        TypeInitializationException { InnerException: { } inner } => Complaint(inner),
+        TargetInvocationException { InnerException: { } inner } => Complaint(inner),
+        AggregateException { InnerExceptions: [var only] } => Complaint(only),
+        _ => null,
+    };
 }

@@ -62,7 +62,7 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
     }
 
     /// <summary>A ring of stars struck round a coin's rim, which shows how each coin on the table lies turned.</summary>
-    private static void Milling(Painter p, Ramp metal)
+    internal static void Milling(Painter p, Ramp metal)
     {
         const int Stars = 10;
         const float Ring = 107, Size = 9;
@@ -123,7 +123,7 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
             p.Fill(p.Bounds.Rounded(18), "fff0a0 ffb020 ff4fb8");
             p.Gloss(p.Bounds, 18);
         }, 2, [20, 20, 20, 20]);
-        bundle.Picture("machine", 1000, 440, Machine, Bleed);
+        bundle.Picture("machine", 1100, 440, Machine, Bleed);
         bundle.Picture("plaque", 280, 84, Plaque, Bleed);
 
         // The stake and room strips' scroll bar: a slot in the cabinet with a handle to slide, not a bar that fills.
@@ -138,10 +138,17 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
             for (int notch = -1; notch <= 1; notch++)
                 p.Fill(new Box(notch * 14, 0, 4, 16).Rounded(2), "a06a0a48");
         }, 6, resolution: 1.5f);
+        // A drum that curves away at top and bottom, with the line its prize stops on marked at either side.
         bundle.Picture("reel-cell", 220, 300, p =>
         {
-            p.Fill(p.Bounds, "fffaf0 f0e6d0 d8c8a8");
-            p.Stroke(Shape.Rect(p.Bounds), "c0a070", 4);
+            const float Arrow = 16;
+            p.Fill(p.Bounds, "8a7450 d8c8a8 fffaf0 fffaf0 d8c8a8 8a7450");
+            foreach (int row in (int[])[-1, 1])
+                p.Fill(new Box(0, row * 100, 220, 2), "30604018");
+            foreach (int side in (int[])[-1, 1])
+                p.Fill(Shape.Polygon((side * 110, Arrow), (side * (110 - Arrow), 0), (side * 110, -Arrow)), Neon);
+            p.InnerShadow(Shape.Rect(p.Bounds), 14, "90301800");
+            p.Stroke(Shape.Rect(p.Bounds), Brass, 4);
         });
         foreach (int level in Enumerable.Range(0, 6))
         {
@@ -187,8 +194,8 @@ public sealed class BrindlowArt() : BundleRecipe(GameKind.Pusher)
     private static void Machine(Painter p)
     {
         p.Plate(p.Bounds.Inset(10), 60, "ff6ac8 c8208a 6a0a48", 10, gloss: true, metal: Brass);
-        p.Bulbs(Shape.Rect(p.Bounds.Inset(34), 40), 40, 8, "fff6c0 ffd04a");
-        p.Fill(new Box(0, -20, 780, 320).Rounded(24), "120a2e 0a0620");
+        p.Bulbs(Shape.Rect(p.Bounds.Inset(34), 40), 44, 8, "fff6c0 ffd04a");
+        p.Fill(new Box(0, -20, 990, 320).Rounded(24), "120a2e 0a0620");
         p.Ribbon(new Box(0, 190, 520, 90), Ramp.Gold, "JACKPOT", Face.Display, Ramp.Red);
     }
 

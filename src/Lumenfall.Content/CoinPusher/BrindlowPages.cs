@@ -6,10 +6,13 @@ public static class BrindlowPages
     /// <summary>The size of a page, which the scene lays out to match.</summary>
     public const float Width = 960, Height = 640;
 
+    /// <summary>Stands for a coin of the table's smallest stake, painted as the table's own are.</summary>
+    private const string TableCoin = "coin";
+
     /// <summary>The picture and heading of each page; the scene writes the words in the room left under the heading.</summary>
     public static readonly (string Picture, string Heading)[] Pages =
     [
-        ("1fa99", "DROP A COIN"),
+        (TableCoin, "DROP A COIN"),
         ("1f4b0", "PUSH IT OFF"),
         ("1f3b0", "FILL THE METER"),
     ];
@@ -32,11 +35,13 @@ public static class BrindlowPages
             p.Stars(40, card, seed: index + 3);
         }
 
-        // The picture in a spotlight on a neon stand, with glints about it.
+        // The picture in a spotlight on a heap of the table's coins, with glints about it.
         p.Glow(StageX, StageY, 210, "70ffe08a");
-        p.Fill(Shape.Oval(new Box(StageX, -128, 300, 44)), "70000000", 8);
-        p.Plate(new Box(StageX, -150, 300, 40), 20, BrindlowArt.Neon, 3, gloss: true, metal: BrindlowArt.Brass);
-        p.Picture(picture, StageX, StageY, 260);
+        Heap(p);
+        if (picture == TableCoin)
+            TheCoin(p);
+        else
+            p.Picture(picture, StageX, StageY, 260);
         foreach (var (x, y, size) in ((float, float, float)[])[(-150, 150, 22), (140, 120, 16), (-130, -60, 14), (150, -40, 20)])
             p.Sparkle(StageX + x, StageY + y, size);
 
@@ -50,6 +55,40 @@ public static class BrindlowPages
             float x = (dot - (Pages.Length - 1) / 2f) * 44;
             p.Fill(Shape.Circle(x, DotsY, 13), dot == index ? Ramp.Gold : "584a2a7a 3a1c52");
             p.Stroke(Shape.Circle(x, DotsY, 13), BrindlowArt.Brass, 2);
+        }
+    }
+
+    /// <summary>Coins lying in rows of five, four and three, as the front of the table holds them.</summary>
+    private static void Heap(Painter p)
+    {
+        const float HeapY = -150, Radius = 34, Pitch = 60, RowRise = 26, Lean = 70, LaidDown = 90;
+        var (metal, _) = BrindlowArt.Coins[0];
+        p.Fill(Shape.Oval(new Box(StageX, HeapY - 22, 340, 40)), "70000000", 10);
+        for (int row = 0; row < 3; row++)
+        {
+            int count = 5 - row;
+            for (int i = 0; i < count; i++)
+            {
+                // Turned a quarter round, a coin's turn about its upright axis lays it down with its rim towards the player.
+                using (p.Moved(StageX + (i - (count - 1) / 2f) * Pitch, HeapY + row * RowRise, angle: LaidDown))
+                    p.Coin(0, 0, Radius, metal, turn: Lean, mark: "");
+            }
+        }
+    }
+
+    /// <summary>The coin that the player drops, falling face on, with the streaks of its fall above it.</summary>
+    private static void TheCoin(Painter p)
+    {
+        const float Radius = 110;
+        var (metal, mark) = BrindlowArt.Coins[0];
+        foreach (int streak in (int[])[-1, 0, 1])
+            p.Fill(new Box(StageX + streak * 50, StageY + Radius + 40 - Math.Abs(streak) * 14, 8, 60).Rounded(4), "80fff0d0");
+        using (p.Moved(StageX, StageY))
+        {
+            p.Fill(Shape.Circle(0, 0, Radius + 4), Ramp.Parse(metal).At(0.7f));
+            p.Coin(0, 0, Radius, metal, mark: mark);
+            using (p.Moved(0, 0, scale: Radius / 128))
+                BrindlowArt.Milling(p, metal);
         }
     }
 }

@@ -5,6 +5,9 @@ internal static class MarquessolSkies
 {
     private const float Width = 1390, Height = 580;
 
+    /// <summary>Where the moon and the ringed planet hang: out to the left of the widest multiplier, which is drawn at the sky's middle.</summary>
+    private const float MoonX = -540;
+
     public static void Fill(BundleBuilder bundle)
     {
         foreach (var (i, paint) in ((Action<Painter>[])[Morning, Sunset, Night, Space]).Index())
@@ -60,8 +63,8 @@ internal static class MarquessolSkies
         p.Stars(190);
         foreach (var (lift, color) in ((float, string)[])[(0, "9030f0a0"), (70, "6040a0ff"), (130, "50c060ff")])
             p.Light(Shape.Curve((-760, lift), (-380, 110 + lift), (0, 20 + lift), (380, 120 + lift), (760, 40 + lift)).Thickened(60), color, 26);
-        p.Glow(-450, 160, 170, "70fff0c0");
-        p.Picture("1f315", -450, 160, 130, shadow: false);
+        p.Glow(MoonX, 175, 170, "70fff0c0");
+        p.Picture("1f315", MoonX, 175, 130, shadow: false);
         for (float x = -640; x < 800; x += 420)
             p.Cloud(x, -40 + 30 * MathF.Sin(x), 300, "40809ce0 10304878");
 
@@ -95,7 +98,7 @@ internal static class MarquessolSkies
         p.Glow(-260, 90, 480, "50e040c0");
         p.Glow(380, 0, 420, "404080ff");
         p.Stars(300);
-        p.Picture("1fa90", -450, 140, 200, shadow: false);
+        p.Picture("1fa90", MoonX, 150, 180, shadow: false);
         p.Picture("2604-fe0f", 600, -60, 90, shadow: false);
         var earth = Shape.Circle(0, -1990, 1800);
         p.Light(earth, "c040b0ff", 30);

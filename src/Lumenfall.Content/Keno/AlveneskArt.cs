@@ -22,7 +22,7 @@ public sealed class AlveneskArt() : KenoArt("Alvenesk")
             + new Box(box.Width / 4, -box.Height / 4, box.Width / 2, box.Height / 2).Rounded(5),
         Highlight = "ff3848",
         Logo = "Alvenesk",
-        Face = Face.Celtic,
+        Face = Face.Retro,
         Emblems = ("1f9dd-200d-2642-fe0f", "1f340"),
         Mood = MusicTheme.Moods.Playful,
     };

@@ -17,7 +17,7 @@ public sealed class NesslowArt() : KenoArt("Nesslow")
         Drawn = "f8f0ff c8b8e8",
         CellShape = Escutcheon,
         Logo = "Nesslow",
-        Face = Face.Pirate,
+        Face = Face.Deco,
         Highlight = "58ff70",
         Emblems = ("1f525", "1f525 flip"),
         Mood = MusicTheme.Moods.Epic,

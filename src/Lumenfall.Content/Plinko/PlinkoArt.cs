@@ -59,6 +59,14 @@ public sealed class PlinkoArt() : BundleRecipe(PlinkoTables.Game)
             p.Stroke(p.Bounds.Inset(20).Rounded(24), "805cd8ff", 2);
         }, Bleed, border: [70, 70, 70, 70]);
 
+        // The instant win's board: the panel's blue under rays from the prize, ringed by the fairground's lamps.
+        bundle.Picture("prize-panel", PlinkoLayout.PrizeWidth, PlinkoLayout.PrizeHeight, p =>
+            p.Plate(p.Bounds, 40, "1c3cb4 0a1450", rim: 12, inside: () =>
+            {
+                p.Rays(0, 100, 700, "28ffe8a0", 16);
+                p.Bulbs(Shape.Rect(p.Bounds.Inset(30), 28), 40, 7, "fff6c0 ffd04a");
+            }), Bleed);
+
         foreach (int level in Enumerable.Range(0, 4))
             bundle.Picture($"volume{level}", 64, 64, p => PaintVolume(p, level), bleed: 6);
     }

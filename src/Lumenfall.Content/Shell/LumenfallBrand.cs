@@ -40,8 +40,9 @@ internal sealed class LumenfallBrand : Brand
             p.Gem(-690, -420, 66, flip ? Ramp.Blue : Ramp.Pink);
             p.Scatter(16, new Box(-760, -495, 400, 70), flip ? 6 : 7, (x, y, share) =>
                 p.Coin(x, y, 38 + share * 14, turn: share * 0.16f));
-            p.Scatter(7, new Box(-790, 190, 260, 620), flip ? 11 : 14, (x, y, share) =>
-                p.Coin(x, y, 18 + share * 24, turn: share * 0.2f));
+            // In the strip between the lobby's tiles and the screen's edge, below its jackpot bars and above its paging arrows.
+            p.Scatter(7, new Box(-905, 170, 40, 180), flip ? 11 : 14, (x, y, share) =>
+                p.Coin(x, y, 16 + share * 18, turn: share * 0.2f));
         }
 
         p.Motes("60ffd9a0");

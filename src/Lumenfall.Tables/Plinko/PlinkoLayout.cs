@@ -19,4 +19,8 @@ public static class PlinkoLayout
     public const float WheelX = -505;
     public const float WheelY = 300;
     public const float WheelRadius = 158;
+
+    /// <summary>The instant win's popup, whose board is painted at its size.</summary>
+    public const float PrizeWidth = 760;
+    public const float PrizeHeight = 560;
 }

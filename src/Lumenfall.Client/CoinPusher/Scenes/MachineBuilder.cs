@@ -10,6 +10,9 @@ internal static class MachineBuilder
     private const float OpaqueInset = 30;
 
     private const float ShownY = 150, HiddenY = 900, WindowWidth = 300, CellWidth = 190, CellHeight = 280;
+
+    /// <summary>Wide enough that the three windows lie inside its dark glass, clear of the lamps round its rim.</summary>
+    private const float Width = 1100, Height = 440;
     private const int Cells = 9;
 
     /// <summary>Spares the 3D view what the machine hides while it shows: all of it but its round corners and its edge.</summary>
@@ -29,7 +32,7 @@ internal static class MachineBuilder
 
         var holder = hud.Canvas("Machine", DrawOrder.Hud + 20).Group("SlotMachine");
         var body = holder.Group("Content", 0, HiddenY).Hidden();
-        body.Picture(Key("machine"), 0, 0, 1000, 440);
+        body.Picture(Key("machine"), 0, 0, Width, Height);
         var tweens = holder.Add(new ShowHideTweens());
         tweens.With("show", _ => body.MoveYTo(ShownY, 0.6f).Eased(Ease.OutBack))
             .With("hide", _ => body.MoveYTo(HiddenY, 0.45f).Eased(Ease.InBack).OnComplete(() => body.Active = false));

@@ -89,8 +89,8 @@ internal static class HudBuilder
     {
         var popup = dress.Popup(parent, "WagerBonus", "WAGER BONUS", 820, 560, "bonus-panel");
 
-        // The coins fly over the card but under its ribbon, which names the prize.
-        popup.Panel.CoinBurst(count: 20).Node.SiblingIndex = popup.Title.Node.Parent!.SiblingIndex;
+        // The coins burst from behind the card, between it and the veil, so that none hides the amount or its words.
+        popup.Root.CoinBurst(0, 60, count: 20).Node.SiblingIndex = popup.Panel.SiblingIndex;
         popup.Panel.Picture("Kit/gift", -230, 60, 170).Node.Swaying();
         popup.Panel.Picture("Kit/purse", 230, 60, 170).Node.Swaying(phase: 0.5f);
         popup.Panel.Text("added to your balance for the shots you have fired", Styles.Plain(29), 0, -76);

@@ -47,7 +47,9 @@ public abstract partial class KenoScene
         panel.Glow(0, 20, 380, "90ffd27a");
         panel.Picture(Art("ribbon"), 0, 214).Node.Text(heading, Styles.Ivory(54), 0, 12, 480);
         panel.Text(hint, Styles.Plain(32), 0, -164);
-        panel.Confetti(0, 160, count: 50);
+
+        // Thrown behind the ribbon and the figure, which it would otherwise fleck.
+        panel.Confetti(0, 160, count: 50).Node.SiblingIndex = 0;
 
         var popup = Front.Child(typeof(T).Name).Add(new T { componentObject = panel });
         BuildPopupNumber(popup, panel.Group("Number", 0, 24).Pulsing());

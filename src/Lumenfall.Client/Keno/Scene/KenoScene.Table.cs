@@ -115,7 +115,10 @@ public abstract partial class KenoScene
         node.Text("GOOD LUCK!", Styles.Gold(42)).Node.Add(new IdleHint(win.textLabel));
 
         var flourishes = AddCustom(Front.Child("Flourishes").Add(new RoundFlourishes { sounds = sounds }));
-        flourishes.coins = flourishes.Node.CoinBurst(Layout.Card.X, WinPanelY + 70, count: 22);
+
+        // The coins rise from behind the win's panel, so that they never hide the amount won.
+        flourishes.coins = node.CoinBurst(0, 70, count: 22);
+        flourishes.coins.Node.SiblingIndex = 0;
         flourishes.sparks = [.. Enumerable.Range(0, SparkBursts).Select(_ => flourishes.Node.SparkleBurst(count: 9))];
         flourishes.sparks.Append(flourishes.coins).ToList().ForEach(emitter => emitter.PlayOnEnable = false);
     }

@@ -78,7 +78,10 @@ public static class GameOverlays
         panel.Ribbon("CASHBACK BONUS", 0, 214, 640, 110, KitColor.Green);
         panel.Picture("Kit/overlay/bonus", -190, 0);
         panel.Text("CREDITS ADDED", Styles.Caption(28), 130, -22);
-        panel.CoinBurst(count: 24);
+
+        // The coins burst from behind the panel, so that none hides its ribbon, amount or caption.
+        shown.CoinBurst(0, 40, count: 24).Node.SiblingIndex = panel.SiblingIndex;
+
         var bonus = node.Add(new ClassicBonusController
         {
             componentObject = shown,

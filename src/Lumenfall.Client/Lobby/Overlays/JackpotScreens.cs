@@ -96,6 +96,8 @@ internal static class JackpotScreens
         win.jackpotValue = panel.Panel("Amount", 0, -110, 620, 130, "Kit/meter").Text("", Styles.Gold(96), width: 560);
         win.jackpotValue.Node.Pulsing();
         win.okButton = panel.Button("ButtonOk", "OK", 0, -250).Does(manager.OnJackpotWinOkClick);
-        panel.Confetti(0, 200);
+
+        // Behind the jackpot's name and amount, which it would otherwise fleck.
+        panel.Confetti(0, 200).Node.SiblingIndex = 0;
     }
 }

@@ -18,7 +18,10 @@ internal static class GiftScreen
         panel.Picture(LobbyKit.Art("gift"), -220, 176).Node.Floating(6);
         panel.Text("FREE SPINS", Styles.Ivory(64), 150, 100);
         panel.Text("Choose the game to play them in", Styles.Plain(34), 0, 4);
-        panel.Confetti(0, 200);
+
+        // Behind the ribbon, the count and the tiles, which it would otherwise fleck.
+        panel.Confetti(0, 200).Node.SiblingIndex = 0;
+
         var controller = node.Add(new GiftedFreeSpinController
         {
             componentObject = popup.Root,

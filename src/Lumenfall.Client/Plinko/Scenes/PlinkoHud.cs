@@ -70,27 +70,30 @@ internal static class PlinkoHud
 
     private static void BuildRisk(Node console, UIManager hud, float y)
     {
-        const float Pitch = 78;
+        // Short enough to hang clear of the play button below it.
+        const float Pitch = 72;
         string[] risks = Enum.GetNames<GameManager.RISK>();
         KitColor[] colors = [KitColor.Green, KitColor.Orange, KitColor.Red];
         hud.riskLabel = Selector(console, "Risk", risks[0], y, hud.OpenRiskDropDown);
-        hud.riskMenu = Menu(console, "RiskMenu", y, Pitch * risks.Length);
+        hud.riskMenu = Menu(console, "RiskMenu", y, Pitch * risks.Length, down: true);
         foreach (var (i, risk) in risks.Index())
-            hud.riskMenu.Button(risk, risk, 0, (1 - i) * Pitch, 244, 66, colors[i]).Calls(() => hud.OnClickDropDownItemRisk(risk));
+            hud.riskMenu.Button(risk, risk, 0, (1 - i) * Pitch, 244, 62, colors[i]).Calls(() => hud.OnClickDropDownItemRisk(risk));
     }
 
     private static void BuildRows(Node console, UIManager hud, float y)
     {
         const int Columns = 3;
-        const float Pitch = 86;
+        const float Pitch = 70;
         hud.rowLabel = Selector(console, "Rows", PlinkoTables.FewestRows.ToString(), y, hud.OpenRowDropDown);
-        hud.rowMenu = Menu(console, "RowMenu", y, Pitch * Columns);
+
+        // It rises over the fields above, since hung below it would cover the play button all but its rim.
+        hud.rowMenu = Menu(console, "RowMenu", y, Pitch * Columns, down: false);
         foreach (int i in Enumerable.Range(0, PlinkoTables.MostRows - PlinkoTables.FewestRows + 1))
         {
             int rows = PlinkoTables.FewestRows + i;
             var (x, top) = ((i % Columns - 1) * Pitch, (1 - i / Columns) * Pitch);
-            var item = hud.rowMenu.RoundButton($"{rows}", $"{rows}", x, top, 74, KitColor.Blue);
-            item.Calls(() => hud.OnClickDropDownItemRows(rows)).CaptionLabel().FontSize = 36;
+            var item = hud.rowMenu.RoundButton($"{rows}", $"{rows}", x, top, 64, KitColor.Blue);
+            item.Calls(() => hud.OnClickDropDownItemRows(rows)).CaptionLabel().FontSize = 32;
         }
     }
 
@@ -144,11 +147,14 @@ internal static class PlinkoHud
         return meter.Value;
     }
 
-    /// <summary>A hidden card that hangs from the field at y.</summary>
-    private static Node Menu(Node console, string name, float y, float contentHeight)
+    /// <summary>A hidden card that hangs from the field at y, or stands on it.</summary>
+    private static Node Menu(Node console, string name, float y, float contentHeight, bool down)
     {
-        float height = contentHeight + 30;
-        var card = console.Panel(name, 0, y - (FieldHeight + height) / 2 - 4, FieldWidth + 12, height, Art + "card");
+        const float Gap = 4;
+        const float Margin = 30;
+        float height = contentHeight + Margin;
+        float offset = (FieldHeight + height) / 2 + Gap;
+        var card = console.Panel(name, 0, down ? y - offset : y + offset, FieldWidth + 12, height, Art + "card");
         card.Add<PointerArea>();
         return card.Ordered(MenuOrder).Hidden();
     }

@@ -103,7 +103,8 @@ internal static class PlinkoPanels
 
     private static void BuildInstantWin(Node root)
     {
-        var popup = root.Popup("InstantWin", "INSTANT WIN", 760, 560, KitColor.Pink, DrawOrder.Popup + 1, Art + "panel");
+        var popup = root.Popup(
+            "InstantWin", "INSTANT WIN", PlinkoLayout.PrizeWidth, PlinkoLayout.PrizeHeight, KitColor.Pink, DrawOrder.Popup + 1, Art + "prize-panel");
         var panel = popup.Panel;
         panel.Glow(0, 90, 420);
         panel.Picture("Kit/gift", 0, 100, 190).Node.Swaying();
@@ -112,7 +113,7 @@ internal static class PlinkoPanels
             panel = popup.Root,
             amount = panel.Meter("Amount", "Bonus Credits", 0, -70, 420, 124, gold: true).Value,
         });
-        panel.Button("ButtonCollect", "COLLECT", 0, -200, 300).Calls(bonus.Close);
+        panel.Button("ButtonCollect", "COLLECT", 0, -190, 300).Calls(bonus.Close);
         popup.Root.CoinBurst(0, 100).Node.SiblingIndex = 1;
     }
 }

@@ -36,7 +36,10 @@ public static class SignUpPanel
     private static void AddResult(Node result, SignUpController signUp)
     {
         result.Glow(0, 200, 380);
-        result.Confetti(0, 200);
+
+        // Behind the key and the passkey, which it would otherwise fleck.
+        result.Confetti(0, 200).Node.SiblingIndex = 0;
+
         result.Picture("Kit/shell/key", 0, 200).Node.Swaying();
         result.Picture("Kit/shell/party", -290, 190, 160);
         result.Picture("Kit/shell/party", 290, 190, 160).FlipX = true;

@@ -45,6 +45,26 @@ public sealed class BoardTests : PlinkoTest
         }
     }
 
+    [Theory]
+    [InlineData("Risk")]
+    [InlineData("Rows")]
+    public void AnOpenListLeavesThePlayButtonsClear(string list)
+    {
+        // In canvas pixels: the buttons' rims and the card's shadow reach this far beyond their boxes.
+        const float Rims = 8;
+        Open();
+        (list == "Risk" ? (Action)Hud.OpenRiskDropDown : Hud.OpenRowDropDown)();
+        Rig.Runtime.Step();
+
+        var menu = list == "Risk" ? Hud.riskMenu : Hud.rowMenu;
+        Assert.True(menu.Active, $"the {list} list is not open");
+        foreach (string button in (string[])["Manual/ButtonPlay", "Auto/ButtonStartAuto"])
+        {
+            var overlap = menu.ScreenRect.Grow(Rims).Intersect(Hud.playButton.Parent!.Find(button)!.ScreenRect);
+            Assert.True(overlap.IsEmpty, $"the open {list} list covers {overlap.Width:0} by {overlap.Height:0} pixels of {button}, but should leave it clear");
+        }
+    }
+
     [Fact]
     public void EveryBallReachesItsSlotFromBothSpawnPointsWithoutPassingThroughAPeg()
     {

@@ -17,7 +17,7 @@ public static class SessionScenarios
         using var provoked = player.Allow("Log in again.");
         OpenBanner(player);
         player.Server.Control.ExpireToken(player.Account);
-        player.Expect(() => player.TryPress(BannerSwitch) && ReportsExpiry(player), "the expiry to be reported", 60);
+        player.Expect(() => PressReportsExpiry(player, BannerSwitch), "the expiry to be reported", 60);
         player.SettledShot("login-expired");
         player.Press("ButtonMessageOk");
         ExpectLogout(player, "an expired token");
@@ -41,7 +41,7 @@ public static class SessionScenarios
         {
             player.OpenGame(ShellBot.Slot);
             player.DismissMessage();
-            return player.TryPress("SpinButton") && ReportsExpiry(player);
+            return PressReportsExpiry(player, "SpinButton");
         }
     }
 
@@ -112,14 +112,15 @@ public static class SessionScenarios
     }
 
     /// <summary>
-    /// Waits for the message that a press on an expired token brings, and says whether it is the expiry. Another message
-    /// counts as a mismatch unless the network had a hand in it.
+    /// Presses a control that sends the expired token, waits for the message that it brings, and says whether it is the
+    /// expiry. Another message counts as a mismatch unless the network had a hand in it, the press's own request included,
+    /// which is faulted as it is sent.
     /// </summary>
-    private static bool ReportsExpiry(Player player)
+    private static bool PressReportsExpiry(Player player, string control)
     {
         var faults = player.Network.Faults;
         int hits = faults.RequestsHit + faults.SocketsCut;
-        if (!player.WaitFor(() => player.Shows(Message), MessagePatience))
+        if (!player.TryPress(control) || !player.WaitFor(() => player.Shows(Message), MessagePatience))
             return false;
 
         string shown = player.Read(Message).ReplaceLineEndings(" ");

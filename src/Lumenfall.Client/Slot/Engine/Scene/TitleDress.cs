@@ -50,6 +50,14 @@ public sealed class TitleDress(SlotTitle title, Node root)
         return value;
     }
 
+    /// <summary>Coins thrown out of a panel as it opens, behind its heading and its figures, which they would otherwise hide.</summary>
+    public ParticleEmitter CoinBurst(Node panel, int count = 36)
+    {
+        var coins = panel.CoinBurst(0, 0, count);
+        coins.Node.SiblingIndex = 0;
+        return coins;
+    }
+
     /// <summary>Tells the player what to do, along the foot of a panel.</summary>
     public Label Hint(Node panel, string text)
     {

@@ -51,7 +51,7 @@ public sealed class BostrelScene() : SlotScene("Bostrel")
         var panel = Dress.Popup(popup, "Full Time Popup", "FULL TIME", new Vector2(880, 460));
         panel.Text("THE LAST FREE GAME WON", Styles.Ivory(40), 0, 110, 700);
         popup.textValue = Dress.Prize(panel, 0, -30).Named("Full Time Win");
-        panel.CoinBurst(0, 0, 40);
+        Dress.CoinBurst(panel, 40);
         panel.Picture(Dress.Sprite("ball"), -330, -60, 110).Node.Spinning(4);
         panel.Picture(Dress.Sprite("ball"), 330, -60, 110).Node.Spinning(4, clockwise: false);
         popup.OnPopupActivate.Add(Cue("Crowd"));

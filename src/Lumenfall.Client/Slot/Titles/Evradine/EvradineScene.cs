@@ -239,7 +239,7 @@ public sealed class EvradineScene() : SlotScene("Evradine")
         var panel = Dress.Popup(popup, "Lotus Result", "LOTUS POND WIN");
         panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 140, 600);
         popup.textValue = Dress.Prize(panel, 0, 10);
-        panel.CoinBurst(0, 0, 44);
+        Dress.CoinBurst(panel, 44);
         Dress.Hint(panel, "WELL PICKED!");
         popup.OnPopupActivate.Add(Cue("LotusWin"));
         return popup;

@@ -72,7 +72,7 @@ public sealed partial class GaldorinScene
         popup.componentImage = panel.Get<Image>();
         var words = panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 140, 600).Node;
         popup.textValue = Dress.Prize(panel, 0, 10);
-        var burst = panel.CoinBurst(0, 0, 40).Node;
+        var burst = Dress.CoinBurst(panel, 40).Node;
         popup.WinTexts = [words, popup.textValue.Node, burst];
         popup.NoWinTexts = [panel.Text("NOTHING THIS TIME", Dress.Heading(64), 0, 30, 760).Node];
         Dress.Hint(panel, "PRESS SPIN TO GO ON");

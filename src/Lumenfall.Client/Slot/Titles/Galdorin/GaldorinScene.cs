@@ -79,7 +79,7 @@ public sealed partial class GaldorinScene() : SlotScene("Galdorin")
         panel.Rays(0, 40, 700, Title.Look.Accent).Node.Spinning(12);
         Dress.Symbol(panel, calculation.starSymbolIndex, 0, 60, 240).Node.Pulsing(0.1f, 0.8f);
         panel.Text($"THE SERIES PAYS {tables.Cap} TIMES THE BET", Styles.Ivory(38), 0, -140, 780);
-        panel.CoinBurst(0, 0, 60);
+        Dress.CoinBurst(panel, 60);
         jackpot.OnJackpotShown.Add(Cue("Jackpot"));
     }
 }

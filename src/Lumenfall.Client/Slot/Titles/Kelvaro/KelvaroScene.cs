@@ -29,7 +29,7 @@ public sealed class KelvaroScene() : SlotScene("Kelvaro")
         panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 140, 600);
         bonus.WinPopup.textValue = Dress.Prize(panel, 0, 10);
         bonus.WinPopup.textLabel = panel.Text("", Dress.Heading(46), 0, -140, 720);
-        panel.CoinBurst(0, 0, 44);
+        Dress.CoinBurst(panel, 44);
 
         var rule = Dress.Plaque(FreeSpinFront, "Rule", 818, 100, 240, 130);
         rule.Text("BONUS PRIZES", Styles.Caption(24), 0, 36, 210);

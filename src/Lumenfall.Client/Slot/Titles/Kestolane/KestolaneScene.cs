@@ -64,7 +64,7 @@ public sealed partial class KestolaneScene() : SlotScene("Kestolane")
             panel.Picture(Dress.Sprite("scatter-token"), side * 320, 130, 110).Node.Spinning(8, clockwise: side > 0);
         bonus.WinPopup.textValue = Dress.Prize(panel, 0, -10);
         panel.Text(LineBetNote, Styles.Caption(26), 0, -170, 760);
-        panel.CoinBurst();
+        Dress.CoinBurst(panel);
     }
 
     private Node ScatterWheel()

@@ -58,6 +58,10 @@ public sealed class MirrowenScene() : SlotScene("Mirrowen")
 
         BuildFrame();
         AddBlocker();
+
+        // The win strip reads over the lower plank, as it reads over every other cabinet's foot.
+        if (WinTexts.perLineWinUI?.componentObject is { } strip)
+            strip.SiblingIndex = int.MaxValue;
     }
 
     protected override void AddPayTablePages(PayTableScreen screen)

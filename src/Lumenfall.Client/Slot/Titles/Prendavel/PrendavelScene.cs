@@ -102,7 +102,7 @@ public sealed class PrendavelScene() : SlotScene("Prendavel")
             result.Blaze(side * 330, -160, 80);
             result.Picture(Dress.Sprite("tyre"), side * 330, -170, 110).Node.Spinning(2, side > 0);
         }
-        result.CoinBurst();
+        Dress.CoinBurst(result);
     }
 
     private void AddWheel(PrendavelTables tables)

@@ -44,8 +44,7 @@ public sealed class VostrelleScene() : SlotScene("Vostrelle")
         foreach (int side in (int[])[-1, 1])
             panel.Picture(Dress.Sprite("wheel"), side * 356, -70, 160).Node.Spinning(6, side > 0);
 
-        // The coins fly behind the heading's ribbon, which they would otherwise hide.
-        panel.CoinBurst().Node.SiblingIndex = 0;
+        Dress.CoinBurst(panel);
     }
 
     private void AddWheel()

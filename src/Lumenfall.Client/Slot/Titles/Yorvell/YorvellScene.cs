@@ -101,7 +101,7 @@ public sealed class YorvellScene() : SlotScene("Yorvell")
         var panel = Dress.Panel(won, "CHIP BONUS", Vector2.Zero, new Vector2(720, 330));
         panel.Text("THE WHEEL IS YOURS", Dress.Heading(60), 0, 30, 640);
         panel.Text("PRESS SPIN TO OPEN IT", Styles.Ivory(32), 0, -60, 640).Node.Shimmering(0.45f, 1.1f);
-        panel.CoinBurst(0, 0, 30);
+        Dress.CoinBurst(panel, 30);
 
         var end = Front.Group("Feature Win", window.Centre.X, window.Centre.Y);
         var endPanel = Dress.Panel(end, "WELL PLAYED", Vector2.Zero, new Vector2(720, 330));

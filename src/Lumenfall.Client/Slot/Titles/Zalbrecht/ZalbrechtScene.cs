@@ -62,7 +62,7 @@ public sealed partial class ZalbrechtScene() : SlotScene("Zalbrecht")
     private Node ResultPanel(BasePopup popup, string name, string heading)
     {
         var panel = Dress.Popup(popup, name, heading, new Vector2(880, 460));
-        panel.CoinBurst(0, 0, 44);
+        Dress.CoinBurst(panel, 44);
         Dress.Hint(panel, "PRESS THE BUTTON TO GO ON");
         popup.OnPopupActivate.Add(Cue(SlotCues.ScatterWin));
         return panel;

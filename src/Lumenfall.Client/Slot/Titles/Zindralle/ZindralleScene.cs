@@ -42,7 +42,7 @@ public sealed partial class ZindralleScene() : SlotScene("Zindralle")
         var panel = Dress.Popup(popup, "Feature Win Popup", "FEATURE WIN", new Vector2(880, 460));
         panel.Text("YOU HAVE WON", Styles.Ivory(44), 0, 100, 600);
         popup.textValue = Dress.Prize(panel, 0, -40).Named("Feature Win");
-        panel.CoinBurst(0, 0, 44);
+        Dress.CoinBurst(panel, 44);
         Dress.Hint(panel, "PRESS SPIN TO GO ON");
         popup.OnPopupActivate.Add(Mediator.SpinButton!.Enable);
     }

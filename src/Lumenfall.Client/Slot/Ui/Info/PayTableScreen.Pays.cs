@@ -7,6 +7,7 @@ public sealed partial class PayTableScreen
 {
     private const int SetsOnAPage = 12;
     private const float RowHeight = 54;
+    private const float SingleRowWidth = 190;
 
     /// <summary>The pays from the longest match down, with neighbouring counts that pay the same on one row.</summary>
     private static List<(string Counts, int Matches, int Pay)> RowsOf(PaySet set)
@@ -48,15 +49,19 @@ public sealed partial class PayTableScreen
         card.Name = set.Name;
         var rows = RowsOf(set);
         var room = card.Size - new Vector2(2 * Margin);
-        if (rows.Count == 1)
+        float art = Math.Min(room.Y, card.Size.X * 0.44f);
+        float width = room.X - art - 1.5f * Margin;
+
+        // A single row goes under the symbol, unless the card is so wide and low that the symbol is larger beside it and the
+        // row still has its full width there.
+        float above = Math.Min(room.X, room.Y - RowHeight);
+        if (rows.Count == 1 && (above >= art || width < SingleRowWidth))
         {
-            ShowSymbols(card, set.Symbols, new(0, RowHeight / 2), Math.Min(room.X, room.Y - RowHeight));
-            AddPayRows(page, card, set, rows, new(0, (RowHeight - room.Y) / 2), new(190, RowHeight));
+            ShowSymbols(card, set.Symbols, new(0, RowHeight / 2), above);
+            AddPayRows(page, card, set, rows, new(0, (RowHeight - room.Y) / 2), new(SingleRowWidth, RowHeight));
             return;
         }
 
-        float art = Math.Min(room.Y, card.Size.X * 0.44f);
-        float width = room.X - art - 1.5f * Margin;
         ShowSymbols(card, set.Symbols, new((art - room.X) / 2, 0), art);
         AddPayRows(page, card, set, rows, new((room.X - width - Margin) / 2, 0), room with { X = width });
     }
