@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lumenfall.Content;
 using Lumenfall.Desktop;
 
@@ -36,6 +37,7 @@ public static class Program
     {
         LaunchException or BundleException or InvalidDataException => problem.Message,
         TypeInitializationException { InnerException: { } inner } => Complaint(inner),
+        TargetInvocationException { InnerException: { } inner } => Complaint(inner),
         AggregateException { InnerExceptions: [var only] } => Complaint(only),
         _ => null,
     };

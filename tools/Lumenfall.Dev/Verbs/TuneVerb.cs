@@ -1,5 +1,6 @@
 using Lumenfall.Content;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
@@ -15,8 +16,9 @@ public sealed class TuneVerb : PerGameVerb
 
     protected override bool Run(string game, Arguments arguments)
     {
-        string file = Path.Combine(ArtPacks.Root, "content", "slots", $"{game}.json");
-        string tuned = SlotTuner.Tune(File.ReadAllText(file));
+        string path = $"content/slots/{game}.json";
+        string file = Path.Combine(ArtPacks.Root, path);
+        string tuned = Tune(path, File.ReadAllText(file));
         File.WriteAllText(file, tuned);
 
         var title = SlotTitles.Parse(tuned);
@@ -33,4 +35,7 @@ public sealed class TuneVerb : PerGameVerb
         });
         return odds.IsInRange(title);
     }
+
+    /// <summary>The file's tuned text; a fault in the file is named by its path and line, as every verb names it.</summary>
+    public static string Tune(string path, string json) => GameFile.Read(path, () => SlotTuner.Tune(json));
 }
