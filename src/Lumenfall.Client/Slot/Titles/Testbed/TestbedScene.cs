@@ -3,7 +3,7 @@ using Lumenfall.Tables.Slots;
 namespace Lumenfall.Testbed;
 
 /// <summary>
-/// The smallest title with respins and a bonus game. It has no tile; it exercises the two bases and shows how to use them.
+/// The smallest title with respins and a bonus game: a workbench of toolboxes that shows how to use the two bases.
 /// </summary>
 public sealed class TestbedScene() : SlotScene("Testbed")
 {
