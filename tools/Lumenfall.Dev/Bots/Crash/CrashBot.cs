@@ -90,6 +90,25 @@ public sealed class CrashBot : Bot
         return true;
     }
 
+    private bool SwitchAnimation(bool on)
+    {
+        if (!player.WaitFor(() => player.TryPress("ButtonAnimation"), 2))
+            return false;
+        player.WaitFor(() => CloudsShown() > 0 == on, 3);
+        player.Check($"whether clouds drift with the animation {(on ? "on" : "off")}", CloudsShown() > 0, on);
+        return true;
+    }
+
+    /// <summary>
+    /// The clouds that drift across the sky while the animation is on; off, they go behind it. Only a cloud wholly inside the
+    /// sky's window counts, since one that the rim cuts is hidden only as far as the window reaches.
+    /// </summary>
+    private int CloudsShown() =>
+        player.Find("Sky/Window") is { ScreenRect: var window } sky
+            ? Stage.Nodes(node => node.IsWithin(sky) && node.Get<Image>() is { Sprite.Name: var name } && name.Contains("cloud"))
+                .Count(cloud => window.Contains(cloud.ScreenRect.Min) && window.Contains(cloud.ScreenRect.Max) && Player.IsShown(cloud))
+            : 0;
+
     private int ChipsShown() => player.Labels(player.Find("Strip/Window")).Count;
 
     private bool LookAround() =>
@@ -100,8 +119,8 @@ public sealed class CrashBot : Bot
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))
         && Step("ButtonMenu", () => player.CanPress("ButtonMusic"), "menu")
         && Step("ButtonMusic", () => player.Find("ButtonMusic/volume3")?.Get<Image>()?.Sprite?.Name != "volume3")
-        && Step("ButtonAnimation", () => player.Find("Escape/Plane")?.EffectiveOrder < 0)
-        && Step("ButtonAnimation", () => player.Find("Escape/Plane")?.EffectiveOrder > 0)
+        && SwitchAnimation(on: false)
+        && SwitchAnimation(on: true)
         && Step("ButtonRules", () => player.Sees("HOW TO PLAY"), "rules")
         && Step("Rules/Panel/ButtonClose", () => player.CanPress("ButtonMenu"));
 

@@ -15,7 +15,19 @@ public sealed class Angler
     /// <summary>Pixels from the middle within which a fish is clear of the seats and the corner buttons.</summary>
     private static readonly Vector2 OpenWater = new(800, 400);
 
+    /// <summary>Seconds between two looks at which fish swim and which have gone.</summary>
+    private const double SwimmersLookedAt = 0.5;
+
+    /// <summary>Seconds that a caught fish may take to go from the screen, and that a new one may take to come.</summary>
+    private const double Leaving = 1, Arriving = 1.5;
+
+    /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
+    private const float Slack = 0.6f;
+
     private readonly List<Round> wins = [];
+    private readonly Dictionary<LiveFish, double> swimming = [];
+    private readonly List<(LiveFish Fish, Vector2 At, double Since)> caught = [];
+    private double nextSwimmersAt;
     private readonly List<Win> unshown = [];
     private FishSeat? seat;
     private long lastBonus;
@@ -71,12 +83,14 @@ public sealed class Angler
         var module = Player.Server.Module<FishModule>();
         seat = null;
         unshown.Clear();
+        ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
+        ForgetSwimmers();
         Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
 
         // The fish that are already swimming come in one message after the seat.
-        Player.WaitFor(() => FishShown().Any(), 5);
+        WaitFor(() => FishShown().Any(), 5);
         Player.Seated();
         if (Seat.Table.Players.Any(other => other.Account == null && Player.Shows($"Seat{other.Number}/Hud/Meters")))
             Player.Saw("company");
@@ -90,6 +104,9 @@ public sealed class Angler
     /// <summary>Waits for something while collecting bonuses and checking that every win is shown.</summary>
     public void Expect(Func<bool> condition, string what, double seconds) =>
         Player.Expect(() => Watch() && condition(), what, seconds);
+
+    /// <summary>As the player's own wait, but watching the table meanwhile, as every wait in a seat does.</summary>
+    public bool WaitFor(Func<bool> condition, double seconds) => Player.WaitFor(() => Watch() && condition(), seconds);
 
     /// <summary>Keeps trying something until a goal is reached.</summary>
     public void Repeat(Func<bool> attempt, Func<bool> goal, string what, double seconds) => Expect(
@@ -151,12 +168,23 @@ public sealed class Angler
     public Node? InSeat(string name) =>
         SeatNode is { } seatNode ? Stage.Nodes(node => node.Name == name && node.IsWithin(seatNode)).LastOrDefault(Player.IsShown) : null;
 
-    /// <summary>The fish whose bodies show, and of what kind each is by its name.</summary>
-    private IEnumerable<(FishKind Kind, Node Body)> FishShown() =>
+    /// <summary>The fish whose bodies show, or are drawn if covered, and of what kind each is by its name.</summary>
+    private IEnumerable<(FishKind Kind, Node Body)> FishShown(bool orCovered = false) =>
         from fish in Stage.SceneRoot?.Find("Table/Fish")?.Children ?? []
         let body = fish.Find("Body") ?? fish.Find("Crossing/Body")
-        where body != null && Player.IsShown(body)
+        where body != null && (orCovered ? IsDrawn(body) : Player.IsShown(body))
         select (Title.Cast.First(kind => kind.Name == fish.Name), body);
+
+    /// <summary>Drawn, whatever may be drawn over it: a fish that swims under a bigger one has not gone.</summary>
+    private static bool IsDrawn(Node node)
+    {
+        for (var above = node; above != null; above = above.Parent)
+        {
+            if (above.Alpha < Faint)
+                return false;
+        }
+        return node.ActiveInHierarchy && Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint;
+    }
 
     /// <summary>Fires when the finger is ready, which is several times a second.</summary>
     public bool FireAt(Node? fish)
@@ -182,7 +210,7 @@ public sealed class Angler
 
     public void SwitchTo(FishWeapon gun) => Expect(
         () => (Seat.Selected == gun && Seat.Weapon == null)
-        || (Seat.Selected != gun && Player.TryPress("ButtonLaser") && Player.WaitFor(() => Seat.Selected == gun, 1)),
+        || (Seat.Selected != gun && Player.TryPress("ButtonLaser") && WaitFor(() => Seat.Selected == gun, 1)),
         $"the {gun} to be chosen",
         45);
 
@@ -253,11 +281,12 @@ public sealed class Angler
         if (!IsSeated)
             throw new SeatLostException();
 
-        var shown = ShownRewards().ToList();
-        unshown.RemoveAll(win => IsSettled(win, shown));
+        LookForWins();
+        LookAtSwimmers();
         if (Player.CanPress("WagerBonus/Panel/ButtonCollect"))
         {
-            Player.Wait(0.5);
+            for (double end = Player.Time + 0.5; Player.Time < end; Player.Step())
+                LookForWins();
             Player.Shot("wager-bonus");
             if (Player.Check("the wager bonus", Player.ReadNumber("WagerBonus/Panel/Amount"), lastBonus))
                 Player.Saw(FishFeatures.WagerBonus);
@@ -266,9 +295,88 @@ public sealed class Angler
         return !Player.DismissPopups();
     }
 
+    private void ForgetSwimmers()
+    {
+        swimming.Clear();
+        caught.Clear();
+        nextSwimmersAt = Player.Time + Arriving;
+    }
+
+    /// <summary>
+    /// On a sound network, the fish that the server holds swim on the screen where it says, and one that it says was caught goes
+    /// from the screen. The fish are told apart by their names and where they are; a fish that swims where a spot of water is
+    /// covered, or near another of its kind, is left out.
+    /// </summary>
+    private void LookAtSwimmers()
+    {
+        if (Player.Options.Faults || Player.Time < nextSwimmersAt)
+            return;
+        nextSwimmersAt = Player.Time + SwimmersLookedAt;
+        var table = Seat.Table;
+        if (!table.IsRoundOn || Player.Shows("BetweenRounds/flood"))
+        {
+            ForgetSwimmers();
+            return;
+        }
+
+        double now = Player.Server.Module<FishModule>().Time;
+        var live = table.Fish.Where(fish => fish.Kind.Boss == null).ToList();
+        foreach (var (fish, _) in swimming.Where(pair => !live.Contains(pair.Key)).ToList())
+        {
+            swimming.Remove(fish);
+            var at = fish.PositionAt(now);
+            if (fish.IsOnScreen(now, -Size(fish.Kind)))
+                caught.Add((fish, at, Player.Time));
+        }
+        foreach (var fish in live)
+            swimming.TryAdd(fish, Player.Time);
+
+        var (shown, drawn) = (FishShown().ToList(), FishShown(orCovered: true).ToList());
+        var fishes = Stage.SceneRoot?.Find("Table/Fish");
+        bool IsAlone(LiveFish fish, Vector2 at) => !live.Exists(other =>
+            other != fish && other.Kind.Name == fish.Kind.Name && Vector2.Distance(other.PositionAt(now), at) < 2 * Reach(fish.Kind));
+        Vector2? ShownNear(FishKind kind, Vector2 at, bool orCovered = false) =>
+            (orCovered ? drawn : shown).Where(fish => fish.Kind.Name == kind.Name && Vector2.Distance(fish.Body.ScreenPosition, at * Screen.PixelsPerUnit) < Reach(kind) * Screen.PixelsPerUnit)
+                .Select(fish => (Vector2?)fish.Body.ScreenPosition).FirstOrDefault();
+
+        foreach (var (fish, at, since) in caught.Where(gone => Player.Time >= gone.Since + Leaving).ToList())
+        {
+            caught.RemoveAll(gone => gone.Fish == fish);
+
+            // Where it was caught, or where it would be had it swum on.
+            var still = IsAlone(fish, at) ? ShownNear(fish.Kind, at) : null;
+            if (still == null && fish.PositionAt(now) is var on && IsAlone(fish, on))
+                still = ShownNear(fish.Kind, on);
+            if (still != null)
+                Player.Mismatch($"the water at {Place(still.Value)} shows a {fish.Kind.Name}, but should be empty: the server had it caught {Player.Time - since:0.0} s ago");
+        }
+        foreach (var (fish, since) in swimming)
+        {
+            var at = fish.PositionAt(now);
+            if (Player.Time < since + Arriving || !fish.IsOnScreen(now, -Size(fish.Kind)) || fish.Kind.Role is FishRole.Dragon or FishRole.Octopus)
+                continue;
+            var spot = at * Screen.PixelsPerUnit;
+            // A press there would reach the water or a fish, so nothing is drawn over that spot.
+            bool isOpen = Vector2.Abs(spot) is var from && from.X < OpenWater.X && from.Y < OpenWater.Y
+                && HitTest.ControlAt(spot)?.Node is { } control && (control.Name == "Water" || (fishes != null && control.IsWithin(fishes)));
+            if (isOpen && IsAlone(fish, at) && ShownNear(fish.Kind, at, orCovered: true) == null)
+                Player.Mismatch($"the water at {Place(spot)} shows no {fish.Kind.Name}, but should show the one that the server has swimming there");
+        }
+
+        static float Size(FishKind kind) => Math.Max(kind.Length, kind.Width) / Screen.PixelsPerUnit;
+        static float Reach(FishKind kind) => Size(kind) / 2 + Slack;
+        static string Place(Vector2 point) => $"({point.X:0}, {point.Y:0})";
+    }
+
+    private void LookForWins()
+    {
+        var shown = ShownRewards().ToList();
+        unshown.RemoveAll(win => IsSettled(win, shown));
+    }
+
     /// <summary>
     /// Whether a win has shown, or can no longer. A reward fades within a second; one that did not show while the bot looked in
-    /// that time is a mismatch, and one that the bot had no chance to see is let go.
+    /// that time is a mismatch. Every wait in a seat looks, so one that came and went unwatched is a fault of the bot's.
     /// </summary>
     private bool IsSettled(Win win, List<decimal?> shown)
     {
@@ -286,6 +394,8 @@ public sealed class Angler
 
         if (win.Looked)
             Player.Mismatch($"the rewards show {string.Join(", ", shown)}, but should show a win of {win.Cents}");
+        else
+            Player.Error($"a win of {win.Cents} came and went while the bot did not look");
         return true;
     }
 

@@ -46,7 +46,7 @@ public sealed class FishBot : Bot
             angler.Press($"Own/{button}");
 
             // The buttons keep their place in the list from one table to the next, so a press may ask for the bet that it has.
-            player.WaitFor(() => angler.Read("Bet") != before, 0.5);
+            angler.WaitFor(() => angler.Read("Bet") != before, 0.5);
         }
         angler.Expect(() => angler.Read("Bet") == angler.Seat.Bet && angler.Seat.Bet > FishRules.Bets[0], "the bet to rise", 3);
         player.Saw("bet-change");
@@ -126,7 +126,8 @@ public sealed class FishBot : Bot
         decimal? shownPrize = angler.InSeat("Prize") is { } label ? player.Labels(label).Select(text => Player.NumberIn(text.PlainText)).FirstOrDefault() : null;
         player.Check("the wheel's prize", shownPrize, prizeCents);
 
-        // The prize is what stands under the pointer on the outermost ring that does not lead inwards.
+        // The prize is what stands under the pointer on the outermost ring that does not lead inwards. The numbers are painted
+        // in each ring's picture, so what stands under the pointer is told by the angle at which that picture is drawn.
         int shown = FishField.WheelRings.Select((ring, index) => ring[SectionAtTop(wheel.Find($"wheel{index}")!, ring.Length)])
             .FirstOrDefault(at => at > 0);
         player.Check("the wheel's pointer", shown, prize);

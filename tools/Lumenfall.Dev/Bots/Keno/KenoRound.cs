@@ -206,6 +206,8 @@ public sealed class KenoRound(KenoSeat seat)
         {
             int level = (int)(paid.Bet - (paid.IsJackpotActive ? KenoTitle.JackpotBet : 0)) / KenoTitle.BaseBet;
             seat.CheckPayTable(seat.DrawOf(paid).Picks.Length, level);
+            if (player.Network.Faults.RequestsHit == faultsBefore)
+                seat.CheckPayMarker(seat.DrawOf(plays[^1]).Draw.Matched.Length);
             foreach (var (picks, draw) in plays.Select(seat.DrawOf))
                 seat.Priced.Add((picks.Length, draw.Matched.Length));
         }

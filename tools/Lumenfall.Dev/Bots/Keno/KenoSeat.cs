@@ -22,6 +22,9 @@ public sealed class KenoSeat
     /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
     private const double PassingCover = 2;
 
+    /// <summary>Seconds that the game may take to go after a notice sends the player out of it.</summary>
+    private const double LeavingGame = 1;
+
     private readonly Dictionary<int, (int[] Picks, KenoDraw Draw)> draws = [];
     private int repliesLostAtLogin;
 
@@ -95,6 +98,8 @@ public sealed class KenoSeat
         foreach (int number in Enumerable.Range(1, KenoTitle.CardSize).OrderBy(_ => Player.Random.Next()).Take(count))
             Press($"Cell{number}");
 
+        // A notice of a failed play that was just closed may be taking the player out of the game meanwhile.
+        Player.WaitFor(() => !IsInGame || Picks == count, LeavingGame);
         if (IsInGame)
             Player.Check("the picks counter", Picks, count);
     }
@@ -149,6 +154,35 @@ public sealed class KenoSeat
         Player.WaitFor(() => Compared() is var (shown, expected) && shown == expected, PassingCover);
         var (lastShown, lastExpected) = Compared();
         Player.Check($"the pay table for {picks} picks at level {level}", lastShown, lastExpected);
+    }
+
+    /// <summary>
+    /// The row that the pay marker lights, against the hits of the last draw: the marker walks down the rows shown as the hits
+    /// land, so it rests on the row of the most hits that the draw reached, and shows nowhere before the first such row.
+    /// </summary>
+    public void CheckPayMarker(int hits)
+    {
+        List<(int Hits, Node Row)> Rows() =>
+            [.. from row in Player.Find("PayTable")?.Children.Where(Player.IsShown) ?? []
+                let rowHits = NumberBelow(row, "Hits")
+                where rowHits != null
+                select ((int)rowHits, row)];
+
+        string Marked()
+        {
+            var rows = Rows();
+            var marked = from marker in Player.Find("Markers")?.Children.Where(Player.IsShown) ?? []
+                         where marker.Name == "Marker" && rows.Count > 0
+                         select rows.MinBy(row => Math.Abs(row.Row.ScreenPosition.Y - marker.ScreenPosition.Y)).Hits;
+            return marked.Any() ? string.Join(", ", marked.Select(row => $"row {row}")) : "none";
+        }
+
+        string Expected() => Rows().Where(row => row.Hits <= hits).Select(row => row.Hits).DefaultIfEmpty().Max() is > 0 and var row
+            ? $"row {row}"
+            : "none";
+
+        Player.WaitFor(() => Marked() == Expected(), PassingCover);
+        Player.Check($"the pay marker after {hits} hits", Marked(), Expected());
     }
 
     /// <summary>A popup's number, whether it is written or made of pictures of digits.</summary>

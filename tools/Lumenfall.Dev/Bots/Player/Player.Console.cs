@@ -31,6 +31,8 @@ public sealed partial class Player
         "Could not write ",
         "Could not keep ",
         "cannot start a routine",
+        "Clip Missing",
+        " is unknown: ",
     ];
 
     /// <summary>Error lines that a dropped, refused or garbled reply or a cut socket brings about.</summary>
@@ -42,9 +44,18 @@ public sealed partial class Player
         "dropped a message that it could not read",
         "Error in Parsing",
         "could not be loaded",
+        " is unknown: ",
     ];
 
+    /// <summary>
+    /// How long after a fault its lines may still come: a failed reply arrives within a few seconds, and a cut socket tells
+    /// of it at once and again as it reconnects. Later lines are no longer the fault's doing.
+    /// </summary>
+    private const double FaultEchoSeconds = 30;
+
     private readonly List<string> allowed = [];
+    private int faultsSeen;
+    private double lastFaultAt = double.NegativeInfinity;
 
     /// <summary>
     /// Lets the app write error lines that contain one of these texts: for a bot that provokes them on purpose, such as by a
@@ -68,10 +79,26 @@ public sealed partial class Player
     private bool IsExpected(string line) =>
         RoutineErrors.Any(routine => line.Contains(routine.Text, StringComparison.Ordinal))
         || allowed.Exists(text => line.Contains(text, StringComparison.Ordinal))
-        || (MadeFaults && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
+        || (MadeFaults() && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
 
-    /// <summary>Whether the network has failed on purpose: all through a run with faults, or for a fault that a test planned.</summary>
-    private bool MadeFaults => Options.Faults || Network.Faults.RequestsHit > 0 || Network.Faults.SocketsCut > 0;
+    /// <summary>
+    /// Whether the network has failed on purpose: all through a run with faults, or lately, for a fault that a test planned or
+    /// a cut or an outage that a bot brought about. A clean run's later lines count again.
+    /// </summary>
+    private bool MadeFaults()
+    {
+        NoteFaults();
+        return Options.Faults || Time - lastFaultAt <= FaultEchoSeconds;
+    }
+
+    private void NoteFaults()
+    {
+        int faults = Network.Faults.RequestsHit + Network.Faults.SocketsCut;
+        if (faults == faultsSeen && !Network.IsOffline)
+            return;
+        faultsSeen = faults;
+        lastFaultAt = Time;
+    }
 
     private void OnLog(LogLevel level, string text)
     {

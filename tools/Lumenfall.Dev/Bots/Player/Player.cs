@@ -110,6 +110,7 @@ public sealed partial class Player : IDisposable
     {
         spectator.Step(Runtime);
         Time += Runtime.FrameSeconds;
+        NoteFaults();
         CollectFaults();
         GuardProgress();
     }

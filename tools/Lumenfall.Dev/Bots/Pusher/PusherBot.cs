@@ -12,6 +12,15 @@ public sealed class PusherBot : Bot
     private const int MostTries = 8;
     private const int MostCoinsForAWin = 200;
     private const int PrizeSpins = 3;
+    private const int VolumeSteps = 6;
+    private const double ListenSeconds = 0.8;
+    private const float Silence = 1e-4f;
+
+    /// <summary>
+    /// The share of the coins left on the table that must show again after a rejoin: a heap or the pusher's wall in front may
+    /// hide a few from the eye.
+    /// </summary>
+    private const double CoinsSeenAgain = 2.0 / 3;
 
     private Player player = null!;
     private PusherSeat seat = null!;
@@ -27,6 +36,7 @@ public sealed class PusherBot : Bot
         player.Wait(0.8);
         player.Shot("splash");
         seat = new(player);
+        seat.Follow();
         (level, room) = (player.Random.Next(3), player.Random.Next(3));
         // A socket cut during the splash sends the player back to the lobby, from where the seat goes in again.
         player.Expect(() => player.Shows("Bets/Strip/BetTile") || (player.Options.Faults && player.IsInLobby()), "the bet levels", 30);
@@ -55,14 +65,14 @@ public sealed class PusherBot : Bot
                 continue;
             }
             // A player taps two or three coins a second, and now and then watches the table.
-            player.Wait(0.3 + player.Random.NextDouble() * 0.3);
+            seat.Watch(0.3 + player.Random.NextDouble() * 0.3);
             if (player.Random.Next(8) == 0)
-                player.Wait(player.Random.NextDouble() * 2);
+                seat.Watch(player.Random.NextDouble() * 2);
             if (player.Report.Rounds % 25 == 0 && !seat.MachineShown && !seat.CheckBalance())
                 Recover();
         }
 
-        player.Note($"{seat.CoinsShown()} coins on the table after {player.Report.Rounds} taps");
+        player.Note($"{seat.Table?.Coins.Count} coins on the table after {player.Report.Rounds} taps");
         Achieve("home", GoHome);
     }
 
@@ -145,7 +155,7 @@ public sealed class PusherBot : Bot
             player.Server.Control.Deal(player.Game, PusherModule.FullMeter);
             int first = player.Server.Control.RoundCount;
             bool PaidAPrize() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains("prize"));
-            bool dropped = Jackpot() && player.WaitFor(() => seat.PrizesShown() > 0 || PaidAPrize(), 3);
+            bool dropped = Jackpot() && player.WaitFor(() => seat.Table?.Prizes.Count > 0 || PaidAPrize(), 3);
             player.Server.Control.CancelDeals();
             if (!dropped)
                 return false;
@@ -175,17 +185,66 @@ public sealed class PusherBot : Bot
         return paged && closed && seat.DropSomewhere();
     }
 
-    /// <summary>A press steps the app's volume: the button's picture and every sound of the table follow it.</summary>
+    /// <summary>
+    /// A press steps the app's volume, which the button's picture shows (volume0 to volume5): what the table plays is heard
+    /// at that step, nothing at the lowest, something at every other, and louder at the top than at the first. The bot listens as a device with a sound card does,
+    /// reading the app's mixed sound while a coin drops.
+    /// </summary>
     private bool ChangeVolume()
     {
-        var icon = player.Find("ButtonVolume/Icon")?.Get<Image>();
-        var before = icon?.Sprite;
-        if (icon == null || !player.TryPress("ButtonVolume") || !player.WaitFor(() => icon.Sprite != before, 2))
+        var mixer = player.Runtime.Mixer;
+        mixer.HasOutput = true;
+        try
+        {
+            var heard = new SortedDictionary<int, float>();
+            for (int press = 0; press < VolumeSteps; press++)
+            {
+                var icon = player.Find("ButtonVolume/Icon")?.Get<Image>();
+                var before = icon?.Sprite;
+                if (icon == null || !player.TryPress("ButtonVolume") || !player.WaitFor(() => icon.Sprite != before, 2))
+                    return false;
+                if (icon.Sprite?.Name[^1] is not (>= '0' and <= '9' and var digit))
+                    return false;
+                if (Loudest(mixer) is not { } loudest)
+                    return false;
+                heard[digit - '0'] = loudest;
+            }
+            if (heard.Count < VolumeSteps)
+                return false;
+            foreach (var (step, loudest) in heard)
+                player.Check($"whether sound is heard at volume step {step}", loudest > Silence, step > 0);
+            player.Check("whether the top volume step is heard louder than the lowest one heard", heard[VolumeSteps - 1] > heard[1], true);
+            return true;
+        }
+        finally
+        {
+            mixer.HasOutput = false;
+        }
+    }
+
+    /// <summary>The loudest sample that the app plays while a coin drops onto the table and lands; null if no coin came.</summary>
+    private float? Loudest(Mixer mixer)
+    {
+        var samples = new float[2 * Mixer.SampleRate / 60];
+        float loudest = 0;
+        void Listen()
+        {
+            mixer.Render(samples);
+            loudest = Math.Max(loudest, samples.Max(Math.Abs));
+        }
+        player.WaitFor(() =>
+        {
+            Listen();
             return false;
-        var sources = player.Find("Managers/Sounds")?.GetAllInChildren<AudioSource>() ?? [];
-        if (sources.Count == 0 || sources.Any(source => source.Volume != sources[0].Volume))
-            player.Mismatch("the table's sounds do not all follow the volume");
-        return true;
+        }, 0.1, framesBetweenLooks: 1);
+        if (!seat.DropSomewhere())
+            return null;
+        player.WaitFor(() =>
+        {
+            Listen();
+            return false;
+        }, ListenSeconds, framesBetweenLooks: 1);
+        return loudest;
     }
 
     private bool BuyTime()
@@ -216,9 +275,15 @@ public sealed class PusherBot : Bot
         // What the server kept once the player had gone.
         var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
         bool back = seat.Sit(level, room);
-        bool found = back && kept.Count > 0 && player.WaitFor(() => seat.ShowsCoinsAt(kept), 5);
-        if (!found)
+        if (!back || kept.Count == 0)
             return false;
+        int least = (int)Math.Ceiling(kept.Count * CoinsSeenAgain);
+        player.WaitFor(() => seat.CoinsShownAt(kept) >= least, 5);
+        if (seat.CoinsShownAt(kept) is var shown && shown < least)
+        {
+            player.Mismatch($"the table shows coins at {shown} of the {kept.Count} places that the server kept, but should at {least} at least");
+            return false;
+        }
         player.Shot("rejoined");
         return seat.DropSomewhere() && seat.CheckBalance();
     }

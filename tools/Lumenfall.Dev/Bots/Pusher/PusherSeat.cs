@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumenfall.Practice;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -10,6 +11,14 @@ internal sealed class PusherSeat(Player player)
     private const int Taps = 3;
     private const double MachineSeconds = 20;
     private const float TapHeight = 0.9f;
+    private const int StripScrolls = 12;
+    private const string CoinTag = "Coin";
+
+    /// <summary>How far the eye may meet a coin from the middle of the place where it lies: through its face or its rim.</summary>
+    private const float CoinDepth = 0.2f;
+
+    /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
+    private readonly HashSet<decimal> totals = [], wrongTotals = [];
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -42,24 +51,63 @@ internal sealed class PusherSeat(Player player)
                 break;
             if (player.Shows("Rooms/Strip/RoomTile"))
                 player.TryPress("ButtonDashboard");
-            if (!Choose("Bets/Strip", level) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
+            if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
                 continue;
             player.Shot("rooms");
-            if (!Choose("Rooms/Strip", room))
+            if (!Choose("Rooms/Strip", RoomLabel(level, room)))
                 continue;
             player.WaitFor(() => AtTable && player.ReadNumber("Credits/Value") != null, 10);
         }
 
         // The seat is the server's answer to the room's connection.
-        return player.WaitFor(() => AtTable && Table != null, 10);
+        if (!player.WaitFor(() => AtTable && Table != null, 10))
+            return false;
+        player.Check("the room taken", RoomLabel(Table!), RoomLabel(level, room));
+        return true;
     }
+
+    /// <summary>A bet level's tile shows its stake in cents.</summary>
+    private static string BetLabel(int level) => PusherTables.Bets[level].ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A room's tile shows its name, as the server calls the room.</summary>
+    private string RoomLabel(int level, int room) =>
+        RoomLabel(player.Server.Module<PusherModule>().Tables.Where(table => table.BetCents == PusherTables.Bets[level]).ElementAt(room));
+
+    private static string RoomLabel(PusherTable table) => table.Name.Replace('_', ' ').ToUpperInvariant();
+
+    /// <summary>Notes the total win after each of the server's rounds, so that each step of the figure can be held against one.</summary>
+    public void Follow() => player.Server.Control.RoundPlayed += round =>
+    {
+        if (round.Account == player.Account)
+            totals.Add(Redeemed());
+    };
+
+    /// <summary>
+    /// The total win as it steps up with each coin or prize that falls: every figure shown must be one that the server's
+    /// total stood at.
+    /// </summary>
+    public void WatchTotalWin()
+    {
+        totals.Add(Redeemed());
+        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown || totals.Contains(shown) || !wrongTotals.Add(shown))
+            return;
+        var near = totals.OrderBy(total => Math.Abs(total - shown)).Take(3).Order();
+        player.Mismatch($"the total win shows {shown}, but should be one of the server's totals, such as {string.Join(", ", near)}");
+    }
+
+    /// <summary>Lets time pass while watching the total win.</summary>
+    public void Watch(double seconds) => player.WaitFor(() =>
+    {
+        WatchTotalWin();
+        return false;
+    }, seconds);
 
     /// <summary>Taps the table at a point of its plate, and waits for the coin that the server sends.</summary>
     public bool Drop(float x, float z)
     {
         // While the reels run the table takes no coins, so a player watches them.
         player.WaitFor(() => !MachineShown, MachineSeconds);
-        if (!AtTable || MachineShown || PerspectiveCamera.Main?.ToCanvas(new(x, TapHeight, z)) is not { } point)
+        if (!AtTable || MachineShown || Eye(new(x, TapHeight, z)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
         bool placed = false;
@@ -68,7 +116,11 @@ internal sealed class PusherSeat(Player player)
         for (int tap = 0; tap < Taps && !placed && !Disturbed(cuts); tap++)
         {
             player.PressAt(point);
-            placed = player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts), CoinPatience / Taps);
+            placed = player.WaitFor(() =>
+            {
+                WatchTotalWin();
+                return player.Server.Control.RoundsSince(first).Any(round => round.Bet > 0) || Disturbed(cuts);
+            }, CoinPatience / Taps);
         }
         if (!placed || Disturbed(cuts))
             return false;
@@ -79,7 +131,7 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Taps the table once, whatever is in the way, and says whether a bet came of it.</summary>
     public bool TapsThrough()
     {
-        if (PerspectiveCamera.Main?.ToCanvas(new(0, TapHeight, 2)) is not { } point)
+        if (Eye(new(0, TapHeight, 2)) is not { } point)
             return false;
         int first = player.Server.Control.RoundCount;
         player.PressAt(point);
@@ -98,21 +150,45 @@ internal sealed class PusherSeat(Player player)
                 return true;
             if (!DropSomewhere())
             {
-                player.Wait(0.5);
+                Watch(0.5);
                 if (!AtTable)
                     return false;
             }
-            player.Wait(0.3 + player.Random.NextDouble() * 0.6);
+            Watch(0.3 + player.Random.NextDouble() * 0.6);
         }
         return player.WaitFor(() => player.Server.Control.RoundsSince(first).Any(round => round.Features.Contains(feature)), 8);
     }
 
-    /// <summary>Whether a coin lies at each of these places, as the table was left.</summary>
-    public bool ShowsCoinsAt(IEnumerable<(float X, float Y, float Z)> places)
+    /// <summary>
+    /// At how many of these places, as the table was left, the screen shows a coin: looking at the place, the first thing that
+    /// the eye meets is a coin, and it meets it there, not a coin before or behind it.
+    /// </summary>
+    public int CoinsShownAt(IEnumerable<(float X, float Y, float Z)> places) => places.Count(place =>
+        new Vector3(place.X, place.Y, place.Z) is var at && Eye(at) is { } point
+        && Seen(point) is ({ Tag: CoinTag }, var met) && Vector3.Distance(met, at) < CoinDepth);
+
+    /// <summary>What is drawn at a point of the canvas, and where: the first solid thing along the eye's line through it.</summary>
+    private static (Node Node, Vector3 At)? Seen(Vector2 point)
     {
-        var shown = Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Select(node => node.Position3).ToList();
-        return places.All(place => shown.Exists(at => Vector3.Distance(at, new(place.X, place.Y, place.Z)) < 0.1f));
+        const float Past = 0.001f;
+        if (Physics3D.RayThrough(point) is not { } ray)
+            return null;
+
+        // A zone that reports what comes in is not drawn, so the eye looks through it.
+        for (var hit = Physics3D.Cast(ray); hit is { } met; hit = Physics3D.Cast(ray))
+        {
+            if (!met.Collider.IsTrigger)
+                return (met.Collider.Node, met.Point);
+            ray = ray with { Origin = met.Point + ray.Direction * Past };
+        }
+        return null;
     }
+
+    /// <summary>
+    /// Where a point of the table shows on the canvas. The table is drawn in 3D, with no picture on the canvas to find, so the
+    /// bot looks at it as the player's eye does, through the scene's camera.
+    /// </summary>
+    private static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
 
     /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
     public List<int> ReelsShown()
@@ -127,9 +203,6 @@ internal sealed class PusherSeat(Player player)
         return kinds;
     }
 
-    public int CoinsShown() => Stage.Nodes(node => node.Tag == "Coin" && node.Parent?.Name is "Coins").Count();
-
-    public int PrizesShown() => Stage.Nodes(node => node.Tag == "BonusPoint" && node.Parent?.Name is "Coins").Count();
 
     /// <summary>Once the table has settled, the meters show the wallet, and the wallet has moved by the recorded rounds alone.</summary>
     public bool CheckBalance()
@@ -137,7 +210,7 @@ internal sealed class PusherSeat(Player player)
         int cuts = player.Network.Faults.SocketsCut;
 
         // Coins still flying to the counter land within this.
-        player.Wait(1.3);
+        Watch(1.3);
         expectedWorth += player.Server.Control.RoundsSince(roundsCounted).Sum(round => round.Win + round.Bonus - round.Bet);
         roundsCounted = player.Server.Control.RoundCount;
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
@@ -145,7 +218,6 @@ internal sealed class PusherSeat(Player player)
             return false;
 
         // Coins fall whenever they will, so a win may be paid in the very frame of a look: the screen has a moment to follow.
-        decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
@@ -186,24 +258,30 @@ internal sealed class PusherSeat(Player player)
         expectedWorth += cents;
     }
 
+    /// <summary>What the total win shows: the cents won in sweepstakes, and the credits in classic.</summary>
+    private decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
+
     private static long Worth(Wallet wallet) => wallet.Credits + (wallet.Mode == ShopMode.Classic ? 0 : wallet.TotalWinCents);
 
     private bool Disturbed(int cuts) => player.Network.Faults.SocketsCut != cuts || !IsInGame;
 
-    /// <summary>Presses the tile at a place in a strip, scrolling the strip until it is in view.</summary>
-    private bool Choose(string strip, int place)
+    /// <summary>
+    /// Presses the tile of a strip that shows this label, scrolling the strip until it is in view: on towards the end first,
+    /// then back towards the start.
+    /// </summary>
+    private bool Choose(string strip, string label)
     {
-        for (int scroll = 0; scroll < 6; scroll++)
+        for (int scroll = 0; scroll < StripScrolls; scroll++)
         {
-            // The place is counted along the whole strip, the tiles scrolled out of view too.
-            var tiles = player.Find(strip)?.Children.Where(child => child.Active && !child.IsDestroyed).ToList() ?? [];
-            if (place >= tiles.Count)
+            if (player.Find(strip) is not { Parent.ScreenRect: var view } shown)
                 return false;
-            var plate = player.LiveControls(tiles[place]).Find(control => control.Node.Name == "Plate");
-            var view = player.Find(strip)!.Parent!.ScreenRect;
-            if (plate != null && view.Contains(plate.ScreenCenter) && player.TryPress(plate))
+            var plate = shown.Children
+                .Where(tile => player.Labels(tile).Exists(text => text.PlainText.Trim() == label))
+                .Select(tile => player.LiveControls(tile).Find(control => control.Node.Name == "Plate"))
+                .FirstOrDefault(control => control != null && view.Contains(control.ScreenCenter));
+            if (plate != null && player.TryPress(plate))
                 return true;
-            player.TryPress("ButtonNext");
+            player.TryPress(scroll < StripScrolls / 2 ? "ButtonNext" : "ButtonPrevious");
             player.Wait(0.3);
         }
         return false;

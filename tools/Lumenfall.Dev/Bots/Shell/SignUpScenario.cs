@@ -28,12 +28,12 @@ public static class SignUpScenario
         player.SettledShot("passkey");
         string passkey = player.Read("Passkey").Split('\n')[1];
         player.Account = player.Server.Accounts.All.Single(account => account.Email == mail);
-        player.Check("the passkey's owner", player.Server.Accounts.ByPin(passkey.Replace("-", ""))?.Email ?? "nobody", mail);
+        player.Check("the passkey's owner", OwnerOf(player, passkey), mail);
         player.Check("a funded account", player.Account.Wallet.Credits > 0, true);
 
         player.Press("ButtonSignUpDone");
         player.OpenLoginPanel();
-        player.Check("the PIN handed over", player.PinShown(), passkey);
+        player.Check("the owner of the PIN handed over", OwnerOf(player, player.PinShown()), mail);
         player.SetBalancesApart();
         player.SubmitAndEnter();
         player.CheckFunds("of a new account");
@@ -45,6 +45,9 @@ public static class SignUpScenario
         player.Expect(() => Send(player, mail, UserExists), "a second account to be refused", 90);
         player.Press("ButtonSignUpClose");
     }
+
+    /// <summary>The address of the account that the server opens with a PIN as shown, grouped or not.</summary>
+    private static string OwnerOf(Player player, string pin) => player.Server.Accounts.ByPin(pin.Replace("-", ""))?.Email ?? "nobody";
 
     private static bool Send(Player player, string mail, string answer)
     {

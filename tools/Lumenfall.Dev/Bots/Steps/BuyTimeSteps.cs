@@ -29,15 +29,29 @@ public static class BuyTimeSteps
         return player.Buy($"{Panel}/Buy0", wallet, SmallestAmount);
     }
 
-    /// <summary>Presses a button that buys, and checks that the server moved that many cents.</summary>
+    /// <summary>
+    /// Presses a button that buys, and checks that the server moved that many cents, and as many as the button shows where it
+    /// shows an amount.
+    /// </summary>
     public static bool Buy(this Player player, string button, Wallet wallet, long cents)
     {
         long credits = wallet.Credits;
-        player.Expect(() => !player.DismissPopups() && player.TryPress(button), $"'{button}' to be pressable", Patience);
+        decimal? onButton = null;
+        bool Press()
+        {
+            if (player.DismissPopups())
+                return false;
+            onButton = player.ReadNumber(button);
+            return player.TryPress(button);
+        }
+
+        player.Expect(Press, $"'{button}' to be pressable", Patience);
         player.Expect(() => !player.Shows(Panel), "the buy-time panel to close");
         bool bought = player.WaitFor(() => wallet.Credits != credits, seconds: 15);
         if (bought || !player.Options.Faults)
             player.Check("the entries bought", wallet.Credits - credits, cents);
+        if (bought && onButton != null)
+            player.Check($"the amount on '{button}'", onButton * 100, (decimal)(wallet.Credits - credits));
 
         if (bought)
             player.Saw("buy-time");
