@@ -15,6 +15,9 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
     /// <summary>The note of the cents that the latest scatter wheels won.</summary>
     public const string ScatterWheelsWin = "scatterWheelsWin";
 
+    /// <summary>The note of the cents that the ultra wheel's result shows as its total: the spin's win and the wheels'.</summary>
+    public const string UltraWheelTotal = "ultraWheelTotal";
+
     private const string UltraSpinType = "UltraWheel";
     private const string SpinWinNote = "spin-win";
 
@@ -70,13 +73,21 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
         int[] values = [.. stops.Select(stop => stop == Blank ? 0 : WheelValue(play.Random))];
         int[] times = [.. stops.Select(stop => stop == Multiplied ? KestolaneTables.Multipliers[Multipliers.Pick(play.Random)] : 1)];
         play.Award(Cents(play, values.Zip(times, (value, multiplier) => value * multiplier).Sum()));
-        play.Reply?["win_amount"] = play.State.Note(SpinWinNote) + play.Pay;
+        play.Reply?["win_amount"] = play.State.Notes[UltraWheelTotal] = play.State.Note(SpinWinNote) + play.Pay;
+        foreach (var (wheel, value) in values.Index())
+            (play.State.Notes[UltraWheelValue(wheel)], play.State.Notes[UltraWheelTimes(wheel)]) = (value, times[wheel]);
         play.Reply?["miniGameData"] = new JObject
         {
             ["wheelArrayResult"] = new JArray(values),
             ["ultraWheelMultiplier"] = new JArray(times),
         };
     }
+
+    /// <summary>The note of what a wheel of the ultra wheel stopped on, in bets a line; nothing when it was not in play.</summary>
+    public static string UltraWheelValue(int wheel) => $"ultraWheelValue{wheel}";
+
+    /// <summary>The note of a wheel's multiplier on the ultra wheel's strip; one when it has none.</summary>
+    public static string UltraWheelTimes(int wheel) => $"ultraWheelTimes{wheel}";
 
     private static int Cents(SlotPlay play, int lineBets) => (int)Math.Round(lineBets * play.State.Bet);
 

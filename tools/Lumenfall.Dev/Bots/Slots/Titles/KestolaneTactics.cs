@@ -1,12 +1,22 @@
+using System.Globalization;
 using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Pictures every stage of the two bonuses, and checks what the scatter wheels and their popup show against their win.</summary>
+/// <summary>
+/// Pictures every stage of the two bonuses, and checks what the scatter wheels, the ultra wheel's multiplier strip and both
+/// results show against what the server decided.
+/// </summary>
 public sealed class KestolaneTactics : SlotTactics
 {
     private const double StageSettled = 0.8;
     private const string ScatterWheels = "Scatter Wheels";
+    private const string UltraResult = "Ultra Wheel Result";
+    private const string Strip = "Ultra Wheel/Multipliers";
+    private const string TimesPicture = "times-";
+
+    /// <summary>The ultra wheel's wheels, in the order of the server's results, as the result and the strip name them.</summary>
+    private static readonly string[] UltraWheels = ["green", "red", "blue"];
 
     /// <summary>What the stages of the bonuses are called on screen, and in the names of their pictures.</summary>
     private static readonly (string Node, string Picture)[] Stages =
@@ -22,6 +32,9 @@ public sealed class KestolaneTactics : SlotTactics
 
     /// <summary>What the stopped scatter wheels show, in bets a line.</summary>
     private long onScatterWheels;
+
+    /// <summary>The ultra wheel's result and its strip are each compared once while they are up.</summary>
+    private bool resultChecked, stripChecked;
 
     public override bool PricesLikeServer => true;
 
@@ -46,9 +59,72 @@ public sealed class KestolaneTactics : SlotTactics
             onScatterWheels = 0;
         }
 
+        CheckStrip();
+        CheckUltraResult();
         Picture(Stages.FirstOrDefault(candidate => Player.Shows(candidate.Node)).Picture);
         return false;
     }
+
+    /// <summary>Once the strip has landed, each marked wheel's cell shows that wheel's multiplier.</summary>
+    private void CheckStrip()
+    {
+        var marks = UltraWheels.Index()
+            .Select(wheel => (Wheel: wheel.Index, Win: Player.Find($"{Strip}/Panel/Mark {wheel.Index}/Win"))).ToList();
+        if (!marks.Exists(mark => mark.Win != null))
+        {
+            stripChecked = false;
+            return;
+        }
+        if (stripChecked)
+            return;
+
+        stripChecked = true;
+        var cells = Player.Find(Strip)?.GetAllInChildren<Image>()
+            .FindAll(image => image.Node.Name == "Multiplier" && Player.IsShown(image.Node)) ?? [];
+        foreach (var (wheel, win) in marks)
+        {
+            int times = Seat.State.Note(KestolaneRules.UltraWheelTimes(wheel));
+            Player.Check($"the {UltraWheels[wheel]} wheel's place on the multiplier strip", Marked(win != null), Marked(times != 1));
+            if (win == null)
+                continue;
+
+            float x = win.ScreenRect.Center.X;
+            string? picture = cells.MinBy(cell => Math.Abs(cell.Node.ScreenRect.Center.X - x))?.Sprite?.Name;
+            int? shown = picture is { } name && name.LastIndexOf(TimesPicture, StringComparison.Ordinal) is >= 0 and var at
+                ? int.Parse(name[(at + TimesPicture.Length)..], CultureInfo.InvariantCulture)
+                : null;
+            Player.Check($"the multiplier strip under the {UltraWheels[wheel]} wheel", shown, times);
+        }
+    }
+
+    private static string Marked(bool marked) => marked ? "a mark" : "no mark";
+
+    /// <summary>Once its total has appeared, the ultra wheel's result shows each wheel's value and multiplier, and their total.</summary>
+    private void CheckUltraResult()
+    {
+        if (Player.ReadNumber($"{UltraResult}/Panel/Total") is not { } total)
+        {
+            resultChecked = false;
+            return;
+        }
+        if (resultChecked)
+            return;
+
+        resultChecked = true;
+        var state = Seat.State;
+        Player.Check("the ultra wheel's total win", (long)total, state.Note(KestolaneRules.UltraWheelTotal));
+        foreach (var (wheel, color) in UltraWheels.Index())
+        {
+            int value = state.Note(KestolaneRules.UltraWheelValue(wheel)), times = state.Note(KestolaneRules.UltraWheelTimes(wheel));
+            string text = Player.Read($"{UltraResult}/Panel/Wheels/{color}/Result");
+            Player.Check($"the ultra wheel's {color} result", text, ExpectedResult(text, value, times));
+        }
+    }
+
+    /// <summary>A wheel out of play shows no result; one in play shows its value and multiplier, or their product, in turns.</summary>
+    private static string ExpectedResult(string shown, int value, int times) => value == 0 ? ""
+        : times != 1 && shown.Contains(" x ", StringComparison.Ordinal) ? $"{value} x {times}"
+        : (value * times).ToString(CultureInfo.InvariantCulture);
 
     private void Picture(string? name)
     {
