@@ -22,7 +22,7 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
     private const string SpinWinNote = "spin-win";
 
     /// <summary>What a reel of the mini slot can show for its wheel.</summary>
-    private const int Blank = 0, Plain = 1, Multiplied = 2;
+    public const int Blank = 0, Plain = 1, Multiplied = 2;
 
     private const int LeastValue = 60, MostValue = 500, ValueStep = 5;
 
@@ -82,6 +82,11 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
             ["ultraWheelMultiplier"] = new JArray(times),
         };
     }
+
+    /// <summary>
+    /// The note of what a reel of the mini slot stopped on: <see cref="Blank"/>, <see cref="Plain"/> or <see cref="Multiplied"/>.
+    /// </summary>
+    public static string MiniSlotReel(int reel) => ReelNotes[reel];
 
     /// <summary>The note of what a wheel of the ultra wheel stopped on, in bets a line; nothing when it was not in play.</summary>
     public static string UltraWheelValue(int wheel) => $"ultraWheelValue{wheel}";

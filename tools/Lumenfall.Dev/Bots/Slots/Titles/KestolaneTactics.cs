@@ -36,12 +36,21 @@ public sealed class KestolaneTactics : SlotTactics
     /// <summary>The ultra wheel's result and its strip are each compared once while they are up.</summary>
     private bool resultChecked, stripChecked;
 
+    /// <summary>The picture that each reel of the mini slot showed in its middle, while the mini slot was up.</summary>
+    private string[]? onMiniSlot;
+
+    /// <summary>The ultra wheel's wheels that have been compared since the wheels came up.</summary>
+    private readonly HashSet<int> wheelsChecked = [];
+
     public override bool PricesLikeServer => true;
 
     public override bool Advance()
     {
         if (Seat.Screen.IsGone)
+        {
+            onMiniSlot = null;
             return false;
+        }
 
         if (Player.Find(ScatterWheels) is { } wheels)
         {
@@ -59,10 +68,71 @@ public sealed class KestolaneTactics : SlotTactics
             onScatterWheels = 0;
         }
 
+        CheckMiniSlot();
+        CheckWheels();
         CheckStrip();
         CheckUltraResult();
         Picture(Stages.FirstOrDefault(candidate => Player.Shows(candidate.Node)).Picture);
         return false;
+    }
+
+    /// <summary>What the mini slot's reels showed last, once it has gone, is what the server's reels stopped on.</summary>
+    private void CheckMiniSlot()
+    {
+        if (Player.Shows("Ultra Wheel/Mini Slot"))
+        {
+            var reels = UltraWheels.Index().Select(reel => Player.Find($"Mini Slot/Panel/Reels/Reel{reel.Index}")).ToList();
+
+            // The mini slot slides away once it has landed, and a reel that is partly off the screen shows another middle.
+            if (reels.TrueForAll(reel => reel != null && Screen.Rect.Intersect(reel.ScreenRect).Size == reel.ScreenRect.Size))
+                onMiniSlot = [.. reels.Select(reel => MiddlePicture(reel!))];
+            return;
+        }
+        if (onMiniSlot == null)
+            return;
+
+        foreach (var (reel, color) in UltraWheels.Index())
+        {
+            string expected = Seat.State.Note(KestolaneRules.MiniSlotReel(reel)) switch
+            {
+                KestolaneRules.Blank => "pebble",
+                KestolaneRules.Plain => $"token-{color}",
+                _ => $"token-{color}-times",
+            };
+            Player.Check($"the mini slot's {color} reel", onMiniSlot[reel], expected);
+        }
+        onMiniSlot = null;
+    }
+
+    /// <summary>The shown symbol nearest the middle of a reel, by its picture's name.</summary>
+    private static string MiddlePicture(Node reel)
+    {
+        float middle = reel.ScreenRect.Center.Y;
+        var art = reel.GetAllInChildren<Image>().FindAll(image => image.Node.Name == "Art" && Player.IsShown(image.Node))
+            .MinBy(image => Math.Abs(image.Node.ScreenRect.Center.Y - middle));
+        return art?.Sprite?.Name is { } name ? name[(name.LastIndexOf('/') + 1)..] : "";
+    }
+
+    /// <summary>A wheel that has stopped, and glows, shows under its needle the value that the server drew for it.</summary>
+    private void CheckWheels()
+    {
+        if (!Player.Shows("Ultra Wheel/Wheels"))
+        {
+            wheelsChecked.Clear();
+            return;
+        }
+
+        foreach (var (wheel, color) in UltraWheels.Index())
+        {
+            string face = $"Wheels/Wheel {wheel}/Wheel";
+            if (!Player.Shows($"{face}/Glow") || Player.Find($"{face}/Needle") is not { } needle || !wheelsChecked.Add(wheel))
+                continue;
+
+            var tip = needle.ScreenRect.Center;
+            var nearest = Player.Labels(Player.Find(face)).MinBy(label => Vector2.Distance(label.Node.ScreenRect.Center, tip));
+            Player.Check($"the ultra wheel's {color} wheel", (long?)Player.NumberIn(nearest?.PlainText ?? ""),
+                Seat.State.Note(KestolaneRules.UltraWheelValue(wheel)));
+        }
     }
 
     /// <summary>Once the strip has landed, each marked wheel's cell shows that wheel's multiplier.</summary>
