@@ -13,6 +13,12 @@ public sealed class HalvorickRules : SlotRules
     public const string DiamondsInFreeSpins = "diamonds-in-free-spins";
     public const string GiraffeWild = "giraffe-wild";
 
+    /// <summary>The note of the prize that a pick of the lion tiles reveals, in the order of the picks.</summary>
+    public static string LionTilePick(int pick) => $"lionTilePick{pick}";
+
+    /// <summary>The note of the free spins that the lion tiles have won once that pick is revealed, the minimum with them.</summary>
+    public static string LionTileSpins(int pick) => $"lionTileSpins{pick}";
+
     private readonly HalvorickTables tables;
     private readonly WeightedChoice prizes;
     private readonly int wild;
@@ -76,6 +82,12 @@ public sealed class HalvorickRules : SlotRules
         int won = picks.Sum(tables.SpinsOf);
         play.Saw(LionTiles);
         AwardFreeSpins(play, won + tables.Minimum);
+        foreach (var (pick, prize) in picks.Index())
+        {
+            play.State.Notes[LionTilePick(pick)] = prize;
+            play.State.Notes[LionTileSpins(pick)] = tables.Minimum + picks[..(pick + 1)].Sum(tables.SpinsOf);
+        }
+
         play.Reply?["minigame_index"] = new JArray(picks);
         play.Reply?["miniGameData"] = new JObject { ["freeGameCount"] = won };
         play.Reply?["win_amount"] = 0;
