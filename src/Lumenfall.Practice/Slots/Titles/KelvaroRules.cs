@@ -11,7 +11,11 @@ public sealed class KelvaroRules : SlotRules
     private const string MoneyBag = "money-bag";
     private const string WheelPrize = "wheel-prize";
     private const string WheelFreeGames = "wheel-free-games";
-    private const string Prize = "prize";
+    /// <summary>The note of the prize that the bonus decided, in total bets: the bag picked or the wheel's stop.</summary>
+    public const string Prize = "prize";
+
+    /// <summary>The note of the cents that the bonus paid, doubled in free games.</summary>
+    public const string BonusWin = "bonusWin";
     private const int FreeGameFactor = 2;
     private const decimal CentsPerUnit = 100;
 
@@ -55,7 +59,7 @@ public sealed class KelvaroRules : SlotRules
     {
         var state = play.State;
         bool freeGames = symbol != bagSymbol && state.Note(Prize) == KelvaroTables.FreeGames;
-        play.Award(state.Stake * (freeGames ? 1 : state.Note(Prize)) * (play.InFreeSpins ? FreeGameFactor : 1));
+        play.Award(state.Notes[BonusWin] = state.Stake * (freeGames ? 1 : state.Note(Prize)) * (play.InFreeSpins ? FreeGameFactor : 1));
         if (freeGames && state.FreeSpins + KelvaroTables.FreeGames <= Title.FreeSpins!.MaxSpins)
             AwardFreeSpins(play, KelvaroTables.FreeGames);
     }
@@ -65,6 +69,8 @@ public sealed class KelvaroRules : SlotRules
         int[] bags = [.. tables.Bags];
         play.Random.Shuffle(bags);
         int bets = play.State.Notes[Prize] = bags[play.Random.Next(KelvaroTables.BagsOnShow)];
+        foreach (var (place, bag) in bags.Take(KelvaroTables.BagsOnShow).Index())
+            play.State.Notes[BagOnShow(place)] = bag;
         play.Reply?["miniGameData"] = Outcome("moneyBag", new JObject
         {
             ["moneyBags"] = new JArray(bags.Take(KelvaroTables.BagsOnShow).Select(bag => bag * play.State.Stake)),
@@ -85,6 +91,9 @@ public sealed class KelvaroRules : SlotRules
         });
         return freeGames ? WheelFreeGames : WheelPrize;
     }
+
+    /// <summary>The note of what a bag on show holds, in total bets.</summary>
+    public static string BagOnShow(int place) => $"bagOnShow{place}";
 
     private static string Doubled(string bonus) => $"{bonus}-doubled";
 
