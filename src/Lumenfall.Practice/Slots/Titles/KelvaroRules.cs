@@ -59,7 +59,8 @@ public sealed class KelvaroRules : SlotRules
     {
         var state = play.State;
         bool freeGames = symbol != bagSymbol && state.Note(Prize) == KelvaroTables.FreeGames;
-        play.Award(state.Notes[BonusWin] = state.Stake * (freeGames ? 1 : state.Note(Prize)) * (play.InFreeSpins ? FreeGameFactor : 1));
+        int win = state.Notes[BonusWin] = state.Stake * (freeGames ? 1 : state.Note(Prize)) * (play.InFreeSpins ? FreeGameFactor : 1);
+        play.Award(win);
         if (freeGames && state.FreeSpins + KelvaroTables.FreeGames <= Title.FreeSpins!.MaxSpins)
             AwardFreeSpins(play, KelvaroTables.FreeGames);
     }
