@@ -11,6 +11,8 @@ public sealed class PracticeControl
     private readonly List<(string Game, string Feature)> deals = [];
     private readonly List<(string Game, int Hits)> hitDeals = [];
     private readonly Queue<Round> rounds = new();
+    private readonly List<(string Game, int[] Cells)> grids = [];
+    private readonly Dictionary<string, IReadOnlyList<Slots.PayRow>> dealtPays = [];
 
     internal PracticeControl(PracticeServer server) => this.server = server;
 
@@ -52,7 +54,29 @@ public sealed class PracticeControl
     {
         deals.Clear();
         hitDeals.Clear();
+        grids.Clear();
     }
+
+    /// <summary>Lands the next paid spin of a slot title on these cells, which <see cref="Slots.PayHunt"/> finds.</summary>
+    public void DealGrid(string game, int[] cells) => grids.Add((game, cells));
+
+    public bool IsGridWaiting(string game) => grids.Exists(grid => grid.Game == game);
+
+    /// <summary>The pays that the server found on the latest dealt grid of a slot title; empty before one was spun.</summary>
+    public IReadOnlyList<Slots.PayRow> PaysOfDealtGrid(string game) => dealtPays.GetValueOrDefault(game) ?? [];
+
+    internal int[]? TakeGrid(string game)
+    {
+        int index = grids.FindIndex(grid => grid.Game == game);
+        if (index < 0)
+            return null;
+
+        int[] cells = grids[index].Cells;
+        grids.RemoveAt(index);
+        return cells;
+    }
+
+    internal void NoteDealtPays(string game, IReadOnlyList<Slots.PayRow> pays) => dealtPays[game] = pays;
 
     /// <summary>The session goes on, but its next request is refused as unauthorised.</summary>
     public void ExpireToken(Account account) => account.Session = account.Session is { } session ? session with { TokenHash = "" } : null;

@@ -58,7 +58,9 @@ public sealed class SlotModule : ServerModule
         var rules = RulesOf(request.Title, ErrorCode.GameNotFound);
         var state = SlotSaves.Of(call.Account)[rules.Title.Name].Copy();
         var kind = request.Type == "" ? rules.NextSpin(state) : PlayKind.Extra;
-        var play = Play(call, rules, state, kind, ForcedGrid(request, rules.Title), play =>
+        var forced = ForcedGrid(request, rules.Title);
+        var dealt = forced == null && kind == PlayKind.Paid ? Server.Control.TakeGrid(rules.Title.Name) : null;
+        var play = Play(call, rules, state, kind, forced ?? dealt, play =>
         {
             if (kind == PlayKind.Paid)
                 request.BeginRound(rules, play);
@@ -67,6 +69,9 @@ public sealed class SlotModule : ServerModule
             else
                 rules.Spin(play, kind);
         });
+
+        if (dealt != null)
+            Server.Control.NoteDealtPays(rules.Title.Name, PayHunt.PaysOf(play));
 
         bool isPaid = kind == PlayKind.Paid;
         var round = Commit(call, rules, play, isPaid ? request.TotalBet : 0, isPaid && request.IsJackpotActive);

@@ -15,6 +15,9 @@ public sealed class WinEvaluator(SlotTitle title, SlotGrid grid, PayTerms terms,
     /// <summary>The wins of the last evaluation: lines in order, or ways, then scatters.</summary>
     public List<Win> Wins { get; } = [];
 
+    /// <summary>The wins of every evaluation since the list was last cleared, for a title that prices a grid in several.</summary>
+    public List<Win> Found { get; } = [];
+
     /// <summary>Returns the total in cents.</summary>
     public int Evaluate()
     {
@@ -50,6 +53,7 @@ public sealed class WinEvaluator(SlotTitle title, SlotGrid grid, PayTerms terms,
         int total = 0;
         foreach (var win in Wins)
             total += win.Amount;
+        Found.AddRange(Wins);
         return total;
     }
 

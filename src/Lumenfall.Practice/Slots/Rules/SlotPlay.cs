@@ -69,6 +69,7 @@ public sealed class SlotPlay
         InFreeSpins = State.InFreeSpins();
         Features.Clear();
         Wins.Clear();
+        Evaluator.Found.Clear();
     }
 
     public void Award(int cents)

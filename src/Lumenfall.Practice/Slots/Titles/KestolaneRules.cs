@@ -12,6 +12,9 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
     private const string UltraMultiplied = "ultra-multiplied";
     private const string InSeries = "free-";
 
+    /// <summary>The note of the cents that the latest scatter wheels won.</summary>
+    public const string ScatterWheelsWin = "scatterWheelsWin";
+
     private const string UltraSpinType = "UltraWheel";
     private const string SpinWinNote = "spin-win";
 
@@ -104,7 +107,7 @@ public sealed class KestolaneRules(SlotTitle title) : SlotRules(title)
         if (!play.InFreeSpins)
             play.Reply?["pay"] = play.Pay;
 
-        play.Award(win);
+        play.Award(play.State.Notes[ScatterWheelsWin] = win);
         play.Reply?["scatterWheelRandomValueIndex"] = new JArray(stops);
         play.Reply?["scatterWheelResult"] = win;
     }

@@ -14,7 +14,7 @@ public sealed class PrendavelRules : SlotRules
     /// <summary>The note with what the latest wheel paid, in cents.</summary>
     public const string WheelWin = "wheelWin";
 
-    private const string SpinWin = "spinWin";
+    public const string SpinWin = "spinWin";
     private const string Turns = "turns";
     private const string BikeReels = "bikeReels";
     private const int End = 0;

@@ -12,6 +12,9 @@ public abstract class CarriedChoiceTactics : SlotTactics
 
     private bool restartsAtChoice;
 
+    /// <summary>Each award of the chooser is counted from its first free game.</summary>
+    public override bool CountsWholeSeries => false;
+
     public override PointerArea? Choose(IReadOnlyList<PointerArea> controls) =>
         Player.Report.Features.ContainsKey(CarriedChoiceRules.Mystery) ? base.Choose(controls) : controls[^1];
 

@@ -7,6 +7,8 @@ public sealed class SlotBot : Bot
 {
     private const int DealAttempts = 15;
     private const int RoundsForADeal = 40;
+    private const string SessionEnded = "User Status Changed - ";
+    private const string RefusedAsLoggedOut = "\"message\":\"Log in again.\"";
 
     public override string Kind => "slot";
 
@@ -24,13 +26,73 @@ public sealed class SlotBot : Bot
             new SlotRound(seat).Play();
         }
 
+        DealEveryPay(seat);
         tour.TryEverything();
         foreach (string feature in player.Server.Control.FeaturesOf(player.Game))
             PlayFeature(seat, feature);
 
         ResumeAfterRestart(seat, SlotFeature.FreeSpins);
         ResumeAfterRestart(seat, SlotFeature.GambleWin);
+        RestoreAfterLostSession(seat);
         seat.GoHome();
+    }
+
+    /// <summary>
+    /// Deals grids that hold every pay of the table between them, at the bet and lines of the last round, so that a short run
+    /// tries every price. A grid whose win is shown otherwise than the server paid it is dealt again one pay at a time, which
+    /// names the pay that differs.
+    /// </summary>
+    private static void DealEveryPay(SlotSeat seat)
+    {
+        var player = seat.Player;
+        var rules = SlotRuleBook.For(seat.Title.Name);
+        var left = PayHunt.Rows(seat.Title, seat.Tactics.ReelsPlayed).ToList();
+        for (int attempt = 0; attempt < DealAttempts && left.Count > 0; attempt++)
+        {
+            new SlotRound(seat).PlayToRest();
+            var state = seat.State;
+            var grids = PayHunt.Plan(rules, left, state.Bet, rules.LinesOf(state), player.Random);
+            if (grids.Count == 0)
+                break;
+
+            foreach (var grid in grids)
+            {
+                if (DealPays(seat, grid, left) == false && grid.Pays.Count > 1)
+                {
+                    foreach (var single in grid.Pays.SelectMany(pay => PayHunt.Plan(rules, [pay], state.Bet, rules.LinesOf(state), player.Random)))
+                        DealPays(seat, single, left);
+                }
+            }
+        }
+
+        foreach (var row in left)
+        {
+            if (player.Options.Faults)
+                player.Note($"the pay for {row} was never dealt");
+            else
+                player.Error($"the pay for {row} was never dealt");
+        }
+
+        if (left.Count == 0)
+            player.Saw("every-pay");
+    }
+
+    /// <returns>Whether the win shown agreed with the server's; null when the grid was not spun or the round not checked.</returns>
+    private static bool? DealPays(SlotSeat seat, DealtGrid grid, List<PayRow> left)
+    {
+        var control = seat.Player.Server.Control;
+        string title = seat.Title.Name;
+        control.DealGrid(title, grid.Cells);
+        var round = new SlotRound(seat) { Wanted = SlotFeature.Win, Dealt = grid.Pays };
+        round.Play();
+        bool wasSpun = !control.IsGridWaiting(title);
+        control.CancelDeals();
+        if (!wasSpun || round.WinAgreed == null)
+            return null;
+
+        var paid = control.PaysOfDealtGrid(title);
+        left.RemoveAll(row => paid.Contains(row));
+        return round.WinAgreed;
     }
 
     private static void PlayFeature(SlotSeat seat, string feature)
@@ -56,6 +118,33 @@ public sealed class SlotBot : Bot
         }
 
         player.Error($"'{feature}' was never resumed after a restart");
+    }
+
+    /// <summary>A login elsewhere in the middle of free spins ends the session; the next login restores the series.</summary>
+    private static void RestoreAfterLostSession(SlotSeat seat)
+    {
+        var player = seat.Player;
+        var control = player.Server.Control;
+        if (!control.FeaturesOf(player.Game).Contains(SlotFeature.FreeSpins))
+            return;
+
+        for (int attempt = 0; attempt < DealAttempts; attempt++)
+        {
+            control.Deal(seat.Title.Name, SlotFeature.FreeSpins);
+            var round = new SlotRound(seat) { Wanted = SlotFeature.FreeSpins, LosesSession = true };
+
+            // The app logs the end of its session, and the refusal of a spin that was already on its way.
+            using (player.Allow(SessionEnded, RefusedAsLoggedOut))
+                round.Play();
+            control.CancelDeals();
+            if (round.WasRestored)
+            {
+                player.Saw($"{SlotFeature.FreeSpins}-restored");
+                return;
+            }
+        }
+
+        player.Error("free spins were never restored after the session was lost");
     }
 
     /// <returns>Whether the app was restarted in the feature.</returns>

@@ -144,9 +144,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
         var book = player.Find("Pay Table/Screen/Pages") ?? throw new StallException("the pay table did not open");
         var seen = new List<Node>();
-        for (int turns = 0; turns < 40 && (seen.Count < book.Children.Count || !seen[0].Active); turns++)
+        for (int turns = 0; turns < 40 && (seen.Count < book.Children.Count || !Player.IsShown(seen[0])); turns++)
         {
-            var page = book.Children.Single(page => page.Active);
+            var page = book.Children.Single(Player.IsShown);
             if (!seen.Contains(page))
             {
                 seen.Add(page);
@@ -159,7 +159,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
         player.Check("the number of pay-table pages reached", seen.Count, book.Children.Count);
         Press("InfoPreviousButton");
-        player.Check("whether previous turns back to the last page", seen[^1].Active, true);
+        player.Check("whether previous turns back to the last page", Player.IsShown(seen[^1]), true);
         Press(player.Random.Next(2) == 0 ? Back : "InfoBackToGameButton");
         return true;
     }

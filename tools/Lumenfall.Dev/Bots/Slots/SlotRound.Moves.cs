@@ -16,12 +16,13 @@ public sealed partial class SlotRound
 
     private int picks;
     private bool hasNudged;
+    private bool sessionLost;
 
     private bool WantsToGamble => Wanted is SlotFeature.GambleWin or SlotFeature.GambleLoss && IsWaitingForDeal;
 
     private bool Move()
     {
-        if (seat.Tactics.Advance() || TryRestart() || TryNudge())
+        if (seat.Tactics.Advance() || TryRestart() || TryLoseSession() || TryNudge())
             return true;
 
         if (Screen.IsInGamble)
@@ -103,6 +104,17 @@ public sealed partial class SlotRound
         player.Wait(HasNews ? 2 * ReadingTime : 0.2);
         TakeRemainingShots();
         return player.TryPress(SlotScreen.NudgeArrow(nudge.Reel, nudge.Down));
+    }
+
+    private bool TryLoseSession()
+    {
+        if (!LosesSession || sessionLost || plays.Count == 0 || !seat.Tactics.CanResume(seat.State) || player.Network.RequestsInFlight > 0)
+            return false;
+
+        sessionLost = true;
+        player.Note("log in elsewhere");
+        player.Server.Control.LogInElsewhere(player.Account);
+        return true;
     }
 
     private bool TryRestart()

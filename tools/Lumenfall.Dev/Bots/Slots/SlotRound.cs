@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables;
@@ -7,14 +9,20 @@ namespace Lumenfall.Dev;
 /// <summary>One paid spin with all that follows from it, played until the slot is at rest again, and then checked.</summary>
 public sealed partial class SlotRound(SlotSeat seat)
 {
+    [GeneratedRegex(@"^FREE GAME (\d+) of (\d+)$")]
+    private static partial Regex FreeGamePattern();
+
     private const int FramesBetweenLooks = 6;
     private const double LongestRound = 3600;
+    private const int BlankSymbol = 0;
+    private const string Jackpots = "JackpotToggle";
 
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
     private long shownBet;
     private double lastProgress;
+    private string? lastLook;
 
     /// <summary>How many of the plays are known to have been played out on screen.</summary>
     private int playsShown;
@@ -30,6 +38,17 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     public bool WasResumed { get; private set; }
 
+    /// <summary>End the session in the wanted feature, as a login elsewhere does, and expect the next login to restore it.</summary>
+    public bool LosesSession { get; init; }
+
+    public bool WasRestored { get; private set; }
+
+    /// <summary>The pays of the grid that the server was asked to deal, which the check of the win names.</summary>
+    public IReadOnlyList<PayRow>? Dealt { get; init; }
+
+    /// <summary>Whether the win shown agreed with the server's; null when the round could not be checked.</summary>
+    public bool? WinAgreed { get; private set; }
+
     private SlotScreen Screen => seat.Screen;
 
     private bool IsInStep => !seat.IsApart && !wasCutShort;
@@ -38,6 +57,16 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     public void Play()
     {
+        int spinsAsked = 0;
+        void OnRequest(HttpRequest request)
+        {
+            bool isSpin = request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal);
+            spinsAsked += isSpin ? 1 : 0;
+            if (isSpin || request.Url.EndsWith(ApiPaths.MiniGame, StringComparison.Ordinal) || request.Url.EndsWith(ApiPaths.Nudge, StringComparison.Ordinal))
+                CheckStep();
+        }
+
+        player.Network.RequestSent += OnRequest;
         Record(() =>
         {
             PlayToRest();
@@ -50,6 +79,8 @@ public sealed partial class SlotRound(SlotSeat seat)
             if (TryNudge())
                 PlayToRest();
         });
+        player.Network.RequestSent -= OnRequest;
+        seat.NoteSpinPress(played: plays.Count > 0, spinsAsked);
         Settle();
     }
 
@@ -109,19 +140,23 @@ public sealed partial class SlotRound(SlotSeat seat)
                 (playsSeen, lastProgress) = (player.Server.Control.RoundCount, player.Time);
 
             if (player.Time - lastProgress > seat.Tactics.Patience || player.Time - start > LongestRound)
-                throw new StallException("the round did not end");
+            {
+                throw new StallException(
+                    $"the round did not end: for {seat.Tactics.Patience:0} s no play was asked for and no press changed what the screen shows");
+            }
 
             if (Screen.IsGone)
             {
                 wasCutShort = true;
                 player.WaitFor(() => Stage.SceneName != seat.Title.Name, 10);
                 seat.Enter();
+                CheckRestored();
                 lastProgress = player.Time;
                 continue;
             }
 
             Watch();
-            if (player.DismissPopups() || ownMove?.Invoke() == true || Move())
+            if ((player.DismissPopups() || ownMove?.Invoke() == true || Move()) && HasChanged())
                 lastProgress = player.Time;
 
             for (int i = 0; i < FramesBetweenLooks; i++)
@@ -129,6 +164,22 @@ public sealed partial class SlotRound(SlotSeat seat)
         }
 
         Screen.NoteFurniture();
+    }
+
+    /// <summary>
+    /// Whether the live controls or the texts on screen differ from those when the round last moved on. A press that changes
+    /// neither, as on a button that nothing listens to, is no progress. The jackpots grow by the second, so they are left out.
+    /// </summary>
+    private bool HasChanged()
+    {
+        var jackpots = player.Find(Jackpots);
+        string now = string.Join('|', player.LiveControls().Select(control => control.Node.Name))
+            + string.Join('|', player.Labels().Where(label => jackpots == null || !label.Node.IsWithin(jackpots)).Select(label => label.PlainText));
+        if (now == lastLook)
+            return false;
+
+        lastLook = now;
+        return true;
     }
 
     private void Begin()
@@ -156,6 +207,22 @@ public sealed partial class SlotRound(SlotSeat seat)
         plays.Add(play);
         lastProgress = player.Time;
         PlanShots(play);
+        CheckFreeGameCount(play);
+    }
+
+    /// <summary>The bar's status counts the free games as each is asked for: "FREE GAME 3 of 10".</summary>
+    private void CheckFreeGameCount(Round play)
+    {
+        var state = seat.State;
+        if (play.Bet != 0 || !IsInStep || Screen.IsGone || !state.InFreeSpins() || !seat.Tactics.CountsWholeSeries
+            || FreeGamePattern().Match(player.Read("StatusTextPanel/Value")) is not { Success: true } shown)
+        {
+            return;
+        }
+
+        player.Check("the free game's number", int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture), state.FreeSpinsPlayed);
+        if (!play.Features.Contains(SlotFeature.Retrigger))
+            player.Check("the free games of the series", int.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture), state.FreeSpins);
     }
 
     private void Settle(long? winOnMeter = null)
@@ -174,6 +241,24 @@ public sealed partial class SlotRound(SlotSeat seat)
         }
 
         seat.CheckBalance();
+        CheckGrid();
+    }
+
+    /// <summary>
+    /// The symbols on the reels at rest against the server's grid. A nudge brings in a filler of the client's own, and a resumed
+    /// gamble does not show the grid that won it, so those rounds are left out, as is a screen whose pictures make no grid.
+    /// </summary>
+    private void CheckGrid()
+    {
+        var grid = seat.State.Grid;
+        bool isShownHere = IsInStep && !WasResumed && !WasRestored && !hasNudged && plays.Exists(play => play.Bet > 0);
+        if (!isShownHere || Screen.IsGone || grid.Length == 0 || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+            return;
+
+        // Reels of tall symbols give a blank, symbol 0, the picture of any symbol, to stand between the symbols that count.
+        bool IsDecoration(int cell) => seat.Title.TallSymbols && grid[cell] == BlankSymbol;
+        string Row(int[] cells) => string.Join(',', cells.Select((symbol, cell) => IsDecoration(cell) ? "-" : $"{symbol}"));
+        player.Check("the grid on the reels", Row(shown), Row(grid));
     }
 
     private void CheckPlays(long winOnMeter)
@@ -186,7 +271,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         {
             playsShown = plays.Count;
             player.Check("the bet meter", shownBet, plays.Sum(play => play.Bet));
-            player.Check("the round's win", seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
+            string what = Dealt == null ? "the round's win" : $"the win of a grid dealt for {string.Join(", ", Dealt)}";
+            WinAgreed = player.Check(what, seat.Tactics.ShownWin(winOnMeter), seat.Tactics.PaidWin(plays, WasResumed));
         }
 
         foreach (string feature in plays.Take(playsShown).SelectMany(play => play.Features))
@@ -194,6 +280,31 @@ public sealed partial class SlotRound(SlotSeat seat)
             if (!IsTier(feature) || tiersSeen.Contains(feature))
                 player.Saw(feature);
         }
+    }
+
+    /// <summary>
+    /// As the round asks for its next play, the win meter shows what the plays so far have won. A title that shows a bonus's
+    /// prize on the meter only later says so in its tactics.
+    /// </summary>
+    private void CheckStep()
+    {
+        if (plays.Count == 0 || !IsInStep || Screen.IsGone || !seat.Tactics.ShowsEachStep)
+            return;
+
+        long paid = seat.Tactics.PaidWin(plays, WasResumed);
+        player.Check($"the win after {plays.Count} plays of the round", seat.Tactics.ShownWin(Screen.Win), paid);
+    }
+
+    /// <summary>A series that a lost session cut short shows, once it is restored, what the server has paid of the round.</summary>
+    private void CheckRestored()
+    {
+        var state = seat.State;
+        if (seat.IsApart || Screen.IsGone || Screen.IsAtRest || !seat.Tactics.CanResume(state))
+            return;
+
+        WasRestored = true;
+        player.Shot($"{Wanted}-restored");
+        player.Check("the win restored after the session was lost", seat.Tactics.ShownWin(Screen.Win), state.RoundWin);
     }
 
     private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);

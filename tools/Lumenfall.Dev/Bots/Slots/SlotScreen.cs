@@ -1,3 +1,6 @@
+using System.Globalization;
+using Lumenfall.Practice.Slots;
+
 namespace Lumenfall.Dev;
 
 /// <summary>The slot's controls and meters as the player finds them, by the names of their nodes. It lasts for one visit.</summary>
@@ -12,6 +15,14 @@ public sealed class SlotScreen
     public const string Black = "DoubleRightButton";
     public const string Home = "ChangeGameButton";
 
+    /// <summary>The names of the big-win tiers' panels, lowest first: "big-win" shows as "Big".</summary>
+    private static readonly string[] TierPanels =
+        [.. SlotFeature.Tiers.Select(tier => char.ToUpperInvariant(tier.Name[0]) + tier.Name[1..tier.Name.IndexOf('-')])];
+
+    private const string SymbolPicture = "symbol-";
+    private const float ColumnTolerance = 20;
+
+    private readonly Player player;
     private readonly Node scene;
     private readonly Node surface;
     private readonly Dictionary<string, PointerArea> controls;
@@ -19,15 +30,16 @@ public sealed class SlotScreen
     /// <summary>What can be pressed between rounds, and so belongs to no bonus.</summary>
     private readonly HashSet<PointerArea> furniture = [];
 
-    public SlotScreen(Node surface)
+    public SlotScreen(Player player, Node surface)
     {
+        this.player = player;
         scene = Stage.SceneRoot!;
         this.surface = surface;
         controls = surface.GetAllInChildren<Pressable>(includeInactive: true)
             .ToDictionary(control => control.Node.Name, PointerArea (control) => control);
     }
 
-    public bool IsGone => !surface.Exists() || !surface.ActiveInHierarchy;
+    public bool IsGone => !surface.Exists() || !Player.IsShown(surface);
 
     /// <summary>Home is live only while the main game waits for a spin.</summary>
     public bool IsAtRest => IsLive(Home) && IsLive(Spin);
@@ -46,14 +58,52 @@ public sealed class SlotScreen
 
     public int Lines => (int)Meter("LinesPanel");
 
-    /// <summary>The big-win tier that stands on the screen at its full size: Big, Super, Mega or Ultra.</summary>
-    public string? BigWinTier => scene.Find("Big Wins/Big Win") is { Active: true } shown
-        ? Enum.GetNames<BigWinsController.WinType>().LastOrDefault(tier => shown.Find(tier) is { Active: true, Scale.X: 1 })
+    /// <summary>The highest big-win tier that the screen shows: Big, Super, Mega or Ultra.</summary>
+    public string? BigWinTier => player.Find("Big Wins/Big Win") is { } shown
+        ? TierPanels.LastOrDefault(tier => shown.Find(tier) is { } panel && Player.IsShown(panel))
         : null;
 
     public PointerArea this[string name] => controls[name];
 
+    /// <summary>
+    /// The symbols that the reels show, reel after reel and top row first, read from the symbols' pictures; null when the shown
+    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells.
+    /// </summary>
+    public int[]? ShownGrid(int[] heights)
+    {
+        var pictures = scene.GetAllInChildren<Image>()
+            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
+                && Player.IsShown(image.Node) && IsInWindow(image.Node))
+            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: int.Parse(image.Sprite!.Name[SymbolPicture.Length..], CultureInfo.InvariantCulture)))
+            .OrderBy(picture => picture.Center.X)
+            .ToList();
+        var reels = new List<List<(Vector2 Center, int Symbol)>>();
+        foreach (var picture in pictures)
+        {
+            if (reels.Count == 0 || picture.Center.X - reels[^1][0].Center.X > ColumnTolerance)
+                reels.Add([]);
+            reels[^1].Add(picture);
+        }
+
+        if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
+            return null;
+        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol))];
+    }
+
     public static string NudgeArrow(int reel, bool down) => (down ? "Lower" : "Raise") + reel;
+
+    /// <summary>Whether a picture's middle is inside what clips it: a symbol that only peeks into the reel window is not in it.</summary>
+    private static bool IsInWindow(Node node)
+    {
+        var center = node.ScreenRect.Center;
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            if (above.Clips && !above.ScreenRect.Contains(center))
+                return false;
+        }
+
+        return true;
+    }
 
     public bool IsLive(string name) => Player.IsLive(controls[name]);
 
@@ -70,8 +120,9 @@ public sealed class SlotScreen
     private static bool IsNudgeArrow(PointerArea control) =>
         control.Node.Name is [.. var word, >= '0' and <= '9'] && word is "Raise" or "Lower";
 
-    private IEnumerable<PointerArea> Pressables() => scene.GetAllInChildren<PointerArea>()
-        .Where(area => (area is Pressable || area.OnTap.HasListeners || area.OnDown.HasListeners) && !area.Node.IsWithin(surface));
+    private IEnumerable<PointerArea> Pressables() => scene.GetAllInChildren<Pressable>().Where(area => !area.Node.IsWithin(surface));
 
-    private decimal Meter(string name) => Player.NumberIn(surface.Find($"{name}/Value")!.Get<Label>()!.PlainText) ?? 0;
+    /// <summary>A meter that is not shown reads as nothing.</summary>
+    private decimal Meter(string name) =>
+        surface.Find($"{name}/Value") is { } value && player.Labels(value) is [var label, ..] ? Player.NumberIn(label.PlainText) ?? 0 : 0;
 }

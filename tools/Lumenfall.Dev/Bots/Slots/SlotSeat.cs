@@ -13,7 +13,15 @@ public sealed class SlotSeat
     private const double EnteringPatience = 600;
     private const double FadeIn = 0.6;
 
+    /// <summary>Game seconds: a faulty network may refuse several spins in a row, but not for this long.</summary>
+    private const double IdlePatience = 120;
+
+    private const double LookAgain = 0.5;
+
     private int repliesLostAtLogin;
+
+    /// <summary>Since when presses of spin have played nothing, and how many spins they asked the server for meanwhile.</summary>
+    private (double Since, int SpinsAsked) idle;
 
     /// <param name="title">By default the game that the bot was started for.</param>
     public SlotSeat(Player player, string? title = null)
@@ -43,10 +51,29 @@ public sealed class SlotSeat
     public void Enter()
     {
         Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
-        Screen = new SlotScreen(Player.Find("Surface")!);
+        Screen = new SlotScreen(Player, Player.Find("Surface")!);
+        idle = (Player.Time, 0);
         Player.Wait(FadeIn);
         if (!Screen.IsGone && Screen.IsAtRest)
             Screen.NoteFurniture();
+    }
+
+    /// <summary>A press of spin that plays no round is a stall once that has gone on for longer than the title's patience.</summary>
+    public void NoteSpinPress(bool played, int spinsAsked)
+    {
+        if (played)
+        {
+            idle = (Player.Time, 0);
+            return;
+        }
+
+        idle.SpinsAsked += spinsAsked;
+        Player.Wait(LookAgain);
+        if (Player.Time - idle.Since > IdlePatience)
+        {
+            throw new StallException(
+                $"'{SlotScreen.Spin}' was pressed for {IdlePatience:0} s and no round was played: the app asked the server for {idle.SpinsAsked} spins");
+        }
     }
 
     public void Restart()
@@ -91,7 +118,9 @@ public sealed class SlotSeat
         return true;
     }
 
-    /// <summary>A test title has no tile to press, so this alone is asked of the app directly.</summary>
+    /// <summary>
+    /// A test title has no tile, and the lobby opens only what has one, a resumed game too, so this alone is asked of the app.
+    /// </summary>
     private void OpenUnlisted()
     {
         SlotSingleton.Instance.LoadGame(Title.Name, Title.ServerTitle);

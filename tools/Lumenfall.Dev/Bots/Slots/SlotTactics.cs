@@ -57,6 +57,15 @@ public class SlotTactics
         return counts[(Array.IndexOf(counts, lines) + 1) % counts.Length];
     }
 
+    /// <summary>Whether the win meter shows the plays so far each time that the round asks for its next play.</summary>
+    public virtual bool ShowsEachStep => true;
+
+    /// <summary>Whether the status line counts the free games of the whole series, as the server does.</summary>
+    public virtual bool CountsWholeSeries => true;
+
+    /// <summary>The reels that a paid spin plays, whose pays the bot deals.</summary>
+    public virtual int ReelsPlayed => Seat.Title.Reels;
+
     /// <summary>Whether stepping the lines up and down again in the settings leaves the bet as it was.</summary>
     public virtual bool LinesRoundTripKeepsBet => true;
 

@@ -26,6 +26,9 @@ public partial class ReelHandler
     private bool isSittingOut;
     private bool isGoingBack;
 
+    /// <summary>The spin was abandoned, and the reel lands on the column that it showed before it.</summary>
+    protected bool IsGoingBack => isGoingBack;
+
     /// <summary>Seconds for one symbol to scroll by.</summary>
     protected float reelSpeed => reelManager.spinSpeedTime / SpeedTimeSymbols;
 

@@ -38,6 +38,11 @@ public class ReelHandler_VariableSymbols : ReelHandler
                 Decorate(visible[2]);
                 break;
 
+            // An abandoned first spin lands back on the random fill that the game opened on, which no reply ever shaped.
+            case var _ when IsGoingBack:
+                visible.FindAll(symbol => symbol.SymbolIndex == Blank).ForEach(Decorate);
+                break;
+
             default:
                 Log.Error("Backend Data Error");
                 break;

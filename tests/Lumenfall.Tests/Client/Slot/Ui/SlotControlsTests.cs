@@ -60,8 +60,10 @@ public sealed class SlotControlsTests : IDisposable
 
         Assert.Equal("Mega", Bar.BigWinTier);
         Assert.Equal(seat.State.RoundWin, player.ReadNumber("Big Win/Amount"));
-        Assert.Equal(seat.State.RoundWin, Bar.Win);
+
+        // The meter lies under the big win's veil until it closes.
         player.Expect(() => !player.Shows("Big Win"), "the big win to close", 1.6);
+        Assert.Equal(seat.State.RoundWin, Bar.Win);
     }
 
     [Fact]

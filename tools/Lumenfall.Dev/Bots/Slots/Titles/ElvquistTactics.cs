@@ -11,6 +11,9 @@ public sealed class ElvquistTactics : SlotTactics
     private const string Button = "SixthReelButton";
     private const string On = "REEL 6 ON";
 
+    /// <summary>The sixth reel is in only while the player has beamed it in.</summary>
+    public override int ReelsPlayed => Seat.Title.Reels - 1;
+
     public override int LinesAfterPress(int lines)
     {
         int[] counts = Seat.Title.LineCounts;

@@ -1,11 +1,22 @@
-using Lumenfall.Kestolane;
+using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
 
-/// <summary>Pictures every stage of the two bonuses, and checks that what their wheels show adds up to what is paid.</summary>
+/// <summary>Pictures every stage of the two bonuses, and checks what the scatter wheels and their popup show against their win.</summary>
 public sealed class KestolaneTactics : SlotTactics
 {
     private const double StageSettled = 0.8;
+    private const string ScatterWheels = "Scatter Wheels";
+
+    /// <summary>What the stages of the bonuses are called on screen, and in the names of their pictures.</summary>
+    private static readonly (string Node, string Picture)[] Stages =
+    [
+        ("Ultra Wheel/Multipliers", "stage-multipliers"),
+        ("Ultra Wheel/Wheels", "stage-ultra-wheels"),
+        ("Ultra Wheel/Mini Slot", "stage-mini-slot"),
+        ("Ultra Wheel/Prompt", "stage-prompt"),
+        (ScatterWheels, "stage-scatter-wheels"),
+    ];
 
     private (string? Name, double Since) stage;
 
@@ -16,33 +27,34 @@ public sealed class KestolaneTactics : SlotTactics
 
     public override bool Advance()
     {
-        if (Seat.Screen.IsGone || Stage.Find<UltraWheelMinigameHandler>() is not { } ultra)
+        if (Seat.Screen.IsGone)
             return false;
 
-        var wheels = Stage.Find<ScatterWheelMinigameHandler>()!;
-        if (wheels.Node.Children.Count > 0)
-            onScatterWheels = wheels.Node.Children.Sum(wheel => NumberOn(wheel.Get<WheelHandler>()!.centerText!));
+        if (Player.Find(ScatterWheels) is { } wheels)
+        {
+            int shown = wheels.Children.Count(wheel => wheel.Name == "Scatter Wheel" && Player.IsShown(wheel));
+            var values = Player.Labels(wheels).FindAll(label => label.Node.Name == "Value");
+            if (shown > 0 && values.Count == shown)
+                onScatterWheels = values.Sum(label => (long)(Player.NumberIn(label.PlainText) ?? 0));
+        }
 
         if (onScatterWheels > 0 && Player.ReadNumber("Scatter Wheel Result/Panel/Value") is { } total)
         {
-            Player.Check("the scatter wheels' total", (long)total, (long)(onScatterWheels * Seat.State.Bet));
+            long won = Seat.State.Note(KestolaneRules.ScatterWheelsWin);
+            Player.Check("the scatter wheels' popup", (long)total, won);
+            Player.Check("the scatter wheels, times the bet a line,", (long)Math.Round(onScatterWheels * Seat.State.Bet), won);
             onScatterWheels = 0;
         }
 
-        Picture(ultra.CurrentUltraWheelState, wheels.CurrentUltraWheelState);
+        Picture(Stages.FirstOrDefault(candidate => Player.Shows(candidate.Node)).Picture);
         return false;
     }
 
-    private static long NumberOn(Label label) => (long)(Player.NumberIn(label.PlainText) ?? 0);
-
-    private void Picture(UltraWheelMinigameHandler.MiniGameState ultra, ScatterWheelMinigameHandler.MiniGameState scatter)
+    private void Picture(string? name)
     {
-        string? name = ultra != UltraWheelMinigameHandler.MiniGameState.none ? $"stage-{ultra}"
-            : scatter != ScatterWheelMinigameHandler.MiniGameState.none ? $"stage-{scatter}"
-            : null;
         if (name != stage.Name)
             stage = (name, Player.Time);
         if (name != null && Player.Time - stage.Since > StageSettled)
-            Player.Shot(name.ToLowerInvariant().Replace('_', '-'));
+            Player.Shot(name);
     }
 }

@@ -3,9 +3,37 @@ using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
 
-/// <summary>The fire wheel is paid with its spin, so a wheel whose request was refused is paid and never shown.</summary>
+/// <summary>
+/// The fire wheel is paid with its spin, so a wheel whose request was refused is paid and never shown. Its result popup shows
+/// the spin's win and the wheel's together.
+/// </summary>
 public sealed class PrendavelTactics : SlotTactics
 {
+    private const string Result = "Fire Wheel Result";
+
+    /// <summary>What the result popup showed last and what the server paid, while it is up.</summary>
+    private (long Shown, long Paid)? result;
+
+    /// <summary>The fire wheel's win is paid with its spin, and reaches the meter once the wheel has stopped.</summary>
+    public override bool ShowsEachStep => false;
+
+    public override bool Advance()
+    {
+        if (!Seat.Screen.IsGone && !Seat.IsApart && Player.ReadNumber(Result) is { } shown)
+        {
+            var state = Seat.State;
+            result = ((long)shown, state.Note(PrendavelRules.SpinWin) + state.Note(PrendavelRules.WheelWin));
+        }
+        else if (result is var (lastShown, paid))
+        {
+            // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
+            Player.Check("the fire wheel's total win", lastShown, paid);
+            result = null;
+        }
+
+        return false;
+    }
+
     public override long PaidWin(IReadOnlyList<Round> plays, bool wasResumed)
     {
         bool Saw(string feature) => plays.Any(play => play.Features.Contains(feature));
