@@ -10,7 +10,7 @@ public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
 
     public override void Fill(BundleBuilder bundle)
     {
-        var style = new SlotStyle(SlotTitles.Get(bundle.Name));
+        var style = SlotStyle.Of(SlotTitles.Get(bundle.Name));
         var title = style.Title;
         var screen = title.Geometry.Screen;
         var logo = title.Geometry.Logo;

@@ -5,6 +5,20 @@ namespace Lumenfall.Content.Slots;
 /// <summary>A title's look, read into the colours, typeface and music that all its pictures and sounds share.</summary>
 public sealed class SlotStyle(SlotTitle title)
 {
+    /// <summary>The look of a title, or a fault of its look told on one line, as the fault of a picture is.</summary>
+    /// <exception cref="BundleException">The accent, the font, the music or the plates' rim cannot be read.</exception>
+    public static SlotStyle Of(SlotTitle title)
+    {
+        try
+        {
+            return new(title);
+        }
+        catch (Exception fault) when (fault is FormatException or ArgumentException)
+        {
+            throw new BundleException($"{title.Name}: the look's accent, font, music or plates cannot be read. {fault.Message}", fault);
+        }
+    }
+
     public SlotTitle Title => title;
 
     public SlotLook Look => title.Look;

@@ -10,7 +10,7 @@ public abstract class SlotTitleArt(string title) : BundleRecipe(title)
 {
     public sealed override int Order => 1;
 
-    public sealed override void Fill(BundleBuilder bundle) => Fill(bundle, new SlotStyle(SlotTitles.Get(bundle.Name)));
+    public sealed override void Fill(BundleBuilder bundle) => Fill(bundle, SlotStyle.Of(SlotTitles.Get(bundle.Name)));
 
     protected abstract void Fill(BundleBuilder bundle, SlotStyle style);
 }

@@ -1,5 +1,7 @@
 using Lumenfall.Content;
+using Lumenfall.Content.Slots;
 using Lumenfall.Tables;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Tests.Content;
 
@@ -52,6 +54,23 @@ public sealed class PaintingTests
 
         Assert.Contains("hero", message);
         Assert.Contains("nothing", message);
+    }
+
+    [Theory]
+    [InlineData("\"accent\": \"9fe8ff\"", "\"accent\": \"ffb05g\"", "'ffb05g' is no colour or ramp.")]
+    [InlineData("\"music\": \"calm scale=dorian\"", "\"music\": \"loungy\"", "loungy")]
+    [InlineData("\"font\": \"serif\",\n", "\"font\": \"fancy\",\n", "fancy")]
+    public void AFaultOfATitlesLookIsToldOnOneLineThatNamesTheTitle(string good, string bad, string said)
+    {
+        string json = GameCatalog.Get("Tolvaris").Json;
+        Assert.Contains(good, json);
+        var title = SlotTitles.Parse(json.Replace(good, bad));
+
+        var fault = Assert.Throws<BundleException>(() => SlotStyle.Of(title));
+
+        Assert.StartsWith("Tolvaris: the look's accent, font, music or plates cannot be read.", fault.Message);
+        Assert.Contains(said, fault.Message);
+        Assert.DoesNotContain('\n', fault.Message);
     }
 
     [Fact]

@@ -10,6 +10,10 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
     private const float ItemY = -70;
     private const string Body = "Body";
     private const string Halo = "Halo";
+    private const float PlateWidth = 252;
+    private const float PlateHeight = 430;
+    private const float PlateRise = 35;
+    private const float PlateLight = 0.7f;
 
     private readonly MiniGameHandler_Vellacourt workshop = new();
     private readonly FreeSpinHandler_Vellacourt freeSpins = new();
@@ -111,15 +115,25 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
         return caption;
     }
 
+    // Each robot and battery stands on a framed, lit plate of its own, which fills the bench between the caption and the
+    // found plaque; the plate comes and goes with its choice, so the bench is never a row of empty frames.
+    private void Plate(Node item)
+    {
+        item.Picture($"{SlotUiStyle.Bundle}/tile", 0, PlateRise, PlateWidth, PlateHeight).Named("Plate").Color =
+            Color.Hex(Title.Look.Accent);
+        item.Glow(0, PlateRise, PlateWidth * 1.1f, Title.Look.Accent).Alpha = PlateLight;
+    }
+
     private MiniRobot BuildRobot(Node body, int index)
     {
         var node = body.Group($"Robot{index}", (index - 2) * ItemPitch, ItemY).Sized(230, 320).Hidden();
+        Plate(node);
         node.Halo(0, 0, 250, 340, Title.Look.Accent).Named(Halo).Node.Alpha = 0;
         node.Picture(Dress.Sprite($"robot-{index}"), 0, 0, 220, 300).Named(Body);
         var robot = node.Add(new MiniRobot
         {
             FreeSpinsLabel = node.Text("FREE SPINS", Styles.Caption(24), 0, 136, 220),
-            spinsFromServerText = node.Text("", Styles.Gold(84) with { Outline = 0.12f }, 0, 200, 200).Named("Spins"),
+            spinsFromServerText = node.Text("", Styles.Gold(84) with { Outline = 0.12f }, 0, 186, 200).Named("Spins"),
             animator = node.Add(new Animator(new AnimationSet(
                 new Clip(MiniRobot.Still, 0.2f).Alpha(Halo, (0, 0), (0.2f, 0)).Scale(Body, (0, 1), (0.2f, 1)).Alpha(Body, (0, 1), (0.2f, 1)),
                 new Clip(MiniRobot.Flash, 1.2f)
@@ -142,6 +156,7 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
     private Battery BuildBattery(Node body, int index)
     {
         var node = body.Group($"Battery{index}", (index - 2) * ItemPitch, ItemY).Sized(200, 320).Hidden();
+        Plate(node);
         node.Halo(0, 0, 220, 340, "b8ff60").Named(Halo).Node.Alpha = 0;
         var shock = node.Picture(Dress.Sprite("shock"), 0, 0, 260, 340).Node.Shimmering(0.6f, 0.3f).Hidden();
         node.Picture(Dress.Sprite($"battery-{index}"), 0, -10, 160, 280).Named(Body);

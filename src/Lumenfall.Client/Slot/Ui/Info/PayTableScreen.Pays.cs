@@ -57,12 +57,12 @@ public sealed partial class PayTableScreen
         float above = Math.Min(room.X, room.Y - RowHeight);
         if (rows.Count == 1 && (above >= art || width < SingleRowWidth))
         {
-            ShowSymbols(card, set.Symbols, new(0, RowHeight / 2), above);
+            ShowSymbols(card, set.Symbols, new(0, RowHeight / 2), above, room.X);
             AddPayRows(page, card, set, rows, new(0, (RowHeight - room.Y) / 2), new(SingleRowWidth, RowHeight));
             return;
         }
 
-        ShowSymbols(card, set.Symbols, new((art - room.X) / 2, 0), art);
+        ShowSymbols(card, set.Symbols, new((art - room.X) / 2, 0), art, art);
         AddPayRows(page, card, set, rows, new((room.X - width - Margin) / 2, 0), room with { X = width });
     }
 
@@ -79,9 +79,16 @@ public sealed partial class PayTableScreen
         }
     }
 
-    /// <summary>A set of several symbols shows up to four of them side by side. A wild that merely stands in is left out.</summary>
-    private void ShowSymbols(Node card, int[] symbols, Vector2 centre, float size)
+    /// <summary>
+    /// A set of several symbols shows up to four of them, two to a row, spread over the width the card gives them. A wild that
+    /// merely stands in is left out.
+    /// </summary>
+    private void ShowSymbols(Node card, int[] symbols, Vector2 centre, float size, float width)
     {
+        // Symbol pictures leave a margin round their art, so neighbours may overlap that far without their art touching.
+        const float SideBySide = 1.12f;
+        const float Stacked = 0.76f;
+        const float WidestSpread = 1.6f;
         int[] shown = [.. symbols.Where((symbol, i) => i == 0 || !title.Symbols[symbol].Wild).Take(4)];
         if (shown.Length == 1)
         {
@@ -89,13 +96,16 @@ public sealed partial class PayTableScreen
             return;
         }
 
+        float pitch = Math.Max(size, Math.Min(width, size * WidestSpread)) / 2;
+        float picture = Math.Min(pitch * SideBySide, shown.Length == 2 ? size : size * Stacked);
         foreach (var (i, symbol) in shown.Index())
         {
             float x = i == shown.Length - 1 && i % 2 == 0 ? 0 : i % 2 - 0.5f;
             float y = shown.Length == 2 ? 0 : 0.5f - i / 2;
-            ShowSymbol(card, symbol, centre + new Vector2(x, y) * size / 2, size * 0.56f);
+            ShowSymbol(card, symbol, centre + new Vector2(x * pitch, y * size / 2), picture);
         }
 
-        card.Text("ANY", Styles.Ivory(24), 16 - card.Size.X / 2, card.Size.Y / 2 - 26, align: Align.Left).Color = Accent;
+        // Centred, the word sits in the gap between the two upper pictures, which a corner would put it on.
+        card.Text("ANY", Styles.Ivory(24), 0, card.Size.Y / 2 - 26).Color = Accent;
     }
 }
