@@ -24,6 +24,9 @@ public sealed class WheelRotation_Holbrenn : Behaviour
     public void SetRequiredNumber()
     {
         ColorDebug.Log("RequiredNumberFromServer " + NumberFromServer);
+
+        // The last bonus's value must not show on the wheel while it turns for this one.
+        resultText?.Text = "";
         if (NumberFromServer is >= 1 and <= 6)
             wheelNumber = SlotOfValue[NumberFromServer - 1];
     }
