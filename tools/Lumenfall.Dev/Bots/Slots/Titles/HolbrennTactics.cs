@@ -39,8 +39,8 @@ public sealed class HolbrennTactics : SlotTactics
             return false;
 
         popupChecked = true;
-        int[] values =
-            [.. Enumerable.Range(0, MostWheels).Select(wheel => state.Note(HolbrennRules.FlowerWheel(wheel))).Where(value => value > 0)];
+        int[] values = [.. Enumerable.Range(0, MostWheels).Select(wheel => state.Note(HolbrennRules.FlowerWheel(wheel)))];
+        values = [.. values.Where(value => value > 0)];
         Player.Check("the flower win popup's wheels", string.Join(" ", texts.Where(text => text.Length > 1 && text[0] == 'X')),
             string.Join(" ", values.Select(value => $"X{value}")));
         Player.Check("the flower win popup's multiplier", texts[times + 1], $"{values.Sum()}");
