@@ -10,6 +10,9 @@ public sealed class GaspardeRules(SlotTitle title) : SlotRules(title)
     private const string SpeakerBonus = "speaker-bonus";
     private const int RowsPerReel = 3;
 
+    /// <summary>The note of the cents that the latest spin's speaker bonus paid; nothing when it had none.</summary>
+    public const string SpeakerBonusWin = "speakerBonusWin";
+
     private readonly GaspardeTables tables = title.ExtraAs<GaspardeTables>();
     private readonly int wild = title.IndexOf(title.ExtraAs<GaspardeTables>().Wild);
     private readonly int[] bonusSymbols = title.IndexesOf(title.ExtraAs<GaspardeTables>().BonusSymbols);
@@ -21,12 +24,13 @@ public sealed class GaspardeRules(SlotTitle title) : SlotRules(title)
 
     protected override void AfterWins(SlotPlay play)
     {
+        play.State.Notes[SpeakerBonusWin] = 0;
         int reels = MatchedReels(play.Landed.Cells);
         if (reels < GaspardeTables.FewestReels || !bonusSymbols.Contains(play.Landed[reels - 1, GaspardeTables.CheckedRow]))
             return;
 
         int prize = tables.Prizes[Math.Min(reels - GaspardeTables.FewestReels, tables.Prizes.Length - 1)];
-        play.Award(prize * play.State.Stake);
+        play.Award(play.State.Notes[SpeakerBonusWin] = prize * play.State.Stake);
         play.Saw(SpeakerBonus);
 
         // For the odds, which count bonus games.
