@@ -19,6 +19,9 @@ public sealed class PracticeControl
     /// <summary>The build that the server asks for. An older client shows its update screen.</summary>
     public int Version { get; set; } = 9;
 
+    /// <summary>Whether the list of games names the titles that the lobby keeps to itself too, so that a test title gets a tile.</summary>
+    public bool ListsUnlisted { get; set; }
+
     /// <summary>How many rounds have been played, which is also the <see cref="Round.Number"/> of the next.</summary>
     public int RoundCount { get; private set; }
 

@@ -106,7 +106,7 @@ public sealed class BundleLibrary
     /// <summary>A game's bundle follows from its painting code and the game's file; any other may draw on every game's tile.</summary>
     private string VersionOf(string name) => versions.GetOrAdd(name, _ =>
     {
-        string data = GameCatalog.Find(name)?.Json ?? (name == KitRecipe.Name ? "" : string.Concat(GameCatalog.Listed.Select(TileOf)));
+        string data = GameCatalog.Find(name)?.Json ?? (name == KitRecipe.Name ? "" : string.Concat(GameCatalog.All.Select(TileOf)));
         return BundleListing.HashOf(Encoding.UTF8.GetBytes(fingerprint.Of(recipes[name]) + data))[..16];
     });
 

@@ -26,7 +26,7 @@ public sealed class LobbyRecipe() : BundleRecipe(Name)
 
     public override void Fill(BundleBuilder bundle)
     {
-        foreach (var game in GameCatalog.Listed)
+        foreach (var game in GameCatalog.All)
             bundle.Tile($"tile/{game.Name}", game);
 
         foreach (var (name, sky, hero, side) in Banners)

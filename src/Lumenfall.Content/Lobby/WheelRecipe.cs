@@ -29,12 +29,7 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
     private static void AddWheel(BundleBuilder bundle, string name, IReadOnlyList<int> prizes, string unit, Ramp[] colors)
     {
         int segments = prizes.Count * PrizeWheels.Repeats;
-        bundle.Picture($"{name}/board", Diameter, Diameter, p => p.Wheel(segments, [.. colors.Select(Deepened)], segment =>
-        {
-            int prize = prizes[segment % prizes.Count];
-            using var alongSpoke = p.Moved(0, Diameter * 0.345f, angle: 90);
-            p.Title(prize.ToString(CultureInfo.InvariantCulture) + unit, 0, 0, unit == "" ? 46 : 58, ramp: Ramp.Ivory);
-        }), Bleed);
+        bundle.Picture($"{name}/board", Diameter, Diameter, p => PaintBoard(p, prizes, unit, colors), Bleed);
 
         // Darkens every segment but the one under the needle.
         bundle.Picture($"{name}/highlight", Diameter, Diameter, p =>
@@ -46,6 +41,15 @@ public sealed class WheelRecipe() : BundleRecipe(LobbyRecipe.Name)
             p.Neon(wedge, "ffe27a", 6);
         });
     }
+
+    /// <summary>A wheel's board: its prizes clockwise from the top, each repeated round the wheel.</summary>
+    public static void PaintBoard(Painter p, IReadOnlyList<int> prizes, string unit, Ramp[] colors) =>
+        p.Wheel(prizes.Count * PrizeWheels.Repeats, [.. colors.Select(Deepened)], segment =>
+        {
+            int prize = prizes[segment % prizes.Count];
+            using var alongSpoke = p.Moved(0, Diameter * 0.345f, angle: 90);
+            p.Title(prize.ToString(CultureInfo.InvariantCulture) + unit, 0, 0, unit == "" ? 46 : 58, ramp: Ramp.Ivory);
+        });
 
     private static Ramp Deepened(Ramp color) => Ramp.Of(color.At(0.42f), color.At(0.6f), color.Last);
 

@@ -7,8 +7,15 @@ public sealed partial class Painter
     /// <summary>Gilded letters, gold unless told otherwise, centred on a point and shrunk to fit a width.</summary>
     public void Title(
         string text, float x, float y, float size, Face face = Face.Display, Ramp? ramp = null, Ramp? rim = null,
-        float fit = Unlimited, float arch = 0) =>
+        float fit = Unlimited, float arch = 0)
+    {
+        if (Lettering != null)
+        {
+            var (atX, atY) = InPicture(x, y);
+            Lettering.Add((text, atX, atY));
+        }
         Gild(Shape.Text(text, x, y, size, face, fit, arch), ramp ?? Ramp.Gold, size * 0.1f, rim);
+    }
 
     /// <summary>Flat small print.</summary>
     public void Label(string text, float x, float y, float size, Ramp? color = null, Face face = Face.Plain, float fit = Unlimited) =>

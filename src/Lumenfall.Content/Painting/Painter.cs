@@ -13,7 +13,14 @@ public sealed partial class Painter
 
     private readonly SKCanvas canvas;
 
-    internal Painter(SKCanvas canvas, float width, float height) => (this.canvas, Bounds) = (canvas, new(width, height));
+    /// <summary>Where the picture's own origin lies on the canvas, so that a point can be told in the picture's terms.</summary>
+    private readonly SKMatrix origin;
+
+    internal Painter(SKCanvas canvas, float width, float height) =>
+        (this.canvas, Bounds, origin) = (canvas, new(width, height), canvas.TotalMatrix);
+
+    /// <summary>When set, each title is noted with the point of the picture that its middle is laid on, however turned.</summary>
+    public List<(string Text, float X, float Y)>? Lettering { get; set; }
 
     /// <summary>The picture, without its bleed.</summary>
     public Box Bounds { get; }
@@ -79,6 +86,14 @@ public sealed partial class Painter
         using var path = shape.Trace();
         canvas.ClipPath(path, antialias: true);
         return scope;
+    }
+
+    /// <summary>A point of the present scope, in the picture's own terms.</summary>
+    private (float X, float Y) InPicture(float x, float y)
+    {
+        origin.TryInvert(out var back);
+        var at = back.MapPoint(canvas.TotalMatrix.MapPoint(x, -y));
+        return (at.X, -at.Y);
     }
 
     /// <summary>Until the scope ends, paints about another origin, scaled, turned and perhaps mirrored.</summary>

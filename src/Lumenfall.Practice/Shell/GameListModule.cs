@@ -27,7 +27,7 @@ public sealed class GameListModule : ServerModule
         return new
         {
             versionData = new { _id = "version", key = "version", value = Server.Control.Version.ToString(CultureInfo.InvariantCulture) },
-            games = GameCatalog.Listed.Select(Entry),
+            games = (Server.Control.ListsUnlisted ? GameCatalog.All : GameCatalog.Listed).Select(Entry),
             popularGame = Entry(Popular),
             hotGame = Entry(Hot),
         };

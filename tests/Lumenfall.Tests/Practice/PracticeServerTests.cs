@@ -107,6 +107,23 @@ public sealed class PracticeServerTests : IDisposable
     }
 
     [Fact]
+    public void AnUnlistedTitleIsInTheListOnlyWhileTheSwitchIsOn()
+    {
+        string testbed = GameCatalog.Get("Testbed").ServerTitle;
+        string[] Titles() => [.. rig.Get(ApiPaths.GameDetails + "0")["games"]!.Select(game => (string)game["title"]!)];
+        var highlights = rig.Get(ApiPaths.GameDetails + "0");
+
+        Assert.DoesNotContain(testbed, Titles());
+        Control.ListsUnlisted = true;
+        Assert.Equal(GameCatalog.All.Select(game => game.ServerTitle), Titles());
+        var switched = rig.Get(ApiPaths.GameDetails + "0");
+        Assert.Equal(highlights["popularGame"]!.ToString(), switched["popularGame"]!.ToString());
+        Assert.Equal(highlights["hotGame"]!.ToString(), switched["hotGame"]!.ToString());
+        Control.ListsUnlisted = false;
+        Assert.DoesNotContain(testbed, Titles());
+    }
+
+    [Fact]
     public void TheLobbySocketConfirmsOnlyTheRightKeyAndRebindsFromAStatusPoll()
     {
         var user = rig.LogIn()["user"]!;

@@ -28,7 +28,8 @@ public sealed class BrimquistMenuScene : LobbyScene
 
     protected override GamesPanel BuildGames(Node root, Node grid, HomeScreenController home, LobbyLook look)
     {
-        GameInfo[] games = [.. GameCatalog.Listed.OrderBy(game => game.Category)];
+        // Every title has a tile, but only those that the server lists are shown.
+        GameInfo[] games = [.. GameCatalog.All.OrderBy(game => game.Category)];
         var strip = games.Any(game => game.Special == LobbyHighlight.Featured) ? BuildFeaturedStrip(grid, look) : null;
         var list = BuildList(grid, bottom: strip == null ? -424 : -254);
         var panel = grid.Add(new GamesPanel { GameIconsParent = list.Content });

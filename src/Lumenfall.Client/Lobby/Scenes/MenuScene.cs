@@ -67,8 +67,9 @@ public sealed class MenuScene : LobbyScene
             PageIndicatorSelected = Assets.Sprite(look.Own("dot-selected")),
             PageIndicatorHighlighted = Assets.Sprite(look.Own("dot-hover")),
         });
+        // Every title has a tile, but only those that the server lists are placed on a page.
         panel.allGames =
-            [.. GameCatalog.Listed.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
+            [.. GameCatalog.All.OrderBy(game => game.Category).Select(game => panel.GameIconsParent.Tile(game, TileWidth))];
         BuildPages(window, panel, look);
         BuildIndicators(grid, panel, look);
         home.jackpotTexts = BuildJackpotRow(grid);

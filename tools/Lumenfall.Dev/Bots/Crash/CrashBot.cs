@@ -41,7 +41,9 @@ public sealed class CrashBot : Bot
             table.Sit();
             int[] panels = player.Random.Next(3) switch { 0 => [1], 1 => [2], _ => [1, 2] };
             player.TryPress($"Panel{panels[0]}/Bet/{Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100")}");
-            table.Fly(panels, [.. panels.Select(_ => player.Random.Next(5) == 0 ? null : (decimal?)(1 + player.Random.Next(200) / 100m))]);
+            if (!table.Fly(panels, [.. panels.Select(_ => player.Random.Next(5) == 0 ? null : (decimal?)(1 + player.Random.Next(200) / 100m))])
+                && !player.Options.Faults)
+                throw new StallException("a flight broke off in a run without faults");
         }
 
         Achieve("home", GoHome);
@@ -145,7 +147,10 @@ public sealed class CrashBot : Bot
 
     private bool GoHome()
     {
-        if (!Step("ButtonMenu", () => player.CanPress("ButtonHome")) || !player.TryPress("ButtonHome"))
+        if (!Step("ButtonMenu", () => player.CanPress("ButtonHome")))
+            return false;
+        table.Leave();
+        if (!player.TryPress("ButtonHome"))
             return false;
         player.Expect(player.IsInLobby, "the lobby", 120);
         player.ClearLobby();

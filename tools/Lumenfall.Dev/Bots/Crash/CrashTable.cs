@@ -24,19 +24,33 @@ internal sealed class CrashTable(Player player)
 
     private string Phase => player.Server.Module<CrashModule>().Status;
 
+    /// <summary>The faults counted when the bot last sat down at the table.</summary>
+    private (int Cuts, int Faults) seated;
+
+    /// <summary>Set while the bot itself has taken the player out of the game, so that coming back is no surprise.</summary>
+    private bool leftOnPurpose = true;
+
     private bool IsInGame => Stage.SceneName == player.Game;
+
+    private (int Cuts, int Faults) Faults => (player.Network.Faults.SocketsCut, player.Network.Faults.SocketsCut + player.Network.Faults.RequestsHit);
 
     /// <summary>Gets to the start of a countdown with both panels free and manual, from wherever the bot is.</summary>
     public void Sit()
     {
         player.Expect(() => Tidy() && Phase == "reset" && player.Shows("Countdown") && IsFree(1) && IsFree(2), "a new round", 400);
+        seated = Faults;
+        leftOnPurpose = false;
         player.Wait(player.Random.NextDouble());
     }
+
+    /// <summary>Says that the bot is taking the player out of the game by itself.</summary>
+    public void Leave() => leftOnPurpose = true;
 
     /// <summary>Bets on some panels, and cashes each out at its multiplier; null lets it ride.</summary>
     public bool Fly(int[] panels, decimal?[] cashOutAt)
     {
-        int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
+        int first = player.Server.Control.RoundCount;
+        var before = Faults;
         if (!panels.All(Bet))
             return false;
         player.Wait(2.5);
@@ -58,7 +72,7 @@ internal sealed class CrashTable(Player player)
                         player.Wait(0.2);
                 }
 
-                return IsDisturbed(cuts) || (Phase == "waiting" && player.Server.Control.RoundCount > first);
+                return IsDisturbed(before) || (Phase == "waiting" && player.Server.Control.RoundCount > first);
             },
             "the flight to end",
             LongestFlight);
@@ -66,7 +80,7 @@ internal sealed class CrashTable(Player player)
         var rounds = player.Server.Control.RoundsSince(first);
         if (rounds.Count > panels.Length)
             player.Mismatch($"{panels.Length} bets were settled {rounds.Count} times");
-        if (IsDisturbed(cuts))
+        if (IsDisturbed(before))
             return false;
 
         player.Report.Rounds++;
@@ -109,7 +123,8 @@ internal sealed class CrashTable(Player player)
     /// <summary>Lets a panel bet and cash out by itself for two flights.</summary>
     public bool FlyAutomatically()
     {
-        int first = player.Server.Control.RoundCount, cuts = player.Network.Faults.SocketsCut;
+        int first = player.Server.Control.RoundCount;
+        var before = Faults;
         if (!SwitchOnAutoCashOut())
             return false;
         player.TryPress("Panel1/AutoCashOut/Target");
@@ -135,10 +150,10 @@ internal sealed class CrashTable(Player player)
         player.WaitFor(() => WatchNotice() && player.ReadNumber("Live/Multiplier") > 1.3m, 20);
         player.Shot("automatic");
         player.Expect(
-            () => WatchNotice() && (IsDisturbed(cuts) || player.Server.Control.RoundCount == first + 2), "two automatic bets", LongestFlight);
+            () => WatchNotice() && (IsDisturbed(before) || player.Server.Control.RoundCount == first + 2), "two automatic bets", LongestFlight);
         player.WaitFor(() => WatchNotice() && noticeShown, 1);
         player.Server.Control.CancelDeals();
-        if (IsDisturbed(cuts))
+        if (IsDisturbed(before))
             return false;
 
         player.TryPress("Panel1/ButtonAutoBet");
@@ -196,12 +211,12 @@ internal sealed class CrashTable(Player player)
     /// <summary>With no bet open, the screen shows the wallet, and the wallet has moved by the recorded rounds alone.</summary>
     public bool CheckBalance()
     {
-        int cuts = player.Network.Faults.SocketsCut;
+        var before = Faults;
         player.Wait(0.2);
         expectedWorth += player.Server.Control.RoundsSince(roundsCounted).Sum(round => round.Win + round.Bonus - round.Bet);
         roundsCounted = player.Server.Control.RoundCount;
         player.Check("the wallet's worth", Worth(Wallet), expectedWorth);
-        if (IsDisturbed(cuts))
+        if (IsDisturbed(before))
             return false;
         player.Check("the credits", player.ReadNumber("Credits/Value"), Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Wallet.TotalWinCents / 100m);
@@ -215,7 +230,20 @@ internal sealed class CrashTable(Player player)
 
     private static string Button(int panel, string name) => $"Panel{panel}/Buttons/{name}";
 
-    private bool IsDisturbed(int cutsBefore) => player.Network.Faults.SocketsCut != cutsBefore || !IsInGame;
+    /// <summary>
+    /// Whether a cut socket or a logout that a fault explains broke off a step. Leaving the game with no fault counted since
+    /// <paramref name="before"/> is the client's own doing, and the run cannot go on as if it were the network's.
+    /// </summary>
+    private bool IsDisturbed((int Cuts, int Faults) before)
+    {
+        if (player.Network.Faults.SocketsCut != before.Cuts)
+            return true;
+        if (IsInGame)
+            return false;
+        if (!player.Options.Faults || Faults.Faults == before.Faults)
+            throw new StallException($"the client left the game for '{Stage.SceneName}' with no fault of the network to explain it");
+        return true;
+    }
 
     private bool IsFree(int panel) => player.CanPress(Button(panel, "ButtonBet"));
 
@@ -251,7 +279,12 @@ internal sealed class CrashTable(Player player)
     private bool Tidy()
     {
         if (player.IsInLobby())
+        {
+            if (!leftOnPurpose)
+                IsDisturbed(seated);
+            leftOnPurpose = true;
             player.OpenGame();
+        }
         if (player.DismissPopups() || !IsInGame)
             return false;
         // A try that a cut broke off may have left the panel betting by itself.

@@ -405,9 +405,7 @@ public sealed class Angler
     /// </summary>
     private IEnumerable<decimal?> ShownRewards()
     {
-        var rewards = (Stage.SceneRoot?.Find("Table/Pools/TextEffect pool")?.GetAllInChildren<Label>() ?? [])
-            .Where(label => label is { Enabled: true, Alpha: > Faint } && label.Node.ActiveInHierarchy
-                && !Screen.Rect.Intersect(label.Bounds.Transform(label.Node.PixelsToScreen)).IsEmpty);
+        var rewards = Stage.SceneRoot?.Find("Table/Pools/TextEffect pool") is { } pool ? Player.Labels(pool) : [];
         var totals = InSeat("Cannon") is { } cannon ? Player.Labels(cannon) : [];
         return rewards.Concat(totals).Select(label => Player.NumberIn(label.PlainText));
     }

@@ -15,9 +15,9 @@ public sealed class GridChapters(LobbyTour tour)
 
     private readonly Player player = tour.Player;
 
-    /// <summary>The games whose tiles can be pressed now.</summary>
+    /// <summary>The games whose tiles can be pressed now, an unlisted one too if its tile shows.</summary>
     public static string InView(Player player) =>
-        string.Join(' ', GameCatalog.Listed.Select(game => game.Name).Where(player.CanPress));
+        string.Join(' ', GameCatalog.All.Select(game => game.Name).Where(player.CanPress));
 
     public void EveryTile()
     {
@@ -39,7 +39,10 @@ public sealed class GridChapters(LobbyTour tour)
             player.Shot(pages.Count == 2 ? "second-page" : $"page-{pages.Count}");
         }
 
-        player.Check("the games on all pages", pages.Sum(page => page.Split(' ').Length), GameCatalog.Listed.Count());
+        player.Check(
+            "the games on all pages",
+            string.Join(' ', pages.SelectMany(page => page.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Order(StringComparer.Ordinal)),
+            string.Join(' ', GameCatalog.Listed.Select(game => game.Name).Order(StringComparer.Ordinal)));
         player.Check("the page before the first", Turn(() => player.Press("ButtonPrevious")), pages[^1]);
         player.Check("the page after a swipe left", Turn(() => player.Swipe(Right, Left)), pages[0]);
         player.Check("the page after a swipe right", Turn(() => player.Swipe(Left, Right)), pages[^1]);

@@ -144,7 +144,10 @@ public sealed class PanelChapters(LobbyTour tour)
         player.Press("SettingsButton");
         player.Press($"{SettingsRows}/BuyTime");
         player.Wait(0.5);
-        player.Check("buying with no total win", player.CanPress($"{Panel}/BuyAll") || player.CanPress($"{Panel}/Buy0"), false);
+
+        // A late reply to an earlier purchase may bring back the total win it left, until the next status mends the funds.
+        tour.CheckFunds();
+        tour.Agree("buying with no total win", () => player.CanPress($"{Panel}/BuyAll") || player.CanPress($"{Panel}/Buy0"), false);
         player.Press($"{Panel}/ButtonClose");
     }
 

@@ -251,10 +251,16 @@ public sealed class PlinkoVisit(Player player)
         var expected = played.Select(drop => Landing(drop.Multiplier, drop.Round.Bet * drop.Multiplier)).Order().ToList();
         var shown = landings.Order().ToList();
         landings.Clear();
-        if (player.Options.Faults)
-            shown.RemoveAll(expected.Remove);
-        if (player.Options.Faults ? shown.Count > 0 : !shown.SequenceEqual(expected))
+        if (!player.Options.Faults)
+        {
             player.Check("the landings", string.Join(", ", shown), string.Join(", ", expected));
+            return;
+        }
+
+        var unpaid = expected.ToList();
+        shown.RemoveAll(unpaid.Remove);
+        if (shown.Count > 0)
+            player.Mismatch($"the landings show {string.Join(", ", shown)} beyond the server's {string.Join(", ", expected)}");
     }
 
     private static string Landing(decimal? multiplier, decimal? pay) =>
@@ -284,8 +290,9 @@ public sealed class PlinkoVisit(Player player)
             landings.Add(Landing(Player.NumberIn(tile.PlainText), Player.NumberIn(label.PlainText)));
         }
 
+        // A pay that a popup covers for a while has not risen anew when it shows again, so it keeps the alpha it is drawn with.
         foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
-            payAlphas[label] = 0;
+            payAlphas[label] = label.Node.Alpha;
         return true;
     }
 

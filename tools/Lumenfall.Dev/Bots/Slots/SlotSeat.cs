@@ -30,6 +30,11 @@ public sealed class SlotSeat
         Title = SlotTitles.Get(title ?? player.Game);
         Tactics = SlotTactics.For(this);
         player.Account.Wallet.AddCredits(Purse);
+
+        // A test title gets its tile only from a server that lists it, and the switch must be on before the app asks for the list.
+        if (!GameCatalog.Get(Title.Name).Listed)
+            player.Server.Control.ListsUnlisted = true;
+
         player.Logged += OnLogged;
     }
 
@@ -110,21 +115,8 @@ public sealed class SlotSeat
         if (!Player.IsLoggedIn())
             return false;
 
-        if (GameCatalog.Get(Title.Name).Listed)
-            Player.OpenGame(Title.Name);
-        else
-            OpenUnlisted();
-
+        Player.OpenGame(Title.Name);
         return true;
-    }
-
-    /// <summary>
-    /// A test title has no tile, and the lobby opens only what has one, a resumed game too, so this alone is asked of the app.
-    /// </summary>
-    private void OpenUnlisted()
-    {
-        SlotSingleton.Instance.LoadGame(Title.Name, Title.ServerTitle);
-        Player.WaitFor(() => !Player.IsInLobby(), 10);
     }
 
     /// <summary>The meters are empty until the controls have been bound.</summary>

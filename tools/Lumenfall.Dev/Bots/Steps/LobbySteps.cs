@@ -11,24 +11,44 @@ public static class LobbySteps
 
     private const double Patience = 240;
 
+    /// <summary>The grid is shown only once the lobby has the server's list, so a tile that stays away this long is missing.</summary>
+    private const double TilePatience = 30;
+
     /// <summary>Gets past the promotions, turns to the game's tile, presses it and waits for the game's scene.</summary>
     public static void OpenGame(this Player player) => player.OpenGame(player.Game);
 
     /// <inheritdoc cref="OpenGame(Player)"/>
-    public static void OpenGame(this Player player, string game) => player.Expect(
-        () =>
-        {
-            if (Stage.SceneName == game)
-                return true;
+    public static void OpenGame(this Player player, string game)
+    {
+        double? missingSince = null;
+        player.Expect(
+            () =>
+            {
+                if (Stage.SceneName == game)
+                    return true;
 
-            bool isInLobby = !player.DismissPopups() && player.IsInLobby() && !player.RecoverFromLogout();
-            if (isInLobby && !player.DismissPromotions() && player.TurnTo(game))
-                player.TryPress(game);
+                bool isInLobby = !player.DismissPopups() && player.IsInLobby() && !player.RecoverFromLogout();
+                if (!isInLobby || player.DismissPromotions())
+                {
+                    missingSince = null;
+                    return false;
+                }
 
-            return false;
-        },
-        $"the game {game} to open",
-        Patience);
+                if (player.TurnTo(game))
+                {
+                    missingSince = null;
+                    player.TryPress(game);
+                }
+                else if (player.IsGridInView(game) && player.Time - (missingSince ??= player.Time) > TilePatience)
+                {
+                    throw new StallException($"waited {TilePatience} s for the {game} tile, but the lobby shows it nowhere");
+                }
+
+                return false;
+            },
+            $"the game {game} to open",
+            Patience);
+    }
 
     /// <summary>
     /// Closes the gift offer or the banner, or spins the cashback wheel, which cannot be closed. It never waits, and says whether
@@ -48,6 +68,10 @@ public static class LobbySteps
             && !player.TryPress("Exit/Shown/Panel/ButtonNo") && player.CanPress("HelpButton"),
         "the lobby to be clear",
         Patience);
+
+    /// <summary>The grid is hidden while a login fetches the list anew, and a category that has no tile has no tab.</summary>
+    private static bool IsGridInView(this Player player, string game) =>
+        player.CanPress("HelpButton") && (player.CanPress("FilterALL") || player.CanPress($"Tab{GameCatalog.Get(game).Category}"));
 
     /// <summary>Looks for a game's tile, by tab and dots or by scrolling, and says whether it can be pressed now.</summary>
     public static bool TurnTo(this Player player, string game)
