@@ -13,6 +13,9 @@ public sealed class BostrelRules(SlotTitle title) : SlotRules(title)
     private const string LastCount = "strikers";
     private const string MoreStrikers = "more-strikers";
 
+    /// <summary>What the last free game paid.</summary>
+    public const string FreeGameWin = "freeGameWin";
+
     private readonly int striker = title.IndexOf("Striker");
 
     protected override IEnumerable<SlotFeature> ListFeatures() =>
@@ -25,6 +28,13 @@ public sealed class BostrelRules(SlotTitle title) : SlotRules(title)
             play.Dealers.Free.Deal(play.Grid, play.Random);
         else
             base.Deal(play);
+    }
+
+    protected override void PayWins(SlotPlay play)
+    {
+        base.PayWins(play);
+        if (play.Kind == PlayKind.Respin)
+            play.State.Notes[FreeGameWin] = play.Pay;
     }
 
     protected override void DealExtras(SlotPlay play)

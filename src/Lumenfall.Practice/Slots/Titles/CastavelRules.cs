@@ -11,6 +11,9 @@ public sealed class CastavelRules(SlotTitle title) : SlotRules(title)
     private const string Struck = "forge-multiplier";
     private const int LeastMultiplier = 2;
 
+    /// <summary>The multiplier that the last respin showed: the cells it kept, and at least one.</summary>
+    public const string ForgeMultiplier = "forgeMultiplier";
+
     // Every win is struck again, so no round ends on a plain win.
     protected override IEnumerable<SlotFeature> ListFeatures() =>
     [
@@ -34,6 +37,7 @@ public sealed class CastavelRules(SlotTitle title) : SlotRules(title)
 
         // The stored grid is still the one that won the respin.
         int kept = play.Grid.Cells.Where((symbol, cell) => cell < play.State.Grid.Length && play.State.Grid[cell] == symbol).Count();
+        play.State.Notes[ForgeMultiplier] = Math.Max(kept, 1);
         if (kept < LeastMultiplier)
             return;
 

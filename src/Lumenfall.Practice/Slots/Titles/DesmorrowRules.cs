@@ -9,6 +9,12 @@ public sealed class DesmorrowRules(SlotTitle title) : SlotRules(title)
     public const string RaceInFreeSpins = "race-in-free-spins";
     public static readonly string[] Places = ["race-first", "race-second", "race-third"];
 
+    /// <summary>The place, counted from 0, that the chosen rat took in the last race.</summary>
+    public const string RacePlace = "racePlace";
+
+    /// <summary>The free spins that the last race won.</summary>
+    public const string RaceSpins = "raceSpins";
+
     private readonly DesmorrowTables tables = title.ExtraAs<DesmorrowTables>();
     private readonly WeightedChoice places = new(title.ExtraAs<DesmorrowTables>().Weights);
 
@@ -30,7 +36,8 @@ public sealed class DesmorrowRules(SlotTitle title) : SlotRules(title)
     protected override void MiniGame(SlotPlay play, int symbol)
     {
         int place = places.Pick(play.Random);
-        int spins = tables.Awards[place];
+        int spins = play.State.Notes[RaceSpins] = tables.Awards[place];
+        play.State.Notes[RacePlace] = place;
         play.Saw(Places[Math.Min(place, Places.Length - 1)]);
         AwardFreeSpins(play, spins);
         play.Reply?["miniGameData"] = new JObject { ["freeSpins"] = spins };

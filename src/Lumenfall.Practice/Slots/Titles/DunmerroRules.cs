@@ -13,6 +13,14 @@ public sealed class DunmerroRules : SlotRules
     private const string MoreSpins = "ring-more-spins";
     private const string Spins = "ringSpins";
 
+    /// <summary>How many spins the last ring played; where each stopped is noted under <see cref="RingStop"/> and its number.</summary>
+    public const string RingSpins = "ringSpinsPlayed";
+
+    public const string RingStop = "ringStop";
+
+    /// <summary>The bet level's multiplier that the last ring paid by.</summary>
+    public const string RingMultiplier = "ringMultiplier";
+
     private readonly int bonus;
     private readonly DunmerroTables tables;
     private readonly WeightedChoice positions;
@@ -60,6 +68,10 @@ public sealed class DunmerroRules : SlotRules
         }
 
         play.State.Notes.Remove(Spins);
+        play.State.Notes[RingSpins] = landed.Count;
+        play.State.Notes[RingMultiplier] = multiplier;
+        foreach (var (spin, position) in landed.Index())
+            play.State.Notes[RingStop + spin] = position;
         int win = landed.Sum(position => ring[position] * multiplier);
         play.Award(win);
         play.Reply?["minigame_index"] = new JArray(landed);

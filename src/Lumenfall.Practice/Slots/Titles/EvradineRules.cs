@@ -15,6 +15,15 @@ public sealed class EvradineRules : SlotRules
     public const string DragonCoin = "dragon-coin";
     public const string LotusPick = "lotus-pick";
     private const string Picks = "picks";
+
+    /// <summary>How many lotuses the last lotus pick opened.</summary>
+    public const string PicksDealt = "picksDealt";
+
+    /// <summary>How often the last lotus pick found each animal, noted under this and the animal's number.</summary>
+    public const string AnimalFound = "animalFound";
+
+    /// <summary>What the last lotus pick paid.</summary>
+    public const string LotusWin = "lotusWin";
     private const decimal CentsPerUnit = 100;
 
     private readonly EvradineTables tables;
@@ -88,7 +97,7 @@ public sealed class EvradineRules : SlotRules
     {
         base.StartMiniGame(play, symbol);
         int picks = Math.Min(tables.Picks[play.Random.Next(tables.Picks.Length)], tables.Lotuses);
-        play.State.Notes[Picks] = picks;
+        play.State.Notes[Picks] = play.State.Notes[PicksDealt] = picks;
         play.Reply?["bonusGameMultiplier"] = picks;
     }
 
@@ -101,7 +110,9 @@ public sealed class EvradineRules : SlotRules
         int bets = counts.Select(tables.Prize).Sum();
         int win = bets * play.State.Stake;
         play.Saw(LotusPick);
-        play.Award(win);
+        foreach (var (animal, count) in counts.Index())
+            play.State.Notes[AnimalFound + animal] = count;
+        play.Award(play.State.Notes[LotusWin] = win);
         play.State.Notes.Remove(Picks);
         play.Reply?["minigame_index"] = new JArray(counts);
         play.Reply?["win_amount"] = win;

@@ -8,6 +8,9 @@ public sealed class FosterlinRules(SlotTitle title) : CarriedChoiceRules(title)
 {
     private const string MultiplierSet = "multiplierSet";
 
+    /// <summary>The multiplier that the last free game drew.</summary>
+    public const string GameMultiplier = "gameMultiplier";
+
     private readonly FosterlinTables.Option[] options = title.ExtraAs<FosterlinTables>().Options;
     private readonly WeightedChoice multipliers = new(title.ExtraAs<FosterlinTables>().MultiplierWeights);
 
@@ -15,7 +18,7 @@ public sealed class FosterlinRules(SlotTitle title) : CarriedChoiceRules(title)
     {
         base.SetTerms(play);
         if (play.InFreeSpins)
-            play.Terms.Multiplier = options[play.State.Note(MultiplierSet)].Multipliers[multipliers.Pick(play.Random)];
+            play.Terms.Multiplier = play.State.Notes[GameMultiplier] = options[play.State.Note(MultiplierSet)].Multipliers[multipliers.Pick(play.Random)];
         play.Reply?["multiplierIndex"] = new JArray(play.Terms.Multiplier);
     }
 

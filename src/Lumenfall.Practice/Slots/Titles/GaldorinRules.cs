@@ -10,6 +10,17 @@ namespace Lumenfall.Practice.Slots;
 /// </summary>
 public sealed class GaldorinRules : SlotRules
 {
+    /// <summary>What the last mini slot or pick of the fleet paid.</summary>
+    public const string MiniWin = "miniWin";
+
+    /// <summary>The multiplier that the last mini slot ended on.</summary>
+    public const string DiveMultiplier = "diveMultiplier";
+
+    /// <summary>How many ships the last fleet held; each one's multiplier is noted under <see cref="ShipCarried"/> and its place.</summary>
+    public const string Fleet = "fleet";
+
+    public const string ShipCarried = "shipCarried";
+
     private const string MiniSlot = "galdorin-bonus";
     private const string ShipPick = "ship-pick";
     private const string StarJackpot = "star-jackpot";
@@ -107,7 +118,8 @@ public sealed class GaldorinRules : SlotRules
         if (symbol == galdorin)
         {
             var (rows, multiplier) = DiveDown(play.Random);
-            play.Award(stake * multiplier);
+            play.State.Notes[DiveMultiplier] = multiplier;
+            play.Award(play.State.Notes[MiniWin] = stake * multiplier);
             play.Reply?["win_amount"] = stake * multiplier;
             play.Reply?["miniGameData"] = new JObject
             {
@@ -125,7 +137,10 @@ public sealed class GaldorinRules : SlotRules
         int ships = Math.Max(1, play.Grid.Count(ship));
         int[] carried = [.. Enumerable.Range(0, ships).Select(_ => tables.ShipMultipliers[play.Random.Next(tables.ShipMultipliers.Length)])];
         int picked = carried[play.Random.Next(ships)];
-        play.Award(stake * picked);
+        play.State.Notes[Fleet] = ships;
+        foreach (var (place, each) in carried.Index())
+            play.State.Notes[ShipCarried + place] = each;
+        play.Award(play.State.Notes[MiniWin] = stake * picked);
         play.Reply?["win_amount"] = stake * picked;
         play.Reply?["miniGameData"] = new JObject
         {

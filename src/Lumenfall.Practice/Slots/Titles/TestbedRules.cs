@@ -7,6 +7,9 @@ namespace Lumenfall.Practice.Slots;
 /// </summary>
 public sealed class TestbedRules(SlotTitle title) : SlotRules(title)
 {
+    /// <summary>The cents that the last toolbox held.</summary>
+    public const string Prize = "prize";
+
     private readonly TestbedTables tables = title.ExtraAs<TestbedTables>();
 
     protected override IEnumerable<SlotFeature> ListFeatures() => [.. base.ListFeatures(), new(SlotFeature.Respin)];
@@ -17,6 +20,10 @@ public sealed class TestbedRules(SlotTitle title) : SlotRules(title)
             StartRespins(play, tables.Respins, Bits.Of(tables.RespinReel));
     }
 
-    protected override void MiniGame(SlotPlay play, int symbol) =>
-        play.Award(play.State.Stake * tables.Prizes[play.Random.Next(tables.Prizes.Length)]);
+    protected override void MiniGame(SlotPlay play, int symbol)
+    {
+        int prize = play.State.Stake * tables.Prizes[play.Random.Next(tables.Prizes.Length)];
+        play.State.Notes[Prize] = prize;
+        play.Award(prize);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class VellacourtRules(SlotTitle title) : SlotRules(title)
     public const string Workshop = "workshop";
     public const string Recharge = "recharge";
 
+    /// <summary>The spins that the last workshop or recharge gave.</summary>
+    public const string AwardedSpins = "awardedSpins";
+
     private readonly VellacourtTables tables = title.ExtraAs<VellacourtTables>();
     private readonly WeightedChoice multipliers = new(title.ExtraAs<VellacourtTables>().MultiplierWeights);
 
@@ -24,6 +27,7 @@ public sealed class VellacourtRules(SlotTitle title) : SlotRules(title)
         int multiplier = recharge ? play.State.Multiplier : tables.Multipliers[multipliers.Pick(play.Random)];
         play.Saw(recharge ? Recharge : Workshop);
         AwardFreeSpins(play, spins);
+        play.State.Notes[AwardedSpins] = spins;
         play.State.Multiplier = multiplier;
 
         play.Reply?["freeSpinCount"] = spins;

@@ -29,7 +29,8 @@ public sealed class Yallomir2Rules(SlotTitle title) : SlotRules(title)
     /// <summary>The places of the server's grid of twenty that hold no cell.</summary>
     private static readonly int[] Unused = [0, 3, 4, 7];
 
-    private const string JewelNote = "jewel";
+    /// <summary>The jewel that the last spin's boxes hold.</summary>
+    public const string JewelNote = "jewel";
     private const string MethodNote = "method";
     private const string FirstNote = "first";
 

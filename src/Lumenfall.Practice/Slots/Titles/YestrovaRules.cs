@@ -13,6 +13,9 @@ public sealed class YestrovaRules(SlotTitle title) : SlotRules(title)
     public const string PantryInFreeSpins = "pantry-in-free-spins";
     public const string FourTimesWild = "four-times-wild";
 
+    /// <summary>The cheese that the last match found three times.</summary>
+    public const string WinningCheese = "winningCheese";
+
     private readonly YestrovaTables tables = title.ExtraAs<YestrovaTables>();
     private readonly int wild = title.IndexOf("Wild");
 
@@ -54,6 +57,7 @@ public sealed class YestrovaRules(SlotTitle title) : SlotRules(title)
         }
 
         play.Saw(CheeseMatch);
+        play.State.Notes[WinningCheese] = winner;
         AwardFreeSpins(play, spins);
         play.Reply?["miniGameData"] = new JObject { ["freeSpinCount"] = spins, ["index"] = winner, ["normalArray"] = lists };
         play.Reply?["win_amount"] = 0;

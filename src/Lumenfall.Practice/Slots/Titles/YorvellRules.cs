@@ -6,6 +6,9 @@ namespace Lumenfall.Practice.Slots;
 /// <summary>A middle row of one chip opens the wheel, which stops on one light and pays its prize times the bet level's multiplier.</summary>
 public sealed class YorvellRules : SlotRules
 {
+    /// <summary>The light that the last chase stopped on.</summary>
+    public const string StopLight = "stopLight";
+
     private readonly YorvellTables tables;
     private readonly WeightedChoice lights;
     private readonly int[] chips;
@@ -40,6 +43,7 @@ public sealed class YorvellRules : SlotRules
         int light = lights.Pick(play.Random);
         int win = tables.Prizes[light] * tables.Multipliers[Math.Min(level, tables.Multipliers.Length - 1)];
         play.Award(win);
+        play.State.Notes[StopLight] = light;
         play.Reply?["minigame_index"] = new JArray(light);
         play.Reply?["win_amount"] = win;
     }

@@ -10,6 +10,12 @@ public sealed class ZalbrechtRules(SlotTitle title) : SlotRules(title)
     private const string FiveWilds = "five-wilds";
     private const int Safe = 11;
 
+    /// <summary>The multiplier of the last safe pick.</summary>
+    public const string SafeMultiplier = "safeMultiplier";
+
+    /// <summary>The total multiplier of the last chase.</summary>
+    public const string ChaseMultiplier = "chaseMultiplier";
+
     private readonly ZalbrechtTables tables = title.ExtraAs<ZalbrechtTables>();
     private readonly int wild = title.IndexOf("Wild");
 
@@ -35,6 +41,7 @@ public sealed class ZalbrechtRules(SlotTitle title) : SlotRules(title)
 
         int multiplier = tables.SafePrizes[play.Random.Next(tables.SafePrizes.Length)];
         int pay = multiplier * play.State.Stake;
+        play.State.Notes[SafeMultiplier] = multiplier;
         play.Reply?["pay"] = play.Pay;
         play.Reply?["safeSymbolMultiplier"] = multiplier;
         play.Reply?["safeSymbolMultiplierResult"] = pay;
@@ -45,6 +52,7 @@ public sealed class ZalbrechtRules(SlotTitle title) : SlotRules(title)
     {
         int multiplier = tables.ChasePrizes[play.Random.Next(tables.ChasePrizes.Length)];
         play.Award(multiplier * play.State.Stake);
+        play.State.Notes[ChaseMultiplier] = multiplier;
         play.Reply?["minigame_index"] = multiplier;
     }
 

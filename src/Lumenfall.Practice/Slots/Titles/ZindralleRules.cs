@@ -11,6 +11,12 @@ public sealed class ZindralleRules(SlotTitle title) : SlotRules(title)
     private const string BonusRespin = "bonus-respin";
     private const int Wanderer = 7, Sentry = 8;
 
+    /// <summary>The multiplier of the last sentry pick.</summary>
+    public const string SentryMultiplier = "sentryMultiplier";
+
+    /// <summary>How many steps the last tile pick showed, its closing collect included.</summary>
+    public const string TileSteps = "tileSteps";
+
     /// <summary>The cents that a tile pays for each of its steps, at any bet. So the steps grow with the bet.</summary>
     private const int BaseBet = 20;
 
@@ -42,6 +48,7 @@ public sealed class ZindralleRules(SlotTitle title) : SlotRules(title)
 
         int multiplier = tables.SentryPrizes[play.Random.Next(tables.SentryPrizes.Length)];
         int pay = multiplier * play.State.Stake;
+        play.State.Notes[SentryMultiplier] = multiplier;
         play.Reply?["pay"] = play.Pay;
         play.Reply?["sentryMultiplierValue"] = multiplier;
         play.Reply?["sentryMultiplierPay"] = pay;
@@ -60,9 +67,15 @@ public sealed class ZindralleRules(SlotTitle title) : SlotRules(title)
 
         int[] steps = [.. tiles.TakeWhile(bets => bets > 0).Select(bets => bets * play.State.Stake / BaseBet), 0];
         play.Award(steps.Sum() * BaseBet);
+        play.State.Notes[TileSteps] = steps.Length;
+        foreach (var (index, step) in steps.Index())
+            play.State.Notes[TileStep(index)] = step;
         play.Reply?["miniGameData"] =
             JObject.FromObject(new { wanderer = new { multiplierPay = play.Pay, wandererPickBonusArray = steps } });
     }
+
+    /// <summary>The note of the tile pick's step at that place, in the order in which the tiles show them.</summary>
+    public static string TileStep(int index) => $"tileStep{index}";
 
     private bool IsNearPick(SlotGrid grid, int symbol) =>
         IsOnTriggerReels(grid, symbol) && grid.Count(symbol) == tables.TriggerReels.Sum(reel => grid.CountOn(reel, symbol));

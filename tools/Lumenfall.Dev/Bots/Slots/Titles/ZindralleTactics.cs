@@ -1,21 +1,93 @@
+using Lumenfall.Practice.Slots;
+
 namespace Lumenfall.Dev;
 
-/// <summary>The tile pick's prize is shown on its popup alone and never reaches the win meter.</summary>
+/// <summary>
+/// The tile pick's prize is shown on its popup alone and never reaches the win meter. Its tiles show the server's steps in the
+/// order in which they are broken, and the centre their sum; the sentry picked first shows the server's multiplier.
+/// </summary>
 public sealed class ZindralleTactics : SlotTactics
 {
-    /// <summary>The tile pick's prize is paid with its spin, and is shown only when the pick is over.</summary>
-    public override bool ShowsEachStep => false;
+    private const string Board = "Tile Board";
+    private const string Tile = "Tile";
+    private const string Collect = "Collect";
+
+    /// <summary>The tiles' faces in the order in which they opened.</summary>
+    private readonly List<Node> opened = [];
 
     private long prize;
+
+    /// <summary>What the centre of the board showed last.</summary>
+    private string centre = "";
+
+    private bool centreCompared;
+    private bool sentryCompared;
+
+    /// <summary>The tile pick's prize is paid with its spin, and is shown only when the pick is over.</summary>
+    public override bool ShowsEachStep => false;
 
     public override void BeginRound() => prize = 0;
 
     public override bool Advance()
     {
-        if (Player.Shows("Tile Board"))
+        if (Seat.Screen.IsGone || Seat.IsApart)
+            return false;
+
+        var state = Seat.State;
+        if (Player.Find(Board) is { } board)
+        {
             prize = (long?)Player.ReadNumber("Feature Win") ?? prize;
+            CompareTiles(board, state);
+            if (Player.Find("Centre") is { } plaque && Player.Labels(plaque).Find(label => label.PlainText.StartsWith('x')) is { } sum)
+                centre = sum.PlainText;
+        }
+        else if (!Player.Shows("Feature Win"))
+        {
+            opened.Clear();
+            centre = "";
+            centreCompared = false;
+        }
+
+        if (!centreCompared && opened.Count > 0 && centre.Length > 0 && Player.Shows("Feature Win"))
+        {
+            int steps = state.Note(ZindralleRules.TileSteps);
+            int sum = Enumerable.Range(0, Math.Min(opened.Count, steps)).Sum(index => state.Note(ZindralleRules.TileStep(index)));
+            Player.Check("the tile board's centre", centre, $"x{sum}");
+            centreCompared = true;
+        }
+
+        CompareSentry(state);
         return false;
     }
 
     public override long ShownWin(long onMeter) => onMeter + prize;
+
+    private void CompareTiles(Node board, TitleState state)
+    {
+        foreach (var label in Player.Labels(board).FindAll(label => label.Node.Parent?.Parent?.Name == Tile))
+        {
+            if (opened.Contains(label.Node))
+                continue;
+
+            int index = opened.Count;
+            opened.Add(label.Node);
+            int step = state.Note(ZindralleRules.TileStep(index));
+            Player.Check($"tile {index + 1} broken", label.PlainText, step == 0 ? Collect : $"x{step}");
+        }
+    }
+
+    /// <summary>The picked sentry's multiplier shows alone before the others' decoys.</summary>
+    private void CompareSentry(TitleState state)
+    {
+        var shown = Player.Find("Multipliers") is { } group
+            ? group.Children.Where(node => node.Name == "Multiplier" && Player.IsShown(node)).ToList()
+            : [];
+        if (shown.Count == 0)
+            sentryCompared = false;
+        else if (shown is [var picked] && !sentryCompared && Player.Labels(picked) is [var label, ..])
+        {
+            Player.Check("the picked sentry's multiplier", label.PlainText, $"x{state.Note(ZindralleRules.SentryMultiplier)}");
+            sentryCompared = true;
+        }
+    }
 }
