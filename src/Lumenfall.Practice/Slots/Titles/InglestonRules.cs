@@ -9,9 +9,6 @@ public sealed class InglestonRules(SlotTitle title) : SlotRules(title)
     private const int MostReels = 4;
     private const string FreeRespin = "free-respin";
 
-    /// <summary>The note of the reels that the latest respin held, one bit for each.</summary>
-    public const string HeldBells = "heldBells";
-
     private readonly int bell = title.IndexOf("Bell");
     private readonly PaySet[] scatters = [.. title.Sets.Where(set => set.IsScatter)];
 
@@ -32,7 +29,6 @@ public sealed class InglestonRules(SlotTitle title) : SlotRules(title)
         if (reels.Length is < FewestReels or > MostReels)
             return;
 
-        play.State.Notes[HeldBells] = (int)Bits.Of(reels);
         StartRespins(play, 1, Bits.Of(reels));
         if (play.InFreeSpins)
             play.Saw(FreeRespin);
