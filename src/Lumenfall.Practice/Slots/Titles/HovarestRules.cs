@@ -8,9 +8,6 @@ public sealed class HovarestRules(SlotTitle title) : SlotRules(title)
     private const int MostWildsWithoutRespin = 2;
     private const string FreeRespin = "free-respin";
 
-    /// <summary>The note of the reels that the latest respin held, one bit for each.</summary>
-    public const string HeldBalloons = "heldBalloons";
-
     private readonly int balloon = title.IndexOf("Balloon");
 
     protected override IEnumerable<SlotFeature> ListFeatures() =>
@@ -22,7 +19,6 @@ public sealed class HovarestRules(SlotTitle title) : SlotRules(title)
         if (held.Length == 0)
             return;
 
-        play.State.Notes[HeldBalloons] = (int)Bits.Of(held);
         StartRespins(play, 1, Bits.Of(held));
         if (play.InFreeSpins)
             play.Saw(FreeRespin);
