@@ -9,7 +9,7 @@ public sealed class JorvannetRules(SlotTitle title) : CarriedChoiceRules(title)
     /// <summary>The note of how many spins' wilds land in each free spin of the chosen offer.</summary>
     public const string WildsNote = "wilds";
 
-    /// <summary>The notes of the chosen offer's free spins, and of the door chosen, from one; the mystery's door is the last.</summary>
+    /// <summary>The note of the free spins of the chosen offer, and of the door chosen, numbered from one; the mystery is the last.</summary>
     public const string SpinsNote = "chosenSpins", DoorNote = "chosenDoor";
 
     private readonly JorvannetTables tables = title.ExtraAs<JorvannetTables>();

@@ -12,7 +12,7 @@ public sealed class JorvannetTactics : CarriedChoiceTactics
 {
     private const string Choice = "Free Game Choice";
 
-    /// <summary>Whether the choice is up, and the count and wilds that the mystery door showed last, once it showed a count.</summary>
+    /// <summary>Whether the choice is up, and the count and the wilds that the mystery door showed last once it showed a count.</summary>
     private (bool Up, string Count, string Wilds) onMystery;
 
     public override bool PricesLikeServer => true;
