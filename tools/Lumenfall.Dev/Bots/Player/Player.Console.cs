@@ -103,10 +103,14 @@ public sealed partial class Player
     private void OnLog(LogLevel level, string text)
     {
         Logged?.Invoke(level, text);
+        // The app writes its lines within the frame that a benchmark measures, so a plain line must cost nothing here.
+        bool isError = IsErrorLine(level, text);
+        if (!isError && !Options.Verbose && level == LogLevel.Info)
+            return;
         string line = RichText.Strip(text.StartsWith(FailureMarkUp, StringComparison.Ordinal) ? text[FailureMarkUp.Length..] : text);
         if (Options.Verbose || level != LogLevel.Info)
             Note(line.Split('\n')[0]);
-        if (IsErrorLine(level, text) && !IsExpected(line))
+        if (isError && !IsExpected(line))
             Error($"the app logged: {line.ReplaceLineEndings(" ")}");
     }
 
