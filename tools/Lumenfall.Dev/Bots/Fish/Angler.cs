@@ -333,7 +333,10 @@ public sealed class Angler
 
         var (shown, drawn) = (FishShown().ToList(), FishShown(orCovered: true).ToList());
         var fishes = Stage.SceneRoot?.Find("Table/Fish");
-        bool IsAlone(LiveFish fish, Vector2 at) => !live.Exists(other =>
+
+        // One that the server has only just caught swims on until the word of it arrives, so it may be what shows there.
+        var inWater = live.Concat(caught.Where(gone => Player.Time < gone.Since + Leaving).Select(gone => gone.Fish)).ToList();
+        bool IsAlone(LiveFish fish, Vector2 at) => !inWater.Exists(other =>
             other != fish && other.Kind.Name == fish.Kind.Name && Vector2.Distance(other.PositionAt(now), at) < 2 * Reach(fish.Kind));
         Vector2? ShownNear(FishKind kind, Vector2 at, bool orCovered = false) =>
             (orCovered ? drawn : shown).Where(fish => fish.Kind.Name == kind.Name && Vector2.Distance(fish.Body.ScreenPosition, at * Screen.PixelsPerUnit) < Reach(kind) * Screen.PixelsPerUnit)
