@@ -408,10 +408,18 @@ public sealed class Angler
     /// </summary>
     private IEnumerable<decimal?> ShownRewards()
     {
-        var rewards = Stage.SceneRoot?.Find("Table/Pools/TextEffect pool") is { } pool ? Player.Labels(pool) : [];
+        var rewards = Stage.SceneRoot?.Find("Table/Pools/TextEffect pool") is { } pool
+            ? pool.GetAllInChildren<Label>().FindAll(IsRewardShown)
+            : [];
         var totals = InSeat("Cannon") is { } cannon ? Player.Labels(cannon) : [];
         return rewards.Concat(totals).Select(label => Player.NumberIn(label.PlainText));
     }
+
+    /// <summary>A label is placed by its middle, which may lie past the edge while the rest of its text shows.</summary>
+    private static bool IsRewardShown(Label label) =>
+        label is { Enabled: true, Text.Length: > 0, Alpha: > Faint }
+        && (Player.IsShown(label.Node)
+            || (IsDrawn(label.Node) && !Screen.Rect.Intersect(label.Bounds.Transform(label.Node.PixelsToScreen)).IsEmpty));
 
     private sealed class Win(long cents, double since, int cuts)
     {
