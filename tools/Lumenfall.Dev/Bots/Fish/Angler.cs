@@ -21,6 +21,9 @@ public sealed class Angler
     /// <summary>Seconds that a caught fish may take to go from the screen, and that a new one may take to come.</summary>
     private const double Leaving = 1, Arriving = 1.5;
 
+    /// <summary>What the app logs when the server refuses a shot.</summary>
+    private const string ShotRefused = "Shoot Callback result is = : false";
+
     /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
     private const float Slack = 0.6f;
 
@@ -38,6 +41,11 @@ public sealed class Angler
         Player = player;
         Title = FishTitle.Get(player.Game);
         player.Server.Control.RoundPlayed += OnRound;
+
+        // A shot asked for as a round ends reaches the server after it and is refused, uncharged, as is one in the pause; at
+        // any other time a refusal is an error.
+        var tables = player.Server.Module<FishModule>();
+        player.Allow(() => tables.SeatOf(player.Account) is { Table.IsRoundOn: false }, ShotRefused);
     }
 
     public Player Player { get; }
