@@ -41,6 +41,7 @@ public sealed partial class Player
         "Error While Sending: ",
         "Unreadable ",
         "Socket Error: ",
+        " Error in banner-toggle callback ",
         "dropped a message that it could not read",
         "Error in Parsing",
         "could not be loaded",
