@@ -22,7 +22,7 @@ public static class LobbyTile
         var box = new Box(Width, Height);
         Ramp sky = look.Sky;
         int variant = game.Name.Sum(letter => letter);
-        var weave = look.Pattern == null ? Weaves[variant % Weaves.Length] : Enum.Parse<Weave>(look.Pattern, ignoreCase: true);
+        var weave = look.Pattern == null ? Weaves[variant % Weaves.Length] : Slots.Phrase.ChoiceOf<Weave>(look.Pattern);
 
         p.Plate(box, Radius, sky, rim: 7, metal: look.Frame, inside: () =>
         {
