@@ -15,6 +15,15 @@ public static class LobbyTile
     public static void Tile(this BundleBuilder bundle, string name, GameInfo game) =>
         bundle.Picture(name, Width, Height, p => p.Tile(game), bleed: BundleBuilder.PlateBleed);
 
+    /// <summary>Paints a game's tile alone, as the lobby's bundle does, so that a fault in it is told before it spoils the lobby.</summary>
+    /// <exception cref="BundleException">The tile cannot be painted; the fault names it as the lobby's bundle would.</exception>
+    public static void Try(GameInfo game)
+    {
+        var bundle = new BundleBuilder(LobbyRecipe.Name);
+        bundle.Tile(LobbyRecipe.TileOf(game.Name), game);
+        bundle.Pack();
+    }
+
     /// <summary>Paints a game's tile about the origin.</summary>
     public static void Tile(this Painter p, GameInfo game)
     {

@@ -104,6 +104,24 @@ public sealed class PaintingTests
         Assert.DoesNotContain('\n', fault.Message);
     }
 
+    // One tile that cannot be painted spoils the lobby's bundle, and so the lobby of every game.
+    [Theory]
+    [InlineData("1f34x", "gold", "There is no picture '1f34x'.")]
+    [InlineData("1f43a", "gould", "'gould' is no colour or ramp.")]
+    public void AGamesTileIsPaintedAloneAsTheLobbyWouldAndItsFaultNamed(string hero, string letters, string said)
+    {
+        var game = new GameInfo
+        {
+            Name = "Faulty",
+            Category = LobbyPage.MultiLine,
+            Tile = new() { Hero = hero, Side = "1f332", Sky = "8fb8ff 3548c8", Letters = letters },
+        };
+
+        var fault = Assert.Throws<BundleException>(() => LobbyTile.Try(game));
+
+        Assert.Equal($"Lobby: pictures/tile/Faulty.png could not be made. {said}", fault.Message);
+    }
+
     [Fact]
     public void NoShadowOfTheKitOrOfAnyTileIsCutOff()
     {
