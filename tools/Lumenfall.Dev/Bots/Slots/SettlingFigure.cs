@@ -19,6 +19,13 @@ public sealed class SettlingFigure(SlotTactics tactics, string what)
     /// <param name="expected">What the server decided for the round that is under way, read until the next one begins.</param>
     public void Look(decimal? shown, Func<long> expected)
     {
+        // A figure cut short by a lost session, or shown while the two sides are apart, tells nothing.
+        if (tactics.Seat.Screen.IsGone || tactics.Seat.IsApart)
+        {
+            seen = null;
+            return;
+        }
+
         if (shown is not { } now)
         {
             if (seen is { } last)
@@ -41,11 +48,8 @@ public sealed class SettlingFigure(SlotTactics tactics, string what)
         }
     }
 
-    /// <summary>Drops what was seen, as when the screen has gone or the two sides are apart.</summary>
-    public void Forget() => seen = null;
-
-    private bool HasNextBegun(int round) =>
-        Player.Server.Control.RoundsSince(round).Any(play => play.Bet > 0 && play.Game == tactics.Seat.Title.Name);
+    private bool HasNextBegun(int round) => Player.Server.Control.RoundsSince(round)
+        .Any(play => play.Bet > 0 && play.Game == tactics.Seat.Title.Name && play.Account == Player.Account);
 
     private sealed class Sighting(int round)
     {

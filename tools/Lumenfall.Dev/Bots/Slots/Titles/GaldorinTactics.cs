@@ -35,22 +35,16 @@ public sealed class GaldorinTactics : SlotTactics
 
     public override bool Advance()
     {
-        if (Seat.Screen.IsGone || Seat.IsApart)
-        {
-            foreach (var figure in new[] { multiplierMeter, winningsMeter, deepResult, fleetResult })
-                figure.Forget();
-            return false;
-        }
-
-        var state = Seat.State;
-
         // The meters count up while the dive goes on, so the figures that they showed last are the ones they settled on.
-        multiplierMeter.Look(Player.ReadNumber(DiveMultiplier), () => state.Note(GaldorinRules.DiveMultiplier));
-        winningsMeter.Look(Player.ReadNumber(DiveWinnings), () => state.Note(GaldorinRules.MiniWin));
-        deepResult.Look(Player.ReadNumber(DeepResult), () => state.RoundWin);
+        multiplierMeter.Look(Player.ReadNumber(DiveMultiplier), () => Seat.State.Note(GaldorinRules.DiveMultiplier));
+        winningsMeter.Look(Player.ReadNumber(DiveWinnings), () => Seat.State.Note(GaldorinRules.MiniWin));
+        deepResult.Look(Player.ReadNumber(DeepResult), () => Seat.State.RoundWin);
         var fleetShown = Player.ReadNumber(FleetResult);
-        fleetResult.Look(fleetShown, () => state.RoundWin);
-        CheckFleet(state);
+        fleetResult.Look(fleetShown, () => Seat.State.RoundWin);
+        if (Seat.Screen.IsGone || Seat.IsApart)
+            return false;
+
+        CheckFleet(Seat.State);
         if (fleetShown == null)
             hurries = null;
         return fleetShown != null && Hurry();
