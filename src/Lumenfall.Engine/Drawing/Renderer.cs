@@ -1,7 +1,7 @@
 namespace Lumenfall.Engine;
 
 /// <summary>Hands the visible graphics to a painter, back to front.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDrawVisitor
 {
     private const float Invisible = 0.004f;
 
@@ -23,7 +23,7 @@ internal sealed class Renderer
     public void Draw(Node root, IPainter painter)
     {
         view3D.Camera = null!;
-        Collect(root, 0, 1, Screen.Rect);
+        DrawWalk.Visit(root, this);
         sortKeys.Sort();
         bool has3D = view3D.Camera != null;
         Draw3D(painter);
@@ -174,16 +174,10 @@ internal sealed class Renderer
         painter.Picture(sprite, rect, Matrix3x2.Identity, Color.White);
     }
 
-    private void Collect(Node node, int order, float alpha, Rect clip)
+    bool IDrawVisitor.Enter(Node node, int order, float alpha, Rect clip)
     {
-        order = node.Order ?? order;
-        alpha *= node.Alpha;
-        if (node.Unclipped)
-            clip = Screen.Rect;
-        if (node.Clips)
-            clip = clip.Intersect(node.ScreenRect);
-        if (alpha < Invisible || clip.IsEmpty)
-            return;
+        if (alpha < Invisible)
+            return false;
 
         for (int i = 0; i < node.Behaviours.Count; i++)
         {
@@ -196,11 +190,7 @@ internal sealed class Renderer
             sortKeys.Add((long)order << 32 | (uint)items.Count);
             items.Add(new(graphic, alpha, clip));
         }
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].Active)
-                Collect(node.Children[i], order, alpha, clip);
-        }
+        return true;
     }
 
     private void Collect3D(Behaviour behaviour)

@@ -90,38 +90,30 @@ internal static class Covers
             return;
         Forget();
         (frame, root, visited) = (Clock.Frame, Stage.Root, 0);
-        Collect(Stage.Root, 0, 1, Screen.Rect);
+        DrawWalk.Visit(Stage.Root, Collector.Instance);
     }
 
-    // As the renderer orders its drawing: by draw order, then as the tree is walked.
-    private static void Collect(Node node, int order, float alpha, Rect clip)
+    // As the renderer orders its drawing.
+    private sealed class Collector : IDrawVisitor
     {
-        order = node.Order ?? order;
-        alpha *= node.Alpha;
-        if (node.Unclipped)
-            clip = Screen.Rect;
-        if (node.Clips)
-            clip = clip.Intersect(node.ScreenRect);
-        if (clip.IsEmpty)
-            return;
+        public static readonly Collector Instance = new();
 
-        long place = (long)order << 32 | (uint)visited++;
-        Places[node] = place;
-        for (int i = 0; i < node.Behaviours.Count; i++)
+        public bool Enter(Node node, int order, float alpha, Rect clip)
         {
-            if (node.Behaviours[i] is Image { Enabled: true, Sprite: not null, Additive: false, Blur: <= 0 } image
-                && alpha * image.Alpha >= FullStrength && (image.Fill == Fill.None || image.FillAmount >= 1)
-                && node.PixelsToScreen is { M12: 0, M21: 0 } toScreen)
+            long place = (long)order << 32 | (uint)visited++;
+            Places[node] = place;
+            for (int i = 0; i < node.Behaviours.Count; i++)
             {
-                var area = image.Bounds.Transform(toScreen).Intersect(clip);
-                if (!area.IsEmpty)
-                    Add(new(image, place, area));
+                if (node.Behaviours[i] is Image { Enabled: true, Sprite: not null, Additive: false, Blur: <= 0 } image
+                    && alpha * image.Alpha >= FullStrength && (image.Fill == Fill.None || image.FillAmount >= 1)
+                    && node.PixelsToScreen is { M12: 0, M21: 0 } toScreen)
+                {
+                    var area = image.Bounds.Transform(toScreen).Intersect(clip);
+                    if (!area.IsEmpty)
+                        Add(new(image, place, area));
+                }
             }
-        }
-        for (int i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i].Active)
-                Collect(node.Children[i], order, alpha, clip);
+            return true;
         }
     }
 

@@ -58,6 +58,21 @@ public sealed class TitleDress(SlotTitle title, Node root)
         return coins;
     }
 
+    /// <summary>
+    /// The framed, lit plate that a pick's choice stands on, beneath all that the choice shows: tinted in the title's accent
+    /// unless the rim is given, with a light of the given strength around it.
+    /// </summary>
+    public Image PickPlate(Node choice, float y, Vector2 size, float light, Color? rim = null)
+    {
+        var glow = choice.Glow(0, y, size.X * 1.1f, title.Look.Accent);
+        glow.Alpha = light;
+        glow.Node.SiblingIndex = 0;
+        var plate = choice.Picture($"{SlotUiStyle.Bundle}/tile", 0, y, size.X, size.Y).Named("Plate");
+        plate.Color = rim ?? Accent;
+        plate.Node.SiblingIndex = 0;
+        return plate;
+    }
+
     /// <summary>Tells the player what to do, along the foot of a panel.</summary>
     public Label Hint(Node panel, string text)
     {

@@ -9,6 +9,7 @@ public sealed partial class GaldorinScene
     private const float MatrixCell = 78;
     private const float ShipPlate = 320;
     private const string PlateRim = "ffe08a";
+    private const float PlateLight = 0.9f;
 
     private GaldorinShipGame AddShipGame()
     {
@@ -39,9 +40,7 @@ public sealed partial class GaldorinScene
             var node = frame.Group($"Ship{index + 1}", ShipStart - index * 120, -20).Sized(300, 300);
 
             // Each ship sails in on a framed, lit plate of its own, as the other titles' picks are cards.
-            var plate = node.Picture($"{SlotUiStyle.Bundle}/tile", 0, 0, ShipPlate, ShipPlate);
-            plate.Color = Color.Hex(PlateRim);
-            node.Glow(0, -20, ShipPlate * 1.1f, Title.Look.Accent).Alpha = 0.9f;
+            Dress.PickPlate(node, 0, new(ShipPlate), PlateLight, Color.Hex(PlateRim));
             node.Picture(Dress.Sprite("fleet-ship"), 0, 0, 300).Node.Swaying(3, 2.2f, phase: index / (float)Ships);
             var label = node.Text("", Styles.Gold(64), 0, -20, 260).Named("Amount");
             var ship = node.Add(new Ship

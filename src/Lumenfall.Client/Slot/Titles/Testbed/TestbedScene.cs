@@ -38,13 +38,5 @@ public sealed class TestbedScene() : SlotScene("Testbed")
     }
 
     // Each toolbox stands on a framed, lit plate of its own, under its lid, its prize and its sparkles.
-    private void Plate(Node cell)
-    {
-        var light = cell.Glow(0, 0, PlateWidth * 1.1f, Title.Look.Accent);
-        light.Alpha = PlateLight;
-        light.Node.SiblingIndex = 0;
-        var plate = cell.Picture($"{SlotUiStyle.Bundle}/tile", 0, 0, PlateWidth, PlateHeight).Named("Plate");
-        plate.Color = Color.Hex(Title.Look.Accent);
-        plate.Node.SiblingIndex = 0;
-    }
+    private void Plate(Node cell) => Dress.PickPlate(cell, 0, new(PlateWidth, PlateHeight), PlateLight);
 }

@@ -117,12 +117,7 @@ public sealed class VellacourtScene() : SlotScene("Vellacourt")
 
     // Each robot and battery stands on a framed, lit plate of its own, which fills the bench between the caption and the
     // found plaque; the plate comes and goes with its choice, so the bench is never a row of empty frames.
-    private void Plate(Node item)
-    {
-        item.Picture($"{SlotUiStyle.Bundle}/tile", 0, PlateRise, PlateWidth, PlateHeight).Named("Plate").Color =
-            Color.Hex(Title.Look.Accent);
-        item.Glow(0, PlateRise, PlateWidth * 1.1f, Title.Look.Accent).Alpha = PlateLight;
-    }
+    private void Plate(Node item) => Dress.PickPlate(item, PlateRise, new(PlateWidth, PlateHeight), PlateLight);
 
     private MiniRobot BuildRobot(Node body, int index)
     {
