@@ -15,8 +15,7 @@ public sealed class BostrelTactics : SlotTactics
     private const string ExtraTime = "Extra Time Popup";
     private const string NoOffer = "no offer";
 
-    /// <summary>What the popup showed last while it was up.</summary>
-    private long? shownLast;
+    private readonly SettlingFigure popup;
 
     private bool listening;
 
@@ -25,6 +24,8 @@ public sealed class BostrelTactics : SlotTactics
 
     /// <summary>The screen that saw the server's last play: one opened since then resumes the free game without an offer.</summary>
     private SlotScreen? playedOn;
+
+    public BostrelTactics() => popup = new SettlingFigure(this, "the full-time popup");
 
     public override void BeginRound()
     {
@@ -38,27 +39,15 @@ public sealed class BostrelTactics : SlotTactics
 
     public override bool Advance()
     {
+        // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
+        popup.Look(Player.ReadNumber(Result), () => Seat.State.Note(BostrelRules.FreeGameWin));
         if (Seat.Screen.IsGone || Seat.IsApart)
-        {
-            shownLast = null;
             return false;
-        }
 
         foreach (string offer in (string[])[KickOff, ExtraTime])
         {
             if (Player.Shows(offer))
                 offerShown = offer;
-        }
-
-        if (Player.ReadNumber(Result) is { } shown)
-        {
-            shownLast = (long)shown;
-        }
-        else if (shownLast is { } last)
-        {
-            // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
-            Player.Check("the full-time popup", last, (long)Seat.State.Note(BostrelRules.FreeGameWin));
-            shownLast = null;
         }
 
         return false;
