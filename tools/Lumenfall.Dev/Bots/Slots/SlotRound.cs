@@ -257,8 +257,11 @@ public sealed partial class SlotRound(SlotSeat seat)
     private void CheckGrid()
     {
         var grid = seat.State.Grid;
-        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || grid.Length == 0 || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || grid.Length == 0
+            || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+        {
             return;
+        }
 
         // Reels of tall symbols give a blank, symbol 0, the picture of any symbol, to stand between the symbols that count.
         bool IsDecoration(int cell) => seat.Title.TallSymbols && grid[cell] == BlankSymbol;

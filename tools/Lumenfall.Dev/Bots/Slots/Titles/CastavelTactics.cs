@@ -31,7 +31,8 @@ public sealed class CastavelTactics : SlotTactics
         {
             var state = Seat.State;
             Player.Check("the forge's multiplier", (long)multiplier, (long)state.Note(CastavelRules.ForgeMultiplier));
-            Player.Check("the kept cells' multipliers, reel by reel,", ShownOutlines(), Walked((ulong)(uint)state.Note(CastavelRules.KeptCells)));
+            ulong kept = (uint)state.Note(CastavelRules.KeptCells);
+            Player.Check("the kept cells' multipliers, reel by reel,", ShownOutlines(), Walked(kept));
         }
 
         plateUp = shown != null;
@@ -56,7 +57,8 @@ public sealed class CastavelTactics : SlotTactics
             reels[^1].Add(outline);
         }
 
-        return string.Join(" ", reels.SelectMany(reel => reel.OrderByDescending(outline => outline.Center.Y).Select(outline => outline.Text)));
+        var cells = reels.SelectMany(reel => reel.OrderByDescending(outline => outline.Center.Y).Select(outline => outline.Text));
+        return string.Join(" ", cells);
     }
 
     /// <summary>The walk goes row by row, from the top, and left to right; each kept cell takes the next multiplier.</summary>

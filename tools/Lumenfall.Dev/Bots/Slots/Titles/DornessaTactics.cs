@@ -78,7 +78,8 @@ public sealed class DornessaTactics : SlotTactics
         bool IsPrize(string face) => face == prizeFace || IsWild(face);
         string Found(IEnumerable<string> shown) =>
             string.Join(", ", shown.Where(IsPrize).Order(StringComparer.Ordinal)) is { Length: > 0 } found ? found : Nothing;
-        string[] expected = [.. Enumerable.Repeat(prizeFace, wild ? PrizeCopies - 1 : PrizeCopies), .. wild ? [Wild] : Array.Empty<string>()];
+        string[] expected =
+            [.. Enumerable.Repeat(prizeFace, wild ? PrizeCopies - 1 : PrizeCopies), .. wild ? [Wild] : Array.Empty<string>()];
         Player.Check(
             "the picked tiles' prize and wild, once the decoys show,", Found(picked.Select(ShownOn)),
             string.Join(", ", expected.Order(StringComparer.Ordinal)));
@@ -87,6 +88,7 @@ public sealed class DornessaTactics : SlotTactics
         var decoys = open.Where(face => !picked.Contains(face.Key)).Select(face => face.Value).ToList();
         Player.Check(
             $"the board's decoys beside a prize of {prize} free games",
-            string.Join(", ", decoys.Select(face => others.Contains(face) ? Another : face)), string.Join(", ", decoys.Select(_ => Another)));
+            string.Join(", ", decoys.Select(face => others.Contains(face) ? Another : face)),
+            string.Join(", ", decoys.Select(_ => Another)));
     }
 }

@@ -32,7 +32,9 @@ public sealed class RossavinTactics : SlotTactics
 
         var reels = Enumerable.Range(0, Seat.Title.Reels).ToList();
         string Listed(Func<int, bool> isHeld) => string.Join(", ", reels.Where(isHeld));
-        Player.Check("the reels whose glass glows for the respin", Listed(reel => Player.Shows($"{Glow} {reel}")), Listed(reel => state.HeldReels.Has(reel)));
+        Player.Check(
+            "the reels whose glass glows for the respin", Listed(reel => Player.Shows($"{Glow} {reel}")),
+            Listed(reel => state.HeldReels.Has(reel)));
         Player.Check("the twin-glasses banner", Player.Shows(Banner), true);
     }
 }
