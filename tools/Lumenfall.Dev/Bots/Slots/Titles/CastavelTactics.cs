@@ -18,6 +18,20 @@ public sealed class CastavelTactics : SlotTactics
 
     private bool plateUp;
 
+    private bool listening;
+
+    /// <summary>The screens that saw the server's last two plays: only one that saw the spin before the respin placed outlines.</summary>
+    private (SlotScreen? Before, SlotScreen? Last) playedOn;
+
+    public override void BeginRound()
+    {
+        if (listening)
+            return;
+
+        Player.Server.Control.RoundPlayed += _ => playedOn = (playedOn.Last, Seat.Screen);
+        listening = true;
+    }
+
     public override bool Advance()
     {
         if (Seat.Screen.IsGone || Seat.IsApart)
@@ -32,7 +46,8 @@ public sealed class CastavelTactics : SlotTactics
             var state = Seat.State;
             Player.Check("the forge's multiplier", (long)multiplier, (long)state.Note(CastavelRules.ForgeMultiplier));
             ulong kept = (uint)state.Note(CastavelRules.KeptCells);
-            Player.Check("the kept cells' multipliers, reel by reel,", ShownOutlines(), Walked(kept));
+            if (playedOn.Before == Seat.Screen && playedOn.Last == Seat.Screen)
+                Player.Check("the kept cells' multipliers, reel by reel,", ShownOutlines(), Walked(kept));
         }
 
         plateUp = shown != null;

@@ -15,20 +15,27 @@ public sealed class RossavinTactics : SlotTactics
 
     private bool listening;
 
+    /// <summary>The screen that saw the server's last play: one opened since then resumes the respin without its banner.</summary>
+    private SlotScreen? playedOn;
+
     public override void BeginRound()
     {
         if (listening)
             return;
 
         Player.Network.RequestSent += OnRequest;
+        Player.Server.Control.RoundPlayed += _ => playedOn = Seat.Screen;
         listening = true;
     }
 
     private void OnRequest(HttpRequest request)
     {
         var state = Seat.State;
-        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart || state.RespinsLeft == 0)
+        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart || state.RespinsLeft == 0
+            || playedOn != Seat.Screen)
+        {
             return;
+        }
 
         var reels = Enumerable.Range(0, Seat.Title.Reels).ToList();
         string Listed(Func<int, bool> isHeld) => string.Join(", ", reels.Where(isHeld));
