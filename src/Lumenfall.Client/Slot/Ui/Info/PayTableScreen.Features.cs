@@ -12,6 +12,9 @@ public sealed partial class PayTableScreen
     private const float FactsHeight = 250;
     private const float TileGap = 22;
 
+    /// <summary>How tall a symbol several cells tall stands beside a feature's text, within the page's panel.</summary>
+    private const float TallestArt = 540;
+
     private static readonly Vector2 TextRoom = new(920, 270);
 
     private void AddFeaturePages()
@@ -49,7 +52,10 @@ public sealed partial class PayTableScreen
     {
         var (art, facts) = AddIllustratedPage(heading, text, facts: true);
         art.Rays(0, 0, 600, title.Look.Accent);
-        art.Picture(title.Asset(picture), 0, 0, picture == SlotAssets.Logo ? 520 : 320, 320).KeepAspect = true;
+        if (symbol is { } index && ChainOf(index) != null)
+            ShowWhole(art, index, Vector2.Zero, TallestArt);
+        else
+            art.Picture(title.Asset(picture), 0, 0, picture == SlotAssets.Logo ? 520 : 320, 320).KeepAspect = true;
         if (facts != null)
             AddFacts(facts, symbol);
     }
@@ -142,7 +148,7 @@ public sealed partial class PayTableScreen
         symbols = symbols[..Math.Min(symbols.Length, Math.Max(2, (int)(room.X / Smallest)))];
         float size = Math.Min(room.Y, room.X / Math.Max(1, symbols.Length));
         foreach (var (place, symbol) in symbols.Index())
-            ShowSymbol(node, symbol, new((place - (symbols.Length - 1) / 2f) * size, 0), size * 0.94f);
+            ShowWhole(node, symbol, new((place - (symbols.Length - 1) / 2f) * size, 0), size * 0.94f);
     }
 
     /// <remarks>A title's own code may ask more of them than their count, such as a row of their own, so no rule is written.</remarks>
@@ -150,7 +156,7 @@ public sealed partial class PayTableScreen
     {
         float size = Math.Min(room.Y, room.X / Math.Max(1, count));
         for (int copy = 0; copy < count; copy++)
-            ShowSymbol(node, symbol, new((copy - (count - 1) / 2f) * size, 0), size * 0.94f);
+            ShowWhole(node, symbol, new((copy - (count - 1) / 2f) * size, 0), size * 0.94f);
     }
 
     /// <summary>The spins that each count of the symbol awards, the largest count first.</summary>

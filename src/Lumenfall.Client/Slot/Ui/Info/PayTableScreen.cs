@@ -103,6 +103,31 @@ public sealed partial class PayTableScreen
     public void ShowSymbol(Node parent, int symbol, Vector2 centre, float size) =>
         parent.Picture(title.Asset(SlotAssets.Symbol(symbol)), centre.X, centre.Y, size, size).KeepAspect = true;
 
+    /// <summary>
+    /// A symbol in a square of the size, or, for a part of a symbol several cells tall, every part stacked as the reels show
+    /// them, in a column as tall as the square.
+    /// </summary>
+    public void ShowWhole(Node parent, int symbol, Vector2 centre, float size)
+    {
+        if (ChainOf(symbol) is not { } chain)
+        {
+            ShowSymbol(parent, symbol, centre, size);
+            return;
+        }
+
+        float height = size / chain.Length;
+        float width = Math.Min(size, height * title.Geometry.CellWidth / title.Geometry.CellHeight);
+        var column = parent.Group("Linked", centre.X, centre.Y);
+        foreach (var (part, index) in title.IndexesOf(chain).Index())
+        {
+            var picture = column.Picture(title.Asset(SlotAssets.Symbol(index)), 0, ((chain.Length - 1) / 2f - part) * height, width, height);
+            picture.Node.Name = chain[part];
+        }
+    }
+
+    /// <summary>The parts, topmost first, of the symbol several cells tall that the symbol is a part of.</summary>
+    private string[]? ChainOf(int symbol) => title.Linked.FirstOrDefault(chain => chain.Contains(title.Symbols[symbol].Name));
+
     /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
     private IEnumerable<Node> Cards(PayTablePage page, int count, int columns, float tallest, float widest = float.MaxValue)
     {

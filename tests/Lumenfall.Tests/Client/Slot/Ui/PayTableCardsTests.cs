@@ -54,6 +54,30 @@ public sealed class PayTableCardsTests
             $"a copy at {copy.ScreenRect} spills out of its tile at {tile.ScreenRect}"));
     }
 
+    [Fact]
+    public void AFeaturePageShowsASymbolSeveralCellsTallWholeWithItsPartsStackedInOrder()
+    {
+        using var rig = new TitleSceneRig("Morvantis");
+        Events.UI.Info.OnInfoOpenClick.Dispatch();
+        rig.Services.Runtime.Step();
+
+        var page = Stage.Find<InfoGUIController>()!.infoPages.Select(page => page.Node).Single(node => node.Name == "THE CLOCK TOWER");
+        var panel = page.Find("Card")!;
+        string[] chain = SlotTitles.Get("Morvantis").Linked[0];
+        var parts = chain.Select(name => Below(page).SingleOrDefault(node => node.Name == name)).ToList();
+        Assert.All(chain.Zip(parts), pair => Assert.True(pair.Second != null, $"the page shows no {pair.First}"));
+        foreach (var (upper, lower) in parts.Zip(parts.Skip(1)))
+        {
+            Assert.True(
+                MathF.Abs(upper!.ScreenRect.Min.Y - lower!.ScreenRect.Max.Y) < 1 && MathF.Abs(upper.ScreenRect.Center.X - lower.ScreenRect.Center.X) < 1,
+                $"{upper.Name} at {Place(upper)} does not stand on {lower.Name} at {Place(lower)}");
+        }
+
+        Assert.All(parts, part => Assert.True(
+            panel.ScreenRect.Contains(part!.ScreenRect.Min) && panel.ScreenRect.Contains(part.ScreenRect.Max),
+            $"{part.Name} at {Place(part)} spills out of its panel at {Place(panel)}"));
+    }
+
     /// <summary>The cards of the title's pay table that show a single pay.</summary>
     private static List<Node> SinglePayCards(TitleSceneRig rig, string title)
     {
@@ -68,6 +92,9 @@ public sealed class PayTableCardsTests
     }
 
     private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+
+    private static string Place(Node node) =>
+        $"({node.ScreenRect.Min.X:0}, {node.ScreenRect.Min.Y:0})-({node.ScreenRect.Max.X:0}, {node.ScreenRect.Max.Y:0})";
 
     private static Node Symbol(Node card) => card.Children.Single(child => child.Get<Image>() != null && child.Get<Label>() == null);
 }
