@@ -5,7 +5,17 @@ namespace Lumenfall;
 // The pages that say where a win must lie.
 public sealed partial class PayTableScreen
 {
-    private const int LinesOnAPage = 50;
+    /// <summary>The least distance between a diagram's places, on the page, that still reads at 1280x720.</summary>
+    private const float LegiblePitch = 20;
+
+    /// <summary>The most, so that a title with a few lines shows them large without one grid swamping the page.</summary>
+    private const float LargestPitch = 120;
+
+    private const float CardMargin = 28;
+    private const float NumberMargin = 24;
+    private const float LargestNumber = 44;
+    private const float NumberShare = 0.22f;
+    private const float WidestPlace = 1.3f;
 
     private string Direction => title.Counting switch
     {
@@ -31,33 +41,48 @@ public sealed partial class PayTableScreen
         }
 
         var listed = title.Show.ListedLines > 0 ? title.Paylines[..title.Show.ListedLines] : title.Paylines;
-        foreach (var chunk in listed.Index().Chunk(LinesOnAPage))
+        int pages = 1;
+        while (pages < listed.Length && LinesLayout((listed.Length + pages - 1) / pages).Pitch < LegiblePitch)
+            pages++;
+
+        foreach (var chunk in listed.Index().Chunk((listed.Length + pages - 1) / pages))
         {
             var page = AddPage("PAYLINES", $"Symbols pay on neighbouring reels, {Direction}. {LineRule}");
-            foreach (var ((index, rows), card) in chunk.Zip(Cards(page, chunk.Length, LineColumns(chunk.Length), tallest: 320, widest: 560)))
+            var (columns, pitch) = LinesLayout(chunk.Length);
+            var card = LineCard(pitch, Size.Y / ((chunk.Length + columns - 1) / columns) - CardGap);
+            foreach (var ((index, rows), node) in chunk.Zip(Cards(page, chunk.Length, columns, card.Y + CardGap, card.X + CardGap)))
             {
-                float numberHeight = Math.Min(44, card.Size.Y * 0.22f);
+                float numberHeight = NumberHeight(node.Size.Y);
                 var style = Styles.Ivory(numberHeight * 0.85f);
-                card.Text($"{index + 1}", style, 0, (card.Size.Y - numberHeight) / 2 - 6, card.Size.X);
-                var grid = card.Child("Grid").At(0, -numberHeight / 2);
-                var room = card.Size - new Vector2(28, numberHeight + 24);
+                node.Text($"{index + 1}", style, 0, (node.Size.Y - numberHeight) / 2 - 6, node.Size.X);
+                var grid = node.Child("Grid").At(0, -numberHeight / 2);
+                var room = node.Size - new Vector2(CardMargin, numberHeight + NumberMargin);
                 DrawGrid(grid, room, (reel, row) => reel < rows.Length && rows[reel] == row + 1, traced: true);
             }
         }
     }
 
-    private int LineColumns(int lines) => (lines, title.Portrait) switch
+    /// <summary>The columns that give a page of the lines the largest diagrams, and the distance between their places.</summary>
+    private (int Columns, float Pitch) LinesLayout(int lines) =>
+        Enumerable.Range(1, lines).Select(columns =>
+        {
+            int rows = (lines + columns - 1) / columns;
+            var card = new Vector2(Size.X / columns, Size.Y / rows) - new Vector2(CardGap);
+            var room = card - new Vector2(CardMargin, NumberHeight(card.Y) + NumberMargin);
+            return (columns, Pitch: Math.Min(LargestPitch, GridPitch(room)));
+        }).MaxBy(layout => layout.Pitch);
+
+    /// <summary>A card that holds a diagram at the pitch and its number, no larger, within the height a row has.</summary>
+    private Vector2 LineCard(float pitch, float rowHeight)
     {
-        ( <= 3, _) => lines,
-        ( <= 12, true) => 3,
-        ( <= 20, true) => 4,
-        (_, true) => 5,
-        (6 or 9, _) => 3,
-        ( <= 20, _) => 5,
-        ( <= 28, _) => 7,
-        ( <= 40, _) => 8,
-        _ => 10,
-    };
+        float grid = pitch * title.ReelHeights.Max() + NumberMargin;
+        float height = Math.Min(rowHeight, grid + LargestNumber);
+        return new(title.ReelHeights.Length * pitch * WidestPlace + CardMargin, Math.Max(height, grid + NumberHeight(height)));
+    }
+
+    private static float NumberHeight(float cardHeight) => Math.Min(LargestNumber, cardHeight * NumberShare);
+
+    private float GridPitch(Vector2 room) => Math.Min(room.X / title.ReelHeights.Length, room.Y / title.ReelHeights.Max());
 
     /// <param name="traced">Joins the lit places, one to a reel, with a thread that runs above the dark ones.</param>
     private void DrawGrid(Node parent, Vector2 room, Func<int, int, bool> isLit, bool traced = false)
@@ -67,8 +92,8 @@ public sealed partial class PayTableScreen
         var lamps = parent.Child("Lamps");
         int[] heights = title.ReelHeights;
         int[]? shown = title.ShownRows?.ToWholeNumbers(title.Reels);
-        float pitch = Math.Min(room.X / heights.Length, room.Y / heights.Max());
-        float wide = Math.Min(room.X / heights.Length, pitch * 1.3f);
+        float pitch = GridPitch(room);
+        float wide = Math.Min(room.X / heights.Length, pitch * WidestPlace);
         var lit = new List<Vector2>();
         foreach (var (reel, height) in heights.Index())
         {

@@ -7,6 +7,7 @@ public sealed partial class PayTableScreen
 {
     private const float HeadingHeight = 110;
     private const float FooterHeight = 56;
+    private const float CardGap = 14;
 
     private readonly SlotTitle title;
     private readonly Product product;
@@ -131,7 +132,7 @@ public sealed partial class PayTableScreen
     /// <summary>The cards of a grid that fills the page, with a short last row centred.</summary>
     private IEnumerable<Node> Cards(PayTablePage page, int count, int columns, float tallest, float widest = float.MaxValue)
     {
-        const float Gap = 14;
+        const float Gap = CardGap;
         int rows = (count + columns - 1) / columns;
         var pitch = new Vector2(Math.Min(Size.X / columns, widest), Math.Min(Size.Y / rows, tallest));
         for (int i = 0; i < count; i++)

@@ -78,6 +78,39 @@ public sealed class PayTableCardsTests
             $"{part.Name} at {Place(part)} spills out of its panel at {Place(panel)}"));
     }
 
+    /// <summary>
+    /// Every listed line is drawn once, its places tall enough to make out at 1280x720, a third smaller than this screen. A title
+    /// with few lines draws them large, each grid at least a third as tall as the room between the heading and the footnote.
+    /// </summary>
+    [Theory]
+    [InlineData("Ossendra", 1, true)]
+    [InlineData("Adrevin", 5, true)]
+    [InlineData("Morvantis", 25, false)]
+    [InlineData("Jessavar", 40, false)]
+    [InlineData("Ulbrandt", 192, false)]
+    public void PaylineDiagramsAreAsLargeAsThePagesLetThemBeAndNeverTooSmallToRead(string title, int lines, bool few)
+    {
+        const float SmallestPlace = 16;
+        using var rig = new TitleSceneRig(title);
+        Events.UI.Info.OnInfoOpenClick.Dispatch();
+        rig.Services.Runtime.Step();
+
+        var pages = Stage.Find<InfoGUIController>()!.infoPages.Select(page => page.Node).Where(node => node.Name == "PAYLINES").ToList();
+        var cards = pages.SelectMany(page => page.Children).Where(card => card.Name == "Card").ToList();
+        var numbers = cards.Select(card => card.Children.Select(child => child.Get<Label>()?.Text).First(text => text != null)).ToList();
+        Assert.Equal(Enumerable.Range(1, lines).Select(line => $"{line}"), numbers);
+        foreach (var card in cards)
+        {
+            var places = card.Find("Grid")!.Children.Where(layer => layer.Name != "Trace").SelectMany(layer => layer.Children).ToList();
+            float height = places.Min(place => place.ScreenRect.Height);
+            Assert.True(height >= SmallestPlace, $"line {numbers[cards.IndexOf(card)]}'s places are {height:0.#} high, under {SmallestPlace}");
+            float grid = places.Max(place => place.ScreenRect.Max.Y) - places.Min(place => place.ScreenRect.Min.Y);
+            var (heading, footnote) = (card.Parent!.Children[0], card.Parent.Children[1]);
+            float room = heading.ScreenRect.Center.Y - footnote.ScreenRect.Center.Y;
+            Assert.True(!few || grid >= room / 3, $"line {numbers[cards.IndexOf(card)]}'s grid is {grid:0} high, under a third of the page's {room:0}");
+        }
+    }
+
     /// <summary>The cards of the title's pay table that show a single pay.</summary>
     private static List<Node> SinglePayCards(TitleSceneRig rig, string title)
     {
