@@ -23,7 +23,8 @@ public partial class SlotScene
         {
             panel.Text("IN", Styles.Ivory(52), -190, -136, 60, Align.Right);
             popup.textLabel = panel.Text("", Styles.Gold(68), -116, -136, 104).Named("Spins");
-            panel.Text("FREE SPINS", Styles.Ivory(52), -40, -136, 280, Align.Left);
+            var spins = panel.Text("FREE SPINS", Styles.Ivory(52), -40, -136, 280, Align.Left);
+            popup.OnPopupActivate.Add(() => spins.Text = SpinsWord(popup.textLabel!.Text, "FREE SPINS"));
             panel.Sparkles(0, 20, 700, 300, rate: 10);
             foreach (int side in (int[])[-1, 1])
                 panel.Picture("Kit/star", side * 318, -136, 96).Node.Swaying(8, phase: side < 0 ? 0 : 0.5f);
@@ -32,7 +33,9 @@ public partial class SlotScene
         }
 
         int times = Title.FreeSpins?.Multiplier ?? 1;
-        panel.Text(kind == SlotPopup.FreeSpins ? "FREE SPINS" : "MORE FREE SPINS", Dress.Heading(70), 0, -106, 700).Named("Kind");
+        string awarded = kind == SlotPopup.FreeSpins ? "FREE SPINS" : "MORE FREE SPINS";
+        var heading = panel.Text(awarded, Dress.Heading(70), 0, -106, 700).Named("Kind");
+        popup.OnPopupActivate.Add(() => heading.Text = SpinsWord(popup.textValue!.Text, awarded));
         panel.Text(times > 1 ? $"ALL WINS x{times}" : "GOOD LUCK!", Styles.Gold(38), 0, -172, 600).Named("Note");
         Dress.Hint(panel, kind == SlotPopup.FreeSpins ? "PRESS THE BUTTON TO START" : "PRESS THE BUTTON TO GO ON");
         if (Array.Find(Title.Sets, set => set.GivesFreeSpins) is { Symbols: [var trigger, ..] })
@@ -44,6 +47,9 @@ public partial class SlotScene
         panel.Confetti(0, 120, 70);
         return popup;
     }
+
+    /// <summary>The words under a count of spins, which speak of one spin when the count is one.</summary>
+    private static string SpinsWord(string count, string spins) => count == "1" ? spins[..^1] : spins;
 
     private void AddFreeSpins()
     {

@@ -1,0 +1,32 @@
+namespace Lumenfall.Tests;
+
+/// <summary>The words of the shared free-spin popups agree with the count they show.</summary>
+public sealed class FreeSpinPopupsTests
+{
+    [Theory]
+    [InlineData(1, "FREE SPIN", "MORE FREE SPIN", "FREE SPIN")]
+    [InlineData(10, "FREE SPINS", "MORE FREE SPINS", "FREE SPINS")]
+    public void OneSpinIsNamedInTheSingular(int spins, string award, string more, string result)
+    {
+        using var rig = new TitleSceneRig("Lodravi");
+        var handler = Stage.Find<FreeSpinHandler>()!;
+
+        Assert.Equal(award, Shown(rig, handler.freeSpinPopup!, popup => popup.SetValue(spins), "Kind"));
+        Assert.Equal(more, Shown(rig, handler.additionalFreeSpinPopup!, popup => popup.SetValue(spins), "Kind"));
+        Assert.Equal(result, Shown(rig, handler.resultPopup!, popup => popup.SetLabel($"{spins}"), "FREE SPIN"));
+    }
+
+    /// <summary>What the popup's words read once it opens with the count, found by their name or by how they begin.</summary>
+    private static string Shown(TitleSceneRig rig, BasePopup popup, Action<BasePopup> count, string words)
+    {
+        count(popup);
+        popup.ActivatePopup();
+        rig.Services.Runtime.Step();
+        var labels = Below(popup.Node).Select(node => (node.Name, Label: node.Get<Label>())).Where(pair => pair.Label != null).ToList();
+        string text = labels.First(pair => pair.Name == words || pair.Label!.Text.StartsWith(words, StringComparison.Ordinal)).Label!.Text;
+        popup.Deactivate();
+        return text;
+    }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+}
