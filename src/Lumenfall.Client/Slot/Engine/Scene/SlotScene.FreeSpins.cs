@@ -28,7 +28,7 @@ public partial class SlotScene
             panel.Sparkles(0, 20, 700, 300, rate: 10);
             foreach (int side in (int[])[-1, 1])
                 panel.Picture("Kit/star", side * 318, -136, 96).Node.Swaying(8, phase: side < 0 ? 0 : 0.5f);
-            panel.CoinBurst(0, 0, 44);
+            Dress.CoinBurst(panel, 44);
             return popup;
         }
 

@@ -120,7 +120,7 @@ public sealed class EstravinScene() : SlotScene("Estravin")
         panel.Text("IN", Styles.Ivory(48), -170, -130, 60, Align.Right);
         ui.TotalFreeSpinPlayed = panel.Text("", Styles.Gold(64), -110, -130, 96);
         panel.Text("FREE SPINS", Styles.Ivory(48), -50, -130, 280, Align.Left);
-        panel.CoinBurst(0, 0, 40);
+        Dress.CoinBurst(panel, 40);
         Dress.Hint(panel, "PRESS THE BUTTON TO PLAY ON");
 
         Front.Add(new FreeSpinPanels_Estravin { freeSpins = freeSpins, roundWin = Slot.GetAccumulativeWin });

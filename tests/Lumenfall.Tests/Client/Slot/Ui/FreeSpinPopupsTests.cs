@@ -16,6 +16,25 @@ public sealed class FreeSpinPopupsTests
         Assert.Equal(result, Shown(rig, handler.resultPopup!, popup => popup.SetLabel($"{spins}"), "FREE SPIN"));
     }
 
+    /// <summary>A popup's coins fly out from behind its words, drawn before every text of the panel they are thrown from.</summary>
+    [Theory]
+    [InlineData("Lodravi", "FreeSpinResult Popup")]
+    [InlineData("Estravin", "Sun Result")]
+    public void CoinsAreThrownFromBehindThePopupsWords(string title, string popup)
+    {
+        using var rig = new TitleSceneRig(title);
+        var bursts = Below(Below(Stage.Root).First(node => node.Name == popup)).Where(node => node.Name == "CoinBurst").ToList();
+
+        Assert.NotEmpty(bursts);
+        foreach (var burst in bursts)
+        {
+            var panel = burst.Parent!;
+            var covered = panel.Children.Take(burst.SiblingIndex).SelectMany(child => Below(child).Prepend(child))
+                .Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Text != "").ToList();
+            Assert.True(covered.Count == 0, $"the coins of {panel.Name} fly over \"{string.Join("\", \"", covered.Select(label => label.Text))}\"");
+        }
+    }
+
     /// <summary>What the popup's words read once it opens with the count, found by their name or by how they begin.</summary>
     private static string Shown(TitleSceneRig rig, BasePopup popup, Action<BasePopup> count, string words)
     {
