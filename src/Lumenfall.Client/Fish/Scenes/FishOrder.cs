@@ -19,6 +19,10 @@ internal static class FishOrder
 
     public const int Wheel = DrawOrder.Hud + 10;
     public const int Rewards = DrawOrder.Hud + 20;
+
+    /// <summary>A wheel's prize plate, its figure one above: over the rewards, under a boss's banner, which its coins would hide.</summary>
+    public const int WheelPrize = Banners - 2;
+
     public const int Banners = DrawOrder.Hud + 30;
     public const int SideBar = DrawOrder.Hud + 40;
     public const int Lobby = DrawOrder.Hud + 200;

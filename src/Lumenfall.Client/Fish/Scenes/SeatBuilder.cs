@@ -158,9 +158,9 @@ internal sealed class SeatBuilder(FishDress dress, int number, Func<QueenCrabSpi
             .ReceivesInput = false;
 
         gun.winText = face.Text("", Styles.Gold(120), 0, -80).Named("Prize").Hidden();
-        var prize = gun.winText.Node.Ordered(FishOrder.Banners + 1);
+        var prize = gun.winText.Node.Ordered(FishOrder.WheelPrize + 1);
         prize.Add(new SpringOpen());
-        prize.Panel("Plate", 0, 0, 390, 130, dress.Key("plate")).Ordered(FishOrder.Banners).CoinBurst(count: 24);
+        prize.Panel("Plate", 0, 0, 390, 130, dress.Key("plate")).Ordered(FishOrder.WheelPrize).CoinBurst(count: 24);
         return gun;
     }
 
