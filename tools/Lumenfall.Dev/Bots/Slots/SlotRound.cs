@@ -53,6 +53,9 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private bool IsInStep => !seat.IsApart && !wasCutShort;
 
+    /// <summary>The screen has played the round in step with the server since its paid spin, with no restart or recovery.</summary>
+    private bool IsShownFromItsStart => IsInStep && !WasResumed && !WasRestored && plays.Exists(play => play.Bet > 0);
+
     private bool IsWaitingForDeal => player.Server.Control.IsDealWaiting(seat.Title.Name);
 
     public void Play()
@@ -229,6 +232,9 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
+        if (IsShownFromItsStart && !Screen.IsGone)
+            seat.Tactics.CompareAtRest();
+
         if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
             player.Mismatch("the slot is at rest while the server has more of the round to play");
 
@@ -251,9 +257,11 @@ public sealed partial class SlotRound(SlotSeat seat)
     private void CheckGrid()
     {
         var grid = seat.State.Grid;
-        bool isShownHere = IsInStep && !WasResumed && !WasRestored && !hasNudged && plays.Exists(play => play.Bet > 0);
-        if (!isShownHere || Screen.IsGone || grid.Length == 0 || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || grid.Length == 0
+            || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+        {
             return;
+        }
 
         // Reels of tall symbols give a blank, symbol 0, the picture of any symbol, to stand between the symbols that count.
         bool IsDecoration(int cell) => seat.Title.TallSymbols && grid[cell] == BlankSymbol;
