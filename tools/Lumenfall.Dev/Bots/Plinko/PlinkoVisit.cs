@@ -39,6 +39,9 @@ public sealed class PlinkoVisit(Player player)
     /// </summary>
     private (int Seen, int Falling)? notice;
 
+    /// <summary>Whether a popup has covered the board since the last comparison: what landed under it was not seen.</summary>
+    private bool covered;
+
     private readonly Dictionary<Label, float> payAlphas = [];
 
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
@@ -171,7 +174,7 @@ public sealed class PlinkoVisit(Player player)
         Decide();
         unlanded = drops.Count;
         landings.Clear();
-        notice = null;
+        (notice, covered) = (null, false);
     }
 
     private bool Choose(string risk, int rows)
@@ -297,10 +300,10 @@ public sealed class PlinkoVisit(Player player)
         var expected = Falling().Select(drop => Landing(drop.Multiplier, drop.Round.Bet * drop.Multiplier)).ToList();
         var shown = landings.ToList();
         bool isOpen = !IsAway;
-        var closing = notice;
-        (unlanded, notice) = (drops.Count, null);
+        var (closing, wasCovered) = (notice, covered);
+        (unlanded, notice, covered) = (drops.Count, null, false);
         landings.Clear();
-        if (isOpen && HasLanded())
+        if (isOpen && HasLanded() && !wasCovered)
         {
             if (Tally(shown) != Tally(expected))
                 player.Mismatch($"the landings show {Tally(shown)}, but should be {Tally(expected)}");
@@ -407,10 +410,11 @@ public sealed class PlinkoVisit(Player player)
         if (player.CanPress("ButtonMessageOk"))
             notice = (landings.Count, BallsOnBoard());
         if (player.DismissPopups())
-            return true;
+            return covered = true;
         if (!player.CanPress($"{InstantWin}/ButtonCollect"))
             return false;
 
+        covered = true;
         player.Wait(0.5);
         player.Shot("instant-win");
         player.Check("the instant win", Number($"{InstantWin}/Amount"), drops.FindLast(drop => drop.Round.Bonus > 0)?.Round.Bonus);

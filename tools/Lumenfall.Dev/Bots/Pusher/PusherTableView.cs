@@ -26,11 +26,8 @@ internal sealed class PusherTableView
     /// </summary>
     private const float Reach = 0.3f;
 
-    /// <summary>The frames within which the server's coins must come once the seat is taken.</summary>
+    /// <summary>The frames within which the server's coins must all have shown once the seat is taken.</summary>
     private const int ArrivalFrames = 60;
-
-    /// <summary>The frames, from the one in which most of the server's coins first show, that the eye may take to find them all.</summary>
-    private const int FramesToSettle = 3;
 
     /// <summary>
     /// The eye sweeps the table as the coins come and twice more, this many frames apart: two coins put in one place push
@@ -43,11 +40,12 @@ internal sealed class PusherTableView
     private const float HalfWidth = 3.1f, Front = -3.5f, SweepHeight = 0.3f;
 
     /// <summary>
-    /// Where coins lie still as the table opens: on the felt, in front of the plate as it rests (its face at 1, less a coin's
-    /// width), a few coins high. The server keeps no place of the plate, which comes back at rest, so what lay on it or against
-    /// its face when the player left comes back somewhere else under it, and the solver throws it at once.
+    /// Where coins lie still as the table opens: on the felt itself, in front of the plate as it rests (its face at 1, less a
+    /// coin's width). The server keeps no place of the plate, which comes back at rest, so what lay on it or against its face
+    /// when the player left comes back somewhere else under it, and the solver throws it at once; and a coin that lay on
+    /// others may be knocked off them as they settle.
     /// </summary>
-    private const float StillBack = 0.4f, StillHeight = 0.35f;
+    private const float StillBack = 0.4f, StillHeight = CoinHeight;
 
     private readonly Player player;
     private readonly List<Vector3> kept;
@@ -65,13 +63,9 @@ internal sealed class PusherTableView
     public void Compare(Func<bool> isShown)
     {
         (int Seen, List<Vector3> Missing) best = (0, kept);
-        int? came = null;
-        for (int frame = 0; frame < Math.Min(ArrivalFrames, (came ?? ArrivalFrames) + FramesToSettle) && best.Missing.Count > 0 && isShown(); frame++)
+        for (int frame = 0; frame < ArrivalFrames && best.Missing.Count > 0 && isShown(); frame++)
         {
-            var view = Look();
-            if (view.Seen > view.Missing.Count)
-                came ??= frame;
-            if (view.Missing.Count < best.Missing.Count)
+            if (Look() is var view && view.Missing.Count < best.Missing.Count)
                 best = view;
             if (best.Missing.Count > 0)
                 player.Step();
