@@ -53,11 +53,12 @@ public abstract partial class RespinPanelTactics(string panel, string heading) :
     /// <summary>Every play counts, also those of a round that the bot does not check, for each tells what the next one is.</summary>
     private void Listen()
     {
+        // A login takes back a respin outside free spins, which no play tells.
+        dealt = (Seat.State.RespinsLeft > 0, Seat.State.HeldReels, dealt.On);
         if (isListening)
             return;
 
         isListening = true;
-        dealt = (Seat.State.RespinsLeft > 0, Seat.State.HeldReels, null);
         Player.Server.Control.RoundPlayed += OnPlayed;
     }
 
