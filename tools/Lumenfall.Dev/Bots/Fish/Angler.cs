@@ -21,6 +21,9 @@ public sealed class Angler
     /// <summary>Seconds that a caught fish may take to go from the screen, and that a new one may take to come.</summary>
     private const double Leaving = 1, Arriving = 1.5;
 
+    /// <summary>What the app logs when the server refuses a shot.</summary>
+    private const string ShotRefused = "Shoot Callback result is = : false";
+
     /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
     private const float Slack = 0.6f;
 
@@ -38,6 +41,11 @@ public sealed class Angler
         Player = player;
         Title = FishTitle.Get(player.Game);
         player.Server.Control.RoundPlayed += OnRound;
+
+        // A shot asked for as a round ends reaches the server after it and is refused, uncharged, as is one in the pause; at
+        // any other time a refusal is an error.
+        var tables = player.Server.Module<FishModule>();
+        player.Allow(() => tables.SeatOf(player.Account) is { Table.IsRoundOn: false }, ShotRefused);
     }
 
     public Player Player { get; }
@@ -333,7 +341,10 @@ public sealed class Angler
 
         var (shown, drawn) = (FishShown().ToList(), FishShown(orCovered: true).ToList());
         var fishes = Stage.SceneRoot?.Find("Table/Fish");
-        bool IsAlone(LiveFish fish, Vector2 at) => !live.Exists(other =>
+
+        // One that the server has only just caught swims on until the word of it arrives, so it may be what shows there.
+        var inWater = live.Concat(caught.Where(gone => Player.Time < gone.Since + Leaving).Select(gone => gone.Fish)).ToList();
+        bool IsAlone(LiveFish fish, Vector2 at) => !inWater.Exists(other =>
             other != fish && other.Kind.Name == fish.Kind.Name && Vector2.Distance(other.PositionAt(now), at) < 2 * Reach(fish.Kind));
         Vector2? ShownNear(FishKind kind, Vector2 at, bool orCovered = false) =>
             (orCovered ? drawn : shown).Where(fish => fish.Kind.Name == kind.Name && Vector2.Distance(fish.Body.ScreenPosition, at * Screen.PixelsPerUnit) < Reach(kind) * Screen.PixelsPerUnit)
@@ -405,10 +416,18 @@ public sealed class Angler
     /// </summary>
     private IEnumerable<decimal?> ShownRewards()
     {
-        var rewards = Stage.SceneRoot?.Find("Table/Pools/TextEffect pool") is { } pool ? Player.Labels(pool) : [];
+        var rewards = Stage.SceneRoot?.Find("Table/Pools/TextEffect pool") is { } pool
+            ? pool.GetAllInChildren<Label>().FindAll(IsRewardShown)
+            : [];
         var totals = InSeat("Cannon") is { } cannon ? Player.Labels(cannon) : [];
         return rewards.Concat(totals).Select(label => Player.NumberIn(label.PlainText));
     }
+
+    /// <summary>A label is placed by its middle, which may lie past the edge while the rest of its text shows.</summary>
+    private static bool IsRewardShown(Label label) =>
+        label is { Enabled: true, Text.Length: > 0, Alpha: > Faint }
+        && (Player.IsShown(label.Node)
+            || (IsDrawn(label.Node) && !Screen.Rect.Intersect(label.Bounds.Transform(label.Node.PixelsToScreen)).IsEmpty));
 
     private sealed class Win(long cents, double since, int cuts)
     {

@@ -54,7 +54,7 @@ public sealed partial class Player
     /// </summary>
     private const double FaultEchoSeconds = 30;
 
-    private readonly List<string> allowed = [];
+    private readonly List<(string Text, Func<bool> When)> allowed = [];
     private int faultsSeen;
     private double lastFaultAt = double.NegativeInfinity;
 
@@ -62,10 +62,17 @@ public sealed partial class Player
     /// Lets the app write error lines that contain one of these texts: for a bot that provokes them on purpose, such as by a
     /// wrong PIN. Disposing the result ends it.
     /// </summary>
-    public IDisposable Allow(params string[] texts)
+    public IDisposable Allow(params string[] texts) => Allow(static () => true, texts);
+
+    /// <summary>
+    /// Lets the app write these error lines only while a condition holds when they come: for a refusal that the server gives in
+    /// a certain state and that the bot cannot time, such as one that crosses a change of round.
+    /// </summary>
+    public IDisposable Allow(Func<bool> when, params string[] texts)
     {
-        allowed.AddRange(texts);
-        return new Allowance(() => Array.ForEach(texts, text => allowed.Remove(text)));
+        var entries = texts.Select(text => (text, when)).ToList();
+        allowed.AddRange(entries);
+        return new Allowance(() => entries.ForEach(entry => allowed.Remove(entry)));
     }
 
     /// <summary>Whether a console line tells of a failure, as the app's logger marks one or as the engine writes one.</summary>
@@ -79,7 +86,7 @@ public sealed partial class Player
 
     private bool IsExpected(string line) =>
         RoutineErrors.Any(routine => line.Contains(routine.Text, StringComparison.Ordinal))
-        || allowed.Exists(text => line.Contains(text, StringComparison.Ordinal))
+        || allowed.Exists(allowance => line.Contains(allowance.Text, StringComparison.Ordinal) && allowance.When())
         || (MadeFaults() && FaultErrors.Any(caused => line.Contains(caused, StringComparison.Ordinal)));
 
     /// <summary>

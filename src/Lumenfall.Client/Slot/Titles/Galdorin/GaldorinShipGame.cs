@@ -151,11 +151,14 @@ public sealed class GaldorinShipGame : GaldorinFeatureGame
         stopCue("ShipBonusBG");
         shipResultPopUp.SetWinAmount(slotManager.GetAccumulativeWin() + (shipMinigameResponse?.data.win_amount ?? 0));
         shipResultPopUp.ActivatePopup();
+
+        // The award makes spin live at once, and a press while the frame still sinks must close the result, or it stays up
+        // over the next round.
+        bonusState = BonusState.End;
         GaldorinMiniGameEvents.EndMiniGame.Dispatch();
         Frame.MoveYTo(frameRestY, frameMoveTime).Eased(Ease.InQuad);
         yield return Wait.Seconds(frameMoveTime);
         Frame.Active = false;
-        bonusState = BonusState.End;
     }
 
     private void ResetShips()

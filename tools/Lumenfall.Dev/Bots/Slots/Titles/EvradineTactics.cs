@@ -21,30 +21,23 @@ public sealed class EvradineTactics : SlotTactics
     private bool pickChecked;
     private bool pondChecked;
 
-    /// <summary>What the pond's counters showed first and last while it was up.</summary>
-    private (long FirstLeft, long Left, long Played)? counters;
+    /// <summary>What the pond's counters showed first and last while it was up, and the picks that the server dealt it.</summary>
+    private (long FirstLeft, long Left, long Played, long Dealt)? counters;
 
-    private long? result;
+    private readonly SettlingFigure result;
+
+    public EvradineTactics() => result = new SettlingFigure(this, "the lotus pond's result popup");
 
     public override bool Advance()
     {
+        // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
+        result.Look(Player.ReadNumber(Result), () => Seat.State.Note(EvradineRules.LotusWin));
         if (Seat.Screen.IsGone || Seat.IsApart)
             return false;
 
         var state = Seat.State;
         CheckPickOne(state);
         CheckPond(state);
-        if (Player.ReadNumber(Result) is { } shown)
-        {
-            result = (long)shown;
-        }
-        else if (result is { } last)
-        {
-            // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
-            Player.Check("the lotus pond's result popup", last, (long)state.Note(EvradineRules.LotusWin));
-            result = null;
-        }
-
         return false;
     }
 
@@ -68,7 +61,7 @@ public sealed class EvradineTactics : SlotTactics
         int[] found = [.. Enumerable.Range(0, EvradineTables.Animals).Select(animal => state.Note(EvradineRules.AnimalFound + animal))];
         if (Player.ReadNumber(PicksLeft) is { } left && Player.ReadNumber(PicksPlayed) is { } played)
         {
-            counters = (counters?.FirstLeft ?? (long)left, (long)left, (long)played);
+            counters = (counters?.FirstLeft ?? (long)left, (long)left, (long)played, found.Sum());
             var pond = Player.Find(Pond);
             if (left == 0 && !pondChecked && pond != null)
             {
@@ -91,11 +84,12 @@ public sealed class EvradineTactics : SlotTactics
                 }
             }
         }
-        else if (counters is var (firstLeft, lastLeft, lastPlayed))
+        else if (counters is var (firstLeft, lastLeft, lastPlayed, dealt))
         {
-            Player.Check("the lotus pond's picks left, at the start,", firstLeft, (long)found.Sum());
+            // By the time the counters have gone, the next round may have begun.
+            Player.Check("the lotus pond's picks left, at the start,", firstLeft, dealt);
             Player.Check("the lotus pond's picks left, at the end,", lastLeft, 0L);
-            Player.Check("the lotus pond's picks played", lastPlayed, (long)found.Sum());
+            Player.Check("the lotus pond's picks played", lastPlayed, dealt);
             counters = null;
             pondChecked = false;
         }

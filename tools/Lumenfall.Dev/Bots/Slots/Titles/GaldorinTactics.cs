@@ -12,56 +12,52 @@ public sealed class GaldorinTactics : SlotTactics
     private const string ShipAmount = "Amount";
     private const string DiveMultiplier = "Deep/Meters/MULTIPLIER";
     private const string DiveWinnings = "Deep/Meters/WINNINGS";
+    private const string DeepResult = "Deep Result/Panel/Value";
+    private const string FleetResult = "Fleet Result/Panel/Value";
+    private const string Take = "TakeButton";
 
-    private static readonly (string Popup, string What)[] Results =
-    [
-        ("Deep Result/Panel/Value", "the deep's result popup"),
-        ("Fleet Result/Panel/Value", "the fleet's result popup"),
-    ];
-
-    /// <summary>What the deep's meters showed last while the dive was on screen.</summary>
-    private (long Multiplier, long Winnings)? dive;
-
-    /// <summary>What each result popup showed last while it was up.</summary>
-    private readonly long?[] results = new long?[Results.Length];
+    private readonly SettlingFigure multiplierMeter, winningsMeter, deepResult, fleetResult;
 
     private bool fleetChecked;
+
+    /// <summary>Whether the bot takes the win as soon as the fleet's result shows, as an impatient player does.</summary>
+    private bool? hurries;
+
+    public GaldorinTactics()
+    {
+        multiplierMeter = new SettlingFigure(this, "the deep's multiplier meter");
+        winningsMeter = new SettlingFigure(this, "the deep's winnings meter");
+        deepResult = new SettlingFigure(this, "the deep's result popup");
+        fleetResult = new SettlingFigure(this, "the fleet's result popup");
+    }
 
     public override double Patience => 240;
 
     public override bool Advance()
     {
+        // The meters count up while the dive goes on, so the figures that they showed last are the ones they settled on.
+        multiplierMeter.Look(Player.ReadNumber(DiveMultiplier), () => Seat.State.Note(GaldorinRules.DiveMultiplier));
+        winningsMeter.Look(Player.ReadNumber(DiveWinnings), () => Seat.State.Note(GaldorinRules.MiniWin));
+        deepResult.Look(Player.ReadNumber(DeepResult), () => Seat.State.RoundWin);
+        var fleetShown = Player.ReadNumber(FleetResult);
+        fleetResult.Look(fleetShown, () => Seat.State.RoundWin);
         if (Seat.Screen.IsGone || Seat.IsApart)
             return false;
 
-        var state = Seat.State;
-        if (Player.ReadNumber(DiveMultiplier) is { } multiplier && Player.ReadNumber(DiveWinnings) is { } winnings)
-        {
-            dive = ((long)multiplier, (long)winnings);
-        }
-        else if (dive is var (lastMultiplier, lastWinnings))
-        {
-            // The meters count up while the dive goes on, so the figures that they showed last are the ones they settled on.
-            Player.Check("the deep's multiplier meter", lastMultiplier, (long)state.Note(GaldorinRules.DiveMultiplier));
-            Player.Check("the deep's winnings meter", lastWinnings, (long)state.Note(GaldorinRules.MiniWin));
-            dive = null;
-        }
+        CheckFleet(Seat.State);
+        if (fleetShown == null)
+            hurries = null;
+        return fleetShown != null && Hurry();
+    }
 
-        CheckFleet(state);
-        for (int index = 0; index < Results.Length; index++)
-        {
-            if (Player.ReadNumber(Results[index].Popup) is { } shown)
-            {
-                results[index] = (long)shown;
-            }
-            else if (results[index] is { } last)
-            {
-                Player.Check(Results[index].What, last, state.RoundWin);
-                results[index] = null;
-            }
-        }
-
-        return false;
+    /// <summary>
+    /// The win is paid as the fleet's result opens: taken at once, it leaves spin live while the fleet's frame still sinks out
+    /// of view, and the next round's first press comes then.
+    /// </summary>
+    private bool Hurry()
+    {
+        hurries ??= Player.Random.Next(2) == 0;
+        return hurries == true && Player.TryPress(Take);
     }
 
     /// <summary>Once every ship shows what it carried: the fleet's amounts, in any order, are the server's multipliers times the bet.</summary>

@@ -7,22 +7,14 @@ public sealed class GaspardeTactics : SlotTactics
 {
     private const string Box = "Speaker Bonus";
 
-    /// <summary>What the box showed last while it was up.</summary>
-    private long? onBox;
+    private readonly SettlingFigure box;
+
+    public GaspardeTactics() => box = new SettlingFigure(this, "the speaker bonus");
 
     public override bool Advance()
     {
-        if (!Seat.Screen.IsGone && Player.ReadNumber(Box) is { } shown)
-        {
-            onBox = (long)shown;
-            return false;
-        }
-        if (onBox is not { } last)
-            return false;
-
         // The amount counts up as the box opens, so the one that it showed last is the one it settled on.
-        Player.Check("the speaker bonus", last, Seat.State.Note(GaspardeRules.SpeakerBonusWin));
-        onBox = null;
+        box.Look(Player.ReadNumber(Box), () => Seat.State.Note(GaspardeRules.SpeakerBonusWin));
         return false;
     }
 }

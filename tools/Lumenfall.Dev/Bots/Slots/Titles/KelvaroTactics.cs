@@ -21,23 +21,24 @@ public sealed class KelvaroTactics : SlotTactics
     /// <summary>The bags whose amount shows, in the order in which they appeared.</summary>
     private readonly List<string> opened = [];
 
-    /// <summary>What the win popup showed last while it was up.</summary>
-    private long? onPopup;
+    private readonly SettlingFigure winPopup;
 
     private bool wheelChecked;
 
+    public KelvaroTactics() => winPopup = new SettlingFigure(this, "the bonus's win popup");
+
     public override bool Advance()
     {
+        // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
+        winPopup.Look(Player.ReadNumber($"{WinPopup}/Panel"), () => Seat.State.Note(KelvaroRules.BonusWin));
         if (Seat.Screen.IsGone)
         {
             opened.Clear();
-            onPopup = null;
             return false;
         }
 
         CheckBags();
         CheckWheel();
-        CheckWinPopup();
         return false;
     }
 
@@ -96,19 +97,4 @@ public sealed class KelvaroTactics : SlotTactics
 
     /// <summary>What a segment of the wheel reads.</summary>
     private static string Painted(int prize) => prize == KelvaroTables.FreeGames ? "FREE GAMES" : $"x{prize}";
-
-    /// <summary>The amount counts up while the popup opens, so the one that it showed last is the one it settled on.</summary>
-    private void CheckWinPopup()
-    {
-        if (Player.ReadNumber($"{WinPopup}/Panel") is { } shown)
-        {
-            onPopup = (long)shown;
-            return;
-        }
-        if (onPopup is not { } last)
-            return;
-
-        Player.Check("the bonus's win popup", last, Seat.State.Note(KelvaroRules.BonusWin));
-        onPopup = null;
-    }
 }

@@ -36,8 +36,11 @@ public sealed class KestolaneTactics : SlotTactics
     /// <summary>The ultra wheel's result and its strip are each compared once while they are up.</summary>
     private bool resultChecked, stripChecked;
 
-    /// <summary>The picture that each reel of the mini slot showed in its middle, while the mini slot was up.</summary>
-    private string[]? onMiniSlot;
+    /// <summary>
+    /// The picture that each reel of the mini slot showed in its middle while the mini slot was up, and the one that the
+    /// server's reel stopped on then.
+    /// </summary>
+    private (string Shown, string Stopped)[]? onMiniSlot;
 
     /// <summary>The ultra wheel's wheels that have been compared since the wheels came up.</summary>
     private readonly HashSet<int> wheelsChecked = [];
@@ -85,23 +88,28 @@ public sealed class KestolaneTactics : SlotTactics
 
             // The mini slot slides away once it has landed, and a reel that is partly off the screen shows another middle.
             if (reels.TrueForAll(reel => reel != null && Screen.Rect.Intersect(reel.ScreenRect).Size == reel.ScreenRect.Size))
-                onMiniSlot = [.. reels.Select(reel => MiddlePicture(reel!))];
+                onMiniSlot = [.. reels.Select((reel, index) => (MiddlePicture(reel!), StoppedPicture(index)))];
             return;
         }
         if (onMiniSlot == null)
             return;
 
+        // By the time the mini slot has gone, the next round may have begun.
         foreach (var (reel, color) in UltraWheels.Index())
-        {
-            string expected = Seat.State.Note(KestolaneRules.MiniSlotReel(reel)) switch
-            {
-                KestolaneRules.Blank => "pebble",
-                KestolaneRules.Plain => $"token-{color}",
-                _ => $"token-{color}-times",
-            };
-            Player.Check($"the mini slot's {color} reel", onMiniSlot[reel], expected);
-        }
+            Player.Check($"the mini slot's {color} reel", onMiniSlot[reel].Shown, onMiniSlot[reel].Stopped);
         onMiniSlot = null;
+    }
+
+    /// <summary>The picture of what the server's reel of the mini slot stopped on.</summary>
+    private string StoppedPicture(int reel)
+    {
+        string color = UltraWheels[reel];
+        return Seat.State.Note(KestolaneRules.MiniSlotReel(reel)) switch
+        {
+            KestolaneRules.Blank => "pebble",
+            KestolaneRules.Plain => $"token-{color}",
+            _ => $"token-{color}-times",
+        };
     }
 
     /// <summary>The shown symbol nearest the middle of a reel, by its picture's name.</summary>

@@ -11,26 +11,17 @@ public sealed class PrendavelTactics : SlotTactics
 {
     private const string Result = "Fire Wheel Result";
 
-    /// <summary>What the result popup showed last and what the server paid, while it is up.</summary>
-    private (long Shown, long Paid)? result;
+    private readonly SettlingFigure result;
+
+    public PrendavelTactics() => result = new SettlingFigure(this, "the fire wheel's total win");
 
     /// <summary>The fire wheel's win is paid with its spin, and reaches the meter once the wheel has stopped.</summary>
     public override bool ShowsEachStep => false;
 
     public override bool Advance()
     {
-        if (!Seat.Screen.IsGone && !Seat.IsApart && Player.ReadNumber(Result) is { } shown)
-        {
-            var state = Seat.State;
-            result = ((long)shown, state.Note(PrendavelRules.SpinWin) + state.Note(PrendavelRules.WheelWin));
-        }
-        else if (result is var (lastShown, paid))
-        {
-            // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
-            Player.Check("the fire wheel's total win", lastShown, paid);
-            result = null;
-        }
-
+        // The amount counts up while the popup opens, so the one that it showed last is the one it settled on.
+        result.Look(Player.ReadNumber(Result), () => Seat.State.Note(PrendavelRules.SpinWin) + Seat.State.Note(PrendavelRules.WheelWin));
         return false;
     }
 
