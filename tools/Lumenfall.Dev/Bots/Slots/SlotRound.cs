@@ -253,7 +253,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         bool isShownHere = IsInStep && !WasResumed && !WasRestored && !hasNudged && plays.Exists(play => play.Bet > 0);
         if (!isShownHere || Screen.IsGone || seat.State.Grid.Length == 0 || seat.Tactics.GridInView(seat.State.Grid) is not { } view
-            || Screen.ShownGrid(view.Heights) is not { } shown)
+            || Screen.ShownGrid(view.Heights, seat.Tactics.SymbolPictured) is not { } shown)
         {
             return;
         }

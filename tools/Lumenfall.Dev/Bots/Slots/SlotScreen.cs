@@ -67,17 +67,20 @@ public sealed class SlotScreen
 
     /// <summary>
     /// The symbols that the reels show, reel after reel and top row first, read from the symbols' pictures; null when the shown
-    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells.
+    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells. Two alike pictures in one
+    /// place, as a symbol held over the reel's own, show one symbol.
     /// </summary>
-    public int[]? ShownGrid(int[] heights)
+    /// <param name="symbolOf">The symbol that a picture shows, by the picture's name; null for a picture of no symbol.</param>
+    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf)
     {
         var pictures = scene.GetAllInChildren<Image>()
-            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
-                && Player.IsShown(image.Node) && IsInWindow(image.Node))
-            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: int.Parse(image.Sprite!.Name[SymbolPicture.Length..], CultureInfo.InvariantCulture)))
+            .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
+            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
+            .Where(picture => picture.Symbol != null)
+            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol))
             .OrderBy(picture => picture.Center.X)
             .ToList();
-        var reels = new List<List<(Vector2 Center, int Symbol)>>();
+        var reels = new List<List<(Vector2 Center, int? Symbol)>>();
         foreach (var picture in pictures)
         {
             if (reels.Count == 0 || picture.Center.X - reels[^1][0].Center.X > ColumnTolerance)
@@ -87,8 +90,14 @@ public sealed class SlotScreen
 
         if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
             return null;
-        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol))];
+        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol!.Value))];
     }
+
+    /// <summary>The symbol of a picture named after its index, as "symbol-7"; null for any other.</summary>
+    public static int? SymbolNamed(string picture) =>
+        picture.StartsWith(SymbolPicture, StringComparison.Ordinal)
+        && int.TryParse(picture.AsSpan(SymbolPicture.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int symbol)
+            ? symbol : null;
 
     public static string NudgeArrow(int reel, bool down) => (down ? "Lower" : "Raise") + reel;
 

@@ -75,6 +75,9 @@ public class SlotTactics
     /// </summary>
     public virtual (int[] Heights, int[] Cells)? GridInView(int[] grid) => (Seat.Title.ReelHeights, grid);
 
+    /// <summary>The symbol that a picture on the reels shows, by the picture's name; null for a picture of no symbol.</summary>
+    public virtual int? SymbolPictured(string picture) => SlotScreen.SymbolNamed(picture);
+
     /// <summary>The rows of each reel that show, top first; a reel with none is out of view.</summary>
     protected (int[] Heights, int[] Cells) RowsOf(int[] grid, Range[] rows)
     {
