@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// For a title with respins: the status line counts a respin for each spin that the server plays as one and for no other, and
+/// the reels that stand still during a respin are those that the server holds.
+/// </summary>
+public abstract partial class RespinTactics : SlotTactics
+{
+    protected const string NoRespin = "no respin";
+    private const string ARespin = "a respin";
+    private const string SymbolPicture = "symbol-";
+    private const float ColumnTolerance = 20;
+
+    /// <summary>Looks in a row in which no reel moved, after which the respin's reels are taken to have landed.</summary>
+    private const int StillLooks = 3;
+
+    private bool isListening;
+
+    /// <summary>What the server's last play of the title left: whether the next spin is a respin, and the reels that it holds.</summary>
+    private (bool RespinDue, ulong Held, SlotScreen? On) dealt;
+
+    /// <summary>The respin under way on screen: the reels that the server holds, and what each reel has shown since it began.</summary>
+    private Watch? watched;
+
+    /// <summary>
+    /// The reels that the server held for the latest respin that it dealt while this screen was up, and the screen; null when it
+    /// dealt its latest on another, which the next login may have taken back.
+    /// </summary>
+    protected (ulong Held, SlotScreen On)? LastDealt { get; private set; }
+
+    /// <summary>Whether the screen is the one that the server's plays were answered to, and so shows what they decided.</summary>
+    protected bool IsInStep => !Seat.Screen.IsGone && !Seat.IsApart;
+
+    public override void BeginRound() => Listen();
+
+    public override bool Advance()
+    {
+        Listen();
+        WatchReels();
+        return false;
+    }
+
+    /// <summary>The reels listed, as "reels 1, 3", or "none".</summary>
+    protected static string Listed(IEnumerable<int> reels) =>
+        string.Join(", ", reels.Order()) is { Length: > 0 } listed ? $"reels {listed}" : "none";
+
+    /// <summary>The reels of the title that are in a set of bits.</summary>
+    protected IEnumerable<int> ReelsIn(ulong bits) => Enumerable.Range(0, Seat.Title.Reels).Where(reel => bits.Has(reel));
+
+    /// <summary>Every play counts, also those of a round that the bot does not check, for each tells what the next one is.</summary>
+    private void Listen()
+    {
+        // A login takes back a respin outside free spins, which no play tells.
+        dealt = (Seat.State.RespinsLeft > 0, Seat.State.HeldReels, dealt.On);
+        if (isListening)
+            return;
+
+        isListening = true;
+        Player.Server.Control.RoundPlayed += OnPlayed;
+    }
+
+    private void OnPlayed(Round play)
+    {
+        if (play.Game != Seat.Title.Name)
+            return;
+
+        var (isRespin, held, dealtOn) = dealt;
+        var state = Seat.State;
+        dealt = (state.RespinsLeft > 0, state.HeldReels, Seat.Screen);
+        if (state.RespinsLeft > 0 && !isRespin)
+            LastDealt = (state.HeldReels, Seat.Screen);
+        CompareHeld();
+        if (Seat.IsApart || Seat.Screen.IsGone)
+            return;
+
+        // The status line counts the spin as its request goes out: "RESPIN 1 of 1", "FREE GAME 2 of 8", or nothing.
+        bool toldRespin = RespinCount().IsMatch(Player.Read("StatusTextPanel/Value"));
+        Player.Check("the status line's spin", toldRespin ? ARespin : NoRespin, isRespin ? ARespin : NoRespin);
+
+        // A respin that a new login restores spins every reel, since the client learns of no held reel then.
+        if (isRespin && dealtOn == Seat.Screen && Reels() is { } reels)
+            watched = new Watch(held, reels);
+    }
+
+    private void WatchReels()
+    {
+        if (watched is not { } watch)
+            return;
+        if (Seat.Screen.IsGone || Seat.IsApart)
+        {
+            watched = null;
+            return;
+        }
+
+        // A win's display may hide a symbol for a while, so only a picture in a place new to its reel is movement.
+        if (Reels() is { } now)
+        {
+            bool moved = false;
+            for (int reel = 0; reel < now.Length; reel++)
+            {
+                watch.Moved[reel] |= !now[reel].IsSubsetOf(watch.AtStart[reel]);
+                moved |= !now[reel].IsSubsetOf(watch.Seen[reel]);
+                watch.Seen[reel].UnionWith(now[reel]);
+            }
+
+            watch.StillFor = moved ? 0 : watch.StillFor + 1;
+        }
+
+        if ((watch.StillFor >= StillLooks && watch.Moved.Contains(true)) || Seat.Screen.IsAtRest)
+            CompareHeld();
+    }
+
+    private void CompareHeld()
+    {
+        if (watched is not { } watch)
+            return;
+
+        watched = null;
+        Player.Check("the reels held in the respin", Listed(Enumerable.Range(0, watch.Moved.Length).Where(reel => !watch.Moved[reel])),
+            Listed(ReelsIn(watch.Held)));
+    }
+
+    /// <summary>Each reel's symbol pictures, left to right, with where they stand; null when the columns are not the reels.</summary>
+    private HashSet<string>[]? Reels()
+    {
+        var pictures = Stage.SceneRoot!.GetAllInChildren<Image>()
+            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
+                && Player.IsShown(image.Node))
+            .Select(image => (Center: image.Node.ScreenRect.Center, image.Sprite!.Name))
+            .OrderBy(picture => picture.Center.X)
+            .ToList();
+        var columns = new List<List<(Vector2 Center, string Name)>>();
+        foreach (var picture in pictures)
+        {
+            if (columns.Count == 0 || picture.Center.X - columns[^1][0].Center.X > ColumnTolerance)
+                columns.Add([]);
+            columns[^1].Add(picture);
+        }
+
+        if (columns.Count != Seat.Title.Reels)
+            return null;
+        return [.. columns.Select(column =>
+            column.Select(picture => $"{picture.Name}@{picture.Center.Y.ToString("0", CultureInfo.InvariantCulture)}").ToHashSet())];
+    }
+
+    [GeneratedRegex(@"^RESPIN \d+ of \d+$")]
+    private static partial Regex RespinCount();
+
+    private sealed class Watch(ulong held, HashSet<string>[] atStart)
+    {
+        public ulong Held { get; } = held;
+
+        /// <summary>Each reel's pictures as the respin's request went out.</summary>
+        public HashSet<string>[] AtStart { get; } = atStart;
+
+        /// <summary>Each reel's pictures in every place where they have shown since.</summary>
+        public HashSet<string>[] Seen { get; } = [.. atStart.Select(reel => reel.ToHashSet())];
+
+        public bool[] Moved { get; } = new bool[atStart.Length];
+
+        public int StillFor { get; set; }
+    }
+}
