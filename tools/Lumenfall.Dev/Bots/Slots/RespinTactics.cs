@@ -13,7 +13,6 @@ public abstract partial class RespinTactics : SlotTactics
 {
     protected const string NoRespin = "no respin";
     private const string ARespin = "a respin";
-    private const string SymbolPicture = "symbol-";
     private const float ColumnTolerance = 20;
 
     /// <summary>Looks in a row in which no reel moved, after which the respin's reels are taken to have landed.</summary>
@@ -28,8 +27,8 @@ public abstract partial class RespinTactics : SlotTactics
     private Watch? watched;
 
     /// <summary>
-    /// The reels that the server held for the latest respin that it dealt while this screen was up, and the screen; null when it
-    /// dealt its latest on another, which the next login may have taken back.
+    /// The reels that the server held for the latest respin that it dealt, and the screen that it was dealt to: only that screen
+    /// shows it, since a new login may take it back or resume it without the reels held.
     /// </summary>
     protected (ulong Held, SlotScreen On)? LastDealt { get; private set; }
 
@@ -129,7 +128,7 @@ public abstract partial class RespinTactics : SlotTactics
     private HashSet<string>[]? Reels()
     {
         var pictures = Stage.SceneRoot!.GetAllInChildren<Image>()
-            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
+            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && SlotScreen.SymbolNamed(name) != null
                 && Player.IsShown(image.Node))
             .Select(image => (Center: image.Node.ScreenRect.Center, image.Sprite!.Name))
             .OrderBy(picture => picture.Center.X)
