@@ -7,6 +7,7 @@ public sealed class UlbrandtTactics : SlotTactics
 {
     private const string Switch = "HighRollerToggle";
     private const string FreeCabinet = "cabinet-free";
+    private const string ZeusTop = "zeus-top";
 
     /// <summary>The rows of each reel that the staircase shows: the lowest of its seven.</summary>
     private static readonly int[] Staircase = [2, 3, 4, 5, 6, 7];
@@ -32,6 +33,9 @@ public sealed class UlbrandtTactics : SlotTactics
         });
         return (heights, [.. cells]);
     }
+
+    /// <summary>A run of Zeus symbols on a reel is drawn as one figure, with his head on the lowest and the upper pieces above it.</summary>
+    public override int? SymbolPictured(string picture) => picture == ZeusTop ? Seat.Title.IndexOf("Zeus") : base.SymbolPictured(picture);
 
     public override void TryOwnControls()
     {
