@@ -15,8 +15,11 @@ public abstract partial class RespinTactics : SlotTactics
     private const string ARespin = "a respin";
     private const float ColumnTolerance = 20;
 
-    /// <summary>Looks in a row in which no reel moved, after which the respin's reels are taken to have landed.</summary>
-    private const int StillLooks = 3;
+    /// <summary>
+    /// Seconds after the respin's request for which the reels are watched: the free ones spin all that while, and the next spin,
+    /// which would move the held ones too, cannot have begun by then, also where its request fails.
+    /// </summary>
+    private const double Watching = 0.5;
 
     private bool isListening;
 
@@ -83,7 +86,7 @@ public abstract partial class RespinTactics : SlotTactics
 
         // A respin that a new login restores spins every reel, since the client learns of no held reel then.
         if (isRespin && dealtOn == Seat.Screen && Reels() is { } reels)
-            watched = new Watch(held, reels);
+            watched = new Watch(held, reels, Player.Time);
     }
 
     private void WatchReels()
@@ -99,18 +102,11 @@ public abstract partial class RespinTactics : SlotTactics
         // A win's display may hide a symbol for a while, so only a picture in a place new to its reel is movement.
         if (Reels() is { } now)
         {
-            bool moved = false;
             for (int reel = 0; reel < now.Length; reel++)
-            {
                 watch.Moved[reel] |= !now[reel].IsSubsetOf(watch.AtStart[reel]);
-                moved |= !now[reel].IsSubsetOf(watch.Seen[reel]);
-                watch.Seen[reel].UnionWith(now[reel]);
-            }
-
-            watch.StillFor = moved ? 0 : watch.StillFor + 1;
         }
 
-        if ((watch.StillFor >= StillLooks && watch.Moved.Contains(true)) || Seat.Screen.IsAtRest)
+        if (Player.Time - watch.Since >= Watching || Seat.Screen.IsAtRest)
             CompareHeld();
     }
 
@@ -150,18 +146,15 @@ public abstract partial class RespinTactics : SlotTactics
     [GeneratedRegex(@"^RESPIN \d+ of \d+$")]
     private static partial Regex RespinCount();
 
-    private sealed class Watch(ulong held, HashSet<string>[] atStart)
+    private sealed class Watch(ulong held, HashSet<string>[] atStart, double since)
     {
         public ulong Held { get; } = held;
 
         /// <summary>Each reel's pictures as the respin's request went out.</summary>
         public HashSet<string>[] AtStart { get; } = atStart;
 
-        /// <summary>Each reel's pictures in every place where they have shown since.</summary>
-        public HashSet<string>[] Seen { get; } = [.. atStart.Select(reel => reel.ToHashSet())];
+        public double Since { get; } = since;
 
         public bool[] Moved { get; } = new bool[atStart.Length];
-
-        public int StillFor { get; set; }
     }
 }
