@@ -24,10 +24,13 @@ public sealed class LobbyRecipe() : BundleRecipe(Name)
         [("play", "1f3b0"), ("coins", "1fa99"), ("jackpot", "1f48e"), ("wheel", "1f3a1"), ("cashback", "1f4b8"), ("wave", "1f44b"),
         ("fire", "1f525"), ("star", "2b50"), ("cocktail", "1f379"), ("cherries", "1f352"), ("ball", "1f3b1"), ("fish", "1f420")];
 
+    /// <summary>The name of a game's tile in this bundle.</summary>
+    public static string TileOf(string game) => $"tile/{game}";
+
     public override void Fill(BundleBuilder bundle)
     {
         foreach (var game in GameCatalog.All)
-            bundle.Tile($"tile/{game.Name}", game);
+            bundle.Tile(TileOf(game.Name), game);
 
         foreach (var (name, sky, hero, side) in Banners)
             bundle.Picture($"banner/{name}", 1160, 500, p => PaintBanner(p, sky, hero, side), Bleed);

@@ -18,7 +18,7 @@ public static partial class ArtPacks
     /// <summary>The nearest folder above the program that holds the packs.</summary>
     public static string Root => Repository.Value;
 
-    public static Face FaceNamed(string name) => Enum.Parse<Face>(name, ignoreCase: true);
+    public static Face FaceNamed(string name) => Slots.Phrase.ChoiceOf<Face>(name);
 
     public static string FontFile(Face face) => PathOf("@expo-google-fonts/" + face switch
     {

@@ -15,6 +15,15 @@ public static class LobbyTile
     public static void Tile(this BundleBuilder bundle, string name, GameInfo game) =>
         bundle.Picture(name, Width, Height, p => p.Tile(game), bleed: BundleBuilder.PlateBleed);
 
+    /// <summary>Paints a game's tile alone, as the lobby's bundle does, so that a fault in it is told before it spoils the lobby.</summary>
+    /// <exception cref="BundleException">The tile cannot be painted; the fault names it as the lobby's bundle would.</exception>
+    public static void Try(GameInfo game)
+    {
+        var bundle = new BundleBuilder(LobbyRecipe.Name);
+        bundle.Tile(LobbyRecipe.TileOf(game.Name), game);
+        bundle.Pack();
+    }
+
     /// <summary>Paints a game's tile about the origin.</summary>
     public static void Tile(this Painter p, GameInfo game)
     {
@@ -22,7 +31,7 @@ public static class LobbyTile
         var box = new Box(Width, Height);
         Ramp sky = look.Sky;
         int variant = game.Name.Sum(letter => letter);
-        var weave = look.Pattern == null ? Weaves[variant % Weaves.Length] : Enum.Parse<Weave>(look.Pattern, ignoreCase: true);
+        var weave = look.Pattern == null ? Weaves[variant % Weaves.Length] : Slots.Phrase.ChoiceOf<Weave>(look.Pattern);
 
         p.Plate(box, Radius, sky, rim: 7, metal: look.Frame, inside: () =>
         {

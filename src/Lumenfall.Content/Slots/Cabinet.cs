@@ -6,7 +6,8 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
 {
     private const float Rim = 24;
 
-    private readonly Phrase frame = new(style.Look.Frame);
+    private readonly Phrase frame =
+        new Phrase(style.Look.Frame).Admitting("The frame", "trim", "radius", "corner", "gem", "inlay", "light", "leaf", "every");
 
     private Ramp Metal => frame.Ramp(1, "gold");
 
@@ -46,7 +47,7 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
 
     private void Strip(Box reel)
     {
-        var backing = new Phrase(free ? style.Look.FreeReels ?? style.Look.Reels : style.Look.Reels);
+        var backing = new Phrase(free ? style.Look.FreeReels ?? style.Look.Reels : style.Look.Reels).Admitting("The reels", "drum");
         var color = backing.Ramp(0).Hue(free && style.Look.FreeReels == null ? 50 : 0);
         var box = reel with { Width = reel.Width - 6 };
         var strip = box.Rounded(12);

@@ -43,10 +43,29 @@ public sealed class Phrase
     public Ramp? RampOption(string name) => Option(name) is { } value ? Content.Ramp.Parse(value) : null;
 
     public T Choice<T>(int index, T otherwise) where T : struct, Enum =>
-        index < words.Count ? Enum.Parse<T>(words[index], ignoreCase: true) : otherwise;
+        index < words.Count ? ChoiceOf<T>(words[index]) : otherwise;
 
     public T? Choice<T>(string name) where T : struct, Enum =>
-        Option(name) is { } value ? Enum.Parse<T>(value, ignoreCase: true) : null;
+        Option(name) is { } value ? ChoiceOf<T>(value) : null;
+
+    /// <summary>The choice that a word names, in any case.</summary>
+    /// <exception cref="FormatException">The word names none, which the fault lists.</exception>
+    public static T ChoiceOf<T>(string word) where T : struct, Enum =>
+        Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new FormatException(
+                $"'{word}' is none of {string.Join(", ", Enum.GetNames<T>().Select(name => name.ToLowerInvariant()))}.");
+
+    /// <summary>Refuses an option that is none of <paramref name="names"/>, which would otherwise be dropped unseen.</summary>
+    /// <param name="what">What the phrase is, as the fault names it, such as "The frame".</param>
+    public Phrase Admitting(string what, params IReadOnlyCollection<string> names)
+    {
+        if (options.Keys.FirstOrDefault(name => !names.Contains(name)) is not { } unknown)
+            return this;
+
+        string known = names.Count == 0 ? "none" : string.Join(", ", names.Order(StringComparer.Ordinal));
+        throw new FormatException($"{what} '{text}' has no option '{unknown}'. Its options: {known}.");
+    }
 
     public FormatException NotUnderstood() => new($"'{text}' is not understood.");
 

@@ -49,7 +49,7 @@ public sealed class SlotArt() : BundleRecipe(GameKind.Slot)
 
     private static void Logo(Painter p, SlotStyle style)
     {
-        var logo = new Phrase(style.Look.Logo);
+        var logo = new Phrase(style.Look.Logo).Admitting("The logo", "emblem", "arch");
         string tagline = style.Look.Tagline;
         float strip = tagline == "" ? 0 : p.Height * 0.24f;
         float emblem = p.Height * (style.Title.Portrait ? 0.5f : 0.78f);

@@ -28,9 +28,10 @@ public sealed class SlotStyle(SlotTitle title)
     public Face Face { get; } = ArtPacks.FaceNamed(title.Look.Font);
 
     /// <summary>The rim of the symbols' plates, and of panels and cards.</summary>
-    public Ramp Metal { get; } = new Phrase(title.Look.Plates).Ramp(1, "gold");
+    public Ramp Metal { get; } = ReadPlates(new Phrase(title.Look.Plates).Admitting("The plates"));
 
-    public MusicTheme Music { get; } = ReadMusic(title.Name, new Phrase(title.Look.Music));
+    public MusicTheme Music { get; } =
+        ReadMusic(title.Name, new Phrase(title.Look.Music).Admitting("The music", "scale", "lead", "backing", "tempo"));
 
     public Box Cell => new(title.Geometry.CellWidth, title.Geometry.CellHeight);
 
@@ -49,6 +50,10 @@ public sealed class SlotStyle(SlotTitle title)
     public Ramp Deep => new Phrase(Look.Reels).RampOption("drum") ?? new Phrase(Look.Reels).Ramp(0).Middle;
 
     public static Box BoxOf(Area area) => new(area.X, area.Y, area.Width, area.Height);
+
+    // Every plate of the title takes this shape, so a fault in it is told once here rather than by each symbol.
+    private static Ramp ReadPlates(Phrase plates) =>
+        SymbolPainter.PlateShapes.Contains(plates.Kind) ? plates.Ramp(1, "gold") : throw SymbolPainter.NoPlateShape(plates.Kind);
 
     private static MusicTheme ReadMusic(string name, Phrase music) =>
         MusicTheme.For(name, music.Choice(0, MusicTheme.Moods.Lounge)) with

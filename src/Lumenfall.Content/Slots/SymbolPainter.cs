@@ -3,6 +3,11 @@ namespace Lumenfall.Content.Slots;
 /// <summary>Paints one symbol from its look: a figure, perhaps on a plate, perhaps with a caption.</summary>
 internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
 {
+    public static readonly string[] PlateShapes =
+        ["tile", "round", "hex", "octagon", "diamond", "burst", "shield", "arch", "leaf", "ticket", "gear"];
+
+    private static readonly string[] Options = ["part", "caption", "ink", "badge", "glow", "size", "rim", "plate", "shape", "pattern"];
+
     private readonly Phrase plates = new(style.Look.Plates);
 
     /// <summary>The side of the square that the symbol may fill.</summary>
@@ -10,6 +15,7 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
 
     public void Paint()
     {
+        look.Admitting("The symbol", Options);
         if (look.Kind == "blank")
             return;
 
@@ -184,6 +190,9 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
         "leaf" => Shape.Svg("M0 6Q0 0 6 0H58Q100 0 100 42V94Q100 100 94 100H42Q0 100 0 58Z", box),
         "ticket" => Cabinet.Corners(box).Aggregate(Shape.Rect(box), (card, at) => card - Shape.Circle(at.X, at.Y, box.Width * 0.13f)),
         "gear" => Shape.Star(0, 0, box.Height * 0.72f, 14, 0.58f) & Shape.Circle(0, 0, box.Height * 0.52f),
-        _ => throw look.NotUnderstood(),
+        _ => throw NoPlateShape(shape),
     };
+
+    public static FormatException NoPlateShape(string shape) =>
+        new($"There is no plate shape '{shape}'. Shapes: {string.Join(", ", PlateShapes)}.");
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -6,6 +7,8 @@ namespace Lumenfall.Tables;
 /// <summary>Tells a fault in a game's file by the file's path and the line, counted from 1 as an editor counts them.</summary>
 public static partial class GameFile
 {
+    private static readonly JsonReaderOptions Reading = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     /// <summary>Runs a read of the file at <paramref name="path"/>, and names the file and line of any fault in it.</summary>
     /// <exception cref="InvalidDataException">The file is no valid JSON, or does not fit the record it is read as.</exception>
     public static T Read<T>(string path, Func<T> read)
@@ -25,6 +28,49 @@ public static partial class GameFile
         string where = error.LineNumber is long line ? $"{path}:{line + 1}" : path;
         string member = error.Path is { Length: > 1 } at ? $" ({at})" : "";
         return new InvalidDataException($"{where}: {ReaderPosition().Replace(error.Message, "")}{member}", error);
+    }
+
+    /// <summary>
+    /// A fault of a value that the reader took in, told at the line where the value stands, as the reader's own faults are.
+    /// </summary>
+    /// <param name="path">Member names and array positions from the top, such as "features", "2", "symbol".</param>
+    public static JsonException Fault(string json, string message, params string[] path)
+    {
+        byte[] text = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(text, Reading);
+        bool found = reader.Read();
+        foreach (string step in path)
+            found = found && Enter(ref reader, step);
+        long? line = found ? text.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') : null;
+        string at = string.Concat(path.Select(step => int.TryParse(step, out _) ? $"[{step}]" : $".{step}"));
+        return new JsonException(message, $"${at}", line, null);
+    }
+
+    // Leaves the reader on the value of the member or element named by the step.
+    private static bool Enter(ref Utf8JsonReader reader, string step)
+    {
+        if (reader.TokenType == JsonTokenType.StartObject)
+        {
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool match = string.Equals(reader.GetString(), step, StringComparison.OrdinalIgnoreCase);
+                reader.Read();
+                if (match)
+                    return true;
+                reader.Skip();
+            }
+        }
+        else if (reader.TokenType == JsonTokenType.StartArray && int.TryParse(step, out int index))
+        {
+            for (int element = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; element++)
+            {
+                if (element == index)
+                    return true;
+                reader.Skip();
+            }
+        }
+
+        return false;
     }
 
     // The reader's own account of the place counts lines from 0, so it would point at the line above the fault.

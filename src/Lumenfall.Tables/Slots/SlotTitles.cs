@@ -13,6 +13,10 @@ public static class SlotTitles
     public static JsonSerializerOptions Json { get; } =
         new(GameCatalog.JsonOptions) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
+    private static readonly HashSet<string> HeaderKeys = new(
+        JsonSerializerOptions.Web.GetTypeInfo(typeof(GameInfo)).Properties.Select(property => property.Name),
+        StringComparer.OrdinalIgnoreCase);
+
     public static IReadOnlyList<string> Names { get; } = [.. GameCatalog.OfKind(GameKind.Slot).Select(game => game.Name)];
 
     public static SlotTitle Get(string name) => Loaded.GetOrAdd(name, Load);
@@ -21,8 +25,27 @@ public static class SlotTitles
     public static SlotTitle? Find(string title) =>
         Names.Contains(title) ? Get(title) : Names.Select(Get).FirstOrDefault(slot => slot.ServerTitle == title);
 
-    public static SlotTitle Parse(string json) =>
-        JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+    /// <exception cref="JsonException">The text is no title: a key that neither the title nor the header knows, a feature's
+    /// symbol that names no symbol, or any fault of the reader's.</exception>
+    public static SlotTitle Parse(string json)
+    {
+        var title = JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+
+        // The header's keys land among the title's unmapped members, so the reader cannot tell a misspelt key from them.
+        if (title.Header.Keys.FirstOrDefault(key => !HeaderKeys.Contains(key)) is { } unknown)
+        {
+            throw GameFile.Fault(json, $"The JSON property '{unknown}' could not be mapped to any .NET member contained in type " +
+                $"'{typeof(SlotTitle).FullName}'.", unknown);
+        }
+
+        foreach (var (index, feature) in title.Features.Index())
+        {
+            if (feature.Symbol != null && !title.Symbols.Any(symbol => symbol.Name == feature.Symbol))
+                throw GameFile.Fault(json, $"There is no symbol named \"{feature.Symbol}\".", "features", $"{index}", "symbol");
+        }
+
+        return title;
+    }
 
     private static SlotTitle Load(string name) => GameFile.Read($"content/slots/{name}.json", () => Parse(GameCatalog.Get(name).Json));
 }

@@ -59,7 +59,9 @@ public sealed class PaintingTests
     [Theory]
     [InlineData("\"accent\": \"9fe8ff\"", "\"accent\": \"ffb05g\"", "'ffb05g' is no colour or ramp.")]
     [InlineData("\"music\": \"calm scale=dorian\"", "\"music\": \"loungy\"", "loungy")]
-    [InlineData("\"font\": \"serif\",\n", "\"font\": \"fancy\",\n", "fancy")]
+    [InlineData("\"font\": \"serif\",\n", "\"font\": \"celtik\",\n", "'celtik' is none of display, plain, serif, western,")]
+    [InlineData("\"music\": \"calm scale=dorian\"", "\"music\": \"calm scael=dorian\"", "The music 'calm scael=dorian' has no option 'scael'.")]
+    [InlineData("\"plates\": \"tile silver\"", "\"plates\": \"leef silver\"", "There is no plate shape 'leef'. Shapes: tile, round,")]
     public void AFaultOfATitlesLookIsToldOnOneLineThatNamesTheTitle(string good, string bad, string said)
     {
         string json = GameCatalog.Get("Tolvaris").Json;
@@ -71,6 +73,53 @@ public sealed class PaintingTests
         Assert.StartsWith("Tolvaris: the look's accent, font, music or plates cannot be read.", fault.Message);
         Assert.Contains(said, fault.Message);
         Assert.DoesNotContain('\n', fault.Message);
+    }
+
+    // A misspelt option would otherwise be dropped unseen, and its default painted as though it had been meant.
+    [Theory]
+    [InlineData("symbol", "1f43a blue sizze=0.8", "The symbol '1f43a blue sizze=0.8' has no option 'sizze'. Its options: badge,")]
+    [InlineData("scenery", "prop 26fa 0 0 20 mirow=yes", "The scenery layer 'prop 26fa 0 0 20 mirow=yes' has no option 'mirow'.")]
+    [InlineData("frame", "garland wood evry=3", "The frame 'garland wood evry=3' has no option 'evry'. Its options: corner,")]
+    [InlineData("reels", "0c1838 drun=1a2a50", "The reels '0c1838 drun=1a2a50' has no option 'drun'. Its options: drum.")]
+    public void AnOptionOfNoKnownNameSpoilsItsPictureAndIsNamed(string part, string phrase, string said)
+    {
+        string json = GameCatalog.Get("Tolvaris").Json;
+        var style = SlotStyle.Of(SlotTitles.Parse(part switch
+        {
+            "frame" => json.Replace("\"frame\": \"wood wood trim=silver\"", $"\"frame\": \"{phrase}\""),
+            "reels" => json.Replace("\"reels\": \"1f3358\"", $"\"reels\": \"{phrase}\""),
+            _ => json,
+        }));
+        var builder = new BundleBuilder("Test");
+        if (part == "symbol")
+            SlotArt.Symbol(builder, style, "part", phrase);
+        else if (part == "scenery")
+            builder.Picture("part", 64, 64, p => Lumenfall.Content.Slots.Scenery.Paint(p, phrase));
+        else
+            builder.Picture("part", 64, 64, p => new Cabinet(p, style, [new Box(20, 20)], free: false).Paint());
+
+        var fault = Assert.Throws<BundleException>(builder.Pack);
+
+        Assert.Contains(said, fault.Message);
+        Assert.DoesNotContain('\n', fault.Message);
+    }
+
+    // One tile that cannot be painted spoils the lobby's bundle, and so the lobby of every game.
+    [Theory]
+    [InlineData("1f34x", "gold", "There is no picture '1f34x'.")]
+    [InlineData("1f43a", "gould", "'gould' is no colour or ramp.")]
+    public void AGamesTileIsPaintedAloneAsTheLobbyWouldAndItsFaultNamed(string hero, string letters, string said)
+    {
+        var game = new GameInfo
+        {
+            Name = "Faulty",
+            Category = LobbyPage.MultiLine,
+            Tile = new() { Hero = hero, Side = "1f332", Sky = "8fb8ff 3548c8", Letters = letters },
+        };
+
+        var fault = Assert.Throws<BundleException>(() => LobbyTile.Try(game));
+
+        Assert.Equal($"Lobby: pictures/tile/Faulty.png could not be made. {said}", fault.Message);
     }
 
     [Fact]

@@ -13,9 +13,7 @@ public sealed class SlotTitleTests
     public void ATitleKeepsToWhatClientAndServerCanAgreeOn(string name)
     {
         var title = SlotTitles.Get(name);
-        string[] header = ["category", "special", "listed", "tile"];
 
-        Assert.Empty(title.Header.Keys.Except(header));
         Assert.InRange(title.ReelHeights.Sum(), 1, 64);
         Assert.InRange(title.DefaultBetIndex, 0, title.Bets.Length - 1);
         Assert.Distinct(title.Symbols.Select(symbol => symbol.Name));
@@ -23,11 +21,12 @@ public sealed class SlotTitleTests
             Assert.Equal(title.Reels, line.Where((row, reel) => row >= 1 && row <= title.ReelHeights[reel]).Count()));
         Assert.All(title.LineCounts, count => Assert.InRange(count, 1, title.Paylines.Length));
         Assert.True(title.Features.Length > 0 || HasPagesOfItsOwn(name), "a title explains its feature on a pay-table page");
-        Assert.All(title.Features.Where(text => text.Symbol != null), text => title.IndexOf(text.Symbol!));
 
         // A way of wilds alone would end the count of its set.
-        if (title.Pay == PayMode.Ways)
-            Assert.DoesNotContain(title.Symbols, symbol => symbol.Wild && (symbol.Weight[0] > 0 || symbol.FreeWeight?[0] > 0));
+        var leading = title.Pay == PayMode.Ways
+            ? title.Symbols.Where(symbol => symbol.Wild && (symbol.Weight[0] > 0 || symbol.FreeWeight?[0] > 0)).Select(symbol => symbol.Name)
+            : [];
+        Assert.True(!leading.Any(), $"{name} pays ways, so its wild {string.Join(", ", leading)} must not land on the first reel (weight 0 there).");
 
         // The symbol that a nudge brings into the window is known to the client alone.
         if (title.Nudge)
@@ -43,6 +42,9 @@ public sealed class SlotTitleTests
     [InlineData("{\n \"name\": \"Faulty\",\n \"lines\": 20\n \"symbols\": []\n}", 4, "'\"' is invalid after a value")]
     [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scatter\": \"Everywhere\" }\n ]\n}", 3, "($.symbols[0].scatter)")]
     [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scater\": \"Anywhere\" }\n ]\n}", 3, "'scater'")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"category\": \"MultiLine\",\n \"freeSpin\": {},\n \"symbols\": []\n}", 4, "'freeSpin' could not be mapped")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"symbols\": [{ \"name\": \"Orb\" }],\n \"features\": [\n  {},\n  { \"heading\": \"FREE\", \"text\": \"\",\n   \"symbol\": \"Orbb\" }\n ]\n}",
+        7, "There is no symbol named \"Orbb\". ($.features[1].symbol)")]
     public void AFaultInAFileIsToldByItsLine(string json, int line, string told)
     {
         var fault = Assert.Throws<InvalidDataException>(() => GameFile.Read("content/slots/Faulty.json", () => SlotTitles.Parse(json)));

@@ -1,5 +1,6 @@
 using Lumenfall.Content;
 using Lumenfall.Desktop;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -13,6 +14,10 @@ public sealed class SheetVerb : Verb
         var (name, file) = (arguments[0], Path.GetFullPath(arguments[1]));
         if (!BundleLibrary.Default.Has(name))
             throw new LaunchException($"no bundle is named '{name}'");
+
+        // A game's tile lives in the lobby's bundle, where one that cannot be painted would spoil the lobby of every game.
+        if (name != LobbyRecipe.Name && GameCatalog.Find(name) is { } game)
+            LobbyTile.Try(game);
 
         byte[] bundle = BundleLibrary.Default.Get(name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

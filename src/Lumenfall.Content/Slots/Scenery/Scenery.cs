@@ -8,6 +8,13 @@ public static class Scenery
     private static readonly Dictionary<string, Action<Painter, Phrase>> Kinds =
         new([.. SkyLayers.Kinds, .. LandLayers.Kinds, .. RoomLayers.Kinds, .. PropLayers.Kinds]);
 
+    // Every option that some kind of layer reads; a name outside them is a slip of the pen.
+    private static readonly string[] Options =
+    [
+        "mirror", "stripes", "crescent", "ring", "length", "spread", "seed", "height", "phase", "frequency", "cap", "windows",
+        "density", "width", "shine", "crater", "steps", "lines", "glow", "opacity",
+    ];
+
     public static void Paint(Painter p, SlotLook look, bool free) =>
         Paint(p, free ? Changed(look.Scenery, look.FreeScenery) : look.Scenery);
 
@@ -15,7 +22,7 @@ public static class Scenery
     {
         foreach (string text in layers)
         {
-            var layer = new Phrase(text);
+            var layer = new Phrase(text).Admitting("The scenery layer", Options);
             var paint = Kinds.GetValueOrDefault(layer.Kind) ?? throw layer.NotUnderstood();
             try
             {

@@ -16,6 +16,9 @@ public sealed class BostrelRules(SlotTitle title) : SlotRules(title)
     /// <summary>What the last free game paid.</summary>
     public const string FreeGameWin = "freeGameWin";
 
+    /// <summary>The free games that the running series has won: 1 at kick-off, and one more each time the strikers rose.</summary>
+    public const string FreeGamesWon = "freeGamesWon";
+
     private readonly int striker = title.IndexOf("Striker");
 
     protected override IEnumerable<SlotFeature> ListFeatures() =>
@@ -49,6 +52,7 @@ public sealed class BostrelRules(SlotTitle title) : SlotRules(title)
 
         play.State.RespinsLeft++;
         play.State.Notes[LastCount] = count;
+        play.State.Notes[FreeGamesWon] = play.State.Note(FreeGamesWon) + 1;
         play.Saw(MoreStrikers);
     }
 
@@ -60,5 +64,6 @@ public sealed class BostrelRules(SlotTitle title) : SlotRules(title)
 
         StartRespins(play, 1, heldReels: 0);
         play.State.Notes[LastCount] = count;
+        play.State.Notes[FreeGamesWon] = 1;
     }
 }

@@ -14,6 +14,9 @@ public sealed class CastavelRules(SlotTitle title) : SlotRules(title)
     /// <summary>The multiplier that the last respin showed: the cells it kept, and at least one.</summary>
     public const string ForgeMultiplier = "forgeMultiplier";
 
+    /// <summary>The cells that the last respin kept, one bit for each, by the grid's order of cells.</summary>
+    public const string KeptCells = "keptCells";
+
     // Every win is struck again, so no round ends on a plain win.
     protected override IEnumerable<SlotFeature> ListFeatures() =>
     [
@@ -36,8 +39,11 @@ public sealed class CastavelRules(SlotTitle title) : SlotRules(title)
         }
 
         // The stored grid is still the one that won the respin.
-        int kept = play.Grid.Cells.Where((symbol, cell) => cell < play.State.Grid.Length && play.State.Grid[cell] == symbol).Count();
+        int[] keptCells = [.. Enumerable.Range(0, play.Grid.Cells.Length)
+            .Where(cell => cell < play.State.Grid.Length && play.State.Grid[cell] == play.Grid.Cells[cell])];
+        int kept = keptCells.Length;
         play.State.Notes[ForgeMultiplier] = Math.Max(kept, 1);
+        play.State.Notes[KeptCells] = (int)Bits.Of(keptCells);
         if (kept < LeastMultiplier)
             return;
 

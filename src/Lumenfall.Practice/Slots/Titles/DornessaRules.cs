@@ -9,6 +9,12 @@ public sealed class DornessaRules : SlotRules
     private const string ThreeOfAKind = "three-of-a-kind";
     private const string WildTile = "wild-tile";
 
+    /// <summary>The free games of the prize that the last bonus drew, without those of the wild.</summary>
+    public const string PrizeSpins = "prizeSpins";
+
+    /// <summary>The free games that the wild added to the last bonus's prize, or 0.</summary>
+    public const string WildSpins = "wildSpins";
+
     private readonly DornessaTables tables;
     private readonly WeightedChoice prizes;
 
@@ -41,6 +47,8 @@ public sealed class DornessaRules : SlotRules
         int wildSpins = play.Random.NextDouble() < tables.WildChance ? DornessaTables.WildSpins : 0;
         AwardFreeSpins(play, prize.Spins + wildSpins);
         play.State.Multiplier = prize.Multiplier;
+        play.State.Notes[PrizeSpins] = prize.Spins;
+        play.State.Notes[WildSpins] = wildSpins;
         play.Saw(wildSpins > 0 ? WildTile : ThreeOfAKind);
         play.Reply?["miniGameData"] = new JObject
         {

@@ -7,6 +7,11 @@ public sealed class KessarinRules(SlotTitle title) : SlotRules(title)
 {
     public const string FullScreen = "full-screen";
 
+    /// <summary>What the last spin's full screen multiplied it by: 2, or 1 when it doubled nothing.</summary>
+    public const string ScreenMultiplier = "screenMultiplier";
+
+    private const int Doubled = 2;
+
     private static readonly int[] DoublingSymbols = [3, 4, 6, 7];
 
     public static bool Doubles(SlotGrid grid) =>
@@ -17,10 +22,12 @@ public sealed class KessarinRules(SlotTitle title) : SlotRules(title)
     protected override void SetTerms(SlotPlay play)
     {
         base.SetTerms(play);
-        if (!Doubles(play.Grid))
+        bool doubles = Doubles(play.Grid);
+        play.State.Notes[ScreenMultiplier] = doubles ? Doubled : 1;
+        if (!doubles)
             return;
 
         play.Saw(FullScreen);
-        play.Terms.Multiplier *= 2;
+        play.Terms.Multiplier *= Doubled;
     }
 }

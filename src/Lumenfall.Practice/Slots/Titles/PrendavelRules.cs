@@ -15,7 +15,10 @@ public sealed class PrendavelRules : SlotRules
     public const string WheelWin = "wheelWin";
 
     public const string SpinWin = "spinWin";
-    private const string Turns = "turns";
+
+    /// <summary>The note with how many segments the latest wheel lands on before its end.</summary>
+    public const string Turns = "turns";
+
     private const string BikeReels = "bikeReels";
     private const int End = 0;
     private const int BikeRows = 2;
@@ -84,5 +87,6 @@ public sealed class PrendavelRules : SlotRules
         play.Reply?["win_amount"] = state.Note(SpinWin) + state.Note(WheelWin);
     }
 
-    private static string Turn(int turn) => $"turn{turn}";
+    /// <summary>The note with the segment that the latest wheel lands on at that turn, from 0.</summary>
+    public static string Turn(int turn) => $"turn{turn}";
 }

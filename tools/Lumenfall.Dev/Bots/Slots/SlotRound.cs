@@ -53,6 +53,9 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private bool IsInStep => !seat.IsApart && !wasCutShort;
 
+    /// <summary>The screen has played the round in step with the server since its paid spin, with no restart or recovery.</summary>
+    private bool IsShownFromItsStart => IsInStep && !WasResumed && !WasRestored && plays.Exists(play => play.Bet > 0);
+
     private bool IsWaitingForDeal => player.Server.Control.IsDealWaiting(seat.Title.Name);
 
     public void Play()
@@ -229,6 +232,9 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
+        if (IsShownFromItsStart && !Screen.IsGone)
+            seat.Tactics.CompareAtRest();
+
         if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
             player.Mismatch("the slot is at rest while the server has more of the round to play");
 
@@ -251,8 +257,8 @@ public sealed partial class SlotRound(SlotSeat seat)
     /// </summary>
     private void CheckGrid()
     {
-        bool isShownHere = IsInStep && !WasResumed && !WasRestored && !hasNudged && plays.Exists(play => play.Bet > 0);
-        if (!isShownHere || Screen.IsGone || seat.State.Grid.Length == 0 || seat.Tactics.GridInView(seat.State.Grid) is not { } view
+        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || seat.State.Grid.Length == 0
+            || seat.Tactics.GridInView(seat.State.Grid) is not { } view
             || Screen.ShownGrid(view.Heights, seat.Tactics.SymbolPictured) is not { } shown)
         {
             return;

@@ -37,6 +37,14 @@ public class SlotTactics
     /// <summary>Called at every look at the screen during a round, ahead of the usual moves. True means that it made a move.</summary>
     public virtual bool Advance() => false;
 
+    /// <summary>
+    /// Called once a round that the screen played in step with the server, from its paid spin on, has come to rest, to compare
+    /// what the title leaves on screen until the next spin.
+    /// </summary>
+    public virtual void CompareAtRest()
+    {
+    }
+
     /// <summary>Chooses among the live controls that the screen at rest does not have. Null leaves them all alone.</summary>
     public virtual PointerArea? Choose(IReadOnlyList<PointerArea> controls) => controls[Player.Random.Next(controls.Count)];
 

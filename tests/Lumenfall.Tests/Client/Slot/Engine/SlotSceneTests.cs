@@ -1,4 +1,5 @@
 using Lumenfall.Content;
+using Lumenfall.Tables;
 using Lumenfall.Tables.Slots;
 using Lumenfall.Tests.Client;
 
@@ -12,6 +13,7 @@ public sealed class SlotSceneTests
     [MemberData(nameof(Titles))]
     public void ATitleIsCompleteAndItsSymbolsStandInTheirCells(string name)
     {
+        LobbyTile.Try(GameCatalog.Get(name));
         using var services = new ServiceRig();
         var scene = SceneDirectory.Find(name)!;
         foreach (string bundle in scene.Bundles.Append(KitRecipe.Name))

@@ -1,17 +1,24 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
 /// <summary>
-/// The number ring: where its light stops on each spin, the bet level's multiplier that it shows, how many spins the status
-/// line counts, and the feature's win on the closing panel, each against the server's ring.
+/// The number ring: the prize that each cell shows, in figures or on its picture, where its light stops on each spin, the bet
+/// level's multiplier that it shows, how many spins the status line counts, and the feature's win on the closing panel, each
+/// against the server's ring.
 /// </summary>
 public sealed partial class DunmerroTactics : SlotTactics
 {
     private const string Multiplier = "Bet Levels";
     private const string Panel = "Bonus Panel";
     private const string FeatureWin = "FEATURE WIN";
+    private const string Cell = "Cell";
+    private const string PrizePicture = "prize-";
+
+    private bool cellsChecked;
 
     /// <summary>The position that the chase last lit alone; all light up once it has stopped there.</summary>
     private int? lastLit;
@@ -36,9 +43,11 @@ public sealed partial class DunmerroTactics : SlotTactics
         {
             lastLit = null;
             allLit = false;
+            cellsChecked = false;
         }
         else
         {
+            CheckCells(state);
             WatchRing(state);
         }
 
@@ -90,6 +99,39 @@ public sealed partial class DunmerroTactics : SlotTactics
 
             lastLit = null;
         }
+    }
+
+    /// <summary>Each cell's prize, once a ring shows, against the ring at the bet level of the round.</summary>
+    private void CheckCells(TitleState state)
+    {
+        if (cellsChecked)
+            return;
+
+        List<string> shown = [];
+        for (int position = 0; Player.Find($"{Cell}{position}") is { } cell; position++)
+            shown.Add(PrizeOn(cell));
+
+        var tables = Seat.Title.ExtraAs<DunmerroTables>();
+        if (shown.Count != tables.Ring.Length)
+            return;
+
+        cellsChecked = true;
+        int[] ring = tables.RingAt(Math.Max(0, Array.IndexOf(Seat.Title.Bets, state.Bet)));
+        Player.Check("the ring's prizes, cell by cell,", string.Join(" ", shown), string.Join(" ", ring));
+    }
+
+    /// <summary>The figure that a cell shows, or the prize that its shown picture is of.</summary>
+    private string PrizeOn(Node cell)
+    {
+        if (Player.NumberIn(string.Join(" ", Player.Labels(cell).Select(label => label.PlainText))) is { } figure)
+            return figure.ToString(CultureInfo.InvariantCulture);
+
+        return cell.GetAllInChildren<Image>()
+            .Where(image => image.Enabled && Player.IsShown(image.Node))
+            .Select(image => Path.GetFileName(image.Sprite?.Name ?? ""))
+            .Where(name => name.StartsWith(PrizePicture, StringComparison.Ordinal))
+            .Select(name => name[PrizePicture.Length..])
+            .FirstOrDefault() ?? "none";
     }
 
     [GeneratedRegex(@"FREE GAME \d+ OF (\d+)")]

@@ -1,11 +1,13 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
 /// <summary>
-/// The relic that the wheel shows, against the title's table, and the result panel's win and count of free spins, against the
-/// server's series.
+/// The relic that the wheel shows, against the title's table; the sun spins' SPIN WIN, as each free spin is asked for, against
+/// what the last one paid; and the result panel's win and count of free spins, against the server's series.
 /// </summary>
 public sealed class EstravinTactics : SlotTactics
 {
@@ -13,12 +15,28 @@ public sealed class EstravinTactics : SlotTactics
     private const string Result = "Sun Result/Panel";
     private const string ResultWin = "Sun Result/Panel/Value";
     private const string Played = "IN";
+    private const string SunSpins = "Sun Spins";
+    private const string SpinWin = "SPIN WIN";
 
     private bool relicChecked;
     private bool resultChecked;
 
     /// <summary>The free spins of the series, as the server last counted them.</summary>
     private int seriesSpins;
+
+    private bool listening;
+
+    /// <summary>The screen on which a free spin was last asked for: a screen that has played none shows no spin's win yet.</summary>
+    private SlotScreen? freeSpinShownOn;
+
+    public override void BeginRound()
+    {
+        if (listening)
+            return;
+
+        Player.Network.RequestSent += OnRequest;
+        listening = true;
+    }
 
     public override bool Advance()
     {
@@ -35,6 +53,28 @@ public sealed class EstravinTactics : SlotTactics
 
         CheckResult(state);
         return false;
+    }
+
+    /// <summary>Until the reply comes, the plaque shows the win of the free spin before, or 0 before the first of the series.</summary>
+    private void OnRequest(HttpRequest request)
+    {
+        var state = Seat.State;
+        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart
+            || !state.InFreeSpins() || state.FreeSpinsLeft() == 0)
+        {
+            return;
+        }
+
+        bool hasShownOne = state.FreeSpinsPlayed == 0 || freeSpinShownOn == Seat.Screen;
+        freeSpinShownOn = Seat.Screen;
+        if (!hasShownOne || Player.Find(SunSpins) is not { } plaque)
+            return;
+
+        var labels = Player.Labels(plaque);
+        int caption = labels.FindIndex(label => label.PlainText == SpinWin);
+        long shown = caption >= 0 && caption + 1 < labels.Count ? (long)(Player.NumberIn(labels[caption + 1].PlainText) ?? 0) : 0;
+        long paid = state.FreeSpinsPlayed == 0 ? 0 : state.Note(EstravinRules.FreeSpinWin);
+        Player.Check($"the sun spins' spin win as free spin {state.FreeSpinsPlayed + 1} is asked for", shown, paid);
     }
 
     private void CheckRelic()
