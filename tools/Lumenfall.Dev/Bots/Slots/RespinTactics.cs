@@ -21,7 +21,11 @@ public abstract partial class RespinTactics : SlotTactics
     /// </summary>
     private const double Watching = 0.5;
 
+    /// <summary>Seconds between looks beyond which something may have shown and gone unseen, as while the bot tries the controls.</summary>
+    private const double LongestBlink = 0.25;
+
     private bool isListening;
+    private double lastLook;
 
     /// <summary>What the server's last play of the title left: whether the next spin is a respin, and the reels that it holds.</summary>
     private (bool RespinDue, ulong Held, SlotScreen? On) dealt;
@@ -38,10 +42,15 @@ public abstract partial class RespinTactics : SlotTactics
     /// <summary>Whether the screen is the one that the server's plays were answered to, and so shows what they decided.</summary>
     protected bool IsInStep => !Seat.Screen.IsGone && !Seat.IsApart;
 
+    /// <summary>Whether the screen went unwatched for a while before this look, so that what came and went meanwhile is unknown.</summary>
+    protected bool WasUnwatched { get; private set; }
+
     public override void BeginRound() => Listen();
 
     public override bool Advance()
     {
+        WasUnwatched = Player.Time - lastLook > LongestBlink;
+        lastLook = Player.Time;
         Listen();
         WatchReels();
         return false;
@@ -93,7 +102,7 @@ public abstract partial class RespinTactics : SlotTactics
     {
         if (watched is not { } watch)
             return;
-        if (Seat.Screen.IsGone || Seat.IsApart)
+        if (!IsInStep || WasUnwatched)
         {
             watched = null;
             return;

@@ -2,7 +2,8 @@ namespace Lumenfall.Dev;
 
 /// <summary>
 /// The reels that light in turn while the respin spins are those that the server did not hold for it, as dealt on this screen.
-/// The lighting may go on into the next round, so the reels held are taken as the first lights up.
+/// The lighting may go on into the next round, so the reels held are taken as the first lights up, and a lighting that was not
+/// watched throughout is left alone.
 /// </summary>
 public sealed class InglestonTactics : RespinTactics
 {
@@ -14,7 +15,7 @@ public sealed class InglestonTactics : RespinTactics
     public override bool Advance()
     {
         base.Advance();
-        if (!IsInStep || (lighting is { } seen && seen.On != Seat.Screen))
+        if (!IsInStep || WasUnwatched || (lighting is { } seen && seen.On != Seat.Screen))
         {
             lighting = null;
             return false;

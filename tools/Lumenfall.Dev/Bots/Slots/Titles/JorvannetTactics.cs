@@ -16,6 +16,11 @@ public sealed class JorvannetTactics : CarriedChoiceTactics
     /// <summary>Seconds: a blink shows an offer for 0.3 s, and the settled one stands for over a second.</summary>
     private const double Steady = 0.6;
 
+    /// <summary>Seconds between looks beyond which a blink may have gone unseen.</summary>
+    private const double LongestBlink = 0.25;
+
+    private double lastLook;
+
     /// <summary>What the mystery door shows, since when without a break, and whether it has been compared.</summary>
     private (string Count, string Wilds, double Since, bool Compared)? onMystery;
 
@@ -24,7 +29,9 @@ public sealed class JorvannetTactics : CarriedChoiceTactics
     public override bool Advance()
     {
         int mystery = Seat.Title.ExtraAs<JorvannetTables>().Offers.Length + 1;
-        if (Seat.Screen.IsGone || Seat.IsApart || Player.Find($"{Choice}/Panel/Door{mystery}/Face") is not { } face
+        bool wasUnwatched = Player.Time - lastLook > LongestBlink;
+        lastLook = Player.Time;
+        if (Seat.Screen.IsGone || Seat.IsApart || wasUnwatched || Player.Find($"{Choice}/Panel/Door{mystery}/Face") is not { } face
             || Player.Labels(face) is not [_, var count, var wilds] || Player.NumberIn(count.PlainText) == null)
         {
             // The caption over the count stands alone while the door blinks.
