@@ -4,6 +4,9 @@ namespace Lumenfall.Content;
 
 public sealed partial class Painter
 {
+    /// <summary>The share of a picture's size that an icon fills, leaving room for its rim.</summary>
+    public const float IconShare = 0.92f;
+
     /// <summary>An emoji by code point ("1f981") or a gilded icon ("icon:baobab"). Emoji are 256 pixels and soften beyond 400.</summary>
     /// <param name="picture">May carry changes after the name, as in "1f420 flip hue=120".</param>
     /// <param name="tint">Laid over an emoji as far as it is opaque, so "1c0818" makes a silhouette. For an icon, its ramp.</param>
@@ -18,8 +21,8 @@ public sealed partial class Painter
         if (options.Icon is { } icon)
         {
             if (glow != null)
-                Stroke(Shape.Icon(icon, 0, 0, size * 0.92f), glow, size * 0.1f, size * 0.04f);
-            Icon(icon, 0, 0, size * 0.92f, (options.Tint ?? Ramp.Gold).Hue(options.Hue));
+                Stroke(Shape.Icon(icon, 0, 0, size * IconShare), glow, size * 0.1f, size * 0.04f);
+            Icon(icon, 0, 0, size * IconShare, (options.Tint ?? Ramp.Gold).Hue(options.Hue));
             return;
         }
 

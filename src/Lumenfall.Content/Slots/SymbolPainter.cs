@@ -3,6 +3,9 @@ namespace Lumenfall.Content.Slots;
 /// <summary>Paints one symbol from its look: a figure, perhaps on a plate, perhaps with a caption.</summary>
 internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
 {
+    /// <summary>The share of a tall plate's width that its figure may take, clear of the plate's rim and its own.</summary>
+    private const float PartFigureShare = 0.76f;
+
     public static readonly string[] PlateShapes =
         ["tile", "round", "hex", "octagon", "diamond", "burst", "shield", "arch", "leaf", "ticket", "gear"];
 
@@ -53,10 +56,21 @@ internal sealed class SymbolPainter(Painter p, SlotStyle style, Phrase look)
         p.Plate(whole, 26, Shades(look.Ramp(1)), 7, metal: style.Metal, inside: () =>
         {
             p.Rays(0, whole.Height * 0.12f, whole.Height * 0.6f, "60ffffff");
-            p.Picture(look.Kind, 0, whole.Height * 0.1f, Math.Min(whole.Height * 0.62f, whole.Width * 1.9f) * look.Option("size", 1));
+            float size = Math.Min(whole.Height * 0.62f, whole.Width * 1.9f) * look.Option("size", 1);
+            p.Picture(look.Kind, 0, whole.Height * 0.1f, WithinWidth(size, whole.Width * PartFigureShare));
         });
         if (look.Option("caption") is { } caption)
             Caption(caption, whole.Bottom + p.Height * 0.36f);
+    }
+
+    // The plate crops what overhangs it, so a figure wider than it is shrunk until its sides show.
+    private float WithinWidth(float size, float room)
+    {
+        var options = PictureOptions.Parse(look.Kind, false, 0, 0, null);
+        float width = options.Icon is { } icon
+            ? Shape.Icon(icon, 0, 0, size * options.Scale * Painter.IconShare).Bounds.Width
+            : size * options.Scale;
+        return width > room ? size * room / width : size;
     }
 
     private bool IsPicture =>

@@ -137,6 +137,40 @@ public sealed class PaintingTests
         Assert.Empty(cut);
     }
 
+    [Theory]
+    [InlineData("Mirrowen", "icon:archer")]
+    [InlineData("Morvantis", "icon:clock-tower")]
+    public void AFigureThreeCellsTallKeepsItsSidesInsideItsPlate(string title, string figure)
+    {
+        const int Parts = 3;
+        const float Bleed = 16, Share = 0.9f, Rim = 7, Corner = 26, Band = 4, Warmth = 0.25f;
+        var style = SlotStyle.Of(SlotTitles.Get(title));
+        var builder = new BundleBuilder("Test");
+        foreach (int part in Enumerable.Range(1, Parts))
+            SlotArt.Symbol(builder, style, $"part-{part}", $"{figure},tint=gold 0000ff part={part}/{Parts}");
+        var sprites = new Bundle("Test", builder.Pack()).Sprites;
+
+        // The plate is blue under white rays, so a warm pixel just inside its rim, where its sides run straight, is the
+        // figure running into them.
+        var cell = style.Cell;
+        float half = Math.Min(cell.Width, cell.Height * 1.04f) * Share / 2;
+        float straight = cell.Height * (Parts - 0.1f) / 2 - Corner - Rim;
+        var cut = from part in Enumerable.Range(1, Parts)
+                  let pixels = Decode(sprites[$"part-{part}"])
+                  let middle = cell.Height * ((Parts + 1) / 2f - part)
+                  from side in (int[])[-1, 1]
+                  from step in Enumerable.Range(0, (int)Band)
+                  let x = pixels.Width / 2 + side * (int)(half - Rim - 1 - step)
+                  from y in Enumerable.Range(0, (int)cell.Height)
+                  where Math.Abs(middle + y - cell.Height / 2) < straight
+                  let pixel = pixels[x, y + (int)Bleed]
+                  where pixel.R > pixel.B + Warmth
+                  select part;
+        Assert.True(
+            !cut.Any(),
+            $"{title}'s {figure} shows by its plate's sides in parts {string.Join(", ", cut.Distinct())}, but should stay clear of them");
+    }
+
     private static Bitmap Decode(Sprite sprite) => Codec.Decode(sprite.File!.Read())!;
 
     private static float EdgeAlpha(Bitmap pixels) => Math.Max(

@@ -5,12 +5,15 @@ public sealed class EvradineArt() : SlotTitleArt("Evradine")
 {
     public static readonly string[] Animals = ["1f405", "1f43c", "1f412", "1f9a9", "1f420"];
 
+    // The first pick's lotuses are drawn a third larger than the pond's.
+    private const float LotusResolution = 1.35f;
+
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
         bundle.Picture("tree", 460, 520, Tree, bleed: 20);
         bundle.Picture("coin", 110, 110, p => p.Picture("1fa99", 0, 0, 100, glow: "ffe070"), bleed: 16);
-        bundle.Picture("lotus-bud", 170, 170, Bud, bleed: 16);
-        bundle.Picture("lotus-open", 170, 170, Bloom, bleed: 16);
+        bundle.Picture("lotus-bud", 170, 170, Bud, bleed: 16, resolution: LotusResolution);
+        bundle.Picture("lotus-open", 170, 170, Bloom, bleed: 16, resolution: LotusResolution);
         foreach (var (index, animal) in Animals.Index())
             bundle.Picture($"animal-{index}", 120, 120, p => p.Picture(animal, 0, 0, 116), bleed: 12);
         bundle.Picture("lintel-0", 1300, 90, p => Lintel(p, "e03a20 a01408 500404"), bleed: 10);

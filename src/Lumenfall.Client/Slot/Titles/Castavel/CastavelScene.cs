@@ -9,6 +9,7 @@ namespace Lumenfall.Castavel;
 public sealed class CastavelScene() : SlotScene("Castavel")
 {
     private const string Spark = "spark";
+    private const float HammerX = 390;
 
     private readonly Castavel_Respin respins = new();
 
@@ -46,11 +47,10 @@ public sealed class CastavelScene() : SlotScene("Castavel")
     /// <summary>The news above the reels while a win is struck again.</summary>
     private void AddForgeBanner()
     {
-        var window = Title.Geometry.Window;
-        var banner = Dress.Plaque(Front, "Strike Again", window.X, window.Top + 40, 620, 96).Hidden();
-        banner.Text("STRIKE AGAIN!", Dress.Heading(56), 0, 2, 520).Node.Pulsing();
+        var banner = Marquee.Plaque(Dress, Front, "Strike Again", Logo.Node);
+        banner.Text("STRIKE AGAIN!", Dress.Heading(72), 0, 2, 600).Node.Pulsing();
         foreach (int side in (int[])[-1, 1])
-            banner.Picture(Dress.Sprite("hammer"), side * 320, 4, 100).Node.Swaying(14, 0.5f, side < 0 ? 0 : 0.5f);
+            banner.Picture(Dress.Sprite("hammer"), side * HammerX, 4, 120).Node.Swaying(14, 0.5f, side < 0 ? 0 : 0.5f);
         respins.OnRespinStarted.Add(() => banner.Active = true);
         respins.OnRespinStarted.Add(Cue("Bellows"));
         respins.OnMultiplied.Add(_ => banner.Active = false);

@@ -7,6 +7,11 @@ public sealed class EstravinScene() : SlotScene("Estravin")
 {
     private const float WheelSize = 720;
     private const float HideScreenSeconds = 1.6f;
+    private const int RosterColumns = 4;
+    private const float RosterPitch = 138;
+    private const float RosterSize = 136;
+    private const float RosterTop = 60;
+    private const float RosterDim = 0.6f;
 
     private readonly MiniGameHandler_Estravin bonus = new();
     private readonly FreeSpinHandler_Estravin freeSpins = new();
@@ -57,8 +62,27 @@ public sealed class EstravinScene() : SlotScene("Estravin")
             rotation.spinItems.Add(shown);
         }
 
+        rotation.Waiting = AddRoster(side, tables);
         rotation.OnItemShown.Add(Cue("RelicFound"));
         rotation.OnItemShown.Add(() => rotation.DelayCall(HideScreenSeconds, bonus.DisableMiniGame));
+    }
+
+    /// <summary>Every relic the wheel may choose, shown in the side panel while it turns, the one that opens the free spins lit.</summary>
+    private Node AddRoster(Node side, EstravinTables tables)
+    {
+        var roster = side.Group("Roster", 0, -10);
+        foreach (var index in Enumerable.Range(0, tables.Items.Length))
+        {
+            float x = (index % RosterColumns - (RosterColumns - 1) / 2f) * RosterPitch;
+            float y = RosterTop - index / RosterColumns * RosterPitch;
+            var relic = roster.Picture(Dress.Sprite($"relic-{index + 1}"), x, y, RosterSize, RosterSize).Node;
+            if (index + 1 == tables.Item)
+                relic.Pulsing(0.06f);
+            else
+                relic.Alpha = RosterDim;
+        }
+
+        return roster;
     }
 
     private void AddAnnouncement()

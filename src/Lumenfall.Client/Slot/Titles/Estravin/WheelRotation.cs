@@ -11,6 +11,9 @@ public sealed class WheelRotation : BaseBehaviour
     /// <summary>Item k is at list position k - 1.</summary>
     public List<Node> spinItems = [];
 
+    /// <summary>What the side panel shows while no item is chosen.</summary>
+    public Node? Waiting;
+
     public MiniGameHandler_Estravin MiniGameHandler = null!;
     public int TotalItem;
 
@@ -38,12 +41,23 @@ public sealed class WheelRotation : BaseBehaviour
         anglePerItem = 360 / TotalItem;
     }
 
-    protected override void OnEnable() => this.DelayCall(StartDelay, RotateTheWheel);
+    protected override void OnEnable()
+    {
+        HideItems();
+        this.DelayCall(StartDelay, RotateTheWheel);
+    }
 
-    private void RotateTheWheel()
+    // The last bonus's item would otherwise stand in the panel until the wheel starts again.
+    private void HideItems()
     {
         foreach (var item in spinItems)
             item.Active = false;
+        Waiting?.Active = true;
+    }
+
+    private void RotateTheWheel()
+    {
+        HideItems();
         if (Wheel == null)
             return;
 
@@ -59,6 +73,7 @@ public sealed class WheelRotation : BaseBehaviour
         IsSpinning = false;
         isStopped = true;
         spinItems.ElementAtOrDefault(itemNumber - 1)?.Active = true;
+        Waiting?.Active = false;
         OnItemShown.Invoke();
         MiniGameHandler.EndMiniGame(0);
     }

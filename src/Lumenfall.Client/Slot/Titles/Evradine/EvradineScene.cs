@@ -6,6 +6,10 @@ namespace Lumenfall.Evradine;
 public sealed class EvradineScene() : SlotScene("Evradine")
 {
     private const int FirstLotuses = 5;
+
+    // The five of the first pick are drawn larger than the pond's, to fill their wide panel.
+    private const float FirstLotusScale = 1.35f;
+    private const float FirstLotusPitch = 245;
     private const int LotusColumns = 4;
     private const float LotusPitch = 160;
     private const float LotusX = -560;
@@ -130,7 +134,8 @@ public sealed class EvradineScene() : SlotScene("Evradine")
             .OnBool("Open", false, "IdleAnimation");
         for (int index = 0; index < FirstLotuses; index++)
         {
-            var node = LotusNode(panel, $"Lotus{index}", (index - 2) * 230, -10);
+            var node = LotusNode(panel, $"Lotus{index}", (index - (FirstLotuses - 1) / 2f) * FirstLotusPitch, -10);
+            node.Scale = new Vector2(FirstLotusScale);
             var number = node.Text("", Styles.Gold(80) with { Outline = 0.12f }, 0, 10, 150).Named(Number);
             var caption = node.Text("PICKS", Styles.Caption(26), 0, -70, 150);
             var lotus = node.Add(new LotusOption

@@ -7,7 +7,11 @@ public sealed class HalvorickScene() : SlotScene("Halvorick")
 {
     private const int Tiles = 12;
     private const int TileColumns = 4;
-    private const float TilePitch = 190;
+    private const float TilePitch = 208;
+    private const float TileSize = 194;
+    private const float TilesX = -240;
+    private const float PrizeShare = 0.9f;
+    private const float GlowShare = 1.15f;
 
     private readonly Halvorick_MiniGameHandler lionTiles = new();
     private readonly FreeGameHandler_Halvorick freeSpins = new();
@@ -102,18 +106,18 @@ public sealed class HalvorickScene() : SlotScene("Halvorick")
         popup.componentObject = screen;
         popup.animationType = BasePopup.AnimationType.Tween;
         var panel = popup.panelTransform = Dress.Panel(screen, "LION TILES", Title.Geometry.Window.Centre + new Vector2(0, 20), new Vector2(1500, 760));
-        var grid = panel.Group("Tiles", -230, -10);
+        var grid = panel.Group("Tiles", TilesX, -10);
         for (int index = 0; index < Tiles; index++)
         {
-            var node = grid.Group($"Tile{index}", (index % TileColumns - 1.5f) * TilePitch, (1 - index / TileColumns) * TilePitch).Sized(176, 176);
+            var node = grid.Group($"Tile{index}", (index % TileColumns - 1.5f) * TilePitch, (1 - index / TileColumns) * TilePitch).Sized(TileSize, TileSize);
             var effect = node.Child("Effect");
             effect.SparkleBurst(0, 0, 22, "ffe070").Node.Active = false;
             effect.Add(new Animator(new AnimationSet(
                 new Clip("Rest", 0).Active("SparkleBurst", (0, false)),
                 new Clip("explosion", 0.6f).Active("SparkleBurst", (0, true), (0.6f, false)))));
-            node.Picture(Dress.Sprite("prize-0"), 0, 0, 160, 160).Node.Active = false;
-            node.Glow(0, 0, 200, Title.Look.Accent).Alpha = 0.35f;
-            node.Picture(Dress.Sprite("tile-lion"), 0, 0, 176, 176);
+            node.Picture(Dress.Sprite("prize-0"), 0, 0, TileSize * PrizeShare, TileSize * PrizeShare).Node.Active = false;
+            node.Glow(0, 0, TileSize * GlowShare, Title.Look.Accent).Alpha = 0.35f;
+            node.Picture(Dress.Sprite("tile-lion"), 0, 0, TileSize, TileSize);
             var tile = node.Add(new TileButton_Halvorick { componentObject = node, button = node.Clickable() });
             tile.button!.ShadesWhenDisabled = false;
             tile.button.OnClick.Add(Cue("TileBurst"));

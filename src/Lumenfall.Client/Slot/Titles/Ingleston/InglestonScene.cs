@@ -33,8 +33,7 @@ public sealed class InglestonScene() : SlotScene("Ingleston")
 
     private void AddRespinPanel()
     {
-        var window = Title.Geometry.Window;
-        var panel = Dress.Plaque(Front, "Respin Panel", window.X, window.Top + 40, 700, 110).Hidden();
+        var panel = Marquee.Plaque(Dress, Front, "Respin Panel", Logo.Node);
         respins.RespinPanel = panel.Add(new BasePopup());
         panel.Text("THE BELLS TOLL: RESPIN", Dress.Heading(54), 0, 4, 560).Node.Pulsing();
         foreach (int side in (int[])[-1, 1])
@@ -53,10 +52,9 @@ public sealed class InglestonScene() : SlotScene("Ingleston")
         ringer.Text("DING DONG!", Dress.Heading(48), 0, -120, 240).Node.Pulsing(0.08f, 0.45f);
         ringer.Add(new SpringOpen());
 
-        var window = Title.Geometry.Window;
-        var rules = tower.FreeSpin_Instructions = Dress.Plaque(FreeSpinFront, "Free Spin Rules", window.X, window.Top + 40, 860, 110).Hidden();
-        rules.Text("THREE OR FOUR BELLS HOLD THEIR REELS FOR A RESPIN", Styles.Ivory(34), 0, 14, 800);
-        rules.Text("FIVE BELLS ADD FIVE FREE SPINS", Styles.Gold(34), 0, -26, 800);
+        var rules = tower.FreeSpin_Instructions = Marquee.Plaque(Dress, FreeSpinFront, "Free Spin Rules", Logo.Node);
+        rules.Text("THREE OR FOUR BELLS HOLD THEIR REELS FOR A RESPIN", Styles.Ivory(40), 0, 22, 860);
+        rules.Text("FIVE BELLS ADD FIVE FREE SPINS", Styles.Gold(40), 0, -28, 860);
 
         tower.winBg = FreeSpinFront.Glow(StripX, -60, 420, "ffd890").Node.Hidden();
         tower.PaylinesParent = Lines.Node;

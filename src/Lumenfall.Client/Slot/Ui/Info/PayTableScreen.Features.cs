@@ -166,12 +166,13 @@ public sealed partial class PayTableScreen
         }
     }
 
+    /// <summary>As many copies as the stack holds, each overlapping the one above it, so that a tall stack keeps its size.</summary>
     private void Stack(Node node, Vector2 room, int symbol, int count)
     {
-        int shown = Math.Min(count, 3);
-        float size = room.Y / shown;
-        for (int copy = 0; copy < shown; copy++)
-            ShowSymbol(node, symbol, new(0, ((shown - 1) / 2f - copy) * size), size * 0.96f);
+        const float Step = 0.7f;
+        float size = Math.Min(room.Y / (1 + Step * (count - 1)), room.X);
+        for (int copy = 0; copy < count; copy++)
+            ShowSymbol(node, symbol, new(0, ((count - 1) / 2f - copy) * size * Step), size * 0.96f);
     }
 
     private static void Figure(Node node, Vector2 room, string figure) => node.Text(figure, Styles.Gold(room.Y * 0.8f), 0, 0, room.X);

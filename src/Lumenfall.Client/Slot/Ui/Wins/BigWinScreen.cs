@@ -21,11 +21,13 @@ public static class BigWinScreen
 
         var lights = screen.Child("Lights");
         screen.Child("Shower").At(0, size.Y / 2 + 60).Add(Shower(Assets.Frames("Kit/coin"), size, 20));
+
+        // The burst of coins flies out from behind the tier's panel, which it would otherwise hide the headline of.
+        controller.burstParticles = screen.Child("Burst").At(0, PanelY).Hidden();
+        controller.burstParticles.Add(Burst());
         foreach (var tier in Enum.GetValues<BigWinsController.WinType>())
             controller.winAnimationTypes.Add(Tier(screen, lights, tier, size));
 
-        controller.burstParticles = screen.Child("Burst").At(0, PanelY).Hidden();
-        controller.burstParticles.Add(Burst());
         var plate = controller.TextBg = screen.Picture($"{SlotUiStyle.Bundle}/amount", 0, AmountY).Named("Amount").Node;
         controller.textValue = plate.Text("0", Styles.Gold(104), 0, 0, 500).Named("Value");
         return controller;

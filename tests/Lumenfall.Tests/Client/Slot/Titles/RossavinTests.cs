@@ -75,4 +75,24 @@ public sealed class RossavinTests : IDisposable
         Assert.Equal(Context.Main, rig.Slot.context);
         Assert.DoesNotContain(respins.heldReelGlows, glow => glow.Active);
     }
+
+    [Fact]
+    public void TheRespinsSignStandsClearOfTheLogoAndTheReels()
+    {
+        using var scene = new TitleSceneRig("Rossavin");
+        var title = SlotTitles.Get("Rossavin");
+        int wild = title.IndexOf(CalculationManager_Rossavin.WILD_SYMBOL_NAME), plain = title.IndexOf("Ten");
+        int[] cells = [.. Enumerable.Range(0, 15).Select(cell => cell is 1 or 7 ? wild : plain)];
+
+        scene.Land(cells, () => Sign() != null);
+
+        var sign = Sign()!.ScreenRect;
+        var logo = Stage.Nodes(node => node.Name.EndsWith(SlotAssets.Logo, StringComparison.Ordinal)).Single().ScreenRect;
+        var window = title.Geometry.Window;
+        var reels = Rect.Around(new(window.X, window.Y), new(window.Width, window.Height));
+        Assert.True(sign.Intersect(logo).IsEmpty, $"The sign spans {sign.Min} to {sign.Max}, over the logo's {logo.Min} to {logo.Max}, but should stand clear of it");
+        Assert.True(sign.Intersect(reels).IsEmpty, $"The sign spans {sign.Min} to {sign.Max}, over the reels' {reels.Min} to {reels.Max}, but should stand clear of them");
+
+        static Node? Sign() => Stage.Nodes(node => node.Name == "Twin Glasses").SingleOrDefault();
+    }
 }

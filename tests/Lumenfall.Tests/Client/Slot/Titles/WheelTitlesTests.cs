@@ -83,12 +83,23 @@ public sealed class WheelTitlesTests : IDisposable
         var screen = new Node("Screen");
         var disc = screen.Child("Disc");
         var items = Enumerable.Range(1, 8).Select(item => screen.Child($"Item{item}")).ToList();
-        var wheel = screen.Add(new WheelRotation { Wheel = disc, MiniGameHandler = bonus, TotalItem = 8, itemNumber = 3, randomTime = 2, spinItems = items });
+        var waiting = screen.Child("Waiting");
+        var wheel = screen.Add(new WheelRotation
+        {
+            Wheel = disc,
+            MiniGameHandler = bonus,
+            TotalItem = 8,
+            itemNumber = 3,
+            randomTime = 2,
+            spinItems = items,
+            Waiting = waiting,
+        });
         float lowest = 0;
         rig.Start();
 
         Stage.Add(screen);
         rig.RunUntil(() => wheel.IsSpinning);
+        Assert.True(waiting.Active, "the panel stands empty while the wheel turns");
         rig.RunUntil(() =>
         {
             lowest = Math.Min(lowest, disc.Angle);
@@ -98,6 +109,14 @@ public sealed class WheelTitlesTests : IDisposable
         Assert.Equal(135, (disc.Angle % 360 + 360) % 360, 0.01);
         Assert.True(lowest < -360, "The wheel turns clockwise through whole turns.");
         Assert.Equal([false, false, true, false, false, false, false, false], items.Select(item => item.Active));
+        Assert.False(waiting.Active, "the roster still stands over the chosen relic");
+
+        screen.Active = false;
+        rig.Services.Runtime.Step();
+        screen.Active = true;
+        rig.Services.Runtime.Step();
+        Assert.False(wheel.IsSpinning);
+        Assert.True(waiting.Active && items.TrueForAll(item => !item.Active), "the last bonus's relic still shows before the wheel turns again");
     }
 
     [Fact]

@@ -36,6 +36,24 @@ public sealed class PayTableCardsTests
         });
     }
 
+    [Theory]
+    [InlineData("Hovarest", 4)]
+    [InlineData("Gasparde", 6)]
+    public void AStackTileShowsAsManyCopiesAsTheStackHoldsWithinItsRoom(string title, int stack)
+    {
+        using var rig = new TitleSceneRig(title);
+        Events.UI.Info.OnInfoOpenClick.Dispatch();
+        rig.Services.Runtime.Step();
+
+        var pages = Stage.Find<InfoGUIController>()!.infoPages.Select(page => page.Node);
+        var tile = pages.SelectMany(Below).First(node => node.Name == $"STACKS OF {stack}");
+        var copies = tile.Find("Picture")!.Children.Where(child => child.Get<Image>() != null).ToList();
+        Assert.Equal(stack, copies.Count);
+        Assert.All(copies, copy => Assert.True(
+            tile.ScreenRect.Contains(copy.ScreenRect.Min) && tile.ScreenRect.Contains(copy.ScreenRect.Max),
+            $"a copy at {copy.ScreenRect} spills out of its tile at {tile.ScreenRect}"));
+    }
+
     /// <summary>The cards of the title's pay table that show a single pay.</summary>
     private static List<Node> SinglePayCards(TitleSceneRig rig, string title)
     {
@@ -48,6 +66,8 @@ public sealed class PayTableCardsTests
         var pages = Stage.Find<InfoGUIController>()!.infoPages.Select(page => page.Node);
         return [.. pages.SelectMany(page => page.Children).Where(card => singles.Contains(card.Name))];
     }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
     private static Node Symbol(Node card) => card.Children.Single(child => child.Get<Image>() != null && child.Get<Label>() == null);
 }
