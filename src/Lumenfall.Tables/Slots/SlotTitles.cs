@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumenfall.Tables.Slots;
 
@@ -16,6 +17,16 @@ public static class SlotTitles
     private static readonly HashSet<string> HeaderKeys = new(
         JsonSerializerOptions.Web.GetTypeInfo(typeof(GameInfo)).Properties.Select(property => property.Name),
         StringComparer.OrdinalIgnoreCase);
+
+    // The header's blocks, such as the tile, are read by the catalogue, which lets every key through for the rest of the file.
+    private static readonly Dictionary<string, HashSet<string>> HeaderBlockKeys = JsonSerializerOptions.Web.GetTypeInfo(typeof(GameInfo))
+        .Properties.Where(property => JsonSerializerOptions.Web.GetTypeInfo(property.PropertyType).Kind == JsonTypeInfoKind.Object)
+        .ToDictionary(
+            property => property.Name,
+            property => new HashSet<string>(
+                JsonSerializerOptions.Web.GetTypeInfo(property.PropertyType).Properties.Select(member => member.Name),
+                StringComparer.OrdinalIgnoreCase),
+            StringComparer.OrdinalIgnoreCase);
 
     public static IReadOnlyList<string> Names { get; } = [.. GameCatalog.OfKind(GameKind.Slot).Select(game => game.Name)];
 
@@ -36,6 +47,16 @@ public static class SlotTitles
         {
             throw GameFile.Fault(json, $"The JSON property '{unknown}' could not be mapped to any .NET member contained in type " +
                 $"'{typeof(SlotTitle).FullName}'.", unknown);
+        }
+
+        foreach (var (key, value) in title.Header)
+        {
+            if (HeaderBlockKeys.TryGetValue(key, out var known) && value.ValueKind == JsonValueKind.Object
+                && value.EnumerateObject().Select(member => member.Name).FirstOrDefault(name => !known.Contains(name)) is { } stray)
+            {
+                throw GameFile.Fault(json, $"The JSON property '{stray}' could not be mapped to any member of '{key}'; " +
+                    $"its keys are {string.Join(", ", known.Order())}.", key, stray);
+            }
         }
 
         foreach (var (index, feature) in title.Features.Index())

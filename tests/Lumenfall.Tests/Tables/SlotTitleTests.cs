@@ -45,6 +45,8 @@ public sealed class SlotTitleTests
     [InlineData("{\n \"name\": \"Faulty\",\n \"category\": \"MultiLine\",\n \"freeSpin\": {},\n \"symbols\": []\n}", 4, "'freeSpin' could not be mapped")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"symbols\": [{ \"name\": \"Orb\" }],\n \"features\": [\n  {},\n  { \"heading\": \"FREE\", \"text\": \"\",\n   \"symbol\": \"Orbb\" }\n ]\n}",
         7, "There is no symbol named \"Orbb\". ($.features[1].symbol)")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"tile\": { \"hero\": \"1f43a\",\n  \"sid2\": \"1f315\" },\n \"symbols\": []\n}", 4,
+        "'sid2' could not be mapped to any member of 'tile'; its keys are badge, font, frame, hero, letters, pattern, side, side2, sky. ($.tile.sid2)")]
     public void AFaultInAFileIsToldByItsLine(string json, int line, string told)
     {
         var fault = Assert.Throws<InvalidDataException>(() => GameFile.Read("content/slots/Faulty.json", () => SlotTitles.Parse(json)));
