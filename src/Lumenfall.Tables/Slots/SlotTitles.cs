@@ -40,7 +40,15 @@ public static class SlotTitles
     /// symbol that names no symbol, or any fault of the reader's.</exception>
     public static SlotTitle Parse(string json)
     {
-        var title = JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+        SlotTitle title;
+        try
+        {
+            title = JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+        }
+        catch (JsonException error) when (GameFile.WithChoices(json, error) is var told && told != error)
+        {
+            throw told;
+        }
 
         // The header's keys land among the title's unmapped members, so the reader cannot tell a misspelt key from them.
         if (title.Header.Keys.FirstOrDefault(key => !HeaderKeys.Contains(key)) is { } unknown)
