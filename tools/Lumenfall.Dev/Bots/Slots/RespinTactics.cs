@@ -13,7 +13,6 @@ public abstract partial class RespinTactics : SlotTactics
 {
     protected const string NoRespin = "no respin";
     private const string ARespin = "a respin";
-    private const float ColumnTolerance = 20;
 
     /// <summary>
     /// Seconds after the respin's request for which the reels are watched: the free ones spin all that while, and the next spin,
@@ -135,17 +134,8 @@ public abstract partial class RespinTactics : SlotTactics
         var pictures = Stage.SceneRoot!.GetAllInChildren<Image>()
             .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && SlotScreen.SymbolNamed(name) != null
                 && Player.IsShown(image.Node))
-            .Select(image => (Center: image.Node.ScreenRect.Center, image.Sprite!.Name))
-            .OrderBy(picture => picture.Center.X)
-            .ToList();
-        var columns = new List<List<(Vector2 Center, string Name)>>();
-        foreach (var picture in pictures)
-        {
-            if (columns.Count == 0 || picture.Center.X - columns[^1][0].Center.X > ColumnTolerance)
-                columns.Add([]);
-            columns[^1].Add(picture);
-        }
-
+            .Select(image => (Center: image.Node.ScreenRect.Center, image.Sprite!.Name));
+        var columns = SlotScreen.Columns(pictures, picture => picture.Center);
         if (columns.Count != Seat.Title.Reels)
             return null;
         return [.. columns.Select(column =>

@@ -77,20 +77,24 @@ public sealed class SlotScreen
             .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
             .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
             .Where(picture => picture.Symbol != null)
-            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol))
-            .OrderBy(picture => picture.Center.X)
-            .ToList();
-        var reels = new List<List<(Vector2 Center, int? Symbol)>>();
-        foreach (var picture in pictures)
-        {
-            if (reels.Count == 0 || picture.Center.X - reels[^1][0].Center.X > ColumnTolerance)
-                reels.Add([]);
-            reels[^1].Add(picture);
-        }
-
+            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol));
+        var reels = Columns(pictures, picture => picture.Center);
         if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
             return null;
-        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol!.Value))];
+        return [.. reels.SelectMany(reel => reel.Select(picture => picture.Symbol!.Value))];
+    }
+
+    /// <summary>What stands on the reels, by the columns that their middles stand in, left to right, each from the top.</summary>
+    public static List<List<T>> Columns<T>(IEnumerable<T> shown, Func<T, Vector2> centre)
+    {
+        var columns = new List<List<T>>();
+        foreach (var thing in shown.OrderBy(thing => centre(thing).X))
+        {
+            if (columns.Count == 0 || centre(thing).X - centre(columns[^1][0]).X > ColumnTolerance)
+                columns.Add([]);
+            columns[^1].Add(thing);
+        }
+        return [.. columns.Select(column => column.OrderByDescending(thing => centre(thing).Y).ToList())];
     }
 
     /// <summary>The symbol of a picture named after its index, as "symbol-7"; null for any other.</summary>
