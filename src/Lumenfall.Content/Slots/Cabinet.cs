@@ -6,6 +6,9 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
 {
     private const float Rim = 24;
 
+    private static readonly string[] Styles =
+        ["plain", "ornate", "bulbs", "neon", "rivets", "wood", "stone", "candy", "scales", "deco", "ice", "garland"];
+
     private readonly Phrase frame =
         new Phrase(style.Look.Frame).Admitting("The frame", "trim", "radius", "corner", "gem", "inlay", "light", "leaf", "every");
 
@@ -104,7 +107,7 @@ public sealed class Cabinet(Painter p, SlotStyle style, Box[] reels, bool free)
                 Studs(band, frame.Option("every", 64), (x, y) => p.Picture(frame.Option("leaf")!, x, y, 50, angle: x * 7 + y * 3));
                 break;
             default:
-                throw frame.NotUnderstood();
+                throw frame.NotUnderstood(Styles);
         }
     }
 

@@ -67,7 +67,9 @@ public sealed class Phrase
         throw new FormatException($"{what} '{text}' has no option '{unknown}'. Its options: {known}.");
     }
 
-    public FormatException NotUnderstood() => new($"'{text}' is not understood.");
+    /// <summary>The fault of a phrase whose kind is none of <paramref name="kinds"/>, which it lists.</summary>
+    public FormatException NotUnderstood(IEnumerable<string> kinds) =>
+        new($"'{text}' is not understood: '{Kind}' is none of {string.Join(", ", kinds)}.");
 
     private static float ToNumber(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 }

@@ -36,14 +36,41 @@ public static partial class GameFile
     /// <param name="path">Member names and array positions from the top, such as "features", "2", "symbol".</param>
     public static JsonException Fault(string json, string message, params string[] path)
     {
+        string at = string.Concat(path.Select(step => int.TryParse(step, out _) ? $"[{step}]" : $".{step}"));
+        return new JsonException(message, $"${at}", Locate(json, path).Line, null);
+    }
+
+    /// <summary>
+    /// The reader's fault of a word that names no value of an enumeration, told again with the word and the values; any other
+    /// fault as it stands.
+    /// </summary>
+    public static JsonException WithChoices(string json, JsonException error)
+    {
+        if (EnumTarget().Match(error.Message) is not { Success: true } target
+            || typeof(GameFile).Assembly.GetType(target.Groups[1].Value) is not { IsEnum: true } type || error.Path is null)
+        {
+            return error;
+        }
+
+        string[] path = [.. PathStep().Matches(error.Path).Select(step => step.Groups[1].Success ? step.Groups[1].Value : step.Groups[2].Value)];
+        return Locate(json, path).Word is { } word
+            ? Fault(json, $"'{word}' is none of {string.Join(", ", Enum.GetNames(type))}.", path)
+            : error;
+    }
+
+    // The line of the value at the path, counted from 0, and the value's text where it is a string.
+    private static (long? Line, string? Word) Locate(string json, string[] path)
+    {
         byte[] text = Encoding.UTF8.GetBytes(json);
         var reader = new Utf8JsonReader(text, Reading);
         bool found = reader.Read();
         foreach (string step in path)
             found = found && Enter(ref reader, step);
-        long? line = found ? text.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') : null;
-        string at = string.Concat(path.Select(step => int.TryParse(step, out _) ? $"[{step}]" : $".{step}"));
-        return new JsonException(message, $"${at}", line, null);
+        if (!found)
+            return (null, null);
+
+        long line = text.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
+        return (line, reader.TokenType == JsonTokenType.String ? reader.GetString() : null);
     }
 
     // Leaves the reader on the value of the member or element named by the step.
@@ -76,4 +103,10 @@ public static partial class GameFile
     // The reader's own account of the place counts lines from 0, so it would point at the line above the fault.
     [GeneratedRegex(@"\s*(Path: \S+ \| )?LineNumber: \d+ \| BytePositionInLine: \d+\.$")]
     private static partial Regex ReaderPosition();
+
+    [GeneratedRegex(@"could not be converted to (?:System\.Nullable`1\[)?(\w+(?:\.\w+)*)")]
+    private static partial Regex EnumTarget();
+
+    [GeneratedRegex(@"\.(\w+)|\[(\d+)\]")]
+    private static partial Regex PathStep();
 }

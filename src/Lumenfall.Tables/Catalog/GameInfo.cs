@@ -33,8 +33,17 @@ public sealed record GameInfo
     public string Caption => string.Concat(
         Name.Select((letter, i) => i > 0 && char.IsLower(Name[i - 1]) && !char.IsLower(letter) ? $" {letter}" : $"{letter}"));
 
-    public static GameInfo Parse(GameKind kind, string json) =>
-        JsonSerializer.Deserialize<GameInfo>(json, GameCatalog.JsonOptions)! with { Kind = kind, Json = json };
+    public static GameInfo Parse(GameKind kind, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameInfo>(json, GameCatalog.JsonOptions)! with { Kind = kind, Json = json };
+        }
+        catch (JsonException error) when (GameFile.WithChoices(json, error) is var told && told != error)
+        {
+            throw told;
+        }
+    }
 
     /// <summary>Reads the whole file as a kind's own record. Each call parses it again.</summary>
     public T Read<T>() => JsonSerializer.Deserialize<T>(Json, GameCatalog.JsonOptions)!;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumenfall.Tables.Slots;
 
@@ -17,6 +18,16 @@ public static class SlotTitles
         JsonSerializerOptions.Web.GetTypeInfo(typeof(GameInfo)).Properties.Select(property => property.Name),
         StringComparer.OrdinalIgnoreCase);
 
+    // The header's blocks, such as the tile, are read by the catalogue, which lets every key through for the rest of the file.
+    private static readonly Dictionary<string, HashSet<string>> HeaderBlockKeys = JsonSerializerOptions.Web.GetTypeInfo(typeof(GameInfo))
+        .Properties.Where(property => JsonSerializerOptions.Web.GetTypeInfo(property.PropertyType).Kind == JsonTypeInfoKind.Object)
+        .ToDictionary(
+            property => property.Name,
+            property => new HashSet<string>(
+                JsonSerializerOptions.Web.GetTypeInfo(property.PropertyType).Properties.Select(member => member.Name),
+                StringComparer.OrdinalIgnoreCase),
+            StringComparer.OrdinalIgnoreCase);
+
     public static IReadOnlyList<string> Names { get; } = [.. GameCatalog.OfKind(GameKind.Slot).Select(game => game.Name)];
 
     public static SlotTitle Get(string name) => Loaded.GetOrAdd(name, Load);
@@ -29,13 +40,31 @@ public static class SlotTitles
     /// symbol that names no symbol, or any fault of the reader's.</exception>
     public static SlotTitle Parse(string json)
     {
-        var title = JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+        SlotTitle title;
+        try
+        {
+            title = JsonSerializer.Deserialize<SlotTitle>(json, Json) ?? throw new InvalidDataException("A slot title cannot be null.");
+        }
+        catch (JsonException error) when (GameFile.WithChoices(json, error) is var told && told != error)
+        {
+            throw told;
+        }
 
         // The header's keys land among the title's unmapped members, so the reader cannot tell a misspelt key from them.
         if (title.Header.Keys.FirstOrDefault(key => !HeaderKeys.Contains(key)) is { } unknown)
         {
             throw GameFile.Fault(json, $"The JSON property '{unknown}' could not be mapped to any .NET member contained in type " +
                 $"'{typeof(SlotTitle).FullName}'.", unknown);
+        }
+
+        foreach (var (key, value) in title.Header)
+        {
+            if (HeaderBlockKeys.TryGetValue(key, out var known) && value.ValueKind == JsonValueKind.Object
+                && value.EnumerateObject().Select(member => member.Name).FirstOrDefault(name => !known.Contains(name)) is { } stray)
+            {
+                throw GameFile.Fault(json, $"The JSON property '{stray}' could not be mapped to any member of '{key}'; " +
+                    $"its keys are {string.Join(", ", known.Order())}.", key, stray);
+            }
         }
 
         foreach (var (index, feature) in title.Features.Index())

@@ -77,11 +77,13 @@ public sealed class PaintingTests
 
     // A misspelt option would otherwise be dropped unseen, and its default painted as though it had been meant.
     [Theory]
+    [InlineData("frame", "garlend bronze leaf=1f343", "'garlend' is none of plain, ornate, bulbs, neon, rivets, wood, stone, candy, scales, deco, ice, garland.")]
+    [InlineData("scenery", "skye 0c1838", "'skye 0c1838' is not understood: 'skye' is none of ")]
     [InlineData("symbol", "1f43a blue sizze=0.8", "The symbol '1f43a blue sizze=0.8' has no option 'sizze'. Its options: badge,")]
     [InlineData("scenery", "prop 26fa 0 0 20 mirow=yes", "The scenery layer 'prop 26fa 0 0 20 mirow=yes' has no option 'mirow'.")]
     [InlineData("frame", "garland wood evry=3", "The frame 'garland wood evry=3' has no option 'evry'. Its options: corner,")]
     [InlineData("reels", "0c1838 drun=1a2a50", "The reels '0c1838 drun=1a2a50' has no option 'drun'. Its options: drum.")]
-    public void AnOptionOfNoKnownNameSpoilsItsPictureAndIsNamed(string part, string phrase, string said)
+    public void AWordOrOptionOfNoKnownNameSpoilsItsPictureAndIsNamed(string part, string phrase, string said)
     {
         string json = GameCatalog.Get("Tolvaris").Json;
         var style = SlotStyle.Of(SlotTitles.Parse(part switch

@@ -40,11 +40,15 @@ public sealed class SlotTitleTests
     // Lines are counted as an editor counts them, where the reader's own count starts at 0.
     [Theory]
     [InlineData("{\n \"name\": \"Faulty\",\n \"lines\": 20\n \"symbols\": []\n}", 4, "'\"' is invalid after a value")]
-    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scatter\": \"Everywhere\" }\n ]\n}", 3, "($.symbols[0].scatter)")]
+    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scatter\": \"Everywhere\" }\n ]\n}", 3,
+        "'Everywhere' is none of None, Anywhere, Adjacent. ($.symbols[0].scatter)")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"theme\": \"Gray\",\n \"symbols\": []\n}", 3, "'Gray' is none of Gold, Blue, Grey. ($.theme)")]
     [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scater\": \"Anywhere\" }\n ]\n}", 3, "'scater'")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"category\": \"MultiLine\",\n \"freeSpin\": {},\n \"symbols\": []\n}", 4, "'freeSpin' could not be mapped")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"symbols\": [{ \"name\": \"Orb\" }],\n \"features\": [\n  {},\n  { \"heading\": \"FREE\", \"text\": \"\",\n   \"symbol\": \"Orbb\" }\n ]\n}",
         7, "There is no symbol named \"Orbb\". ($.features[1].symbol)")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"tile\": { \"hero\": \"1f43a\",\n  \"sid2\": \"1f315\" },\n \"symbols\": []\n}", 4,
+        "'sid2' could not be mapped to any member of 'tile'; its keys are badge, font, frame, hero, letters, pattern, side, side2, sky. ($.tile.sid2)")]
     public void AFaultInAFileIsToldByItsLine(string json, int line, string told)
     {
         var fault = Assert.Throws<InvalidDataException>(() => GameFile.Read("content/slots/Faulty.json", () => SlotTitles.Parse(json)));

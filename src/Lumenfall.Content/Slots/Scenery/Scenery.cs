@@ -23,7 +23,7 @@ public static class Scenery
         foreach (string text in layers)
         {
             var layer = new Phrase(text).Admitting("The scenery layer", Options);
-            var paint = Kinds.GetValueOrDefault(layer.Kind) ?? throw layer.NotUnderstood();
+            var paint = Kinds.GetValueOrDefault(layer.Kind) ?? throw layer.NotUnderstood(Kinds.Keys.Order(StringComparer.Ordinal));
             try
             {
                 paint(p, layer);

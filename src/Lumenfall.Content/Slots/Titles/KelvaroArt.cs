@@ -13,7 +13,7 @@ public sealed class KelvaroArt() : SlotTitleArt("Kelvaro")
     protected override void Fill(BundleBuilder bundle, SlotStyle style)
     {
         bundle.Backdrop("wheel-stage", Stage);
-        bundle.Picture("wheel", WheelSize, WheelSize, Wheel, bleed: 12, resolution: 1.5f);
+        bundle.Picture("wheel", WheelSize, WheelSize, PaintWheel, bleed: 12, resolution: 1.5f);
         bundle.Picture("wheel-rim", 2 * BulbRadius, 2 * BulbRadius, Rim, bleed: 40);
         bundle.Picture("wheel-highlight", 100, WheelSize / 2, p => p.Neon(Shape.Polygon((-8, -110), (-37, 160), (37, 160), (8, -110)), "ffffff", 5), bleed: 20);
         bundle.Picture("bulb", 30, 30, Bulb, bleed: 20);
@@ -43,8 +43,8 @@ public sealed class KelvaroArt() : SlotTitleArt("Kelvaro")
         p.Gild(Shape.Polygon((-90, -200), (90, -200), (240, -420), (-240, -420)), Ramp.Gold.Across);
     }
 
-    // At angle 0 the needle is on the edge before the first segment.
-    private static void Wheel(Painter p)
+    /// <summary>The prize wheel's face. At angle 0 the needle is on the edge before the first segment.</summary>
+    public static void PaintWheel(Painter p)
     {
         var values = KelvaroTables.Wheel;
         Ramp[] colors =

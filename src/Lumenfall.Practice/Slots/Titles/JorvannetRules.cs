@@ -6,7 +6,14 @@ namespace Lumenfall.Practice.Slots;
 /// <summary>The player trades the number of free spins against the number of wilds that land in them.</summary>
 public sealed class JorvannetRules(SlotTitle title) : CarriedChoiceRules(title)
 {
-    private const string WildsNote = "wilds";
+    /// <summary>The note of how many spins' wilds land in each free spin of the chosen offer.</summary>
+    public const string WildsNote = "wilds";
+
+    /// <summary>The note of the free spins of the chosen offer.</summary>
+    public const string SpinsNote = "chosenSpins";
+
+    /// <summary>The note of the door chosen, numbered from one; the mystery is the last.</summary>
+    public const string DoorNote = "chosenDoor";
 
     private readonly JorvannetTables tables = title.ExtraAs<JorvannetTables>();
     private readonly int wild = title.IndexOf("Wild");
@@ -20,7 +27,7 @@ public sealed class JorvannetRules(SlotTitle title) : CarriedChoiceRules(title)
         if (isMystery)
             play.Saw(Mystery);
 
-        play.State.Notes[WildsNote] = offer.Wilds;
+        (play.State.Notes[WildsNote], play.State.Notes[SpinsNote], play.State.Notes[DoorNote]) = (offer.Wilds, offer.Spins, option);
         play.Reply?["miniGameData"] = new JObject { ["rewardedFreeSpin"] = offer.Spins };
         return offer.Spins;
     }

@@ -12,6 +12,12 @@ public sealed class UlbrandtRules(SlotTitle title) : SlotRules(title)
     private const int LinesInALayout = 192;
     private static readonly (int Spins, int Bets, string Feature)[] PaidAwards = [(25, 10, "25-spins"), (50, 50, "50-spins")];
 
+    /// <summary>The note of the reels that the last spin turned wild, as bits.</summary>
+    public const string WildReels = "wild-reels";
+
+    /// <summary>The note of whether the last spin had the windows of free spins: 1 if so, else 0.</summary>
+    public const string FreeWindows = "free-windows";
+
     private readonly int zeus = title.IndexOf("Zeus");
     private readonly int zeusWild = title.IndexOf("Zeus Wild");
     private readonly int[] shownRows = title.ShownRows!.ToWholeNumbers(title.Reels);
@@ -36,6 +42,7 @@ public sealed class UlbrandtRules(SlotTitle title) : SlotRules(title)
     protected override void DealExtras(SlotPlay play)
     {
         ulong pieces = play.Grid.CellsHolding(Bits.Of(zeus));
+        int wild = 0;
         for (int reel = 0; reel < Title.Reels; reel++)
         {
             ulong window = WindowOf(play, reel);
@@ -43,7 +50,10 @@ public sealed class UlbrandtRules(SlotTitle title) : SlotRules(title)
                 continue;
             play.Grid.Write(window, zeusWild);
             play.Saw(play.InFreeSpins ? FreeWildReel : WildReel);
+            wild |= 1 << reel;
         }
+        play.State.Notes[WildReels] = wild;
+        play.State.Notes[FreeWindows] = play.InFreeSpins ? 1 : 0;
     }
 
     protected override void SetTerms(SlotPlay play)

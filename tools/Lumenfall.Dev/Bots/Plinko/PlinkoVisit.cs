@@ -19,10 +19,29 @@ public sealed class PlinkoVisit(Player player)
     private readonly List<Drop> drops = [];
 
     /// <summary>
-    /// Each landing as the board showed it: the multiplier on the tile that the ball fell in, and the pay above it. The ball
-    /// may fall in any slot of the server's multiplier, so the slot is not compared.
+    /// Each landing as the board showed it since the last comparison: the multiplier on the tile that the ball fell in, and
+    /// the pay above it. The ball may fall in any slot of the server's multiplier, so the slot is not compared.
     /// </summary>
     private readonly List<string> landings = [];
+
+    /// <summary>The first of <see cref="drops"/> that the landings since the last comparison are held against.</summary>
+    private int unlanded;
+
+    /// <summary>
+    /// The newest drop while its reply may still be lost, and <see cref="NetworkFaults.RepliesLost"/> as it was served: the
+    /// network counts a lost reply as soon as the server has answered, before anything else is served.
+    /// </summary>
+    private (Drop Drop, int LostBefore)? undecided;
+
+    /// <summary>
+    /// As the latest notice came up since the last comparison: the landings seen until then, and the balls still falling. A
+    /// notice may close the game, and the balls still falling go with it unseen.
+    /// </summary>
+    private (int Seen, int Falling)? notice;
+
+    /// <summary>Whether a popup has covered the board since the last comparison: what landed under it was not seen.</summary>
+    private bool covered;
+
     private readonly Dictionary<Label, float> payAlphas = [];
 
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
@@ -65,8 +84,19 @@ public sealed class PlinkoVisit(Player player)
 
     private void Note(Round round)
     {
+        Decide();
         var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
-        drops.Add(new(round, risk, rows, multiplier));
+        var drop = new Drop(round, risk, rows, multiplier);
+        drops.Add(drop);
+        undecided = (drop, player.Network.Faults.RepliesLost);
+    }
+
+    /// <summary>Marks the newest drop whose reply never reached the app: its ball never falls.</summary>
+    private void Decide()
+    {
+        if (undecided is var (drop, lostBefore) && player.Network.Faults.RepliesLost > lostBefore)
+            drop.ReplyLost = true;
+        undecided = null;
     }
 
     private void DealFeatures()
@@ -128,6 +158,10 @@ public sealed class PlinkoVisit(Player player)
             if (!player.Options.Faults || attempt == MostAttempts)
                 throw new StallException("a step kept failing");
 
+            // While the game is open the player lets the balls land first.
+            if (!IsAway)
+                player.WaitFor(() => WatchLandings() && HasLanded(), FlightSeconds);
+            CheckLandings();
             player.Restart();
             Enter();
         }
@@ -137,6 +171,10 @@ public sealed class PlinkoVisit(Player player)
     {
         player.OpenGame();
         lossesMended = player.Network.Faults.RepliesLost;
+        Decide();
+        unlanded = drops.Count;
+        landings.Clear();
+        (notice, covered) = (null, false);
     }
 
     private bool Choose(string risk, int rows)
@@ -169,7 +207,6 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayByHand(int balls, string? moment = null)
     {
         int first = drops.Count;
-        landings.Clear();
         if (!Press("TabManual"))
             return false;
 
@@ -194,7 +231,6 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayAutomatically(int? balls)
     {
         int first = drops.Count;
-        landings.Clear();
         bool endless = balls == null;
         if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
             return false;
@@ -221,10 +257,10 @@ public sealed class PlinkoVisit(Player player)
             return false;
 
         // A ball is out of sight under the canopy as it is dropped and in a big win's burst, so the balls have landed only once
-        // every pay has risen over its tile too. On a faulty network a ball may never come, and each shown is checked alone.
+        // every pay has risen over its tile too.
         Look(0.35);
-        if (!player.Options.Faults)
-            player.WaitFor(() => WatchLandings() && landings.Count >= drops.Count - first, FlightSeconds);
+        player.WaitFor(() => WatchLandings() && HasLanded() && landings.Count >= Falling().Count(), FlightSeconds);
+        CheckLandings();
         if (moment != null)
             player.Shot(moment == PlinkoModule.Edge ? "win" : moment);
         if (!Settle())
@@ -238,30 +274,53 @@ public sealed class PlinkoVisit(Player player)
         foreach (string feature in played.SelectMany(drop => drop.Round.Features))
             player.Saw(feature);
 
-        CheckLandings(played);
         return played.Count == 0 || CheckNewestRecord(played);
     }
 
-    /// <summary>
-    /// The landings shown since the drop against the server's balls. On a faulty network a ball may never come, or its
-    /// landing may come in a moment when the bot is not looking; each one shown must still be one of the server's.
-    /// </summary>
-    private void CheckLandings(List<Drop> played)
+    /// <summary>No ball is on the board, hidden or not, and no reply that could bring one is on its way.</summary>
+    private bool HasLanded() => BallsOnBoard() == 0 && player.Network.RequestsInFlight == 0;
+
+    private int BallsOnBoard() => Stage.Root.Find($"{player.Game}/Board/Balls")?.Children.Count(ball => ball.ActiveInHierarchy) ?? 0;
+
+    /// <summary>The server's balls since the last comparison whose replies reached the app, each of which falls once.</summary>
+    private IEnumerable<Drop> Falling()
     {
-        var expected = played.Select(drop => Landing(drop.Multiplier, drop.Round.Bet * drop.Multiplier)).Order().ToList();
-        var shown = landings.Order().ToList();
+        Decide();
+        return drops.Skip(unlanded).Where(drop => !drop.ReplyLost);
+    }
+
+    /// <summary>
+    /// The landings shown against the server's balls, one to one, across lost and late replies: a ball whose reply was lost
+    /// never falls, and one whose reply came lands once. Where balls were still falling as the game closed, each landing
+    /// shown must still be one of the server's, and those seen until the notice that closed it, with those then falling,
+    /// may be no more than the server's.
+    /// </summary>
+    private void CheckLandings()
+    {
+        var expected = Falling().Select(drop => Landing(drop.Multiplier, drop.Round.Bet * drop.Multiplier)).ToList();
+        var shown = landings.ToList();
+        bool isOpen = !IsAway;
+        var (closing, wasCovered) = (notice, covered);
+        (unlanded, notice, covered) = (drops.Count, null, false);
         landings.Clear();
-        if (!player.Options.Faults)
+        if (isOpen && HasLanded() && !wasCovered)
         {
-            player.Check("the landings", string.Join(", ", shown), string.Join(", ", expected));
+            if (Tally(shown) != Tally(expected))
+                player.Mismatch($"the landings show {Tally(shown)}, but should be {Tally(expected)}");
             return;
         }
 
         var unpaid = expected.ToList();
-        shown.RemoveAll(unpaid.Remove);
-        if (shown.Count > 0)
-            player.Mismatch($"the landings show {string.Join(", ", shown)} beyond the server's {string.Join(", ", expected)}");
+        var beyond = shown.Where(landing => !unpaid.Remove(landing)).ToList();
+        if (beyond.Count > 0)
+            player.Mismatch($"the landings show {Tally(shown)}, of which {Tally(beyond)} beyond the server's {Tally(expected)}");
+        else if ((isOpen ? (shown.Count, BallsOnBoard()) : closing) is var (seen, falling) && seen + falling > expected.Count)
+            player.Mismatch($"the landings show {Tally(shown[..seen])} with {falling} balls still falling, but should be {Tally(expected)} in all");
     }
+
+    /// <summary>Landings as a sorted count of each, such as "2 × 0.5x +5, 1 × 3x +30".</summary>
+    private static string Tally(List<string> landings) => landings.Count == 0 ? "none" : string.Join(", ",
+        landings.CountBy(landing => landing).OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Value} × {pair.Key}"));
 
     private static string Landing(decimal? multiplier, decimal? pay) =>
         string.Create(CultureInfo.InvariantCulture, $"{multiplier:0.##}x +{pay:0.##}");
@@ -348,11 +407,14 @@ public sealed class PlinkoVisit(Player player)
 
     private bool ClearPopups()
     {
+        if (player.CanPress("ButtonMessageOk"))
+            notice = (landings.Count, BallsOnBoard());
         if (player.DismissPopups())
-            return true;
+            return covered = true;
         if (!player.CanPress($"{InstantWin}/ButtonCollect"))
             return false;
 
+        covered = true;
         player.Wait(0.5);
         player.Shot("instant-win");
         player.Check("the instant win", Number($"{InstantWin}/Amount"), drops.FindLast(drop => drop.Round.Bonus > 0)?.Round.Bonus);
@@ -367,5 +429,8 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier);
+    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier)
+    {
+        public bool ReplyLost { get; set; }
+    }
 }

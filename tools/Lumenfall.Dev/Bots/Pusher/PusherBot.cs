@@ -16,12 +16,6 @@ public sealed class PusherBot : Bot
     private const double ListenSeconds = 0.8;
     private const float Silence = 1e-4f;
 
-    /// <summary>
-    /// The share of the coins left on the table that must show again after a rejoin: a heap or the pusher's wall in front may
-    /// hide a few from the eye.
-    /// </summary>
-    private const double CoinsSeenAgain = 2.0 / 3;
-
     private Player player = null!;
     private PusherSeat seat = null!;
     private int level, room;
@@ -263,7 +257,9 @@ public sealed class PusherBot : Bot
         return seat.CheckBalance();
     }
 
-    /// <summary>Leaves the room and comes back: the coins that it left are on the table again.</summary>
+    /// <summary>
+    /// Leaves the room and comes back: the coins that it left are on the table again, as the seat compares on every entry.
+    /// </summary>
     private bool Rejoin()
     {
         if (!seat.DropSomewhere() || seat.Table is not { } table)
@@ -271,19 +267,8 @@ public sealed class PusherBot : Bot
         player.Wait(1.2);
         if (!player.TryPress("ButtonLeave") || !player.WaitFor(() => player.Shows("Bets/Strip/BetTile") && table.Seated == null, 5))
             return false;
-
-        // What the server kept once the player had gone.
-        var kept = table.Coins.Values.Where(place => place.Y > 0).ToList();
-        bool back = seat.Sit(level, room);
-        if (!back || kept.Count == 0)
+        if (table.Coins.Count == 0 || !seat.Sit(level, room))
             return false;
-        int least = (int)Math.Ceiling(kept.Count * CoinsSeenAgain);
-        player.WaitFor(() => seat.CoinsShownAt(kept) >= least, 5);
-        if (seat.CoinsShownAt(kept) is var shown && shown < least)
-        {
-            player.Mismatch($"the table shows coins at {shown} of the {kept.Count} places that the server kept, but should at {least} at least");
-            return false;
-        }
         player.Shot("rejoined");
         return seat.DropSomewhere() && seat.CheckBalance();
     }

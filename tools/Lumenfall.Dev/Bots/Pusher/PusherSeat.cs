@@ -12,10 +12,6 @@ internal sealed class PusherSeat(Player player)
     private const double MachineSeconds = 20;
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
-    private const string CoinTag = "Coin";
-
-    /// <summary>How far the eye may meet a coin from the middle of the place where it lies: through its face or its rim.</summary>
-    private const float CoinDepth = 0.2f;
 
     /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
     private readonly HashSet<decimal> totals = [], wrongTotals = [];
@@ -54,8 +50,15 @@ internal sealed class PusherSeat(Player player)
             if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
                 continue;
             player.Shot("rooms");
+
+            // What the server puts back as the player sits down is what it kept while nobody sat there.
+            var taken = TableOf(level, room);
+            var kept = taken.Seated == null ? new PusherTableView(player, taken) : null;
             if (!Choose("Rooms/Strip", RoomLabel(level, room)))
                 continue;
+            int cuts = player.Network.Faults.SocketsCut;
+            if (kept != null && player.WaitFor(() => AtTable && Table == taken, 10, framesBetweenLooks: 1))
+                kept.Compare(() => AtTable && !Disturbed(cuts));
             player.WaitFor(() => AtTable && player.ReadNumber("Credits/Value") != null, 10);
         }
 
@@ -70,8 +73,10 @@ internal sealed class PusherSeat(Player player)
     private static string BetLabel(int level) => PusherTables.Bets[level].ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A room's tile shows its name, as the server calls the room.</summary>
-    private string RoomLabel(int level, int room) =>
-        RoomLabel(player.Server.Module<PusherModule>().Tables.Where(table => table.BetCents == PusherTables.Bets[level]).ElementAt(room));
+    private string RoomLabel(int level, int room) => RoomLabel(TableOf(level, room));
+
+    private PusherTable TableOf(int level, int room) =>
+        player.Server.Module<PusherModule>().Tables.Where(table => table.BetCents == PusherTables.Bets[level]).ElementAt(room);
 
     private static string RoomLabel(PusherTable table) => table.Name.Replace('_', ' ').ToUpperInvariant();
 
@@ -160,35 +165,10 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
-    /// At how many of these places, as the table was left, the screen shows a coin: looking at the place, the first thing that
-    /// the eye meets is a coin, and it meets it there, not a coin before or behind it.
-    /// </summary>
-    public int CoinsShownAt(IEnumerable<(float X, float Y, float Z)> places) => places.Count(place =>
-        new Vector3(place.X, place.Y, place.Z) is var at && Eye(at) is { } point
-        && Seen(point) is ({ Tag: CoinTag }, var met) && Vector3.Distance(met, at) < CoinDepth);
-
-    /// <summary>What is drawn at a point of the canvas, and where: the first solid thing along the eye's line through it.</summary>
-    private static (Node Node, Vector3 At)? Seen(Vector2 point)
-    {
-        const float Past = 0.001f;
-        if (Physics3D.RayThrough(point) is not { } ray)
-            return null;
-
-        // A zone that reports what comes in is not drawn, so the eye looks through it.
-        for (var hit = Physics3D.Cast(ray); hit is { } met; hit = Physics3D.Cast(ray))
-        {
-            if (!met.Collider.IsTrigger)
-                return (met.Collider.Node, met.Point);
-            ray = ray with { Origin = met.Point + ray.Direction * Past };
-        }
-        return null;
-    }
-
-    /// <summary>
     /// Where a point of the table shows on the canvas. The table is drawn in 3D, with no picture on the canvas to find, so the
     /// bot looks at it as the player's eye does, through the scene's camera.
     /// </summary>
-    private static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
+    public static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
 
     /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
     public List<int> ReelsShown()

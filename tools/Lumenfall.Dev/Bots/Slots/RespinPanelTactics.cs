@@ -1,15 +1,14 @@
 namespace Lumenfall.Dev;
 
 /// <summary>For a title that announces its respin with a panel: the panel shows only while the server has a respin to play.</summary>
-public abstract class RespinPanelTactics(string panel, string heading) : SlotTactics
+public abstract class RespinPanelTactics(string panel, string heading) : RespinTactics
 {
-    private const string NoRespin = "no respin";
-
     private bool compared;
 
     public override bool Advance()
     {
-        if (Seat.Screen.IsGone || Seat.IsApart || Player.Find(panel) is not { } shown)
+        base.Advance();
+        if (!IsInStep || Player.Find(panel) is not { } shown)
         {
             compared = false;
             return false;

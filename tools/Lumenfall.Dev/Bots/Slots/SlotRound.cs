@@ -251,17 +251,20 @@ public sealed partial class SlotRound(SlotSeat seat)
     }
 
     /// <summary>
-    /// The symbols on the reels at rest against the server's grid. A nudge brings in a filler of the client's own, and a resumed
-    /// gamble does not show the grid that won it, so those rounds are left out, as is a screen whose pictures make no grid.
+    /// The symbols on the reels at rest against the server's grid, as the title shows it. A nudge brings in a
+    /// filler of the client's own, and a resumed gamble does not show the grid that won it, so those rounds are left out, as is a
+    /// screen whose pictures make no grid.
     /// </summary>
     private void CheckGrid()
     {
-        var grid = seat.State.Grid;
-        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || grid.Length == 0
-            || Screen.ShownGrid(seat.Title.ReelHeights) is not { } shown)
+        if (!IsShownFromItsStart || hasNudged || Screen.IsGone || seat.State.Grid.Length == 0
+            || seat.Tactics.GridInView(seat.State.Grid) is not { } view
+            || Screen.ShownGrid(view.Heights, seat.Tactics.SymbolPictured) is not { } shown)
         {
             return;
         }
+
+        int[] grid = view.Cells;
 
         // Reels of tall symbols give a blank, symbol 0, the picture of any symbol, to stand between the symbols that count.
         bool IsDecoration(int cell) => seat.Title.TallSymbols && grid[cell] == BlankSymbol;

@@ -67,28 +67,41 @@ public sealed class SlotScreen
 
     /// <summary>
     /// The symbols that the reels show, reel after reel and top row first, read from the symbols' pictures; null when the shown
-    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells.
+    /// pictures do not make up a grid of these heights, as while a symbol stands over several cells. Two alike pictures in one
+    /// place, as a symbol held over the reel's own, show one symbol.
     /// </summary>
-    public int[]? ShownGrid(int[] heights)
+    /// <param name="symbolOf">The symbol that a picture shows, by the picture's name; null for a picture of no symbol.</param>
+    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf)
     {
         var pictures = scene.GetAllInChildren<Image>()
-            .Where(image => image.Node.Name == "Art" && image.Sprite?.Name is { } name && name.StartsWith(SymbolPicture, StringComparison.Ordinal)
-                && Player.IsShown(image.Node) && IsInWindow(image.Node))
-            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: int.Parse(image.Sprite!.Name[SymbolPicture.Length..], CultureInfo.InvariantCulture)))
-            .OrderBy(picture => picture.Center.X)
-            .ToList();
-        var reels = new List<List<(Vector2 Center, int Symbol)>>();
-        foreach (var picture in pictures)
-        {
-            if (reels.Count == 0 || picture.Center.X - reels[^1][0].Center.X > ColumnTolerance)
-                reels.Add([]);
-            reels[^1].Add(picture);
-        }
-
+            .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
+            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
+            .Where(picture => picture.Symbol != null)
+            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol));
+        var reels = Columns(pictures, picture => picture.Center);
         if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
             return null;
-        return [.. reels.SelectMany(reel => reel.OrderByDescending(picture => picture.Center.Y).Select(picture => picture.Symbol))];
+        return [.. reels.SelectMany(reel => reel.Select(picture => picture.Symbol!.Value))];
     }
+
+    /// <summary>What stands on the reels, by the columns that their middles stand in, left to right, each from the top.</summary>
+    public static List<List<T>> Columns<T>(IEnumerable<T> shown, Func<T, Vector2> centre)
+    {
+        var columns = new List<List<T>>();
+        foreach (var thing in shown.OrderBy(thing => centre(thing).X))
+        {
+            if (columns.Count == 0 || centre(thing).X - centre(columns[^1][0]).X > ColumnTolerance)
+                columns.Add([]);
+            columns[^1].Add(thing);
+        }
+        return [.. columns.Select(column => column.OrderByDescending(thing => centre(thing).Y).ToList())];
+    }
+
+    /// <summary>The symbol of a picture named after its index, as "symbol-7"; null for any other.</summary>
+    public static int? SymbolNamed(string picture) =>
+        picture.StartsWith(SymbolPicture, StringComparison.Ordinal)
+        && int.TryParse(picture.AsSpan(SymbolPicture.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int symbol)
+            ? symbol : null;
 
     public static string NudgeArrow(int reel, bool down) => (down ? "Lower" : "Raise") + reel;
 

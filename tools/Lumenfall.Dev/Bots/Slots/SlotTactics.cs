@@ -77,6 +77,24 @@ public class SlotTactics
     /// <summary>Whether stepping the lines up and down again in the settings leaves the bet as it was.</summary>
     public virtual bool LinesRoundTripKeepsBet => true;
 
+    /// <summary>
+    /// The server's grid as the reels at rest show it: the heights of the reels in view and their cells, reel after reel and top
+    /// row first. Null when the screen cannot be read now.
+    /// </summary>
+    public virtual (int[] Heights, int[] Cells)? GridInView(int[] grid) => (Seat.Title.ReelHeights, grid);
+
+    /// <summary>The symbol that a picture on the reels shows, by the picture's name; null for a picture of no symbol.</summary>
+    public virtual int? SymbolPictured(string picture) => SlotScreen.SymbolNamed(picture);
+
+    /// <summary>The rows of each reel that show, top first; a reel with none is out of view.</summary>
+    protected (int[] Heights, int[] Cells) RowsOf(int[] grid, Range[] rows)
+    {
+        int[] heights = Seat.Title.ReelHeights;
+        var shown = heights.Select((height, reel) => (First: heights.Take(reel).Sum(), Rows: rows[reel].GetOffsetAndLength(height)))
+            .Where(reel => reel.Rows.Length > 0).ToList();
+        return ([.. shown.Select(reel => reel.Rows.Length)], [.. shown.SelectMany(reel => grid.Skip(reel.First + reel.Rows.Offset).Take(reel.Rows.Length))]);
+    }
+
     /// <summary>Tries the controls that the title adds to the screen at rest, such as an extra bet. Called once, at rest.</summary>
     public virtual void TryOwnControls()
     {

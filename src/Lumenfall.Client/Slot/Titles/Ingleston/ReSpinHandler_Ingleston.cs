@@ -47,9 +47,11 @@ public sealed class ReSpinHandler_Ingleston : BaseReSpinHandler
         StartReSpins(1, [.. ScatterReel]);
         EndProcess();
 
+        // The walk may outlast the respin, and the next spin's check refills the list.
+        List<int> held = [.. ScatterReel];
         for (int reel = 0; reel < respinAnticipation.Count; reel++)
         {
-            if (!ScatterReel.Contains(reel))
+            if (!held.Contains(reel))
             {
                 respinAnticipation[reel].Active = true;
                 yield return Wait.Seconds(ReelSeconds);

@@ -14,7 +14,6 @@ public sealed class CastavelTactics : SlotTactics
     private const string NotKept = "-";
 
     /// <summary>Screen units within which outlines stand over one reel.</summary>
-    private const float ColumnTolerance = 20;
 
     private bool plateUp;
 
@@ -61,18 +60,8 @@ public sealed class CastavelTactics : SlotTactics
             return "";
 
         var outlines = parent.Children.Where(node => node.Name == Stroke && Player.IsShown(node))
-            .Select(node => (Center: node.ScreenRect.Center, Text: Player.Labels(node) is [var label, ..] ? label.PlainText : NotKept))
-            .OrderBy(outline => outline.Center.X)
-            .ToList();
-        var reels = new List<List<(Vector2 Center, string Text)>>();
-        foreach (var outline in outlines)
-        {
-            if (reels.Count == 0 || outline.Center.X - reels[^1][0].Center.X > ColumnTolerance)
-                reels.Add([]);
-            reels[^1].Add(outline);
-        }
-
-        var cells = reels.SelectMany(reel => reel.OrderByDescending(outline => outline.Center.Y).Select(outline => outline.Text));
+            .Select(node => (Center: node.ScreenRect.Center, Text: Player.Labels(node) is [var label, ..] ? label.PlainText : NotKept));
+        var cells = SlotScreen.Columns(outlines, outline => outline.Center).SelectMany(reel => reel.Select(outline => outline.Text));
         return string.Join(" ", cells);
     }
 

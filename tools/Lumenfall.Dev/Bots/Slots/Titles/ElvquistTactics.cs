@@ -14,6 +14,10 @@ public sealed class ElvquistTactics : SlotTactics
     /// <summary>The sixth reel is in only while the player has beamed it in.</summary>
     public override int ReelsPlayed => Seat.Title.Reels - 1;
 
+    /// <summary>The sixth reel stands out of view until it is beamed in.</summary>
+    public override (int[] Heights, int[] Cells)? GridInView(int[] grid) => RowsOf(grid,
+        [.. Seat.Title.ReelHeights.Select((height, reel) => reel < ReelsPlayed || Player.Sees(On) ? new Range(0, height) : new Range(0, 0))]);
+
     public override int LinesAfterPress(int lines)
     {
         int[] counts = Seat.Title.LineCounts;
