@@ -34,7 +34,8 @@ internal static class GambleScreen
             WinText = Verdict(table, "YOU WIN!", KitColor.Green),
             LoseText = Verdict(table, "YOU LOSE", KitColor.Steel),
         });
-        ui.WinText!.CoinBurst(0, 60, 26);
+        // The coins fly from behind the ribbon, which they would otherwise hide the verdict of.
+        ui.WinText!.CoinBurst(0, 60, 26).Node.SiblingIndex = 0;
         dress.Hint(table, suits ? "PICK A COLOUR OR A SUIT, OR TAKE" : "PICK A COLOUR, OR TAKE YOUR WIN");
         if (!suits)
             return ui;

@@ -20,6 +20,7 @@ public sealed class FreeSpinPopupsTests
     [Theory]
     [InlineData("Lodravi", "FreeSpinResult Popup")]
     [InlineData("Estravin", "Sun Result")]
+    [InlineData("Calvenor", "YOU WIN!")]
     public void CoinsAreThrownFromBehindThePopupsWords(string title, string popup)
     {
         using var rig = new TitleSceneRig(title);
