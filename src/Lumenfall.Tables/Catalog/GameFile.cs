@@ -46,17 +46,30 @@ public static partial class GameFile
     /// </summary>
     public static JsonException WithChoices(string json, JsonException error)
     {
+        if (UnknownKey().Match(error.Message) is { Success: true } unknown && error.Path is not null
+            && typeof(GameFile).Assembly.GetType(unknown.Groups[2].Value) is { } record)
+        {
+            return Fault(json, NoSuchKey(unknown.Groups[1].Value, GameCatalog.JsonOptions.GetTypeInfo(record).Properties.Select(key => key.Name)), Steps(error.Path));
+        }
+
         if (EnumTarget().Match(error.Message) is not { Success: true } target
             || typeof(GameFile).Assembly.GetType(target.Groups[1].Value) is not { IsEnum: true } type || error.Path is null)
         {
             return error;
         }
 
-        string[] path = [.. PathStep().Matches(error.Path).Select(step => step.Groups[1].Success ? step.Groups[1].Value : step.Groups[2].Value)];
+        string[] path = Steps(error.Path);
         return Locate(json, path).Word is { } word
             ? Fault(json, $"'{word}' is none of {string.Join(", ", Enum.GetNames(type))}.", path)
             : error;
     }
+
+    /// <summary>Tells a key that the record it stands in does not have, with the keys that it does.</summary>
+    public static string NoSuchKey(string key, IEnumerable<string> keys) =>
+        $"'{key}' is no key here; the keys are {string.Join(", ", keys.Order(StringComparer.Ordinal))}.";
+
+    private static string[] Steps(string path) =>
+        [.. PathStep().Matches(path).Select(step => step.Groups[1].Success ? step.Groups[1].Value : step.Groups[2].Value)];
 
     // The line of the value at the path, counted from 0, and the value's text where it is a string.
     private static (long? Line, string? Word) Locate(string json, string[] path)
@@ -106,6 +119,9 @@ public static partial class GameFile
 
     [GeneratedRegex(@"could not be converted to (?:System\.Nullable`1\[)?(\w+(?:\.\w+)*)")]
     private static partial Regex EnumTarget();
+
+    [GeneratedRegex(@"The JSON property '([^']+)' could not be mapped to any \.NET member contained in type '([\w.+]+)'")]
+    private static partial Regex UnknownKey();
 
     [GeneratedRegex(@"\.(\w+)|\[(\d+)\]")]
     private static partial Regex PathStep();

@@ -53,8 +53,8 @@ public static class SlotTitles
         // The header's keys land among the title's unmapped members, so the reader cannot tell a misspelt key from them.
         if (title.Header.Keys.FirstOrDefault(key => !HeaderKeys.Contains(key)) is { } unknown)
         {
-            throw GameFile.Fault(json, $"The JSON property '{unknown}' could not be mapped to any .NET member contained in type " +
-                $"'{typeof(SlotTitle).FullName}'.", unknown);
+            var keys = Json.GetTypeInfo(typeof(SlotTitle)).Properties.Select(key => key.Name).Concat(HeaderKeys).Distinct();
+            throw GameFile.Fault(json, GameFile.NoSuchKey(unknown, keys), unknown);
         }
 
         foreach (var (key, value) in title.Header)

@@ -43,8 +43,8 @@ public sealed class SlotTitleTests
     [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scatter\": \"Everywhere\" }\n ]\n}", 3,
         "'Everywhere' is none of None, Anywhere, Adjacent. ($.symbols[0].scatter)")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"theme\": \"Gray\",\n \"symbols\": []\n}", 3, "'Gray' is none of Gold, Blue, Grey. ($.theme)")]
-    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scater\": \"Anywhere\" }\n ]\n}", 3, "'scater'")]
-    [InlineData("{\n \"name\": \"Faulty\",\n \"category\": \"MultiLine\",\n \"freeSpin\": {},\n \"symbols\": []\n}", 4, "'freeSpin' could not be mapped")]
+    [InlineData("{\n \"symbols\": [\n  { \"name\": \"Moon\", \"scater\": \"Anywhere\" }\n ]\n}", 3, "'scater' is no key here; the keys are ")]
+    [InlineData("{\n \"name\": \"Faulty\",\n \"category\": \"MultiLine\",\n \"freeSpin\": {},\n \"symbols\": []\n}", 4, "'freeSpin' is no key here; the keys are ")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"symbols\": [{ \"name\": \"Orb\" }],\n \"features\": [\n  {},\n  { \"heading\": \"FREE\", \"text\": \"\",\n   \"symbol\": \"Orbb\" }\n ]\n}",
         7, "There is no symbol named \"Orbb\". ($.features[1].symbol)")]
     [InlineData("{\n \"name\": \"Faulty\",\n \"tile\": { \"hero\": \"1f43a\",\n  \"sid2\": \"1f315\" },\n \"symbols\": []\n}", 4,
