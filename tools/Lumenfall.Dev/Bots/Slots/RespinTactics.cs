@@ -23,7 +23,6 @@ public abstract partial class RespinTactics : SlotTactics
     /// <summary>Seconds between looks beyond which something may have shown and gone unseen, as while the bot tries the controls.</summary>
     private const double LongestBlink = 0.25;
 
-    private bool isListening;
     private double lastLook;
 
     /// <summary>What the server's last play of the title left: whether the next spin is a respin, and the reels that it holds.</summary>
@@ -67,14 +66,9 @@ public abstract partial class RespinTactics : SlotTactics
     {
         // A login takes back a respin outside free spins, which no play tells.
         dealt = (Seat.State.RespinsLeft > 0, Seat.State.HeldReels, dealt.On);
-        if (isListening)
-            return;
-
-        isListening = true;
-        Player.Server.Control.RoundPlayed += OnPlayed;
     }
 
-    private void OnPlayed(Round play)
+    protected override void OnRoundPlayed(Round play)
     {
         if (play.Game != Seat.Title.Name)
             return;

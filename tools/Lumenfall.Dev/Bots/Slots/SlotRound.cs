@@ -111,7 +111,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             plays.Clear();
             playsShown = 0;
             tiersSeen.Clear();
-            seat.Tactics.BeginRound();
+            seat.Tactics.StartRound();
         }
 
         PlayToRest();
@@ -192,7 +192,7 @@ public sealed partial class SlotRound(SlotSeat seat)
         wasCutShort = false;
         shownBet = Screen.Bet;
         isHasty = Wanted == null && player.Random.Next(3) == 0;
-        seat.Tactics.BeginRound();
+        seat.Tactics.StartRound();
     }
 
     private void Record(Action play)

@@ -17,6 +17,8 @@ public class SlotTactics
     /// <summary>The longest that the title goes without a request to the server or a press, in seconds.</summary>
     public virtual double Patience => 90;
 
+    private bool isListening;
+
     /// <summary>Whether the client prices every spin just once and as the server does, so that "Pay Mismatch" is a fault.</summary>
     public virtual bool PricesLikeServer =>
         Seat.Title is { Nudge: false, Multiplier: null, Expanding: null }
@@ -31,6 +33,28 @@ public class SlotTactics
 
     /// <summary>Called as a round's first spin is about to be pressed.</summary>
     public virtual void BeginRound()
+    {
+    }
+
+    /// <summary>Begins a round: from the first one on, the tactics hear every request that the app sends and every play.</summary>
+    public void StartRound()
+    {
+        if (!isListening)
+        {
+            Player.Network.RequestSent += OnRequestSent;
+            Player.Server.Control.RoundPlayed += OnRoundPlayed;
+            isListening = true;
+        }
+        BeginRound();
+    }
+
+    /// <summary>Called as the app sends a request, before the server answers it.</summary>
+    protected virtual void OnRequestSent(HttpRequest request)
+    {
+    }
+
+    /// <summary>Called as the server plays a round of any game, also one that the bot does not check.</summary>
+    protected virtual void OnRoundPlayed(Round play)
     {
     }
 

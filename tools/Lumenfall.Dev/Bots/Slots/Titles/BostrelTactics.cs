@@ -17,7 +17,6 @@ public sealed class BostrelTactics : SlotTactics
 
     private readonly SettlingFigure popup;
 
-    private bool listening;
 
     /// <summary>The offer shown since the server's last play, which the next free game answers.</summary>
     private string? offerShown;
@@ -27,15 +26,7 @@ public sealed class BostrelTactics : SlotTactics
 
     public BostrelTactics() => popup = new SettlingFigure(this, "the full-time popup");
 
-    public override void BeginRound()
-    {
-        if (listening)
-            return;
-
-        Player.Network.RequestSent += OnRequest;
-        Player.Server.Control.RoundPlayed += _ => (offerShown, playedOn) = (null, Seat.Screen);
-        listening = true;
-    }
+    protected override void OnRoundPlayed(Round play) => (offerShown, playedOn) = (null, Seat.Screen);
 
     public override bool Advance()
     {
@@ -54,7 +45,7 @@ public sealed class BostrelTactics : SlotTactics
     }
 
     /// <summary>As a free game is asked for, the offer that it answered against the free games that the server has awarded.</summary>
-    private void OnRequest(HttpRequest request)
+    protected override void OnRequestSent(HttpRequest request)
     {
         var state = Seat.State;
         if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart

@@ -1,3 +1,4 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
@@ -17,19 +18,11 @@ public sealed class CastavelTactics : SlotTactics
 
     private bool plateUp;
 
-    private bool listening;
 
     /// <summary>The screens that saw the server's last two plays: only one that saw the spin before the respin placed outlines.</summary>
     private (SlotScreen? Before, SlotScreen? Last) playedOn;
 
-    public override void BeginRound()
-    {
-        if (listening)
-            return;
-
-        Player.Server.Control.RoundPlayed += _ => playedOn = (playedOn.Last, Seat.Screen);
-        listening = true;
-    }
+    protected override void OnRoundPlayed(Round play) => playedOn = (playedOn.Last, Seat.Screen);
 
     public override bool Advance()
     {

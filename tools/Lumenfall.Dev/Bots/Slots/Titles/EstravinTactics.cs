@@ -24,19 +24,8 @@ public sealed class EstravinTactics : SlotTactics
     /// <summary>The free spins of the series, as the server last counted them.</summary>
     private int seriesSpins;
 
-    private bool listening;
-
     /// <summary>The screen on which a free spin was last asked for: a screen that has played none shows no spin's win yet.</summary>
     private SlotScreen? freeSpinShownOn;
-
-    public override void BeginRound()
-    {
-        if (listening)
-            return;
-
-        Player.Network.RequestSent += OnRequest;
-        listening = true;
-    }
 
     public override bool Advance()
     {
@@ -56,7 +45,7 @@ public sealed class EstravinTactics : SlotTactics
     }
 
     /// <summary>Until the reply comes, the plaque shows the win of the free spin before, or 0 before the first of the series.</summary>
-    private void OnRequest(HttpRequest request)
+    protected override void OnRequestSent(HttpRequest request)
     {
         var state = Seat.State;
         if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart

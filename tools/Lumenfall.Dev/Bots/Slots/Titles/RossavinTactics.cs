@@ -13,22 +13,13 @@ public sealed class RossavinTactics : SlotTactics
     private const string Glow = "Held Glass";
     private const string Banner = "Twin Glasses";
 
-    private bool listening;
 
     /// <summary>The screen that saw the server's last play: one opened since then resumes the respin without its banner.</summary>
     private SlotScreen? playedOn;
 
-    public override void BeginRound()
-    {
-        if (listening)
-            return;
+    protected override void OnRoundPlayed(Round play) => playedOn = Seat.Screen;
 
-        Player.Network.RequestSent += OnRequest;
-        Player.Server.Control.RoundPlayed += _ => playedOn = Seat.Screen;
-        listening = true;
-    }
-
-    private void OnRequest(HttpRequest request)
+    protected override void OnRequestSent(HttpRequest request)
     {
         var state = Seat.State;
         if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart || state.RespinsLeft == 0
