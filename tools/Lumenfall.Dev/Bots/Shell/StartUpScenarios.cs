@@ -41,7 +41,7 @@ public static class StartUpScenarios
     {
         player.Options = player.Options with { Phase = Phase.Testing };
         LoginScenarios.RememberPin(player);
-        SignUpScenario.Play(player);
+        SignUpScenario.Play(player, remember: true);
         player.Check("a log file", File.Exists(Path.Combine(player.DataFolder, "Slots", "Logs.txt")), true);
         player.Check("the version label", player.Read("Version"), "Version 9 (Testing)");
 
