@@ -5,14 +5,21 @@ namespace Lumenfall.Dev;
 /// <summary>The ways to enter a PIN, rightly and wrongly.</summary>
 public static class LoginScenarios
 {
+    private const string Placeholder = "PinField/Placeholder";
+
     public static void EnterWrongPins(Player player)
     {
         using var provoked = player.Allow("No active account has that PIN.");
         OpenAfresh(player);
+        player.Press("ButtonBackLogin");
+        player.Check("the login panel after BACK", player.CanPress("KeyOK"), false);
+        player.OpenLoginPanel();
         player.EnterPin("123");
         player.Check("three digits", player.PinShown(), "12-3");
+        player.Check("the placeholder under a PIN", player.Shows(Placeholder), false);
         player.SubmitUntil(() => player.Sees("INVALID PIN FORMAT"), "a short PIN to be refused");
         player.Wait(1.5);
+        player.Check("the complaint 1.5 s after it came", player.Sees("INVALID PIN FORMAT"), false);
 
         player.EnterPin("9876543210987");
         player.Check("thirteen digits", player.PinShown(), "98-76-54-32-10-98");
@@ -23,6 +30,7 @@ public static class LoginScenarios
         player.Check("a press on C", player.PinShown(), "98-76-54-32-10-9");
         player.Hold(player.Control("KeyC")!.ScreenCenter, 1.1);
         player.Check("a long press on C", player.PinShown(), "");
+        player.Check("the placeholder of an empty PIN", player.Shows(Placeholder), true);
         player.LogInAndCheck("a PIN pressed on the keypad", remember: false);
     }
 

@@ -34,6 +34,7 @@ public static class SignUpScenario
         player.Check("a funded account", player.Account.Wallet.Credits > 0, true);
 
         string pin = PinFormat.Ungroup(passkey);
+        player.Check("the passkey's pairs", passkey, LoginPanelSteps.Grouped(pin));
         player.Press("ButtonSignUpDone");
         player.OpenLoginPanel();
         player.Check("the owner of the PIN handed over", OwnerOf(player, player.PinShown()), mail);

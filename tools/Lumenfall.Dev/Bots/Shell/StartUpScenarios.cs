@@ -3,6 +3,21 @@ namespace Lumenfall.Dev;
 /// <summary>From the splash to the lobby, or to the update screen.</summary>
 public static class StartUpScenarios
 {
+    private const string DevicePanel = "DeviceInfo/View/Card";
+    private const long BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>A machine whose every fact differs from the others, so that a row that shows another's is seen.</summary>
+    private static readonly DeviceFacts TestersDevice = new("Orrin 14", "Linux 6.8", "Corvex 7", 12, 16_384, "Halden R5", 0.57f)
+    {
+        Kind = "Laptop",
+        BatteryStatus = "Discharging",
+        ProcessorMegahertz = 3_600,
+        GraphicsApi = "Vulkan",
+        GraphicsMegabytes = 2_048,
+        DrawsOnManyThreads = true,
+        Has3DTextures = false,
+    };
+
     public static void StartBothProducts(Player player)
     {
         foreach (var product in Enum.GetValues<Product>())
@@ -45,13 +60,16 @@ public static class StartUpScenarios
         player.Check("a log file", File.Exists(Path.Combine(player.DataFolder, "Slots", "Logs.txt")), true);
         player.Check("the version label", player.Read("Version"), "Version 9 (Testing)");
 
+        player.Device.Facts = TestersDevice;
         player.Runtime.Input.PressKey(Key.Escape);
         player.Wait(1.5);
         player.Check("the device panel after a short press", player.Sees("THIS DEVICE"), false);
-        player.Expect(() => player.Sees($"{player.Device.Facts.MemoryMegabytes} MB"), "the device panel", 1);
+        player.Expect(() => player.Sees($"{TestersDevice.MemoryMegabytes} MB"), "the device panel", 1);
         player.Runtime.Input.ReleaseKey(Key.Escape);
         player.SettledShot("device");
+        CheckDevicePanel(player);
         player.Press("ButtonDeviceOk");
+        player.Check("the device panel after OK", player.Sees("THIS DEVICE"), false);
 
         player.Account = player.Server.Accounts.Classic;
         player.Restart();
@@ -60,6 +78,28 @@ public static class StartUpScenarios
         player.Wait(0.5);
         player.Press("Reel1/Row0");
         player.SettledShot("reel-test");
+    }
+
+    /// <summary>Each row of the device panel against the device that the app runs on.</summary>
+    private static void CheckDevicePanel(Player player)
+    {
+        var facts = player.Device.Facts;
+        (string Row, string Truth)[] rows =
+        [
+            ("Model", facts.Model), ("DeviceType", facts.Kind), ("OperatingSystem", facts.OperatingSystem),
+            ("Battery", $"{facts.BatteryStatus} - {facts.BatteryLevel * 100:0}%"), ("ProcessorType", facts.Processor),
+            ("ProcessorCount", $"{facts.ProcessorCount}"), ("ProcessorFrequency", $"{facts.ProcessorMegahertz} Mhz"),
+            ("SystemMemory", $"{facts.MemoryMegabytes} MB"), ("GraphicsName", facts.Graphics), ("GraphicsType", facts.GraphicsApi),
+            ("GraphicsMemory", $"{facts.GraphicsMegabytes} MB"), ("GraphicsMultiThreaded", $"{facts.DrawsOnManyThreads}"),
+            ("Supports3DTextures", $"{facts.Has3DTextures}"),
+        ];
+        foreach (var (row, truth) in rows)
+            player.Check($"the device panel's {row}", player.Read($"{DevicePanel}/{row}"), truth);
+
+        // Others share the disk, so its free space may move a little between the panel's look and this one.
+        long free = new DriveInfo(player.DataFolder).AvailableFreeSpace / BytesPerMegabyte;
+        decimal? shown = player.ReadNumber($"{DevicePanel}/FreeDiskSpace");
+        player.Check("the device panel's free disk space within 1 %", Math.Abs((shown ?? -1) - free) <= free / 100m, true);
     }
 
     private static void SeeAtSomeFrame(Player player, string text)
