@@ -1,3 +1,7 @@
+using Lumenfall.Tables;
+using Lumenfall.Tables.Slots;
+using Newtonsoft.Json.Linq;
+
 namespace Lumenfall.Dev;
 
 /// <summary>From the splash to the lobby, or to the update screen.</summary>
@@ -5,6 +9,9 @@ public static class StartUpScenarios
 {
     private const string DevicePanel = "DeviceInfo/View/Card";
     private const long BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>The rows that a drop-down's list shows before it scrolls.</summary>
+    private const int ListRowsShown = 8;
 
     /// <summary>A machine whose every fact differs from the others, so that a row that shows another's is seen.</summary>
     private static readonly DeviceFacts TestersDevice = new("Orrin 14", "Linux 6.8", "Corvex 7", 12, 16_384, "Halden R5", 0.57f)
@@ -76,8 +83,54 @@ public static class StartUpScenarios
         player.OpenGame(ShellBot.Slot);
         player.Press("ButtonReelTest", patience: 60);
         player.Wait(0.5);
-        player.Press("Reel1/Row0");
-        player.SettledShot("reel-test");
+        SpinChosenGrid(player);
+    }
+
+    /// <summary>
+    /// Chooses a symbol for every place of the reel test's grid, spins it, and compares the grid that the spin asks the server
+    /// for with the choice. (The practice server of a bot plays such a grid only when the run began outside Live.)
+    /// </summary>
+    private static void SpinChosenGrid(Player player)
+    {
+        var title = SlotTitles.Get(ShellBot.Slot);
+        List<string> chosen = [];
+        foreach (var (reel, height) in title.ReelHeights.Index())
+        {
+            for (int row = 0; row < height; row++)
+            {
+                // The open list shows its first rows without scrolling.
+                string symbol = title.Symbols[player.Random.Next(Math.Min(ListRowsShown, title.Symbols.Length))].Name;
+                player.Press($"Reel{reel}/Row{row}");
+                if (chosen.Count == 0)
+                    player.SettledShot("reel-test");
+                player.Press($"Options/Window/Rows/{symbol}");
+                chosen.Add(symbol);
+            }
+        }
+
+        player.Press("ToggleTesting");
+        player.Press("ButtonReelTestDone");
+        int[]? asked = null;
+        void Hear(HttpRequest request)
+        {
+            if (request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) && request.Body != null)
+                asked = JObject.Parse(request.Body)["defaultSpinResult"]?.ToObject<int[]>();
+        }
+
+        player.Network.RequestSent += Hear;
+        player.Expect(
+            () =>
+            {
+                if (asked != null)
+                    return true;
+                player.TryPress(SlotScreen.Spin);
+                return false;
+            },
+            "the chosen grid to be asked for",
+            60);
+        player.Network.RequestSent -= Hear;
+        string Names(IEnumerable<int> symbols) => string.Join(' ', symbols.Select(symbol => title.Symbols.ElementAtOrDefault(symbol)?.Name ?? $"#{symbol}"));
+        player.Check("the grid that the reel test's spin asks for", Names(asked!), string.Join(' ', chosen));
     }
 
     /// <summary>Each row of the device panel against the device that the app runs on.</summary>
