@@ -30,11 +30,18 @@ public static class LoginPanelSteps
     /// Logs in with the PIN that the open panel holds, as <see cref="SubmitAndEnter"/>, and then checks what the app keeps of
     /// it: only with Remember my PIN ticked may it stay, in the remembered PIN's store.
     /// </summary>
+    /// <param name="submit">By default OK; a panel that has lost the PIN is given it again by the keypad.</param>
     /// <returns>Whether Remember my PIN was ticked.</returns>
     public static bool SubmitAndCheck(this Player player, string pin, string login, Action? submit = null)
     {
         bool ticked = player.RemembersPin();
-        player.SubmitAndEnter(submit);
+        player.SubmitAndEnter(submit ?? (() =>
+        {
+            // A network error closes the panel, and one that remembers PINs opens again with none.
+            if (player.PinShown() == "")
+                player.EnterPin(pin);
+            player.Press("KeyOK");
+        }));
         SecretWatch.CheckPinKept(player, pin, login, ticked);
         return ticked;
     }

@@ -47,7 +47,13 @@ public static class LoginScenarios
         player.Type(player.Pin());
         player.SetRemember(remember);
         player.SetBalancesApart();
-        player.SubmitAndCheck(player.Pin(), "a typed PIN", () => player.PressKeys(Key.Enter));
+        player.SubmitAndCheck(player.Pin(), "a typed PIN", () =>
+        {
+            // A network error closes the panel, and one that remembers PINs opens again with none.
+            if (player.PinShown() == "")
+                player.Type(player.Pin());
+            player.PressKeys(Key.Enter);
+        });
         player.CheckFunds("after a typed PIN");
     }
 
@@ -62,7 +68,12 @@ public static class LoginScenarios
         player.Press("PinField");
         player.SetRemember(remember);
         player.SetBalancesApart();
-        player.SubmitAndCheck(player.Pin(), "a pasted PIN");
+        player.SubmitAndCheck(player.Pin(), "a pasted PIN", () =>
+        {
+            if (player.PinShown() == "")
+                player.Press("PinField");
+            player.Press("KeyOK");
+        });
         player.CheckFunds("after a pasted PIN");
     }
 
