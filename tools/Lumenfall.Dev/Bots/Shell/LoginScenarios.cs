@@ -1,3 +1,4 @@
+using Lumenfall.Tables;
 using static Lumenfall.Dev.LoginPanelSteps;
 
 namespace Lumenfall.Dev;
@@ -31,6 +32,11 @@ public static class LoginScenarios
         player.Hold(player.Control("KeyC")!.ScreenCenter, 1.1);
         player.Check("a long press on C", player.PinShown(), "");
         player.Check("the placeholder of an empty PIN", player.Shows(Placeholder), true);
+
+        player.Network.Faults.Next(ApiPaths.Login, RequestFault.DropRequest);
+        player.EnterPin(player.Pin());
+        player.Press("KeyOK");
+        player.Expect(() => player.Sees("NETWORK ERROR"), "a login lost on the way to be reported", 60);
         player.LogInAndCheck("a PIN pressed on the keypad", remember: false);
     }
 

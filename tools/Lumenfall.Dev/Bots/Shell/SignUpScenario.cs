@@ -35,7 +35,8 @@ public static class SignUpScenario
 
         string pin = PinFormat.Ungroup(passkey);
         player.Check("the passkey's pairs", passkey, LoginPanelSteps.Grouped(pin));
-        player.Press("ButtonSignUpDone");
+        // Both the close button and CONTINUE hand the passkey over; each sign-up leaves by one of them.
+        player.Press(remember ? "ButtonSignUpClose" : "ButtonSignUpDone");
         player.OpenLoginPanel();
         player.Check("the owner of the PIN handed over", OwnerOf(player, player.PinShown()), mail);
         player.SetRemember(remember);
