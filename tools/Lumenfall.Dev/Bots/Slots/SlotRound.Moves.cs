@@ -49,7 +49,9 @@ public sealed partial class SlotRound
         if (Screen.IsLive(SlotScreen.Take))
             return Screen[SlotScreen.Take];
 
-        return Screen.IsLive(SlotScreen.Spin) && !Screen.IsAtRest ? Screen[SlotScreen.Spin] : null;
+        // Spin goes on with what the round holds: free games, respins, a bonus that waits for it to start.
+        bool isOver = !seat.IsApart && seat.State.IsRoundOver();
+        return Screen.IsLive(SlotScreen.Spin) && !(isOver && Screen.Bar.ShowsRest) ? Screen[SlotScreen.Spin] : null;
     }
 
     private bool PressWhenRead(PointerArea control)
