@@ -216,6 +216,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         plays.Clear();
         playsShown = 0;
         wasCutShort = false;
+        seat.CompareStillAtRest("as the next spin is pressed");
+        seat.ComparedOn = null;
         shownBet = Screen.Bet;
         isHasty = Wanted == null && player.Random.Next(3) == 0;
         seat.Tactics.StartRound();
@@ -258,8 +260,8 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
-        if (IsShownFromItsStart && !Screen.IsGone)
-            seat.Tactics.CompareAtRest();
+        seat.ComparedOn = IsShownFromItsStart && !Screen.IsGone ? Screen : null;
+        seat.CompareStillAtRest("at rest");
 
         while (seat.IsApart)
         {

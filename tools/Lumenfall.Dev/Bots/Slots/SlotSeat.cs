@@ -94,8 +94,21 @@ public sealed class SlotSeat
         Enter();
     }
 
-    public void GoHome() => Player.Expect(
-        () => !Player.DismissPopups() && !Player.TryPress(SlotScreen.Home) && Player.IsInLobby(), "the lobby", EnteringPatience);
+    /// <summary>The visit whose last round was played in step from its paid spin, and so left on screen what the server decided.</summary>
+    public SlotScreen? ComparedOn { get; set; }
+
+    public void GoHome()
+    {
+        CompareStillAtRest("as the player goes home");
+        Player.Expect(() => !Player.DismissPopups() && !Player.TryPress(SlotScreen.Home) && Player.IsInLobby(), "the lobby", EnteringPatience);
+    }
+
+    /// <summary>What the title leaves on screen after a round, while the screen that played it still rests.</summary>
+    public void CompareStillAtRest(string moment)
+    {
+        if (ComparedOn == Screen && !Screen.IsGone && !IsApart)
+            Tactics.CompareAtRest(moment);
+    }
 
     /// <summary>The meters at rest against the wallet. A jackpot or a bonus may still be on its way, hence the short wait.</summary>
     public void CheckBalance()
