@@ -18,6 +18,9 @@ public sealed partial class BostrelTactics : SlotTactics
 
     private const string Status = "StatusTextPanel/Value";
 
+    /// <summary>Game seconds from the play that won a free game until its offer must show: the reels stop and the win is shown first.</summary>
+    private const double OfferPatience = 30;
+
     private const string Result = "Full Time Popup/Panel/Full Time Win";
     private const string KickOff = "Kick Off Popup";
     private const string ExtraTime = "Extra Time Popup";
@@ -38,6 +41,11 @@ public sealed partial class BostrelTactics : SlotTactics
     /// <summary>The number, the free games awarded and the win so far that the status line should show for the free game asked for.</summary>
     private (int Game, int Of, long SoFar)? freeGameAsked;
 
+    /// <summary>Since when the server has held a free game that this screen has neither offered nor asked for.</summary>
+    private double? unofferedSince;
+
+    private bool offerMissed;
+
     public BostrelTactics() => popup = new SettlingFigure(this, "the full-time popup");
 
     protected override void OnRoundPlayed(Round play)
@@ -46,6 +54,7 @@ public sealed partial class BostrelTactics : SlotTactics
             CompareStatus(asked);
 
         (offerShown, playedOn, freeGameAsked) = (null, Seat.Screen, null);
+        (unofferedSince, offerMissed) = (Seat.State.RespinsLeft > 0 ? Player.Time : null, false);
     }
 
     /// <summary>The status line as the server plays the free game that it announced when that was asked for.</summary>
@@ -76,7 +85,22 @@ public sealed partial class BostrelTactics : SlotTactics
                 offerShown = offer;
         }
 
+        CheckOffered();
         return false;
+    }
+
+    /// <summary>A free game that the server awarded is offered by its popup: one that never shows is told by its name.</summary>
+    private void CheckOffered()
+    {
+        if (unofferedSince is not { } since || offerShown != null || offerMissed || playedOn != Seat.Screen
+            || Player.Time - since < OfferPatience)
+        {
+            return;
+        }
+
+        int won = Seat.State.Note(BostrelRules.FreeGamesWon);
+        Player.Mismatch($"the {(won > 1 ? "extra-time" : "kick-off")} offer of free game {won} is not shown {OfferPatience:0} s after the server awarded it");
+        offerMissed = true;
     }
 
     /// <summary>As a free game is asked for, the offer that it answered against the free games that the server has awarded.</summary>
@@ -86,6 +110,7 @@ public sealed partial class BostrelTactics : SlotTactics
         if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || Seat.Screen.IsGone || Seat.IsApart)
             return;
 
+        unofferedSince = null;
         if (state.RespinsLeft == 0)
             paidOn = Seat.Screen;
         if (state.RespinsLeft == 0 || playedOn != Seat.Screen)
