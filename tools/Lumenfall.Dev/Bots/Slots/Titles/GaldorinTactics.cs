@@ -93,15 +93,26 @@ public sealed class GaldorinTactics : SlotTactics
         if (diveTold || row >= rows)
             return;
 
-        int kept = row == 0 ? 0 : state.Note(GaldorinRules.DiveRowKept + (row - 1));
-        int lit = state.Note(GaldorinRules.DiveRowLit + row);
-        if (shown == state.Note(GaldorinRules.DiveRowKept + row))
-            rowsShown = row + 1;
-        else if ((shown & ~lit) != 0 || (kept & ~shown) != 0)
+        // A look may miss a row while a popup is dealt with, so the screen may be further on than the last row seen.
+        int Kept(int done) => done == 0 ? 0 : state.Note(GaldorinRules.DiveRowKept + (done - 1));
+        int Lit(int landing) => state.Note(GaldorinRules.DiveRowLit + landing);
+        for (int landing = row; landing < rows; landing++)
         {
-            Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(lit));
-            diveTold = true;
+            if (shown == Kept(landing + 1))
+            {
+                rowsShown = landing + 1;
+                return;
+            }
+
+            if ((shown & ~Lit(landing)) == 0 && (Kept(landing) & ~shown) == 0)
+            {
+                rowsShown = landing;
+                return;
+            }
         }
+
+        Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(Lit(row)));
+        diveTold = true;
     }
 
     /// <summary>The lit cells of the matrices in view, one bit a cell; null while some matrix does not show all its cells.</summary>
