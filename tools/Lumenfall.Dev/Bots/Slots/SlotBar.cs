@@ -18,6 +18,12 @@ public sealed class SlotBar
     /// <summary>Each control by what the player calls it, with the names of its nodes; the drawer's button opens or closes it.</summary>
     private readonly (string Called, string[] Nodes)[] atRest;
 
+    /// <summary>
+    /// The controls that only the main game waiting for a spin switches on; max bet, auto and the options stay on in a series
+    /// of free games or respins too, and so tell nothing of rest.
+    /// </summary>
+    private readonly HashSet<string> onlyAtRest = ["home button", "spin button", "bet minus button", "bet plus button", "lines button"];
+
     /// <summary>Each fault is told once a visit, so that a control that stays hidden does not fill the log round after round.</summary>
     private readonly HashSet<string> told = [];
 
@@ -38,8 +44,15 @@ public sealed class SlotBar
         ];
     }
 
-    /// <summary>Most of the bar's controls can be pressed: a feature or a spin leaves at most the auto toggle, the options and spin.</summary>
-    public bool ShowsRest => atRest.Count(control => control.Nodes.Any(node => Player.IsLive(find(node)))) * 2 > atRest.Length;
+    /// <summary>Most of the controls that only rest switches on can be pressed: a feature or a spin leaves at most spin of them.</summary>
+    public bool ShowsRest
+    {
+        get
+        {
+            var telling = atRest.Where(control => onlyAtRest.Contains(control.Called)).ToList();
+            return telling.Count(control => control.Nodes.Any(node => Player.IsLive(find(node)))) * 2 > telling.Count;
+        }
+    }
 
     /// <summary>Reports each control of the bar that cannot be pressed at rest, and why.</summary>
     public void CheckAtRest()
