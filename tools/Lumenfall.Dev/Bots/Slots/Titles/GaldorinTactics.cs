@@ -20,6 +20,7 @@ public sealed class GaldorinTactics : SlotTactics
     private const string Board = "Deep/Board";
     private const string MatrixCell = "mini-";
     private const int CellsOfAMatrix = 3;
+    private const int RowsMissed = 1;
 
     /// <summary>A lit cell shows its picture at full strength; a dark one is dimmed and half see-through.</summary>
     private const float LitAlpha = 0.9f;
@@ -32,6 +33,9 @@ public sealed class GaldorinTactics : SlotTactics
     private int? rowsShown;
 
     private bool diveTold;
+
+    /// <summary>What the matrices showed at the last look while the deep was in view.</summary>
+    private int? lastCells;
 
     /// <summary>Whether the bot takes the win as soon as the fleet's result shows, as an impatient player does.</summary>
     private bool? hurries;
@@ -76,42 +80,46 @@ public sealed class GaldorinTactics : SlotTactics
 
     /// <summary>
     /// While the deep is in view, the matrices' lit cells against the server's rows: between rows they show what the last row
-    /// kept, and as a row lands, each cell that it lights joins those. Once the deep has gone, every row must have been shown.
+    /// kept, and as a row lands, each cell that it lights joins those. What they show last, as the deep goes, is what the
+    /// last row kept.
     /// </summary>
     private void CheckMatrices(TitleState state)
     {
         int rows = state.Note(GaldorinRules.DiveRows);
+        int Kept(int done) => done == 0 ? 0 : state.Note(GaldorinRules.DiveRowKept + (done - 1));
         if (Player.Find(Board) is not { } board || ShownCells(board) is not { } shown)
         {
-            if (rowsShown is { } done && done < rows && !diveTold)
-                Player.Mismatch($"the deep showed {done} of the {rows} rows of the mini slot that the server played");
-            (rowsShown, diveTold) = (null, false);
+            if (rowsShown != null && lastCells is { } last && !diveTold)
+                Player.Check("the deep's matrices as the dive ends", Cells(last), Cells(Kept(rows)));
+            (rowsShown, lastCells, diveTold) = (null, null, false);
             return;
         }
 
+        lastCells = shown;
         int row = rowsShown ??= 0;
         if (diveTold || row >= rows)
             return;
 
-        // A look may miss a row while a popup is dealt with, so the screen may be further on than the last row seen.
-        int Kept(int done) => done == 0 ? 0 : state.Note(GaldorinRules.DiveRowKept + (done - 1));
-        int Lit(int landing) => state.Note(GaldorinRules.DiveRowLit + landing);
-        for (int landing = row; landing < rows; landing++)
+        // A look may miss a row while a popup is dealt with, so the screen may be a row further on than the last one seen.
+        for (int landing = row; landing < Math.Min(rows, row + RowsMissed + 1); landing++)
         {
-            if (shown == Kept(landing + 1))
+            int before = Kept(landing), lit = state.Note(GaldorinRules.DiveRowLit + landing), after = Kept(landing + 1);
+
+            // A row that lights a matrix whole from dark, and nothing else, ends as it began: until it has lit, it has not landed.
+            if (shown == after && (after != before || lit == before))
             {
                 rowsShown = landing + 1;
                 return;
             }
 
-            if ((shown & ~Lit(landing)) == 0 && (Kept(landing) & ~shown) == 0)
+            if ((shown & ~lit) == 0 && (before & ~shown) == 0)
             {
                 rowsShown = landing;
                 return;
             }
         }
 
-        Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(Lit(row)));
+        Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(state.Note(GaldorinRules.DiveRowLit + row)));
         diveTold = true;
     }
 
