@@ -9,7 +9,8 @@ namespace Lumenfall.Dev;
 /// <summary>
 /// The offer that each free game waits for, kick-off for the first and extra time for each one that more strikers won, and the
 /// full-time popup, which shows what the last free game paid. The status line counts the free games with the win so far:
-/// "FREE GAME 2 of 3 (so far 450)".
+/// "FREE GAME 2 of 3 (so far 450)". That is the total of the last wins that the client priced, and it prices no free game, so
+/// through the series it is the paid spin's win.
 /// </summary>
 public sealed partial class BostrelTactics : SlotTactics
 {
@@ -41,6 +42,9 @@ public sealed partial class BostrelTactics : SlotTactics
     /// <summary>The number, the free games awarded and the win so far that the status line should show for the free game asked for.</summary>
     private (int Game, int Of, long SoFar)? freeGameAsked;
 
+    /// <summary>What the server paid for the last paid spin.</summary>
+    private long paidSpinWin;
+
     /// <summary>Since when the server has held a free game that this screen has neither offered nor asked for.</summary>
     private double? unofferedSince;
 
@@ -54,6 +58,8 @@ public sealed partial class BostrelTactics : SlotTactics
             CompareStatus(asked);
 
         (offerShown, playedOn, freeGameAsked) = (null, Seat.Screen, null);
+        if (play.Bet > 0)
+            paidSpinWin = play.Win;
         (unofferedSince, offerMissed) = (Seat.State.RespinsLeft > 0 ? Player.Time : null, false);
     }
 
@@ -120,6 +126,6 @@ public sealed partial class BostrelTactics : SlotTactics
         string expected = won > 1 ? ExtraTime : KickOff;
         Player.Check($"the offer of free game {won}", offerShown ?? NoOffer, expected);
         if (paidOn == Seat.Screen)
-            freeGameAsked = (won - state.RespinsLeft + 1, won, state.RoundWin);
+            freeGameAsked = (won - state.RespinsLeft + 1, won, paidSpinWin);
     }
 }
