@@ -27,7 +27,11 @@ public sealed class Angler
     /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
     private const float Slack = 0.6f;
 
+    /// <summary>Seconds that the other seats' figures may take to reach the screen once the table has told them.</summary>
+    private const double Told = 1;
+
     private readonly List<Round> wins = [];
+    private readonly Dictionary<int, double> companyApartSince = [];
     private readonly Dictionary<LiveFish, double> swimming = [];
     private readonly List<(LiveFish Fish, Vector2 At, double Since)> caught = [];
     private double nextSwimmersAt;
@@ -91,6 +95,7 @@ public sealed class Angler
         var module = Player.Server.Module<FishModule>();
         seat = null;
         unshown.Clear();
+        companyApartSince.Clear();
         ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
@@ -141,8 +146,10 @@ public sealed class Angler
     public void Choose(string control) =>
         Repeat(() => Player.TryPress("ButtonMenu"), () => Player.TryPress($"SideBar/{control}"), $"'{control}' in the side bar", 10);
 
-    public decimal? Read(string meter) =>
-        SeatNode?.Find(meter == "Bet" ? "Hud/Bet/Value" : $"Hud/Meters/{meter}/Value") is { } node
+    public decimal? Read(string meter) => Read(SeatNode, meter);
+
+    private decimal? Read(Node? seatNode, string meter) =>
+        seatNode?.Find(meter == "Bet" ? "Hud/Bet/Value" : $"Hud/Meters/{meter}/Value") is { } node
             && Player.Labels(node) is [var label]
             ? Player.NumberIn(label.PlainText)
             : null;
@@ -291,6 +298,7 @@ public sealed class Angler
 
         LookForWins();
         LookAtSwimmers();
+        LookAtCompany();
         if (Player.CanPress("WagerBonus/Panel/ButtonCollect"))
         {
             for (double end = Player.Time + 0.5; Player.Time < end; Player.Step())
@@ -301,6 +309,42 @@ public sealed class Angler
             Player.TryPress("WagerBonus/Panel/ButtonCollect");
         }
         return !Player.DismissPopups();
+    }
+
+    /// <summary>
+    /// On a sound network, the other seats: each one that shows, with the name, balance, total win and bet that the table last
+    /// told of it, and none where the table has nobody. A seat that a popup covers is left out.
+    /// </summary>
+    private void LookAtCompany()
+    {
+        if (Player.Options.Faults)
+            return;
+
+        foreach (int number in Enumerable.Range(0, FishField.Seats.Count).Where(number => number != Seat.Number))
+        {
+            var other = Seat.Table.Players.FirstOrDefault(seated => seated.Number == number);
+            var node = Player.Find($"Table/Seat{number}");
+            string? name = node?.Find("Hud/Meters/Name") is { } label ? Player.Labels(label).FirstOrDefault()?.PlainText : null;
+            var (balance, totalWin, bet) = (Read(node, "Credits") ?? Read(node, "Entries"), Read(node, "TotalWin"), Read(node, "Bet"));
+            if (other != null && (name == null || balance == null || totalWin == null || bet == null))
+                continue;
+
+            string Figures(string? name, decimal? balance, decimal? totalWin, decimal? bet) =>
+                name == null ? "nobody" : $"{name}, balance {balance}, total win {totalWin:0.00}, bet {bet}";
+            string shown = Figures(name, balance, totalWin, bet);
+            string told = other == null
+                ? Figures(null, null, null, null)
+                : Figures($"Player {number + 1}", other.Announced.Credits, other.Announced.TotalWin / 100m, other.Bet);
+            if (shown == told)
+            {
+                companyApartSince.Remove(number);
+            }
+            else if (!companyApartSince.TryAdd(number, Player.Time) && Player.Time - companyApartSince[number] > Told)
+            {
+                Player.Check($"seat {number + 1}", shown, told);
+                companyApartSince[number] = double.PositiveInfinity;
+            }
+        }
     }
 
     private void ForgetSwimmers()
