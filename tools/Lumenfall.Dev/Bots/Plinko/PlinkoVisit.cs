@@ -377,6 +377,13 @@ public sealed class PlinkoVisit(Player player)
             && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
             player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
 
+        // Stamped as the ball landed, in the app's long date and short time: a moment ago, so this minute or the one before.
+        var now = player.Server.Options.Time.GetLocalNow().DateTime;
+        string Stamp(DateTime time) => $"on {time:D} at {time:t}";
+        string stamp = player.Read("RecordTime");
+        if (stamp != Stamp(now.AddMinutes(-1)))
+            player.Check("the newest record's time", stamp, Stamp(now));
+
         return Press("Record/Panel/ButtonClose");
     }
 
