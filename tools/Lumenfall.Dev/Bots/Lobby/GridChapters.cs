@@ -1,3 +1,4 @@
+using Lumenfall.Practice;
 using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
@@ -29,6 +30,7 @@ public sealed class GridChapters(LobbyTour tour)
     {
         player.Press($"Tab{GameCatalog.Listed.Min(game => game.Category)}");
         player.Check("the jackpot card on the first page", player.Shows("JackpotPanel"), true);
+        tour.AgreeOnJackpot("the Diamond jackpot on its card", "JackpotPanel/Value/JackpotDiamond", JackpotTier.Diamond);
         List<string> pages = [InView(player)];
         for (string page; (page = Turn(() => player.Press("ButtonNext"))) != pages[0];)
         {
