@@ -223,7 +223,7 @@ public sealed class KenoRound(KenoSeat seat)
         player.Check("the win", shownWin, won);
         // A play that met a fault after the last draw leaves the card cleared for a draw that never came.
         if (player.Network.Faults.RequestsHit == faultsBefore)
-            CheckCard(seat.DrawOf(plays[^1]));
+            CheckCard(seat.DrawOf(plays[^1]), won);
         if (won > 0)
             player.Check("the win's label", shownLabel, "Winner Paid");
         if (plays.LastOrDefault(play => play.Bet > 0) is { } paid && !seat.IsApart)
@@ -250,7 +250,8 @@ public sealed class KenoRound(KenoSeat seat)
     }
 
     /// <summary>The card as the last draw left it: the numbers drawn, and among them the hits, as the server drew them.</summary>
-    private void CheckCard((int[] Picks, KenoDraw Draw) last)
+    /// <param name="won">What the round has paid, the whole series in free picks.</param>
+    private void CheckCard((int[] Picks, KenoDraw Draw) last, long won)
     {
         var (picks, draw) = last;
         player.Check("the numbers drawn on the card", Numbers(seat.NumbersShowing("hit", "drawn", "marked")), Numbers(draw.Dropped));
@@ -262,11 +263,11 @@ public sealed class KenoRound(KenoSeat seat)
         var drawn = balls.Count >= KenoTitle.DrawSize ? draw.Dropped : balls.Distinct().Intersect(draw.Dropped);
         player.Check("the drawn balls", Numbers(balls), Numbers(drawn));
 
-        // The last number is marked on its cell too: faded when it was not picked, and a pick only when the draw pays.
+        // The last number is marked on its cell too: faded when it was not picked, and a pick only when the round has paid.
         int lastDrawn = draw.Dropped[^1];
         string Marker(string name) => player.Find(name) is { Parent: { } cell } ? $"{name} on {cell.Name}" : "";
         string marked = Marker("LastFaded") + Marker("LastSpecial");
-        string due = !picks.Contains(lastDrawn) ? $"LastFaded on Cell{lastDrawn}" : draw.Pay > 0 ? $"LastSpecial on Cell{lastDrawn}" : "";
+        string due = !picks.Contains(lastDrawn) ? $"LastFaded on Cell{lastDrawn}" : won > 0 ? $"LastSpecial on Cell{lastDrawn}" : "";
         player.Check("the last number and its marker", (player.ReadNumber("LastNumber/Value"), marked), ((decimal?)lastDrawn, due));
     }
 
