@@ -32,6 +32,7 @@ public sealed class Angler
 
     private readonly List<Round> wins = [];
     private readonly Dictionary<int, double> companyApartSince = [];
+    private bool tablesCompared;
     private readonly Dictionary<LiveFish, double> swimming = [];
     private readonly List<(LiveFish Fish, Vector2 At, double Since)> caught = [];
     private double nextSwimmersAt;
@@ -96,6 +97,7 @@ public sealed class Angler
         seat = null;
         unshown.Clear();
         companyApartSince.Clear();
+        tablesCompared = false;
         ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
@@ -252,6 +254,8 @@ public sealed class Angler
         if (!Player.Sees("Status : Connected ") || !Player.CanPress("ButtonQuickPlay"))
             return false;
 
+        if (!tablesCompared && !Player.Options.Faults)
+            tablesCompared = CompareTables();
         if (showsLobby)
         {
             Player.Wait(0.5);
@@ -345,6 +349,31 @@ public sealed class Angler
                 companyApartSince[number] = double.PositiveInfinity;
             }
         }
+    }
+
+    /// <summary>
+    /// The table lobby's cards in view, each by its name: which seats show free, against the server's table of that name.
+    /// Word of a seat taken or freed may take a moment to come.
+    /// </summary>
+    /// <returns>Whether any card was in view.</returns>
+    private bool CompareTables()
+    {
+        var tables = Player.Server.Module<FishModule>().Tables.Where(table => table.Title == Title).ToDictionary(table => table.Name);
+        List<(string Shown, string Held)> Cards() =>
+            [.. from page in Player.Find("TableLobby/Pages")?.Children ?? []
+                from card in page.Find("Row")?.Children ?? []
+                where Player.IsShown(card)
+                let name = Player.Labels(card).FirstOrDefault()?.PlainText ?? ""
+                let free = Enumerable.Range(0, FishField.Seats.Count)
+                    .Where(seat => card.Find($"Seat{seat}")?.Get<Image>()?.Sprite?.Name.EndsWith("seat-free", StringComparison.Ordinal) == true)
+                select ($"{name}: free seats {string.Join(' ', free)}",
+                    tables.TryGetValue(name, out var table) ? $"{name}: free seats {string.Join(' ', table.FreeSeats)}" : "no table")];
+
+        Player.WaitFor(() => Cards().TrueForAll(card => card.Shown == card.Held), Told);
+        var cards = Cards();
+        foreach (var (shown, held) in cards)
+            Player.Check("the table's card", shown, held);
+        return cards.Count > 0;
     }
 
     private void ForgetSwimmers()
