@@ -23,8 +23,15 @@ public sealed class GridChapters(LobbyTour tour)
     public void EveryTile()
     {
         foreach (var game in GameCatalog.Listed)
+        {
             player.Expect(() => player.TurnTo(game.Name), $"the tile of {game.Name}", 20);
+            player.Check($"the picture on the tile of {game.Name}", TilePicture(player, game.Name), game.Name);
+        }
     }
+
+    /// <summary>The game whose picture a tile shows, by the picture's name.</summary>
+    public static string TilePicture(Player player, string tile) =>
+        player.Find(tile)?.Get<Image>()?.Sprite?.Name.Split("tile/") is [_, var game] ? game : "no picture";
 
     public void Pages()
     {

@@ -35,7 +35,8 @@ public sealed class InGameChapters(LobbyTour tour)
         var offer = player.Server.Module<GameListModule>();
         foreach (var game in (GameInfo?[])[offer.Popular, offer.Hot])
         {
-            player.Press($"Popular Game - {game!.Name}");
+            player.Check("the picture on the tile of the popular or hot game", GridChapters.TilePicture(player, $"Popular Game - {game!.Name}"), game.Name);
+            player.Press($"Popular Game - {game.Name}");
             player.Expect(() => Stage.SceneName == game.Name, $"{game.Name} to open", Loading);
             if (game.Kind == GameKind.Slot)
                 tour.SeatAt(game.Name).GoHome();
