@@ -44,6 +44,9 @@ public sealed class PlinkoVisit(Player player)
 
     private readonly Dictionary<Label, float> payAlphas = [];
 
+    /// <summary>The multiplier that the BIG WIN banner showed at the last look, or null while it was away.</summary>
+    private decimal? bannerShown;
+
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
     private int lossesMended;
 
@@ -335,6 +338,7 @@ public sealed class PlinkoVisit(Player player)
         if (player.Find("Effects") is not { } effects)
             return true;
 
+        WatchBanner();
         var tiles = player.Labels(player.Find("Board/Grid"));
         foreach (var label in player.Labels(effects).Where(label => label.Node.Name == "Pay"))
         {
@@ -353,6 +357,23 @@ public sealed class PlinkoVisit(Player player)
         foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
             payAlphas[label] = label.Node.Alpha;
         return true;
+    }
+
+    /// <summary>A ball of ten times its bet or more raises the BIG WIN banner with its multiplier, each time it comes.</summary>
+    private void WatchBanner()
+    {
+        const decimal Great = 10;
+        decimal? shown = player.Find("BigWin") is { } banner
+            ? player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
+            : null;
+        if (shown != null && shown != bannerShown && !drops.Exists(drop => drop.Multiplier >= Great && drop.Multiplier == shown))
+        {
+            var great = drops.Where(drop => drop.Multiplier >= Great).Select(drop => $"{drop.Multiplier}x").Distinct().ToList();
+            player.Mismatch($"the BIG WIN banner shows {shown}x, but should be one of the balls of {Great}x or more: "
+                + (great.Count == 0 ? "none was played" : string.Join(", ", great)));
+        }
+
+        bannerShown = shown;
     }
 
     private bool CheckNewestRecord(List<Drop> played)
