@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Lumenfall.Practice;
 using Lumenfall.Tables;
 
@@ -74,6 +75,8 @@ public sealed class KenoControlsTour(KenoSeat seat)
             player.Shot($"info-{headings.Count}");
             if (headings[^1] == "PAY TABLE")
                 CheckPaysPage();
+            else if (headings[^1] == "FREE PICKS")
+                CheckFreePicksPage();
         }
 
         seat.Press("ButtonInfoPrevious");
@@ -113,6 +116,20 @@ public sealed class KenoControlsTour(KenoSeat seat)
         static string Pays(IEnumerable<(int? Picks, int? Hits, int? Pay)> pays) =>
             string.Join("; ", pays.Order().Select(pay => $"{pay.Picks} picks, {pay.Hits} hits: {pay.Pay}"));
         player.Check("the info page's pays", Pays(shown.Except(table)), Pays(table.Except(shown)));
+    }
+
+    /// <summary>The figures of the free picks' rules: the flowers of a draw and how many to hit, and the picks that they win.</summary>
+    private void CheckFreePicksPage()
+    {
+        string words = string.Join(" ", player.Labels(player.Find("Heading")?.Parent?.Parent).Select(label => label.PlainText));
+        int? Figure(string pattern) => Regex.Match(words, pattern) is { Success: true } found ? Whole(found.Groups[1].Value) : null;
+        var title = seat.Title;
+        int? flowers = title.Marks > 0 ? title.Marks : null, toHit = title.Marks > 0 ? title.MarksToAward : null;
+        player.Check(
+            "the free picks' rules (flowers, flowers to hit, picks won, picks each can win)",
+            (Figure(@"(\d+)\s+numbers\s+of\s+every\s+draw"), Figure(@"Hit\s+(\d+)\s+or\s+more"), Figure(@"win\s+(\d+)\s+FREE\s+PICKS"),
+                Figure(@"Each\s+can\s+win\s+(\d+)\s+more")),
+            (flowers, toHit, (int?)title.FreePicks, (int?)title.FreePicks));
     }
 
     private static int? Whole(string text) =>
