@@ -27,7 +27,7 @@ public sealed class Angler
     /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
     private const float Slack = 0.6f;
 
-    /// <summary>Seconds that the other seats' figures may take to reach the screen once the table has told them.</summary>
+    /// <summary>Seconds that what the table tells of its seats may take to reach the screen.</summary>
     private const double Told = 1;
 
     private readonly List<Round> wins = [];
