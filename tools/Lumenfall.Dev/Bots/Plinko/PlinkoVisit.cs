@@ -89,7 +89,7 @@ public sealed class PlinkoVisit(Player player)
     {
         Decide();
         var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
-        var drop = new Drop(round, risk, rows, multiplier);
+        var drop = new Drop(round, risk, rows, multiplier, player.Server.Options.Time.GetLocalNow().DateTime);
         drops.Add(drop);
         undecided = (drop, player.Network.Faults.RepliesLost);
     }
@@ -398,12 +398,16 @@ public sealed class PlinkoVisit(Player player)
             && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
             player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
 
-        // Stamped as the ball landed, in the app's long date and short time: a moment ago, so this minute or the one before.
-        var now = player.Server.Options.Time.GetLocalNow().DateTime;
+        // Stamped as its ball's reply came, in the app's long date and short time: in a minute from the first of the balls just
+        // played until now.
+        var (from, now) = (played.Min(drop => drop.Placed), player.Server.Options.Time.GetLocalNow().DateTime);
         string Stamp(DateTime time) => $"on {time:D} at {time:t}";
+        var stamps = new List<string> { Stamp(now) };
+        for (var time = from; time < now; time = time.AddMinutes(1))
+            stamps.Add(Stamp(time));
         string stamp = player.Read("RecordTime");
-        if (stamp != Stamp(now.AddMinutes(-1)))
-            player.Check("the newest record's time", stamp, Stamp(now));
+        if (!stamps.Contains(stamp))
+            player.Mismatch($"the newest record's time shows {stamp}, but should be {string.Join(" or ", stamps.Distinct().Order(StringComparer.Ordinal))}");
 
         return Press("Record/Panel/ButtonClose");
     }
@@ -457,7 +461,8 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier)
+    /// <param name="Placed">The server's time as it played the ball.</param>
+    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier, DateTime Placed)
     {
         public bool ReplyLost { get; set; }
     }
