@@ -13,6 +13,9 @@ internal sealed class PusherSeat(Player player)
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
 
+    /// <summary>Seconds that word of a seat taken or freed may take to reach the room tiles.</summary>
+    private const double SeatNews = 1;
+
     /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
     private readonly HashSet<decimal> totals = [], wrongTotals = [];
 
@@ -72,7 +75,7 @@ internal sealed class PusherSeat(Player player)
 
     /// <summary>
     /// Each room tile in view, by its name: its stake, and whether it can be taken, against the server's rooms at the chosen
-    /// stake. A room that someone sits in is taken; word of a seat freed may take a moment to come.
+    /// stake. A room that someone sits in is taken.
     /// </summary>
     private void CheckRooms(int level)
     {
@@ -89,7 +92,7 @@ internal sealed class PusherSeat(Player player)
             select ($"{name} at {stake} cents, {(free ? "free" : "taken")}",
                 rooms.TryGetValue(name, out var room) ? $"{name} at {room.BetCents} cents, {(room.Seated == null ? "free" : "taken")}" : "no room");
 
-        player.WaitFor(() => Tiles().All(tile => tile.Shown == tile.Held), 1);
+        player.WaitFor(() => Tiles().All(tile => tile.Shown == tile.Held), SeatNews);
         foreach (var (shown, held) in Tiles())
             player.Check("the room tile", shown, held);
     }
@@ -195,10 +198,7 @@ internal sealed class PusherSeat(Player player)
     /// </summary>
     public static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
 
-    /// <summary>
-    /// The prizes that the stopped reels show, by the pictures of their prizes, each with the value painted on it: the kind and
-    /// the value's place among the kind's values.
-    /// </summary>
+    /// <summary>The prizes that the stopped reels show, by the pictures of their prizes: each kind, and the value painted on it.</summary>
     public List<string> ReelsShown()
     {
         var prizes = new List<string>();
@@ -211,6 +211,7 @@ internal sealed class PusherSeat(Player player)
         return prizes;
     }
 
+    /// <param name="value">The value's place among the kind's values.</param>
     public static string Prize(int kind, int value) => $"kind {kind} at {PusherTables.PrizeValue(kind, value)} cents";
 
 
