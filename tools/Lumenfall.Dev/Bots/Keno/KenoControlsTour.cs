@@ -97,6 +97,7 @@ public sealed class KenoControlsTour(KenoSeat seat)
         var columns = labels.Where(label => label.PlainText.EndsWith(Hits, StringComparison.Ordinal))
             .Select(label => (label.Node.ScreenPosition.X, Hits: Whole(label.PlainText[..^Hits.Length]))).ToList();
         float picksX = labels.Find(label => label.PlainText == "PICKS")?.Node.ScreenPosition.X ?? float.NaN;
+        // The picks stand under the PICKS heading, to the pixel.
         bool InPicksColumn(Label label) => Math.Abs(label.Node.ScreenPosition.X - picksX) < 1;
         var rows = labels.Where(label => InPicksColumn(label) && Whole(label.PlainText) != null)
             .Select(label => (label.Node.ScreenPosition.Y, Picks: Whole(label.PlainText))).ToList();
