@@ -72,7 +72,7 @@ internal static class PlinkoPanels
     {
         var popup = root.Popup("Record", "BET RECORD", 900, 580, KitColor.Pink, panel: Art + "panel");
         var panel = popup.Panel;
-        var tile = panel.Picture(Art + "chip", -260, 14, 170);
+        var tile = panel.Picture(Art + "chip", -260, 14, 170).Named("RecordTile");
         var record = popup.Root.Add(new PlinkoWinPanel
         {
             userName = panel.Text("", Styles.Plain(36), 0, 186, 760),

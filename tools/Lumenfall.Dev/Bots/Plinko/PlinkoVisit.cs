@@ -210,7 +210,7 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayByHand(int balls, string? moment = null)
     {
         int first = drops.Count;
-        if (!Press("TabManual"))
+        if (!ChooseTab("TabManual"))
             return false;
 
         for (int ball = 0; ball < balls; ball++)
@@ -235,7 +235,7 @@ public sealed class PlinkoVisit(Player player)
     {
         int first = drops.Count;
         bool endless = balls == null;
-        if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
+        if (!(ChooseTab("TabManual") && ChooseTab("TabAuto") && Press("AutoCount")))
             return false;
 
         player.Type(endless ? "" : $"x{balls}");
@@ -387,6 +387,7 @@ public sealed class PlinkoVisit(Player player)
             return true;
         }
 
+        decimal? chip = Multiplier(newest);
         if (!Press(newest.Name) || !Until(() => player.CanPress("Record/Panel/ButtonClose"), "the record"))
             return false;
 
@@ -394,9 +395,13 @@ public sealed class PlinkoVisit(Player player)
         player.Shot("record");
         var board = (player.Read("RecordRisk/Value"), Number("RecordRows"));
         var money = (Number("RecordBet"), Number("RecordMultiplier"), Number("RecordWin"));
+
+        // The chip pressed and the record's own tile show the multiplier of the record.
+        var tiles = (chip, Multiplier(player.Find("RecordTile")));
         if (!played.Exists(drop => board == (drop.Risk, drop.Rows)
-            && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
-            player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
+            && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)
+            && tiles == (drop.Multiplier, drop.Multiplier)))
+            player.Mismatch($"the newest record, {board} {money}, pressed on its chip and with its tile {tiles}, is of no ball just played");
 
         // Stamped as its ball's reply came, in the app's long date and short time: in a minute from the first of the balls just
         // played until now.
@@ -422,10 +427,26 @@ public sealed class PlinkoVisit(Player player)
 
         player.Check("the credits", Number("Credits"), Wallet.Credits);
         player.Check("the total win", Number("TotalWin") * 100, Wallet.TotalWinCents);
+        player.Check("the credits' caption", player.Read("Credits/Caption"), player.Account.Mode == ShopMode.Classic ? "Credits" : "Entries");
         return true;
     }
 
     private decimal? Number(string meter) => player.ReadNumber($"{meter}/Value");
+
+    /// <summary>The multiplier that a chip or tile shows, such as the 3 of "3x".</summary>
+    private decimal? Multiplier(Node? tile) =>
+        tile == null ? null : player.Labels(tile).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null);
+
+    /// <summary>Presses a tab of the console, which is lit alone from then on.</summary>
+    private bool ChooseTab(string tab)
+    {
+        if (!Press(tab))
+            return false;
+
+        string[] lit = [.. new[] { "TabManual", "TabAuto" }.Where(other => player.Shows($"{other}/Lit"))];
+        player.Check("the lit tab", string.Join(", ", lit), tab);
+        return true;
+    }
 
     private bool Press(string control) => Until(() => player.TryPress(control), $"'{control}' to be pressable");
 

@@ -48,6 +48,8 @@ internal sealed class PusherSeat(Player player)
                 continue;
             if (AtTable)
                 break;
+            if (player.Shows("Bets/Strip/BetTile"))
+                CheckStakeBalance();
             if (player.Shows("Rooms/Strip/RoomTile"))
                 player.TryPress("ButtonDashboard");
             if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
@@ -71,6 +73,16 @@ internal sealed class PusherSeat(Player player)
             return false;
         player.Check("the room taken", RoomLabel(Table!), RoomLabel(level, room));
         return true;
+    }
+
+    /// <summary>YOUR CENTS over the stakes: what may be played, as the table's CREDITS shows it.</summary>
+    private void CheckStakeBalance()
+    {
+        const string Balance = "DashboardPanel/Content/Balance/Value";
+        int cuts = player.Network.Faults.SocketsCut;
+        player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
+        if (!Disturbed(cuts) && player.Shows("Bets/Strip/BetTile"))
+            player.Check("YOUR CENTS", player.ReadNumber(Balance), (decimal)Wallet.Credits);
     }
 
     /// <summary>
@@ -232,6 +244,7 @@ internal sealed class PusherSeat(Player player)
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
+        player.Check("the credits' caption", player.Read("Credits/Caption"), Wallet.Mode == ShopMode.Classic ? "CREDITS" : "ENTRIES");
         if (Table is { } table)
             player.Check("the cents a coin", player.ReadNumber("Hud/Bet/Value"), (decimal?)table.BetCents);
         CheckMeter();
