@@ -187,7 +187,9 @@ public sealed class PlinkoVisit(Player player)
         if (player.ReadNumber("Rows/Value") != rows && !(Open("Rows", "RowMenu") && Press($"RowMenu/{rows}")))
             return false;
 
+        // The fields name the board that the tiles then show.
         player.Step();
+        player.Check("the board's fields", $"{player.Read("Risk/Value")}, {player.ReadNumber("Rows/Value")} rows", $"{risk}, {rows} rows");
         var expected = PlinkoTables.Current.Multipliers[risk][rows - PlinkoTables.FewestRows];
         var shown = player.Labels(player.Find("Board/Grid")).Select(label => Player.NumberIn(label.Text));
         player.Check("the tiles", string.Join(' ', shown), string.Join(' ', expected));
@@ -437,14 +439,16 @@ public sealed class PlinkoVisit(Player player)
     private decimal? Multiplier(Node? tile) =>
         tile == null ? null : player.Labels(tile).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null);
 
-    /// <summary>Presses a tab of the console, which is lit alone from then on.</summary>
+    /// <summary>Presses a tab of the console, which is lit alone from then on; the count's hint belongs to automatic play.</summary>
     private bool ChooseTab(string tab)
     {
+        const string CountHint = "Leave at 0 for no limit";
         if (!Press(tab))
             return false;
 
         string[] lit = [.. new[] { "TabManual", "TabAuto" }.Where(other => player.Shows($"{other}/Lit"))];
         player.Check("the lit tab", string.Join(", ", lit), tab);
+        player.Check($"'{CountHint}', shown,", player.Sees(CountHint), tab == "TabAuto");
         return true;
     }
 
