@@ -49,7 +49,7 @@ internal sealed class PusherSeat(Player player)
             if (AtTable)
                 break;
             if (player.Shows("Bets/Strip/BetTile"))
-                CheckStakeBalance();
+                CheckStakes();
             if (player.Shows("Rooms/Strip/RoomTile"))
                 player.TryPress("ButtonDashboard");
             if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
@@ -75,14 +75,27 @@ internal sealed class PusherSeat(Player player)
         return true;
     }
 
-    /// <summary>YOUR CENTS over the stakes: what may be played, as the table's CREDITS shows it.</summary>
-    private void CheckStakeBalance()
+    /// <summary>
+    /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
+    /// the table's CREDITS shows it.
+    /// </summary>
+    private void CheckStakes()
     {
         const string Balance = "DashboardPanel/Content/Balance/Value";
         int cuts = player.Network.Faults.SocketsCut;
         player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
-        if (!Disturbed(cuts) && player.Shows("Bets/Strip/BetTile"))
-            player.Check("YOUR CENTS", player.ReadNumber(Balance), (decimal)Wallet.Credits);
+        if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
+            return;
+
+        player.Check("YOUR CENTS", player.ReadNumber(Balance), (decimal)Wallet.Credits);
+        var shown = (
+            from tile in strip.Children.Where(Player.IsShown)
+            let plate = tile.Find("Plate")
+            where plate != null && view.Contains(plate.ScreenPosition)
+            orderby plate.ScreenPosition.X
+            select player.Labels(tile).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)).ToList();
+        var held = PusherTables.Bets.Select(bet => (decimal?)bet).Where(shown.Contains);
+        player.Check("the stakes in view", string.Join(' ', shown), string.Join(' ', held));
     }
 
     /// <summary>
