@@ -56,6 +56,22 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// Moves every sound on by as many samples a channel as <see cref="Render"/> would fill, without adding them up: the time
+    /// that a listener lets pass unheard still passes for what plays.
+    /// </summary>
+    public void Skip(int frames)
+    {
+        lock (voices)
+        {
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].Sound is not { } sound || !Advance(voices[i], sound, frames))
+                    voices.RemoveAt(i);
+            }
+        }
+    }
+
     internal void Start(Voice voice, Sound sound)
     {
         if (!HasOutput || sound.Samples.Length < sound.Channels)
@@ -97,6 +113,26 @@ public sealed class Mixer
                 Ending = true,
             });
         }
+    }
+
+    /// <returns>False when the sound has ended.</returns>
+    private static bool Advance(Voice voice, Sound sound, int count)
+    {
+        bool fading = voice.Ending || voice.Paused;
+        if (fading && voice.Envelope <= 0)
+            return !voice.Ending;
+
+        int frames = sound.Samples.Length / sound.Channels;
+        double step = (double)sound.SampleRate / SampleRate * voice.Pitch;
+        // A fading sound moves on only until its envelope has closed.
+        int moved = fading ? Math.Min(count, (int)Math.Ceiling(voice.Envelope / FadeStep)) : count;
+        double cursor = voice.Cursor + moved * step;
+        if (cursor >= frames && !voice.Loop)
+            return false;
+
+        voice.Cursor = cursor % frames;
+        voice.Envelope = fading ? Math.Max(0, voice.Envelope - moved * FadeStep) : Math.Min(1, voice.Envelope + count * FadeStep);
+        return !(fading && voice.Envelope <= 0 && voice.Ending);
     }
 
     /// <returns>False when the sound has ended.</returns>

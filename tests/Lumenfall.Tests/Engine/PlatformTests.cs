@@ -125,6 +125,36 @@ public sealed class PlatformTests : EngineTest
     }
 
     /// <summary>A mono 16-bit WAV file at the mixer's rate.</summary>
+    [Fact]
+    public void SkippedTimeMovesEverySoundOnAsRenderingWould()
+    {
+        const int Skipped = 1000, Length = 4000;
+        Runtime.Mixer.HasOutput = true;
+        // Each sample tells how far into the clip it lies.
+        var ramp = new Sound("Ramp", 1, () => Wave(Enumerable.Range(1, Length).Select(i => (short)i)));
+        var blip = new Sound("Blip", 1, () => Wave(Enumerable.Repeat(short.MaxValue, Skipped / 2)));
+        var ear = new float[2 * Length];
+
+        Canvas.Add(new AudioSource { Clip = ramp }).Play();
+        Canvas.Add(new AudioSource { Clip = blip }).Play();
+        Runtime.Mixer.Skip(Skipped);
+        Runtime.Mixer.Render(ear);
+
+        Assert.Equal(Skipped + 1, ear[0] * short.MaxValue, 1);
+        Assert.Equal(Length, ear[2 * (Length - Skipped - 1)] * short.MaxValue, 1);
+        Assert.All(ear[(2 * (Length - Skipped))..], after => Assert.Equal(0, after));
+
+        var hum = Canvas.Add(new AudioSource { Clip = ramp, Loop = true });
+        hum.Play();
+        Runtime.Mixer.Skip(Length + Skipped);
+        Runtime.Mixer.Render(ear.AsSpan(0, 2));
+        Assert.Equal(Skipped + 1, ear[0] * short.MaxValue, 1);
+        hum.Stop();
+        Runtime.Mixer.Skip(Skipped);
+        Runtime.Mixer.Render(ear);
+        Assert.All(ear, after => Assert.Equal(0, after));
+    }
+
     private static byte[] Wave(IEnumerable<short> samples)
     {
         short[] data = [.. samples];

@@ -1,0 +1,149 @@
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// Listens to what a sound control does: at its lowest step the music and the effects that it governs fall silent at once, an
+/// effect that was playing as it was pressed among them; at every other step they are heard, and at the top louder than at the
+/// first. A control that changes only its picture fails. Where the game is left and opened again, the lowest step still holds.
+/// </summary>
+public static class SoundSteps
+{
+    private const double ListenSeconds = 0.5;
+
+    /// <summary>Steps the control through all its steps and back to the top; false when a press did not reach it.</summary>
+    public static bool CheckVolume(this Player player, VolumeControl control)
+    {
+        if (!player.PressToLowest(control))
+            return false;
+        var loudness = new float[control.Steps];
+        for (int step = 1; step < control.Steps; step++)
+        {
+            if (Listen(player, control, step) is not { } heard)
+                return false;
+            loudness[step] = heard;
+        }
+
+        if (!(loudness[^1] > loudness[1]))
+            player.Mismatch($"{control.Name} at its top step is heard at {loudness[^1]:0.0000}, but should be louder than at its first, {loudness[1]:0.0000}");
+        if (Listen(player, control, 0) == null)
+            return false;
+        if (control.Reopen != null && !CheckKept(player, control))
+            return false;
+        return PressToTop(player, control);
+    }
+
+    /// <summary>Two controls, one for the music and one for the effects: each is heard with the other at its lowest step.</summary>
+    public static bool CheckVolumes(this Player player, VolumeControl music, VolumeControl effects) =>
+        player.PressToLowest(effects) && player.CheckVolume(music)
+        && player.PressToLowest(music) && player.CheckVolume(effects)
+        && player.PressToLowest(music) && PressToTop(player, music);
+
+    /// <summary>Presses the control until its picture shows the lowest step; false when a press did not reach it.</summary>
+    public static bool PressToLowest(this Player player, VolumeControl control)
+    {
+        for (int presses = 0; !control.ShowsLowest(); presses++)
+        {
+            if (presses == control.Steps)
+            {
+                player.Mismatch($"{control.Name} shows no lowest step in {presses} presses");
+                return true;
+            }
+            if (!control.Press())
+                return false;
+        }
+        return true;
+    }
+
+    private static bool PressToTop(Player player, VolumeControl control)
+    {
+        for (int step = 1; step < control.Steps; step++)
+        {
+            if (!control.Press())
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Presses the control on to the step and listens: to what plays right after the press (the music, and the effect that
+    /// the press itself or one just before it set off), and then to a new effect. Gives the loudest sample heard.
+    /// </summary>
+    private static float? Listen(Player player, VolumeControl control, int step)
+    {
+        string at = step == 0 ? "at its lowest step" : $"at step {step}";
+        var ears = player.Ears;
+        ears.IsListening = true;
+        try
+        {
+            // The lowest step must also silence what is already playing.
+            bool effectPlaying = step == 0 && control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.PlayEffect?.Invoke() == true;
+            ears.Forget();
+            if (!control.Press())
+                return null;
+            player.Wait(ListenSeconds);
+            float afterPress = ears.Loudest;
+            Expect(player, $"{Governed(control)} right after {control.Name} is pressed {at}{(effectPlaying ? ", an effect playing," : "")}", afterPress, step > 0);
+
+            player.Check($"whether {control.Name} shows its lowest step {at}", control.ShowsLowest(), step == 0);
+            if (control.ShownStep?.Invoke() is { } shown)
+                player.Check($"the step of {control.Name} {at}", shown, step);
+            if (!control.Governs.HasFlag(VolumeControl.Sounds.Effects) || control.PlayEffect == null)
+                return afterPress;
+
+            ears.Forget();
+            if (!control.PlayEffect())
+                return null;
+            player.Wait(ListenSeconds);
+            Expect(player, $"an effect with {control.Name} {at}", ears.Loudest, step > 0);
+            return Math.Max(afterPress, ears.Loudest);
+        }
+        finally
+        {
+            ears.IsListening = false;
+        }
+    }
+
+    /// <summary>Leaves the game at the lowest step and comes back: the step holds, and so does the silence.</summary>
+    private static bool CheckKept(Player player, VolumeControl control)
+    {
+        if (!control.Reopen!())
+            return false;
+        const string Again = "once the game is opened again";
+        player.Check($"whether {control.Name} shows its lowest step {Again}", control.ShowsLowest(), true);
+        var ears = player.Ears;
+        ears.Forget();
+        ears.IsListening = true;
+        try
+        {
+            player.Wait(ListenSeconds);
+            Expect(player, $"{Governed(control)} {Again} with {control.Name} at its lowest step", ears.Loudest, false);
+            if (control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.PlayEffect != null)
+            {
+                ears.Forget();
+                if (!control.PlayEffect())
+                    return false;
+                player.Wait(ListenSeconds);
+                Expect(player, $"an effect {Again} with {control.Name} at its lowest step", ears.Loudest, false);
+            }
+        }
+        finally
+        {
+            ears.IsListening = false;
+        }
+        return true;
+    }
+
+    private static string Governed(VolumeControl control) => control.Governs switch
+    {
+        VolumeControl.Sounds.Music => "the music",
+        VolumeControl.Sounds.Effects => "the effects",
+        _ => "the music and effects",
+    };
+
+    private static void Expect(Player player, string what, float loudest, bool heard)
+    {
+        if (heard && loudest <= Ears.Silence)
+            player.Mismatch($"{what} is silent, but should be heard");
+        else if (!heard && loudest > Ears.Silence)
+            player.Mismatch($"{what} is heard at {loudest:0.0000}, but should be silent");
+    }
+}
