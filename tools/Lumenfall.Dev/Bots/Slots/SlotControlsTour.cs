@@ -28,6 +28,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
     {
         Try("bet", Bet);
         Try("settings", Settings);
+        Try("volume", Volume);
         Try("info", PayTable);
         Try("auto", () => new SlotRound(seat).PlayAuto(AutoSpins));
         if (seat.Title.LineCounts.Length > 1)
@@ -130,6 +131,31 @@ public sealed class SlotControlsTour(SlotSeat seat)
             player.Check("the bet after the settings", Screen.Bet, bet);
         Press(Back);
         return true;
+    }
+
+    /// <summary>
+    /// The drawer's volume button steps the app's level, which the popup beside it shows in figures for a moment; the music and
+    /// the clicks of the bet buttons are listened to, and the lowest step must hold through a restart.
+    /// </summary>
+    private bool Volume()
+    {
+        Press("ExtensionOpenButton");
+        const string Button = "VolumeButton";
+        bool up = true;
+        return player.CheckVolume(new()
+        {
+            Name = "the volume button",
+            Press = () => !player.DismissPopups() && player.TryPress(Screen[Button]),
+            ShowsLowest = () => player.Find(Button)?.Get<Image>()?.Sprite?.Name.StartsWith("soundOff") == true,
+            ShownStep = () => (int?)(player.ReadNumber("Volume") / (SoundManager.FullLevel / (VolumeControl.AppSteps - 1))),
+            PlayEffect = () => player.TryPress(Screen[(up = !up) ? BetPlus : BetMinus]) || player.TryPress(Screen[up ? BetMinus : BetPlus]),
+            Reopen = () =>
+            {
+                seat.Restart();
+                Press("ExtensionOpenButton");
+                return true;
+            },
+        }) && player.TryPress(Screen["ExtensionCloseButton"]);
     }
 
     private bool PayTable()
