@@ -17,6 +17,15 @@ internal sealed class Voice
 
     /// <summary>A copy that fades out what a stop or a restart cut off, and then goes.</summary>
     public bool Ending;
+
+    /// <summary>
+    /// The voice whose volume, pan and mute this one follows: its source's, for a fading copy or a sound played over the
+    /// source, so that turning the source down reaches them at once too.
+    /// </summary>
+    public Voice? Dials;
+
+    /// <summary>A share of the followed volume.</summary>
+    public float Scale = 1;
 }
 
 /// <summary>Adds the playing sounds up into one stereo stream.</summary>
@@ -103,11 +112,10 @@ public sealed class Mixer
             voices.Add(new()
             {
                 Sound = sound,
-                Volume = voice.Volume,
-                Pan = voice.Pan,
+                Dials = voice.Dials ?? voice,
+                Scale = voice.Scale,
                 Pitch = voice.Pitch,
                 Loop = voice.Loop,
-                Mute = voice.Mute,
                 Cursor = voice.Cursor,
                 Envelope = voice.Envelope,
                 Ending = true,
@@ -145,8 +153,9 @@ public sealed class Mixer
         var samples = sound.Samples;
         int channels = sound.Channels, frames = samples.Length / channels;
         double step = (double)sound.SampleRate / SampleRate * voice.Pitch;
-        float gain = voice.Mute ? 0 : voice.Volume / short.MaxValue;
-        float left = gain * Math.Min(1, 1 - voice.Pan), right = gain * Math.Min(1, 1 + voice.Pan);
+        var dials = voice.Dials ?? voice;
+        float gain = dials.Mute ? 0 : dials.Volume * voice.Scale / short.MaxValue;
+        float left = gain * Math.Min(1, 1 - dials.Pan), right = gain * Math.Min(1, 1 + dials.Pan);
 
         for (int i = 0; i < stereo.Length; i += 2, voice.Cursor += step)
         {

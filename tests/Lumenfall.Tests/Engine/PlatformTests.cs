@@ -126,6 +126,29 @@ public sealed class PlatformTests : EngineTest
 
     /// <summary>A mono 16-bit WAV file at the mixer's rate.</summary>
     [Fact]
+    public void TurningASourceDownSilencesAtOnceWhatItCutOffAndWhatItPlaysOverItself()
+    {
+        Runtime.Mixer.HasOutput = true;
+        var hum = new Sound("Hum", 1, () => Wave(Enumerable.Repeat((short)(short.MaxValue / 4), Mixer.SampleRate)));
+        var source = Canvas.Add(new AudioSource { Clip = hum });
+        var stereo = new float[200];
+        source.Play();
+        Runtime.Mixer.Render(stereo);
+        source.PlayOnce(hum);
+
+        // A restart leaves the cut sound fading out over a few milliseconds.
+        source.Play();
+        source.Volume = 0;
+        Runtime.Mixer.Render(stereo);
+        Assert.All(stereo, sample => Assert.Equal(0, sample));
+
+        source.Volume = 1;
+        source.Mute = true;
+        Runtime.Mixer.Render(stereo);
+        Assert.All(stereo, sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
     public void SkippedTimeMovesEverySoundOnAsRenderingWould()
     {
         const int Skipped = 1000, Length = 4000;
