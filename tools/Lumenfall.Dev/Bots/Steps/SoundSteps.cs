@@ -40,7 +40,7 @@ public static class SoundSteps
     /// <summary>Presses the control until its picture shows the lowest step; false when a press did not reach it.</summary>
     public static bool PressToLowest(this Player player, VolumeControl control)
     {
-        for (int presses = 0; !control.ShowsLowest(); presses++)
+        for (int presses = 0; !(control.Reach() && control.ShowsLowest()); presses++)
         {
             if (presses == control.Steps)
             {
@@ -57,7 +57,7 @@ public static class SoundSteps
     {
         for (int step = 1; step < control.Steps; step++)
         {
-            if (!control.Press())
+            if (!control.Reach() || !control.Press())
                 return false;
         }
         return true;
@@ -76,6 +76,8 @@ public static class SoundSteps
         {
             // The lowest step must also silence what is already playing.
             bool effectPlaying = step == 0 && control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.PlayEffect?.Invoke() == true;
+            if (!control.Reach())
+                return null;
             ears.Forget();
             if (!control.Press())
                 return null;
@@ -108,6 +110,8 @@ public static class SoundSteps
         if (!control.Reopen!())
             return false;
         const string Again = "once the game is opened again";
+        if (!control.Reach())
+            return false;
         player.Check($"whether {control.Name} shows its lowest step {Again}", control.ShowsLowest(), true);
         var ears = player.Ears;
         ears.Forget();

@@ -20,6 +20,9 @@ public sealed class VolumeControl
     /// <summary>Presses the control once; false when it cannot be pressed now.</summary>
     public required Func<bool> Press { get; init; }
 
+    /// <summary>Brings the control into sight where a menu holds it (its press is not listened to); false when it could not.</summary>
+    public Func<bool> Reach { get; init; } = () => true;
+
     /// <summary>Whether the control's picture shows its lowest step (the sound off).</summary>
     public required Func<bool> ShowsLowest { get; init; }
 
