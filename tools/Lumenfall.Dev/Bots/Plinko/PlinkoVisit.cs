@@ -135,10 +135,44 @@ public sealed class PlinkoVisit(Player player)
 
     private void UseSideMenu()
     {
-        Attempt(() => Press("ButtonMenu") && Shot("side-menu")
-            && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
+        Attempt(() => Press("ButtonMenu") && Shot("side-menu") && ChangeVolumes() && Press("MenuBackdrop"));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             Attempt(() => player.BuyTime(PressBuyTime) && Settle());
+    }
+
+    /// <summary>
+    /// The side menu's music button steps the music through four pictures (volume0 at the lowest step), and its effects button
+    /// the effects, with a muted speaker at the lowest step: each is listened to while the other is at its lowest, the effects
+    /// by the menu button's click, and the music's lowest step must hold through a restart.
+    /// </summary>
+    private bool ChangeVolumes()
+    {
+        bool Reach() => player.CanPress("ButtonMusic") || (Press("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
+        string? Icon(string button) => player.Find($"{button}/Icon")?.Get<Image>()?.Sprite?.Name;
+        return player.CheckVolumes(
+            new()
+            {
+                Name = "the music button",
+                Governs = VolumeControl.Sounds.Music,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonMusic"),
+                ShowsLowest = () => Icon("ButtonMusic")?.EndsWith("volume0") == true,
+                Reopen = () =>
+                {
+                    player.Restart();
+                    Enter();
+                    return !IsAway;
+                },
+            },
+            new()
+            {
+                Name = "the effects button",
+                Governs = VolumeControl.Sounds.Effects,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonEffects"),
+                ShowsLowest = () => Icon("ButtonEffects") == "icon-mute",
+                PlayEffect = () => player.TryPress("ButtonMenu"),
+            });
     }
 
     private bool PressBuyTime()
