@@ -30,6 +30,7 @@ public sealed class CrashBot : Bot
         Achieve("automatic", table.FlyAutomatically);
         Achieve("refused-bet", table.BetTooMuch);
         Achieve("menu", LookAround);
+        Achieve("volume", ChangeVolumes);
         if (player.Options.Shop == ShopMode.Sweepstakes)
             Achieve("buy-time", BuyTime);
         Achieve("come-back", GoHome);
@@ -125,6 +126,43 @@ public sealed class CrashBot : Bot
         && SwitchAnimation(on: true)
         && Step("ButtonRules", () => player.Sees("HOW TO PLAY"), "rules")
         && Step("Rules/Panel/ButtonClose", () => player.CanPress("ButtonMenu"));
+
+    /// <summary>
+    /// The menu's music row steps the music through four pictures (volume0 at the lowest step), and its sound row the effects,
+    /// with a switch that is off at the lowest step: each is listened to while the other is at its lowest, the effects by the
+    /// click of the menu closing, and the music's lowest step must hold through a restart.
+    /// </summary>
+    private bool ChangeVolumes()
+    {
+        bool Reach() => player.CanPress("ButtonMusic") || (player.TryPress("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
+        bool shown = player.CheckVolumes(
+            new()
+            {
+                Name = "the music row",
+                Governs = VolumeControl.Sounds.Music,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonMusic"),
+                ShowsLowest = () => player.Find("ButtonMusic/volume3")?.Get<Image>()?.Sprite?.Name == "volume0",
+                Reopen = () =>
+                {
+                    table.Leave();
+                    player.Restart();
+                    player.OpenGame();
+                    table.Sit();
+                    return true;
+                },
+            },
+            new()
+            {
+                Name = "the sound row",
+                Governs = VolumeControl.Sounds.Effects,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonSound"),
+                ShowsLowest = () => player.Find("ButtonSound/switch-on")?.Get<Image>()?.Sprite?.Name == "switch-off",
+                PlayEffect = () => player.TryPress("Outside"),
+            });
+        return shown && (!player.CanPress("ButtonMusic") || player.TryPress("Outside"));
+    }
 
     private bool BuyTime()
     {
