@@ -75,7 +75,8 @@ public static class SoundSteps
         try
         {
             // The lowest step must also silence what is already playing.
-            bool effectPlaying = step == 0 && control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.PlayEffect?.Invoke() == true;
+            bool effectPlaying = step == 0 && control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.Reach()
+                && control.PlayEffect?.Invoke() == true;
             if (!control.Reach())
                 return null;
             ears.Forget();
