@@ -89,8 +89,8 @@ public sealed class KenoControlsTour(KenoSeat seat)
     }
 
     /// <summary>
-    /// The sound button steps the app's level and shows a muted speaker at the lowest step; the music and the click of the
-    /// full-screen buttons are listened to, and the lowest step must hold through a restart.
+    /// The sound button steps the app's level and shows a muted speaker at the lowest step; the music and the quick pick's sound
+    /// are listened to, and the lowest step must hold through a restart.
     /// </summary>
     private void TryVolume()
     {
@@ -99,15 +99,13 @@ public sealed class KenoControlsTour(KenoSeat seat)
             Name = "the sound button",
             Press = () => seat.Press("ButtonSound"),
             ShowsLowest = () => player.Find("ButtonSound/Icon")?.Get<Image>()?.Sprite?.Name.EndsWith("mute") == true,
-            PlayEffect = () => player.TryPress("ButtonFullScreen") || player.TryPress("ButtonRestore"),
+            PlayEffect = () => player.TryPress(KenoSeat.QuickPick),
             Reopen = () =>
             {
                 seat.Restart();
                 return true;
             },
         });
-        if (player.Device.FullScreen)
-            player.PressKeys(Key.Escape);
         if (!played)
             throw new StallException("the sound button could not be stepped through");
         player.Saw("volume");

@@ -9,32 +9,48 @@ public static class SoundSteps
 {
     private const double ListenSeconds = 0.5;
 
+    /// <summary>
+    /// The top step plays five times as loud as the first; the loudest moments of the music in two stretches differ by half,
+    /// so a margin of twice tells a louder step from an equal one.
+    /// </summary>
+    private const float TopOverFirst = 2;
+
     /// <summary>Steps the control through all its steps and back to the top; false when a press did not reach it.</summary>
-    public static bool CheckVolume(this Player player, VolumeControl control)
+    /// <param name="silenced">A control that the bot has put at its lowest step, so that what is heard is this one's.</param>
+    public static bool CheckVolume(this Player player, VolumeControl control, VolumeControl? silenced = null)
     {
+        string governed = control.Governs switch
+        {
+            VolumeControl.Sounds.Music => "the music",
+            VolumeControl.Sounds.Effects => "the effects",
+            _ => "the music and effects",
+        } + (silenced == null ? "" : $" (with {silenced.Name} at its lowest step)");
         if (!player.PressToLowest(control))
             return false;
         var loudness = new float[control.Steps];
         for (int step = 1; step < control.Steps; step++)
         {
-            if (Listen(player, control, step) is not { } heard)
+            if (Listen(player, control, governed, step) is not { } heard)
                 return false;
             loudness[step] = heard;
         }
 
-        if (!(loudness[^1] > loudness[1]))
-            player.Mismatch($"{control.Name} at its top step is heard at {loudness[^1]:0.0000}, but should be louder than at its first, {loudness[1]:0.0000}");
-        if (Listen(player, control, 0) == null)
+        if (!(loudness[^1] > TopOverFirst * loudness[1]))
+        {
+            player.Mismatch(
+                $"{control.Name} at its top step is heard at {loudness[^1]:0.0000}, but should be at least {TopOverFirst} times as loud as at its first, {loudness[1]:0.0000}");
+        }
+        if (Listen(player, control, governed, 0) == null)
             return false;
-        if (control.Reopen != null && !CheckKept(player, control))
+        if (control.Reopen != null && !CheckKept(player, control, governed))
             return false;
         return PressToTop(player, control);
     }
 
     /// <summary>Two controls, one for the music and one for the effects: each is heard with the other at its lowest step.</summary>
     public static bool CheckVolumes(this Player player, VolumeControl music, VolumeControl effects) =>
-        player.PressToLowest(effects) && player.CheckVolume(music)
-        && player.PressToLowest(music) && player.CheckVolume(effects)
+        player.PressToLowest(effects) && player.CheckVolume(music, effects)
+        && player.PressToLowest(music) && player.CheckVolume(effects, music)
         && player.PressToLowest(music) && PressToTop(player, music);
 
     /// <summary>Presses the control until its picture shows the lowest step; false when a press did not reach it.</summary>
@@ -67,7 +83,7 @@ public static class SoundSteps
     /// Presses the control on to the step and listens: to what plays right after the press (the music, and the effect that
     /// the press itself or one just before it set off), and then to a new effect. Gives the loudest sample heard.
     /// </summary>
-    private static float? Listen(Player player, VolumeControl control, int step)
+    private static float? Listen(Player player, VolumeControl control, string governed, int step)
     {
         string at = step == 0 ? "at its lowest step" : $"at step {step}";
         var ears = player.Ears;
@@ -84,7 +100,7 @@ public static class SoundSteps
                 return null;
             player.Wait(ListenSeconds);
             float afterPress = ears.Loudest;
-            Expect(player, $"{Governed(control)} right after {control.Name} is pressed {at}{(effectPlaying ? ", an effect playing," : "")}", afterPress, step > 0);
+            Expect(player, $"{governed} right after {control.Name} is pressed {at}{(effectPlaying ? ", an effect playing," : "")}", afterPress, step > 0);
 
             player.Check($"whether {control.Name} shows its lowest step {at}", control.ShowsLowest(), step == 0);
             if (control.ShownStep?.Invoke() is { } shown)
@@ -106,7 +122,7 @@ public static class SoundSteps
     }
 
     /// <summary>Leaves the game at the lowest step and comes back: the step holds, and so does the silence.</summary>
-    private static bool CheckKept(Player player, VolumeControl control)
+    private static bool CheckKept(Player player, VolumeControl control, string governed)
     {
         if (!control.Reopen!())
             return false;
@@ -120,7 +136,7 @@ public static class SoundSteps
         try
         {
             player.Wait(ListenSeconds);
-            Expect(player, $"{Governed(control)} {Again} with {control.Name} at its lowest step", ears.Loudest, false);
+            Expect(player, $"{governed} {Again} with {control.Name} at its lowest step", ears.Loudest, false);
             if (control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.PlayEffect != null)
             {
                 ears.Forget();
@@ -136,13 +152,6 @@ public static class SoundSteps
         }
         return true;
     }
-
-    private static string Governed(VolumeControl control) => control.Governs switch
-    {
-        VolumeControl.Sounds.Music => "the music",
-        VolumeControl.Sounds.Effects => "the effects",
-        _ => "the music and effects",
-    };
 
     private static void Expect(Player player, string what, float loudest, bool heard)
     {
