@@ -128,12 +128,13 @@ public sealed class CrashBot : Bot
         && Step("Rules/Panel/ButtonClose", () => player.CanPress("ButtonMenu"));
 
     /// <summary>
-    /// The menu's music row steps the music through four pictures (volume0 at the lowest step), and its sound row the effects,
+    /// The menu's music row steps the music through four pictures (volume0 to volume3), and its sound row the effects,
     /// with a switch that is off at the lowest step: each is listened to while the other is at its lowest, the effects by the
     /// click of the menu closing, and the music's lowest step must hold through a restart.
     /// </summary>
     private bool ChangeVolumes()
     {
+        const string MusicPicture = "ButtonMusic/volume3";
         bool Reach() => player.CanPress("ButtonMusic") || (player.TryPress("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
         bool shown = player.CheckVolumes(
             new()
@@ -142,7 +143,9 @@ public sealed class CrashBot : Bot
                 Governs = VolumeControl.Sounds.Music,
                 Reach = Reach,
                 Press = () => player.TryPress("ButtonMusic"),
-                ShowsLowest = () => player.Find("ButtonMusic/volume3")?.Get<Image>()?.Sprite?.Name == "volume0",
+                ShowsLowest = () => player.PictureNumber(MusicPicture) == 0,
+                ShownStep = () => player.PictureNumber(MusicPicture),
+                Shows = VolumeControl.FourPictures,
                 Reopen = () =>
                 {
                     table.Leave();

@@ -141,14 +141,13 @@ public sealed class PlinkoVisit(Player player)
     }
 
     /// <summary>
-    /// The side menu's music button steps the music through four pictures (volume0 at the lowest step), and its effects button
+    /// The side menu's music button steps the music through four pictures (volume0 to volume3), and its effects button
     /// the effects, with a muted speaker at the lowest step: each is listened to while the other is at its lowest, the effects
     /// by the menu button's click, and the music's lowest step must hold through a restart.
     /// </summary>
     private bool ChangeVolumes()
     {
         bool Reach() => player.CanPress("ButtonMusic") || (Press("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
-        string? Icon(string button) => player.Find($"{button}/Icon")?.Get<Image>()?.Sprite?.Name;
         return player.CheckVolumes(
             new()
             {
@@ -156,7 +155,9 @@ public sealed class PlinkoVisit(Player player)
                 Governs = VolumeControl.Sounds.Music,
                 Reach = Reach,
                 Press = () => player.TryPress("ButtonMusic"),
-                ShowsLowest = () => Icon("ButtonMusic")?.EndsWith("volume0") == true,
+                ShowsLowest = () => player.PictureNumber("ButtonMusic/Icon") == 0,
+                ShownStep = () => player.PictureNumber("ButtonMusic/Icon"),
+                Shows = VolumeControl.FourPictures,
                 Reopen = () =>
                 {
                     player.Restart();
@@ -170,7 +171,7 @@ public sealed class PlinkoVisit(Player player)
                 Governs = VolumeControl.Sounds.Effects,
                 Reach = Reach,
                 Press = () => player.TryPress("ButtonEffects"),
-                ShowsLowest = () => Icon("ButtonEffects") == "icon-mute",
+                ShowsLowest = () => player.Find("ButtonEffects/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
                 PlayEffect = () => player.TryPress("ButtonMenu"),
             });
     }

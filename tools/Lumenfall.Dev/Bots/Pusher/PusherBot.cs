@@ -12,6 +12,7 @@ public sealed class PusherBot : Bot
     private const int MostTries = 8;
     private const int MostCoinsForAWin = 200;
     private const int PrizeSpins = 3;
+    private const string VolumePicture = "ButtonVolume/Icon";
 
     private Player player = null!;
     private PusherSeat seat = null!;
@@ -178,19 +179,22 @@ public sealed class PusherBot : Bot
 
     /// <summary>
     /// A press steps the app's volume, which the button's picture shows (volume0 to volume5); the table's sound is listened to
-    /// while a coin drops.
+    /// while a coin drops, and the lowest step must hold through a restart.
     /// </summary>
     private bool ChangeVolume() => player.CheckVolume(new()
     {
         Name = "the volume button",
         Press = () => player.TryPress("ButtonVolume"),
-        ShowsLowest = () => ShownVolume() == 0,
-        ShownStep = ShownVolume,
+        ShowsLowest = () => player.PictureNumber(VolumePicture) == 0,
+        ShownStep = () => player.PictureNumber(VolumePicture),
         PlayEffect = seat.DropSomewhere,
+        Reopen = () =>
+        {
+            player.Restart();
+            player.OpenGame();
+            return seat.Sit(level, room);
+        },
     });
-
-    private int? ShownVolume() =>
-        player.Find("ButtonVolume/Icon")?.Get<Image>()?.Sprite?.Name[^1] is >= '0' and <= '9' and var digit ? digit - '0' : null;
 
     private bool BuyTime()
     {

@@ -53,6 +53,10 @@ public static class SoundSteps
         && player.PressToLowest(music) && player.CheckVolume(effects, music)
         && player.PressToLowest(music) && PressToTop(player, music);
 
+    /// <summary>The number that ends the name of the picture on that node, as volume3's 3; null where there is none.</summary>
+    public static int? PictureNumber(this Player player, string node) =>
+        player.Find(node)?.Get<Image>()?.Sprite?.Name[^1] is >= '0' and <= '9' and var digit ? digit - '0' : null;
+
     /// <summary>Presses the control until its picture shows the lowest step; false when a press did not reach it.</summary>
     public static bool PressToLowest(this Player player, VolumeControl control)
     {
@@ -104,7 +108,7 @@ public static class SoundSteps
 
             player.Check($"whether {control.Name} shows its lowest step {at}", control.ShowsLowest(), step == 0);
             if (control.ShownStep?.Invoke() is { } shown)
-                player.Check($"the step of {control.Name} {at}", shown, step);
+                player.Check($"the step that {control.Name} shows {at}", shown, control.Shows?[step] ?? step);
             if (!control.Governs.HasFlag(VolumeControl.Sounds.Effects) || control.PlayEffect == null)
                 return afterPress;
 

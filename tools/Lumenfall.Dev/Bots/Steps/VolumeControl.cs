@@ -6,6 +6,9 @@ public sealed class VolumeControl
     /// <summary>The app steps a level by a fifth, and from the top back to nothing.</summary>
     public const int AppSteps = 6;
 
+    /// <summary>The pictures of a control that has four for the six steps: none, one or two fifths, three or four, the top.</summary>
+    public static readonly int[] FourPictures = [0, 1, 1, 2, 2, 3];
+
     [Flags]
     public enum Sounds
     {
@@ -30,6 +33,9 @@ public sealed class VolumeControl
 
     /// <summary>The step that the control shows by number or picture, counted from the lowest, where it shows one.</summary>
     public Func<int?>? ShownStep { get; init; }
+
+    /// <summary>What <see cref="ShownStep"/> gives at each step, where steps share a picture; by default the step itself.</summary>
+    public int[]? Shows { get; init; }
 
     public Sounds Governs { get; init; } = Sounds.Both;
 
