@@ -139,23 +139,24 @@ public sealed class SlotControlsTour(SlotSeat seat)
     /// </summary>
     private bool Volume()
     {
-        Press("ExtensionOpenButton");
-        const string Button = "VolumeButton";
+        const string Button = "VolumeButton", Open = "ExtensionOpenButton", Close = "ExtensionCloseButton";
         bool up = true;
+        bool Pressed(string control) => !player.DismissPopups() && player.TryPress(Screen[control]);
         return player.CheckVolume(new()
         {
             Name = "the volume button",
-            Press = () => !player.DismissPopups() && player.TryPress(Screen[Button]),
+            Reach = () => player.CanPress(Button) || (Pressed(Open) && player.WaitFor(() => player.CanPress(Button), 2)),
+            Press = () => Pressed(Button),
             ShowsLowest = () => player.Find(Button)?.Get<Image>()?.Sprite?.Name.StartsWith("soundOff") == true,
             ShownStep = () => (int?)(player.ReadNumber("Volume") / (SoundManager.FullLevel / (VolumeControl.AppSteps - 1))),
-            PlayEffect = () => player.TryPress(Screen[(up = !up) ? BetPlus : BetMinus]) || player.TryPress(Screen[up ? BetMinus : BetPlus]),
+            // A title of one bet has no bet button to press, and the drawer closes with a click of its own.
+            PlayEffect = () => Pressed((up = !up) ? BetPlus : BetMinus) || Pressed(up ? BetMinus : BetPlus) || Pressed(Close),
             Reopen = () =>
             {
                 seat.Restart();
-                Press("ExtensionOpenButton");
                 return true;
             },
-        }) && player.TryPress(Screen["ExtensionCloseButton"]);
+        }) && (!player.CanPress(Close) || Pressed(Close));
     }
 
     private bool PayTable()

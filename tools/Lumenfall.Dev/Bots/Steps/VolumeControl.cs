@@ -31,7 +31,7 @@ public sealed class VolumeControl
 
     public int Steps { get; init; } = AppSteps;
 
-    /// <summary>The step that the control shows by number or picture, counted from the lowest, where it shows one.</summary>
+    /// <summary>The number that the control shows for its step (a figure, or the number in its picture's name), where it shows one.</summary>
     public Func<int?>? ShownStep { get; init; }
 
     /// <summary>What <see cref="ShownStep"/> gives at each step, where steps share a picture; by default the step itself.</summary>
