@@ -189,10 +189,12 @@ public sealed class FishBot : Bot
         bool played = player.CheckVolume(new()
         {
             Name = "the volume button",
-            Reach = () => player.CanPress(Button) || (player.TryPress("ButtonMenu") && player.WaitFor(() => player.CanPress(Button), 2)),
+            // The angler's waits watch the seat, so a seat that a faulty network took away begins the step again.
+            Reach = () => angler.WaitFor(
+                () => player.CanPress(Button) || (!player.Shows("SideBar") && player.TryPress("ButtonMenu") && false), 2),
             Press = () => player.TryPress(Button),
             ShowsLowest = () => player.Find($"{Button}/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
-            PlayEffect = () => player.WaitFor(() => angler.FireAt(angler.AnyFish()), 5),
+            PlayEffect = () => angler.WaitFor(() => angler.FireAt(angler.AnyFish()), 5),
             Reopen = () =>
             {
                 player.StartApp();
