@@ -144,8 +144,7 @@ public sealed class CrashBot : Bot
                 Reach = Reach,
                 Press = () => player.TryPress("ButtonMusic"),
                 ShowsLowest = () => player.PictureNumber(MusicPicture) == 0,
-                ShownStep = () => player.PictureNumber(MusicPicture),
-                Shows = VolumeControl.FourPictures,
+                ShownPicture = () => player.PictureNumber(MusicPicture),
                 Reopen = () =>
                 {
                     table.Leave();

@@ -156,8 +156,7 @@ public sealed class PlinkoVisit(Player player)
                 Reach = Reach,
                 Press = () => player.TryPress("ButtonMusic"),
                 ShowsLowest = () => player.PictureNumber("ButtonMusic/Icon") == 0,
-                ShownStep = () => player.PictureNumber("ButtonMusic/Icon"),
-                Shows = VolumeControl.FourPictures,
+                ShownPicture = () => player.PictureNumber("ButtonMusic/Icon"),
                 Reopen = () =>
                 {
                     player.Restart();

@@ -134,8 +134,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
     }
 
     /// <summary>
-    /// The drawer's volume button steps the app's level, which the popup beside it shows in figures for a moment; the music and
-    /// the clicks of the bet buttons are listened to, and the lowest step must hold through a restart.
+    /// The drawer's volume button steps the app's level, which the popup beside it shows for a moment, in a figure and one of
+    /// four pictures; the music and the clicks of the bet buttons are listened to, and the lowest step must hold through a
+    /// restart.
     /// </summary>
     private bool Volume()
     {
@@ -149,6 +150,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
             Press = () => Pressed(Button),
             ShowsLowest = () => player.Find(Button)?.Get<Image>()?.Sprite?.Name.StartsWith("soundOff") == true,
             ShownStep = () => (int?)(player.ReadNumber("Volume") / (SoundManager.FullLevel / (VolumeControl.AppSteps - 1))),
+            ShownPicture = () => player.PictureNumber("volume-box/volume3"),
             // A title of one bet has no bet button to press, and the drawer closes with a click of its own.
             PlayEffect = () => Pressed((up = !up) ? BetPlus : BetMinus) || Pressed(up ? BetMinus : BetPlus) || Pressed(Close),
             Reopen = () =>

@@ -108,7 +108,9 @@ public static class SoundSteps
 
             player.Check($"whether {control.Name} shows its lowest step {at}", control.ShowsLowest(), step == 0);
             if (control.ShownStep?.Invoke() is { } shown)
-                player.Check($"the number that {control.Name} shows {at}", shown, control.Shows?[step] ?? step);
+                player.Check($"the step that {control.Name} shows {at}", shown, step);
+            if (control.ShownPicture != null)
+                player.Check($"the picture that {control.Name} shows {at}", control.ShownPicture(), control.Pictures[step]);
             if (!control.Governs.HasFlag(VolumeControl.Sounds.Effects) || control.PlayEffect == null)
                 return afterPress;
 

@@ -31,11 +31,14 @@ public sealed class VolumeControl
 
     public int Steps { get; init; } = AppSteps;
 
-    /// <summary>The number that the control shows for its step (a figure, or the number in its picture's name), where it shows one.</summary>
+    /// <summary>The step that the control shows, as a figure or the number in its picture's name, where it shows one.</summary>
     public Func<int?>? ShownStep { get; init; }
 
-    /// <summary>What <see cref="ShownStep"/> gives at each step, where steps share a picture; by default the step itself.</summary>
-    public int[]? Shows { get; init; }
+    /// <summary>The number in the name of a picture that steps share, as volume0 to volume3, where the control shows one.</summary>
+    public Func<int?>? ShownPicture { get; init; }
+
+    /// <summary>The picture of each step, for <see cref="ShownPicture"/>.</summary>
+    public int[] Pictures { get; init; } = FourPictures;
 
     public Sounds Governs { get; init; } = Sounds.Both;
 
