@@ -12,6 +12,7 @@ public sealed class Ears
     private const int FrameSamples = (int)(Mixer.SampleRate * Runtime.FrameSeconds);
 
     private readonly float[] frame = new float[2 * FrameSamples];
+    private readonly List<float> framePeaks = [];
     private Mixer? mixer;
 
     public bool IsListening { get; set; }
@@ -19,7 +20,14 @@ public sealed class Ears
     /// <summary>The loudest sample heard since <see cref="Forget"/>.</summary>
     public float Loudest { get; private set; }
 
-    public void Forget() => Loudest = 0;
+    /// <summary>The middle of the frames' loudest samples since <see cref="Forget"/>: what plays throughout, past a short sound.</summary>
+    public float Typical => framePeaks.Count == 0 ? 0 : framePeaks.Order().ElementAt(framePeaks.Count / 2);
+
+    public void Forget()
+    {
+        Loudest = 0;
+        framePeaks.Clear();
+    }
 
     /// <summary>Each start of the app brings a mixer of its own, which plays from the first frame.</summary>
     internal void Attach(Mixer newMixer)
@@ -39,7 +47,10 @@ public sealed class Ears
             return;
         }
         mixer.Render(frame);
+        float peak = 0;
         foreach (float sample in frame)
-            Loudest = Math.Max(Loudest, Math.Abs(sample));
+            peak = Math.Max(peak, Math.Abs(sample));
+        framePeaks.Add(peak);
+        Loudest = Math.Max(Loudest, peak);
     }
 }

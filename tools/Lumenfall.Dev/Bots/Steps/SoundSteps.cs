@@ -8,10 +8,11 @@ namespace Lumenfall.Dev;
 public static class SoundSteps
 {
     private const double ListenSeconds = 0.5;
+    private const double CompareSeconds = 0.3;
 
     /// <summary>
-    /// The top step plays five times as loud as the first; the loudest moments of the music in two stretches differ by half,
-    /// so a margin of twice tells a louder step from an equal one.
+    /// The top step plays five times as loud as the first; the loudest moments of two stretches of the music a moment apart
+    /// differ by far less than twice, so a margin of twice tells a louder step from an equal one.
     /// </summary>
     private const float TopOverFirst = 2;
 
@@ -27,24 +28,17 @@ public static class SoundSteps
         } + (silenced == null ? "" : $" (with {silenced.Name} at its lowest step)");
         if (!player.PressToLowest(control))
             return false;
-        var loudness = new float[control.Steps];
         for (int step = 1; step < control.Steps; step++)
         {
-            if (Listen(player, control, governed, step) is not { } heard)
+            if (!Listen(player, control, governed, step))
                 return false;
-            loudness[step] = heard;
         }
 
-        if (!(loudness[^1] > TopOverFirst * loudness[1]))
-        {
-            player.Mismatch(
-                $"{control.Name} at its top step is heard at {loudness[^1]:0.0000}, but should be at least {TopOverFirst} times as loud as at its first, {loudness[1]:0.0000}");
-        }
-        if (Listen(player, control, governed, 0) == null)
+        if (!Listen(player, control, governed, 0))
             return false;
         if (control.Reopen != null && !CheckKept(player, control, governed))
             return false;
-        return PressToTop(player, control);
+        return CompareTopWithFirst(player, control);
     }
 
     /// <summary>Two controls, one for the music and one for the effects: each is heard with the other at its lowest step.</summary>
@@ -73,6 +67,48 @@ public static class SoundSteps
         return true;
     }
 
+    /// <summary>
+    /// From the lowest step, listens at the first and then at the top, a moment apart, so that the music plays much the same
+    /// passage at both (the tracks of a playlist differ in loudness by more than twice). Music plays throughout, so it is
+    /// measured by its middle frame, past an effect that the game sets off by itself (a fish table's); a control of the effects
+    /// alone is measured by the click of its press, at its loudest.
+    /// </summary>
+    private static bool CompareTopWithFirst(Player player, VolumeControl control)
+    {
+        var ears = player.Ears;
+        float Measure() => control.Governs.HasFlag(VolumeControl.Sounds.Music) ? ears.Typical : ears.Loudest;
+        float first, top;
+        ears.IsListening = true;
+        try
+        {
+            if (!control.Reach())
+                return false;
+            ears.Forget();
+            if (!control.Press())
+                return false;
+            player.Wait(CompareSeconds);
+            first = Measure();
+            for (int step = 2; step < control.Steps; step++)
+            {
+                if (!control.Reach() || !control.Press())
+                    return false;
+            }
+            ears.Forget();
+            player.Wait(CompareSeconds);
+            top = Measure();
+        }
+        finally
+        {
+            ears.IsListening = false;
+        }
+        if (!(top > TopOverFirst * first))
+        {
+            player.Mismatch(
+                $"{control.Name} at its top step is heard at {top:0.0000}, but should be at least {TopOverFirst} times as loud as at its first, {first:0.0000}");
+        }
+        return true;
+    }
+
     private static bool PressToTop(Player player, VolumeControl control)
     {
         for (int step = 1; step < control.Steps; step++)
@@ -85,9 +121,9 @@ public static class SoundSteps
 
     /// <summary>
     /// Presses the control on to the step and listens: to what plays right after the press (the music, and the effect that
-    /// the press itself or one just before it set off), and then to a new effect. Gives the loudest sample heard.
+    /// the press itself or one just before it set off), and then to a new effect; false when a press did not reach it.
     /// </summary>
-    private static float? Listen(Player player, VolumeControl control, string governed, int step)
+    private static bool Listen(Player player, VolumeControl control, string governed, int step)
     {
         string at = step == 0 ? "at its lowest step" : $"at step {step}";
         var ears = player.Ears;
@@ -98,10 +134,10 @@ public static class SoundSteps
             bool effectPlaying = step == 0 && control.Governs.HasFlag(VolumeControl.Sounds.Effects) && control.Reach()
                 && control.PlayEffect?.Invoke() == true;
             if (!control.Reach())
-                return null;
+                return false;
             ears.Forget();
             if (!control.Press())
-                return null;
+                return false;
             player.Wait(ListenSeconds);
             float afterPress = ears.Loudest;
             Expect(player, $"{governed} right after {control.Name} is pressed {at}{(effectPlaying ? ", an effect playing," : "")}", afterPress, step > 0);
@@ -112,14 +148,14 @@ public static class SoundSteps
             if (control.ShownPicture != null)
                 player.Check($"the picture that {control.Name} shows {at}", control.ShownPicture(), control.Pictures[step]);
             if (!control.Governs.HasFlag(VolumeControl.Sounds.Effects) || control.PlayEffect == null)
-                return afterPress;
+                return true;
 
             ears.Forget();
             if (!control.PlayEffect())
-                return null;
+                return false;
             player.Wait(ListenSeconds);
             Expect(player, $"an effect with {control.Name} {at}", ears.Loudest, step > 0);
-            return Math.Max(afterPress, ears.Loudest);
+            return true;
         }
         finally
         {
