@@ -8,6 +8,7 @@ namespace Lumenfall.Dev;
 public sealed class FishBot : Bot
 {
     private const int ShotsBetweenChecks = 100;
+    private const double FishPatience = 30;
 
     public override string Kind => "fish";
 
@@ -194,7 +195,8 @@ public sealed class FishBot : Bot
                 () => player.CanPress(Button) || (!player.Shows("SideBar") && player.TryPress("ButtonMenu") && false), 2),
             Press = () => player.TryPress(Button),
             ShowsLowest = () => player.Find($"{Button}/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
-            PlayEffect = () => angler.WaitFor(() => angler.FireAt(angler.AnyFish()), 5),
+            // Between rounds the water may stay empty for a while.
+            PlayEffect = () => angler.WaitFor(() => angler.FireAt(angler.AnyFish()), FishPatience),
             Reopen = () =>
             {
                 player.StartApp();
