@@ -209,6 +209,8 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         plays.Add(play);
         lastProgress = player.Time;
+        if (play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss))
+            drawnCard = SlotSaves.Of(player.Account).Cards[0];
         PlanShots(play);
         CheckFreeGameCount(play);
     }
