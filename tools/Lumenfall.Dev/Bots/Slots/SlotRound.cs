@@ -20,6 +20,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
+    private readonly WinShow winShow = new(seat);
     private long shownBet;
     private double lastProgress;
     private string? lastLook;
@@ -250,6 +251,21 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         seat.CheckBalance();
         CheckGrid();
+        WatchWins();
+    }
+
+    /// <summary>
+    /// The wins of a round of one paid spin, which the reels at rest go on showing, against the server's. A gamble played on
+    /// it may stop the showing, so then only what is shown counts.
+    /// </summary>
+    private void WatchWins()
+    {
+        bool IsGamble(Round play) => play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss);
+        if (IsShownFromItsStart && !hasNudged && !Screen.IsGone && Screen.IsAtRest && plays is [{ Bet: > 0 } spin, .. var after]
+            && after.TrueForAll(IsGamble))
+        {
+            winShow.Watch(spin, isWholeShow: after.Count == 0);
+        }
     }
 
     /// <summary>
