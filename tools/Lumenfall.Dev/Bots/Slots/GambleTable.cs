@@ -89,7 +89,7 @@ public sealed class GambleTable(SlotSeat seat)
 
         player.WaitFor(() => Shown() == truth || seat.Screen.IsGone, HistoryPatience);
         if (!seat.Screen.IsGone && seat.Screen.IsInGamble)
-            player.Check("the gamble's previous cards", $"[{Shown()}]", $"[{truth}]");
+            player.Check("the gamble's row of previous cards", $"[{Shown()}]", $"[{truth}]");
     }
 
     /// <summary>The face that a card's picture shows; null for the back or no picture.</summary>

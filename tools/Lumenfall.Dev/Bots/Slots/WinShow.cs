@@ -90,12 +90,12 @@ public sealed class WinShow(SlotSeat seat)
         if (ShowsEachWay)
         {
             // One way lights one symbol on each of its reels, all of them among the set's.
-            player.Check($"the win boxes' count{of}", shown.Frames.Count, win.Matches);
-            player.Check($"the win boxes{of} outside its cells", Cells(shown.Frames.Except(cells)), "none");
+            player.Check($"the count of win boxes{of}", shown.Frames.Count, win.Matches);
+            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(shown.Frames.Except(cells))}", "cells none");
         }
         else
         {
-            player.Check($"the win boxes{of}", Cells(shown.Frames), Cells(cells));
+            player.Check($"the placing of the win boxes{of}", $"cells {Cells(shown.Frames)}", $"cells {Cells(cells)}");
         }
 
         if (shown.Box is { } box)
@@ -103,9 +103,9 @@ public sealed class WinShow(SlotSeat seat)
             // The amount stands over a symbol of the win, or over its line's own place.
             var under = win.Line >= 0 ? LineCells(win.Line) : cells;
             if (!ShowsEachWay)
-                player.Check($"the win box's amount{of}", box.Amount, (long)win.Amount);
+                player.Check($"the win amount's box{of}", box.Amount, (long)win.Amount);
             if (!under.Contains(box.Cell))
-                player.Mismatch($"the win box's cell{of} shows {box.Cell}, but should be one of {Cells(under)}");
+                player.Mismatch($"the placing of the win amount's box{of} shows cell {box.Cell}, but should be one of cells {Cells(under)}");
         }
 
         return win;
