@@ -14,7 +14,6 @@ namespace Lumenfall.Dev;
 public sealed class WinShow(SlotSeat seat)
 {
     private const string Strip = "Win Strip";
-    private const string Frame = "Win Frame";
     private const string AmountBox = "Win Amount";
     private const string Times = "x";
 
@@ -27,6 +26,7 @@ public sealed class WinShow(SlotSeat seat)
     private const int MostWatched = 12;
 
     private const int FramesBetweenLooks = 3;
+    private const int LooksToRead = 2;
 
     private readonly Player player = seat.Player;
 
@@ -39,43 +39,64 @@ public sealed class WinShow(SlotSeat seat)
     /// </summary>
     public void Watch(Round spin, bool isWholeShow)
     {
-        var wins = spin.Wins.Where(win => win.Amount > 0).ToList();
-        if (wins.Count == 0)
+        // A title that prices a grid more than once, as to reveal its multipliers, pays the last pricing of each win.
+        var priced = spin.Wins.Reverse().DistinctBy(win => (win.Line, win.Set.Name, win.Cells)).Reverse().ToList();
+        var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
+
+        // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
+        if (wins.Count == 0 || spin.Win != priced.Sum(win => (long)win.Amount))
             return;
 
+        int displays = wins.Sum(Displays);
         var cells = CellPlaces();
         var seen = new HashSet<Win>();
         var compared = new HashSet<string>();
-        string? last = null;
-        double end = player.Time + Opening + SecondsAWin * (Math.Min(wins.Count, MostWatched) + 1);
+        Segment? showing = null;
+        void Close()
+        {
+            if (showing is { Looks: >= LooksToRead } done && compared.Add(done.Shown.ToString()))
+                seen.Add(Compare(done.Shown, wins, cells));
+            showing = null;
+        }
+
+        double end = player.Time + Opening + SecondsAWin * (Math.Min(displays, MostWatched) + 1);
         while (player.Time < end && !seat.Screen.IsGone && seat.Screen.IsAtRest)
         {
-            // A display counts once it has stood for two looks, since the frames come and go with their win.
-            var shown = Read(cells);
-            string? look = shown?.ToString();
-            if (shown is { } now && look == last && compared.Add(look!))
-                seen.Add(Compare(now, wins, cells != null));
-            last = look;
+            // The frames of a win may come one after another, so a display is read whole once the strip moves on.
+            var now = Read(cells);
+            if (now is not { } shown)
+                Close();
+            else if (showing is { } same && same.Shown.Strip == shown.Strip && (!ShowsEachWay || same.Shown.Frames.SequenceEqual(shown.Frames)))
+                showing = same.With(shown);
+            else
+            {
+                Close();
+                showing = new Segment(shown, 1);
+            }
+
             for (int i = 0; i < FramesBetweenLooks; i++)
                 player.Step();
         }
 
+        // A win that stands alone stays up; one cut short by the end of the watch is not read.
+        if (displays == 1)
+            Close();
         if (compared.Count > 0)
             player.Saw(cells != null ? "win-boxes" : "win-strip");
-        if (!isWholeShow || seat.Screen.IsGone || !seat.Screen.IsAtRest || (ShowsEachWay && wins.Count > MostWatched))
+        if (!isWholeShow || seat.Screen.IsGone || !seat.Screen.IsAtRest || displays > MostWatched)
             return;
 
         foreach (var win in wins.Where(win => !seen.Contains(win)))
-            player.Mismatch($"the win strip shows nothing of {Truth(win).Strip}, but should have shown it");
+            player.Mismatch($"the win strip's round of wins shows no {Truth(win).Strip}, but should be showing it in turn");
     }
 
     /// <returns>The server's win that the display was compared with.</returns>
-    private Win Compare(Shown shown, List<Win> wins, bool hasCells)
+    private Win Compare(Shown shown, List<Win> wins, List<(Rect Place, int Symbol)>? cells)
     {
-        // The player tells the win on show by the symbols that it lights; with no frames to go by, by what the strip names.
-        var win = hasCells && shown.Frames.Count > 0
-            ? wins.OrderByDescending(win => Likeness(win, shown.Frames)).ThenByDescending(win => Truth(win).Head == shown.Head).First()
-            : wins.FirstOrDefault(win => Truth(win).Head == shown.Head && win.Set.Name == shown.Symbol, wins[0]);
+        // The player tells the win on show by what the strip names; where no win is so named, by the symbols that it lights.
+        var win = wins.Find(win => Truth(win).Head == shown.Head && win.Set.Name == shown.Symbol) is { Set: not null } named
+            ? named
+            : wins.OrderByDescending(win => Likeness(win, shown.Frames)).First();
         var truth = Truth(win);
         string of = $" of {truth.Strip}";
         player.Check($"the win strip's line{of}", shown.Head, truth.Head);
@@ -83,25 +104,25 @@ public sealed class WinShow(SlotSeat seat)
         player.Check($"the win strip's symbol{of}", shown.Symbol, win.Set.Name);
         if (!ShowsEachWay)
             player.Check($"the win strip's amount{of}", shown.Amount, (long)win.Amount);
-        if (!hasCells)
+        if (cells == null)
             return win;
 
-        var cells = Enumerable.Range(0, 64).Where(cell => (win.Cells & (1UL << cell)) != 0).ToList();
+        var own = Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0).ToList();
         if (ShowsEachWay)
         {
             // One way lights one symbol on each of its reels, all of them among the set's.
             player.Check($"the count of win boxes{of}", shown.Frames.Count, win.Matches);
-            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(shown.Frames.Except(cells))}", "cells none");
+            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(shown.Frames.Except(own))}", "cells none");
         }
-        else
+        else if (!IsRunOnLine(shown.Frames, win, cells))
         {
-            player.Check($"the placing of the win boxes{of}", $"cells {Cells(shown.Frames)}", $"cells {Cells(cells)}");
+            player.Check($"the placing of the win boxes{of}", $"cells {Cells(shown.Frames)}", $"cells {Cells(own)}");
         }
 
         if (shown.Box is { } box)
         {
             // The amount stands over a symbol of the win, or over its line's own place.
-            var under = win.Line >= 0 ? LineCells(win.Line) : cells;
+            var under = win.Line >= 0 ? LineCells(win.Line) : own;
             if (!ShowsEachWay)
                 player.Check($"the win amount's box{of}", box.Amount, (long)win.Amount);
             if (!under.Contains(box.Cell))
@@ -109,6 +130,39 @@ public sealed class WinShow(SlotSeat seat)
         }
 
         return win;
+    }
+
+    /// <summary>
+    /// Whether the frames light the win's cells, or, where a line may pay from either end, another run of as many of the set's
+    /// symbols on the same line, which pays the same.
+    /// </summary>
+    private bool IsRunOnLine(List<int> frames, Win win, List<(Rect Place, int Symbol)> cells)
+    {
+        if (frames.SequenceEqual(Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0)))
+            return true;
+        if (win.Line < 0 || (win.Set.Counting ?? seat.Title.Counting) == Counting.FromLeft || frames.Count != BitOperations.PopCount(win.Cells))
+            return false;
+
+        var line = LineCells(win.Line);
+        var reels = frames.Select(cell => line.IndexOf(cell)).Order().ToList();
+        bool IsOfSet(int cell) => win.Set.Symbols.Contains(cells[cell].Symbol) || (win.Set.AllowsWilds && seat.Title.Symbols[cells[cell].Symbol].Wild);
+        return reels[0] >= 0 && reels[^1] - reels[0] == reels.Count - 1 && frames.TrueForAll(IsOfSet);
+    }
+
+    /// <summary>How many times the win is shown in one round of them: once, or once for each of its ways.</summary>
+    private int Displays(Win win)
+    {
+        if (!ShowsEachWay)
+            return 1;
+
+        int[] heights = seat.Title.ReelHeights;
+        int ways = 1;
+        for (int reel = 0, first = 0; reel < heights.Length; first += heights[reel++])
+        {
+            ulong column = ((1UL << heights[reel]) - 1) << first;
+            ways *= Math.Max(1, BitOperations.PopCount(win.Cells & column));
+        }
+        return ways;
     }
 
     /// <summary>How well the framed cells fit a win: those that it has, less those that it lacks and those that it has unframed.</summary>
@@ -121,7 +175,7 @@ public sealed class WinShow(SlotSeat seat)
     private (string Head, int Count, string Strip) Truth(Win win)
     {
         string head = seat.Title.Pay != PayMode.Lines ? "WINNER" : win.Line >= 0 ? $"LINE {win.Line + 1}" : "SCATTER";
-        int count = ShowsEachWay ? win.Matches : BitOperations.PopCount(win.Cells);
+        int count = ShowsEachWay || seat.Tactics.CountsReelsOnStrip ? win.Matches : BitOperations.PopCount(win.Cells);
         return (head, count, $"{head} {count} x {win.Set.Name} {(ShowsEachWay ? "" : win.Amount)}".TrimEnd());
     }
 
@@ -134,17 +188,17 @@ public sealed class WinShow(SlotSeat seat)
     private static string Cells(IEnumerable<int> cells) =>
         cells.Order().ToList() is { Count: > 0 } list ? string.Join(',', list) : "none";
 
-    /// <summary>Where each cell of the grid stands on the screen; null where the reels cannot be read so.</summary>
-    private List<Rect>? CellPlaces()
+    /// <summary>Where each cell of the grid stands on the screen, and its symbol; null where the reels cannot be read so.</summary>
+    private List<(Rect Place, int Symbol)>? CellPlaces()
     {
         var view = seat.Tactics.GridInView(seat.State.Grid);
         if (view is not { } grid || !grid.Heights.SequenceEqual(seat.Title.ReelHeights) || seat.Title.TallSymbols)
             return null;
-        return seat.Screen.ShownCells(grid.Heights, seat.Tactics.SymbolPictured)?.Select(cell => cell.Place).ToList();
+        return seat.Screen.ShownCells(grid.Heights, seat.Tactics.SymbolPictured);
     }
 
     /// <summary>What the strip, the frames and the amount's box show now; null while the strip is not shown.</summary>
-    private Shown? Read(List<Rect>? cells)
+    private Shown? Read(List<(Rect Place, int Symbol)>? cells)
     {
         if (player.Find(Strip) is not { } strip)
             return null;
@@ -157,6 +211,7 @@ public sealed class WinShow(SlotSeat seat)
 
         string amount = words[^1].Split('=')[^1].Trim();
         var shown = new Shown(
+            string.Join(' ', words),
             string.Join(' ', words.Take(times - 1)),
             int.TryParse(words[times - 1], NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : -1,
             words[times + 1],
@@ -167,10 +222,9 @@ public sealed class WinShow(SlotSeat seat)
             return shown;
 
         // A frame stands round its symbol and the amount's box at the foot of it, so each belongs to the nearest cell.
-        int CellAt(Vector2 point) => cells.Index().MinBy(cell => Vector2.Distance(cell.Item.Center, point)).Index;
-
+        int CellAt(Vector2 point) => cells.Index().MinBy(cell => Vector2.Distance(cell.Item.Place.Center, point)).Index;
         var frames = Stage.SceneRoot!.GetAllInChildren<Image>()
-            .Where(image => image.Node.Name == Frame && Player.IsShown(image.Node))
+            .Where(image => (seat.Tactics.IsWinBox(image.Node.Name) || seat.Tactics.IsWinBox(image.Node.Parent?.Name ?? "")) && Player.IsShown(image.Node))
             .Select(image => CellAt(image.Node.ScreenRect.Center)).Distinct().Order().ToList();
         var box = player.Find(AmountBox) is { } plate
             ? new AmountShown((long?)Player.NumberIn(string.Concat(player.Labels(plate).Select(label => label.PlainText))) ?? -1, CellAt(plate.ScreenRect.Center))
@@ -180,8 +234,15 @@ public sealed class WinShow(SlotSeat seat)
 
     private readonly record struct AmountShown(long Amount, int Cell);
 
-    private readonly record struct Shown(string Head, int Count, string Symbol, long Amount, List<int> Frames, AmountShown? Box)
+    private readonly record struct Shown(string Strip, string Head, int Count, string Symbol, long Amount, List<int> Frames, AmountShown? Box)
     {
-        public override string ToString() => $"{Head}|{Count}|{Symbol}|{Amount}|{string.Join(',', Frames)}|{Box}";
+        public override string ToString() => $"{Strip}|{string.Join(',', Frames)}|{Box}";
+    }
+
+    /// <summary>One display as it has stood over several looks: the frames that it lit, and the amount's box as last seen.</summary>
+    private sealed record Segment(Shown Shown, int Looks)
+    {
+        public Segment With(Shown later) => new(
+            Shown with { Frames = [.. Shown.Frames.Union(later.Frames).Order()], Box = later.Box ?? Shown.Box }, Looks + 1);
     }
 }
