@@ -33,6 +33,18 @@ public sealed class GambleTable(SlotSeat seat)
 
     private readonly Player player = seat.Player;
 
+    /// <summary>The requests that had met a fault when the row was last looked at.</summary>
+    private int faultsSeen = seat.Player.Network.Faults.RequestsHit;
+
+    /// <summary>A fault may have kept the latest previous cards from the app.</summary>
+    private bool isStale;
+
+    /// <summary>The requests that had met a fault as the latest pick was made.</summary>
+    private int faultsAtPick;
+
+    /// <summary>Called as a card is about to be picked.</summary>
+    public void NotePick() => faultsAtPick = player.Network.Faults.RequestsHit;
+
     private bool HasSuits => seat.Title.Gamble == GambleKind.FourCards;
 
     /// <summary>
@@ -73,12 +85,21 @@ public sealed class GambleTable(SlotSeat seat)
         player.Saw("gamble-card");
         player.Check("the gamble's verdict", player.Shows(Won) ? Won : Lost, won ? Won : Lost);
         player.Check("the gamble's card", Named(FaceOf(player.Find(Card)), drawn), Named(drawn));
-        CheckHistory();
+        CheckHistory(faultsAtPick);
     }
 
-    /// <summary>The row of previous cards, newest first, against the cards that the server keeps, once it has had time to come.</summary>
-    private void CheckHistory()
+    /// <summary>
+    /// The row of previous cards, newest first, against the cards that the server keeps, once it has had time to come. The app
+    /// asks for them as the table opens and after each pick; a reply that a faulty network garbled is not asked for again, so
+    /// after a fault the row is left alone until a pick has brought it anew with no fault on the way.
+    /// </summary>
+    /// <param name="faultsAtPick">After a pick, the requests that had met a fault as it was made.</param>
+    private void CheckHistory(int? faultsAtPick = null)
     {
+        int faults = player.Network.Faults.RequestsHit;
+        isStale = faultsAtPick == faults ? false : isStale || faults != faultsSeen;
+        faultsSeen = faults;
+
         var cards = SlotSaves.Of(player.Account).Cards.Take(CardsShown).ToList();
         string truth = string.Join(", ", cards.Select(Named));
         string Shown()
@@ -88,7 +109,7 @@ public sealed class GambleTable(SlotSeat seat)
         }
 
         player.WaitFor(() => Shown() == truth || seat.Screen.IsGone, HistoryPatience);
-        if (!seat.Screen.IsGone && seat.Screen.IsInGamble)
+        if (!seat.Screen.IsGone && seat.Screen.IsInGamble && !isStale && faults == player.Network.Faults.RequestsHit)
             player.Check("the gamble's row of previous cards", $"[{Shown()}]", $"[{truth}]");
     }
 

@@ -93,6 +93,7 @@ public sealed partial class SlotRound
         picks++;
         List<PointerArea> cards = [Screen[SlotScreen.Red], Screen[SlotScreen.Black], .. Screen.FeatureControls()];
         int answered = plays.Count;
+        gambleTable.NotePick();
         if (!player.TryPress(cards[player.Random.Next(cards.Count)]))
             return false;
 
