@@ -28,6 +28,9 @@ public sealed partial class SlotRound(SlotSeat seat)
     /// <summary>How many of the plays are known to have been played out on screen.</summary>
     private int playsShown;
 
+    /// <summary>Spins asked for since the latest play; one that came to nothing still stops the showing of the wins.</summary>
+    private int spinsAskedSincePlay;
+
     /// <summary>The session was lost in mid-round, so the meter tells only part of it.</summary>
     private bool wasCutShort;
 
@@ -198,8 +201,11 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Record(Action play)
     {
+        void OnRequest(HttpRequest request) => spinsAskedSincePlay += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
         player.Server.Control.RoundPlayed += OnPlayed;
+        player.Network.RequestSent += OnRequest;
         play();
+        player.Network.RequestSent -= OnRequest;
         player.Server.Control.RoundPlayed -= OnPlayed;
     }
 
@@ -209,6 +215,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             playsShown = plays.Count;
 
         plays.Add(play);
+        spinsAskedSincePlay = 0;
         lastProgress = player.Time;
         if (play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss))
             drawnCard = SlotSaves.Of(player.Account).Cards[0];
@@ -256,12 +263,13 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     /// <summary>
     /// The wins of a round of one paid spin, which the reels at rest go on showing, against the server's. A gamble played on
-    /// it may stop the showing, so then only what is shown counts.
+    /// it may stop the showing, so then only what is shown counts; a spin asked for since, which the server refused, stops it.
     /// </summary>
     private void WatchWins()
     {
         bool IsGamble(Round play) => play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss);
-        if (IsShownFromItsStart && !hasNudged && !Screen.IsGone && Screen.IsAtRest && plays is [{ Bet: > 0 } spin, .. var after]
+        if (IsShownFromItsStart && !hasNudged && spinsAskedSincePlay == 0 && !Screen.IsGone && Screen.IsAtRest
+            && plays is [{ Bet: > 0 } spin, .. var after]
             && after.TrueForAll(IsGamble))
         {
             winShow.Watch(spin, isWholeShow: after.Count == 0);

@@ -188,13 +188,19 @@ public sealed class WinShow(SlotSeat seat)
     private static string Cells(IEnumerable<int> cells) =>
         cells.Order().ToList() is { Count: > 0 } list ? string.Join(',', list) : "none";
 
-    /// <summary>Where each cell of the grid stands on the screen, and its symbol; null where the reels cannot be read so.</summary>
+    /// <summary>
+    /// Where each cell of the grid stands on the screen, and its symbol; null unless the reels' pictures read as the server's
+    /// grid, in its order, as they do at rest in most titles.
+    /// </summary>
     private List<(Rect Place, int Symbol)>? CellPlaces()
     {
-        var view = seat.Tactics.GridInView(seat.State.Grid);
-        if (view is not { } grid || !grid.Heights.SequenceEqual(seat.Title.ReelHeights) || seat.Title.TallSymbols)
+        int[] grid = seat.State.Grid;
+        if (seat.Title.TallSymbols || seat.Screen.ShownCells(seat.Title.ReelHeights, seat.Tactics.SymbolPictured) is not { } cells
+            || !cells.Select(cell => cell.Symbol).SequenceEqual(grid))
+        {
             return null;
-        return seat.Screen.ShownCells(grid.Heights, seat.Tactics.SymbolPictured);
+        }
+        return cells;
     }
 
     /// <summary>What the strip, the frames and the amount's box show now; null while the strip is not shown.</summary>
