@@ -108,6 +108,14 @@ public class SlotTactics
     /// </summary>
     public virtual (int[] Heights, int[] Cells)? GridInView(int[] grid) => (Seat.Title.ReelHeights, grid);
 
+    /// <summary>
+    /// Called at each look while the reels at rest show the wins of a spin, to compare what the title shows of them besides the
+    /// strip. What has been compared is added to <paramref name="compared"/> by a name of its own, and compared once.
+    /// </summary>
+    public virtual void LookAtWins(IReadOnlyList<Win> wins, HashSet<string> compared)
+    {
+    }
+
     /// <summary>Whether a picture of this name, or one below a node of this name, frames a winning symbol.</summary>
     public virtual bool IsWinBox(string name) => name == "Win Frame";
 

@@ -44,7 +44,7 @@ public sealed class WinShow(SlotSeat seat)
         var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
 
         // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
-        if (wins.Count == 0 || spin.Win != priced.Sum(win => (long)win.Amount))
+        if (!priced.Exists(win => win.Amount > 0) || spin.Win != priced.Sum(win => (long)win.Amount))
             return;
 
         int displays = wins.Sum(Displays);
@@ -54,15 +54,17 @@ public sealed class WinShow(SlotSeat seat)
         Segment? showing = null;
         void Close()
         {
-            if (showing is { Looks: >= LooksToRead } done && compared.Add(done.Shown.ToString()))
+            if (showing is { Looks: >= LooksToRead } done && wins.Count > 0 && compared.Add(done.Shown.ToString()))
                 seen.Add(Compare(done.Shown, wins, cells));
             showing = null;
         }
 
-        double end = player.Time + Opening + SecondsAWin * (Math.Min(displays, MostWatched) + 1);
+        int onShow = Math.Max(displays, priced.Count(win => win.Amount > 0));
+        double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
         while (player.Time < end && !seat.Screen.IsGone && seat.Screen.IsAtRest)
         {
             // The frames of a win may come one after another, so a display is read whole once the strip moves on.
+            seat.Tactics.LookAtWins(priced, compared);
             var now = Read(cells);
             if (now is not { } shown)
                 Close();
