@@ -42,10 +42,10 @@ public sealed class GambleTable(SlotSeat seat)
     /// <summary>The requests that had met a fault as the latest pick was made.</summary>
     private int faultsAtPick;
 
+    private bool HasSuits => seat.Title.Gamble == GambleKind.FourCards;
+
     /// <summary>Called as a card is about to be picked.</summary>
     public void NotePick() => faultsAtPick = player.Network.Faults.RequestsHit;
-
-    private bool HasSuits => seat.Title.Gamble == GambleKind.FourCards;
 
     /// <summary>
     /// Before a pick: the stake meters against the win at stake, once a doubled stake has had the time that its verdict stays up,
@@ -72,7 +72,8 @@ public sealed class GambleTable(SlotSeat seat)
     }
 
     /// <summary>After a pick that the server answered: the card turned over and the verdict, then the previous cards.</summary>
-    /// <param name="drawn">The card that the server drew, and whether the pick won.</param>
+    /// <param name="drawn">The card that the server drew.</param>
+    /// <param name="won">Whether the server paid the pick.</param>
     public void CheckResult(GambleCard drawn, bool won)
     {
         bool Shown() => player.Shows(Won) || player.Shows(Lost);

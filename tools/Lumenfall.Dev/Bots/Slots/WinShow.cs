@@ -8,8 +8,8 @@ namespace Lumenfall.Dev;
 
 /// <summary>
 /// The wins of a spin as the reels at rest go through them one by one: the strip under the reels ("LINE 4  3 x Wolf  150"), the
-/// frames round the winning symbols and the box with the amount over them, each against the server's win of that spin that the
-/// frames light.
+/// frames round the winning symbols and the box with the amount over them, each against the server's win that the strip names,
+/// or, where the server has none of that name, the one whose cells the frames light.
 /// </summary>
 public sealed class WinShow(SlotSeat seat)
 {
@@ -83,7 +83,7 @@ public sealed class WinShow(SlotSeat seat)
         // A win that stands alone stays up; one cut short by the end of the watch is not read.
         if (displays == 1)
             Close();
-        if (compared.Count > 0)
+        if (seen.Count > 0)
             player.Saw(cells != null ? "win-boxes" : "win-strip");
         if (!isWholeShow || seat.Screen.IsGone || !seat.Screen.IsAtRest || displays > MostWatched)
             return;
