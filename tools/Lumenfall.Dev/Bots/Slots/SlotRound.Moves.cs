@@ -57,7 +57,9 @@ public sealed partial class SlotRound
         if (Screen.IsLive(SlotScreen.Take))
             return Screen[SlotScreen.Take];
 
-        return Screen.IsLive(SlotScreen.Spin) && !Screen.IsAtRest ? Screen[SlotScreen.Spin] : null;
+        // Spin goes on with what the round holds, free games, respins or a bonus that waits for it to start, while the bar shows
+        // that the main game is not back. Once it is, a spin would be a paid one, also when the server still holds a feature.
+        return Screen.IsLive(SlotScreen.Spin) && !Screen.Bar.ShowsRest ? Screen[SlotScreen.Spin] : null;
     }
 
     private bool PressWhenRead(PointerArea control)

@@ -17,6 +17,9 @@ public sealed partial class SlotRound(SlotSeat seat)
     private const int BlankSymbol = 0;
     private const string Jackpots = "JackpotToggle";
 
+    /// <summary>Game seconds that the screen may rest before the server has played the rest of the round.</summary>
+    private const double RestingAlone = 10;
+
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
@@ -139,9 +142,15 @@ public sealed partial class SlotRound(SlotSeat seat)
     public void PlayToRest(Func<bool>? ownMove = null)
     {
         double start = lastProgress = player.Time;
+        double? restingAlone = null;
         int playsSeen = player.Server.Control.RoundCount;
-        while (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
+        while (Screen.IsGone || !seat.IsAtRest || Screen.IsAutoOn)
         {
+            if (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
+                restingAlone = null;
+            else if (HasRestedAlone(ref restingAlone))
+                break;
+
             // Free spins that play themselves are progress, also where no play is recorded.
             if (player.Server.Control.RoundCount != playsSeen)
                 (playsSeen, lastProgress) = (player.Server.Control.RoundCount, player.Time);
@@ -170,7 +179,24 @@ public sealed partial class SlotRound(SlotSeat seat)
                 player.Step();
         }
 
+        if (!Screen.IsGone)
+            Screen.Bar.CheckAtRest();
         Screen.NoteFurniture();
+    }
+
+    /// <summary>
+    /// Whether the screen has rested for long while the server still has some of the round to play. That is a fault, but on a
+    /// faulty network, where a refused request may close a feature that the server holds, the next spin plays it.
+    /// </summary>
+    private bool HasRestedAlone(ref double? since)
+    {
+        since ??= player.Time;
+        if (player.Time - since.Value < RestingAlone)
+            return false;
+
+        if (!player.Options.Faults)
+            player.Mismatch("the slot is at rest while the server has more of the round to play");
+        return true;
     }
 
     /// <summary>
@@ -194,6 +220,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         plays.Clear();
         playsShown = 0;
         wasCutShort = false;
+        seat.CompareStillAtRest("as the next spin is pressed");
+        seat.ComparedOn = null;
         shownBet = Screen.Bet;
         isHasty = Wanted == null && player.Random.Next(3) == 0;
         seat.Tactics.StartRound();
@@ -242,11 +270,8 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
-        if (IsShownFromItsStart && !Screen.IsGone)
-            seat.Tactics.CompareAtRest();
-
-        if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
-            player.Mismatch("the slot is at rest while the server has more of the round to play");
+        seat.ComparedOn = IsShownFromItsStart && !Screen.IsGone ? Screen : null;
+        seat.CompareStillAtRest("at rest");
 
         while (seat.IsApart)
         {

@@ -64,9 +64,10 @@ public class SlotTactics
 
     /// <summary>
     /// Called once a round that the screen played in step with the server, from its paid spin on, has come to rest, to compare
-    /// what the title leaves on screen until the next spin.
+    /// what the title leaves on screen until the next spin; called again as that spin is pressed, and as the player goes home.
     /// </summary>
-    public virtual void CompareAtRest()
+    /// <param name="moment">When the comparison is made, as the mismatch tells it: "at rest".</param>
+    public virtual void CompareAtRest(string moment)
     {
     }
 
