@@ -61,7 +61,8 @@ public sealed class WinShow(SlotSeat seat)
 
         int onShow = Math.Max(displays, priced.Count(win => win.Amount > 0));
         double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
-        while (player.Time < end && !seat.Screen.IsGone && seat.Screen.IsAtRest)
+        // Nothing moves the slot on while the bot only watches, though a win's symbols may bounce on their reels.
+        while (player.Time < end && !seat.Screen.IsGone)
         {
             // The frames of a win may come one after another, so a display is read whole once the strip moves on.
             seat.Tactics.LookAtWins(priced, compared);
@@ -85,7 +86,7 @@ public sealed class WinShow(SlotSeat seat)
             Close();
         if (seen.Count > 0)
             player.Saw(cells != null ? "win-boxes" : "win-strip");
-        if (!isWholeShow || seat.Screen.IsGone || !seat.Screen.IsAtRest || displays > MostWatched)
+        if (!isWholeShow || seat.Screen.IsGone || displays > MostWatched)
             return;
 
         foreach (var win in wins.Where(win => !seen.Contains(win)))
