@@ -76,7 +76,7 @@ internal static class PlinkoPanels
         var record = popup.Root.Add(new PlinkoWinPanel
         {
             userName = panel.Text("", Styles.Plain(36), 0, 186, 760),
-            dateTime = panel.Text("", Styles.Caption(28), 0, 140, 760),
+            dateTime = panel.Text("", Styles.Caption(28), 0, 140, 760).Named("RecordTime"),
             tile = tile,
             tileText = tile.Node.Text("", TileStyle(62), 0, 5, 150),
             risk = panel.Meter("RecordRisk", "Risk", 0, 14, 240, 112).Value,

@@ -223,10 +223,24 @@ public sealed class FishBot : Bot
             angler.Repeat(() => player.TryPress("ButtonInfoNext"), () => player.Shows($"Page {heading}"), $"the page {heading}", 5);
             angler.Wait(0.4);
             player.Shot($"info{index}");
+            if (heading == "FISH")
+                CheckPays(player, heading, angler.Title.Cast.Where(kind => kind is { IsSpecial: false, Boss: null }));
+            else if (heading == "BOSSES")
+                CheckPays(player, heading, angler.Title.Bosses);
         }
         angler.Press("ButtonInfoBack");
         angler.Expect(() => !player.Shows("Info/Panel"), "the help to close", 2);
         player.Saw("info");
+    }
+
+    /// <summary>A page of cards: each one's fish by name, with the multiple of the bet that the fish pays.</summary>
+    private static void CheckPays(Player player, string heading, IEnumerable<FishKind> kinds)
+    {
+        var shown = from card in player.Find($"Page {heading}/Cards")?.Children.Where(Player.IsShown) ?? []
+                    select string.Join(" ", player.Labels(card).Select(label => label.PlainText));
+        var paid = kinds.Select(kind => $"{kind.Name} x{kind.Pays}");
+        player.Check($"the cards of {heading}", string.Join(", ", shown.Order(StringComparer.Ordinal)),
+            string.Join(", ", paid.Order(StringComparer.Ordinal)));
     }
 
     private static void BuyTime(Angler angler)

@@ -44,6 +44,9 @@ public sealed class PlinkoVisit(Player player)
 
     private readonly Dictionary<Label, float> payAlphas = [];
 
+    /// <summary>The multiplier that the BIG WIN banner showed at the last look, or null while it was away.</summary>
+    private decimal? bannerShown;
+
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
     private int lossesMended;
 
@@ -86,7 +89,7 @@ public sealed class PlinkoVisit(Player player)
     {
         Decide();
         var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
-        var drop = new Drop(round, risk, rows, multiplier);
+        var drop = new Drop(round, risk, rows, multiplier, player.Server.Options.Time.GetLocalNow().DateTime);
         drops.Add(drop);
         undecided = (drop, player.Network.Faults.RepliesLost);
     }
@@ -369,6 +372,7 @@ public sealed class PlinkoVisit(Player player)
         if (player.Find("Effects") is not { } effects)
             return true;
 
+        WatchBanner();
         var tiles = player.Labels(player.Find("Board/Grid"));
         foreach (var label in player.Labels(effects).Where(label => label.Node.Name == "Pay"))
         {
@@ -387,6 +391,23 @@ public sealed class PlinkoVisit(Player player)
         foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
             payAlphas[label] = label.Node.Alpha;
         return true;
+    }
+
+    /// <summary>A ball of ten times its bet or more raises the BIG WIN banner with its multiplier, each time it comes.</summary>
+    private void WatchBanner()
+    {
+        const decimal Great = 10;
+        decimal? shown = player.Find("BigWin") is { } banner
+            ? player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
+            : null;
+        if (shown != null && shown != bannerShown && !drops.Exists(drop => drop.Multiplier >= Great && drop.Multiplier == shown))
+        {
+            var great = drops.Where(drop => drop.Multiplier >= Great).Select(drop => $"{drop.Multiplier}x").Distinct().ToList();
+            player.Mismatch($"the BIG WIN banner shows {shown}x, but should be one of the balls of {Great}x or more: "
+                + (great.Count == 0 ? "none was played" : string.Join(", ", great)));
+        }
+
+        bannerShown = shown;
     }
 
     private bool CheckNewestRecord(List<Drop> played)
@@ -410,6 +431,17 @@ public sealed class PlinkoVisit(Player player)
         if (!played.Exists(drop => board == (drop.Risk, drop.Rows)
             && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
             player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
+
+        // Stamped as its ball's reply came, in the app's long date and short time: in a minute from the first of the balls just
+        // played until now.
+        var (from, now) = (played.Min(drop => drop.Placed), player.Server.Options.Time.GetLocalNow().DateTime);
+        string Stamp(DateTime time) => $"on {time:D} at {time:t}";
+        var stamps = new List<string> { Stamp(now) };
+        for (var time = from; time < now; time = time.AddMinutes(1))
+            stamps.Add(Stamp(time));
+        string stamp = player.Read("RecordTime");
+        if (!stamps.Contains(stamp))
+            player.Mismatch($"the newest record's time shows {stamp}, but should be {string.Join(" or ", stamps.Distinct().Order(StringComparer.Ordinal))}");
 
         return Press("Record/Panel/ButtonClose");
     }
@@ -463,7 +495,8 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier)
+    /// <param name="Placed">The server's time as it played the ball.</param>
+    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier, DateTime Placed)
     {
         public bool ReplyLost { get; set; }
     }

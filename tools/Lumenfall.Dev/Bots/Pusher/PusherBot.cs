@@ -130,7 +130,11 @@ public sealed class PusherBot : Bot
         if (seat.TapsThrough())
             player.Mismatch("a bet was taken while the reels ran");
         if (player.WaitFor(() => seat.ReelsShown() is [_, _, _] || !seat.MachineShown, 20) && seat.Table is { } table && seat.MachineShown)
-            player.Check("the reels", string.Join(' ', seat.ReelsShown()), string.Join(' ', table.Reels));
+        {
+            // Every reel shows the value of the first prize that a match pays, and the lowest value of its kind on no match.
+            int value = table.ReelPrizes.FirstOrDefault();
+            player.Check("the reels", string.Join(", ", seat.ReelsShown()), string.Join(", ", table.Reels.Select(kind => PusherSeat.Prize(kind, value))));
+        }
         if (!player.WaitFor(() => !seat.MachineShown, 20))
             return false;
         player.Saw("reels");
