@@ -289,11 +289,13 @@ public sealed partial class SlotRound(SlotSeat seat)
     /// <summary>
     /// The wins of a round of one paid spin, which the reels at rest go on showing, against the server's. A gamble played on
     /// it may stop the showing, so then only what is shown counts; a spin asked for since, which the server refused, stops it.
+    /// A feature of the spin that a refused request closed on screen is still due on the server, which plays it with the next
+    /// spin, so the screen did not finish that round and its showing is not watched.
     /// </summary>
     private void WatchWins()
     {
         bool IsGamble(Round play) => play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss);
-        if (IsShownFromItsStart && !hasNudged && spinsAskedSincePlay == 0 && !Screen.IsGone && Screen.IsAtRest
+        if (IsShownFromItsStart && !hasNudged && spinsAskedSincePlay == 0 && !Screen.IsGone && Screen.IsAtRest && seat.State.IsRoundOver()
             && plays is [{ Bet: > 0 } spin, .. var after]
             && after.TrueForAll(IsGamble))
         {
