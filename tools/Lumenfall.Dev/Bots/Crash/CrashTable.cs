@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumenfall.Practice;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -32,7 +33,12 @@ internal sealed class CrashTable(Player player)
 
     private bool IsInGame => Stage.SceneName == player.Game;
 
-    private (int Cuts, int Faults) Faults => (player.Network.Faults.SocketsCut, player.Network.Faults.SocketsCut + player.Network.Faults.RequestsHit);
+    /// <summary>
+    /// The cuts of the game's own socket, which carries the flight and the bets, and every fault. A cut of the lobby's socket
+    /// leaves the flight on screen and the bets in play, so the step goes on through it.
+    /// </summary>
+    private (int Cuts, int Faults) Faults =>
+        (player.Network.Faults.SocketsCutOn(ApiPaths.CrashSocket), player.Network.Faults.SocketsCut + player.Network.Faults.RequestsHit);
 
     /// <summary>Gets to the start of a countdown with both panels free and manual, from wherever the bot is.</summary>
     public void Sit()
@@ -236,7 +242,7 @@ internal sealed class CrashTable(Player player)
     /// </summary>
     private bool IsDisturbed((int Cuts, int Faults) before)
     {
-        if (player.Network.Faults.SocketsCut != before.Cuts)
+        if (Faults.Cuts != before.Cuts)
             return true;
         if (IsInGame)
             return false;
