@@ -38,6 +38,16 @@ public sealed partial class CrashModule : ServerModule
     /// </summary>
     public (int Panel, int CashedOutAt, DateTimeOffset Placed) LastSettled { get; private set; }
 
+    /// <summary>
+    /// The bets aboard the latest flight, in the order in which they were announced: who placed each, its bet in cents, where it
+    /// was cashed out in hundredths (0 while aboard or once lost), and its win in cents.
+    /// </summary>
+    public IReadOnlyList<(string UserId, int Cents, int CashedOutAt, long Win)> Aboard =>
+        [.. aboard.Select(bet => (bet.UserId, bet.Cents, bet.CashedOutAt ?? 0, bet.Win))];
+
+    /// <summary>The crash points of the flights that the history holds, oldest first, in hundredths.</summary>
+    public IReadOnlyList<int> History => [.. history];
+
     /// <summary>The latest "status".</summary>
     public string Status { get; private set; } = "";
 

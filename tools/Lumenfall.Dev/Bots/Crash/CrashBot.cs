@@ -117,6 +117,7 @@ public sealed class CrashBot : Bot
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
         && Checked(table.CheckMyNewestBet)
         && Step("ButtonHistory", () => ChipsShown() == 42, "history")
+        && Checked(table.CheckHistory)
         && Step("ButtonHistory", () => ChipsShown() == 14)
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))
         && Step("ButtonMenu", () => player.CanPress("ButtonMusic"), "menu")

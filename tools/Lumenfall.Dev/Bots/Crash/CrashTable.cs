@@ -9,6 +9,12 @@ internal sealed class CrashTable(Player player)
 {
     private const double LongestFlight = 120;
 
+    /// <summary>
+    /// How far the flight must have gone on past the multiplier shown at a press of CASH OUT for the press to be sure to arrive
+    /// in time: the multiplier shown is one tick old, and the press travels.
+    /// </summary>
+    private const decimal CashOutRoom = 1.05m;
+
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
     private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
 
@@ -57,25 +63,36 @@ internal sealed class CrashTable(Player player)
     {
         int first = player.Server.Control.RoundCount;
         var before = Faults;
+        var shownBets = panels.ToDictionary(panel => panel, ShownBet);
         if (!panels.All(Bet))
             return false;
         player.Wait(2.5);
         player.Shot("betting");
 
         var shownWins = new Dictionary<int, (decimal? Multiplier, decimal? Win)>();
-        decimal? shownCrash = null;
+        var pressedAt = new Dictionary<int, decimal>();
+        decimal? shownCrash = null, shownBonus = null;
         bool sawBonus = false;
+        (string Shown, string Truth)? allBets = null, totals = null;
         player.Expect(
             () =>
             {
                 Watch(panels, shownWins);
                 sawBonus |= player.Shows("WagerBonus");
+                shownBonus = player.ReadNumber("WagerBonus/Value") ?? shownBonus;
                 if (Phase == "finish" && player.Shows("Result"))
+                {
                     shownCrash ??= player.ReadNumber("Result/Multiplier");
+                    allBets ??= AllBets();
+                    totals ??= Totals();
+                }
                 foreach (var (panel, target) in panels.Zip(cashOutAt))
                 {
-                    if (player.ReadNumber("Live/Multiplier") >= target && player.TryPress(Button(panel, "ButtonCashOut")))
+                    if (player.ReadNumber("Live/Multiplier") is { } live && live >= target && player.TryPress(Button(panel, "ButtonCashOut")))
+                    {
+                        pressedAt.TryAdd(panel, live);
                         player.Wait(0.2);
+                    }
                 }
 
                 return IsDisturbed(before) || (Phase == "waiting" && player.Server.Control.RoundCount > first);
@@ -98,12 +115,24 @@ internal sealed class CrashTable(Player player)
         foreach (var round in rounds)
         {
             var (panel, at, _) = settled[round.Number];
+            player.Check($"panel {panel}'s bet", shownBets.GetValueOrDefault(panel), ShownBet(round.Bet / 100m, round.Bet / 100m));
             // A bet that crashed shows no win.
             (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
             player.Check($"panel {panel}'s cash-out and win", shownWins.GetValueOrDefault(panel), expected);
+            if (pressedAt.TryGetValue(panel, out decimal pressed) && crashPoint > pressed * CashOutRoom)
+            {
+                player.Check($"whether panel {panel}'s bet was cashed out once CASH OUT was pressed at {Figure(pressed)}x",
+                    at >= pressed * CrashRules.One, true);
+            }
         }
         if (rounds.Any(round => round.Bonus > 0) && !sawBonus)
             player.Mismatch("a wager bonus was paid and not shown");
+        else if (rounds.LastOrDefault(round => round.Bonus > 0) is { } bonused)
+            player.Check("the wager bonus, in cents", shownBonus, bonused.Bonus);
+        if (allBets is var (shownRows, rows))
+            player.Check("the rows of ALL BETS", shownRows, rows);
+        if (totals is var (shownTotals, truth))
+            player.Check("the round's bets and cash-outs", shownTotals, truth);
         if (panels.Length == 2)
             player.Saw("both-panels");
         return CheckBalance();
@@ -190,6 +219,16 @@ internal sealed class CrashTable(Player player)
         return BetAndCancel();
     }
 
+    /// <summary>The chips of the opened history, newest first, against the server's history.</summary>
+    public void CheckHistory()
+    {
+        var chips = player.Labels(player.Find("Strip/Window"))
+            .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
+            .Select(label => Figure(Player.NumberIn(label.Text)));
+        player.Check("the chips of the history", string.Join(" ", chips),
+            string.Join(" ", player.Server.Module<CrashModule>().History.Reverse().Select(point => Figure(point / (decimal)CrashRules.One))));
+    }
+
     /// <summary>The newest row of the player's own bets against the bet that the server settled last.</summary>
     public void CheckMyNewestBet()
     {
@@ -201,7 +240,6 @@ internal sealed class CrashTable(Player player)
         var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(placed.ToUnixTimeSeconds()), player.Server.Options.Time.LocalTimeZone);
         var rows = player.Labels(player.Find("Bets/MyBets")).GroupBy(label => label.Node.Parent).MaxBy(row => row.Key?.ScreenPosition.Y);
         var cells = rows?.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList() ?? [];
-        static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
         player.Check(
             "the newest of my bets",
             string.Join(" | ", cells.Take(1).Concat(cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))),
@@ -225,8 +263,48 @@ internal sealed class CrashTable(Player player)
         if (IsDisturbed(before))
             return false;
         player.Check("the credits", player.ReadNumber("Credits/Value"), Wallet.Credits);
+        player.Check("the credits' caption", player.Read("Credits/Caption"), Wallet.Mode == ShopMode.Classic ? "Credits" : "Entries");
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Wallet.TotalWinCents / 100m);
         return true;
+    }
+
+    private static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+
+    private static string Amount(decimal value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>The bet on a panel's figure and on its BET button.</summary>
+    private static string ShownBet(decimal? figure, decimal? button) => $"{Figure(figure)} on the panel, {Figure(button)} on BET";
+
+    private string ShownBet(int panel) => ShownBet(player.ReadNumber($"Panel{panel}/Bet/Amount"), player.ReadNumber(Button(panel, "ButtonBet/Amount")));
+
+    /// <summary>
+    /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight. Where the rows fill the
+    /// list, those below it are not compared. Null while the list is not shown.
+    /// </summary>
+    private (string Shown, string Truth)? AllBets()
+    {
+        if (player.Find("Bets/AllBets") is not { ScreenRect: var window } list)
+            return null;
+        var rows = player.Labels(list).GroupBy(label => label.Node.Parent!).OrderByDescending(row => row.Key.ScreenPosition.Y).ToList();
+        var shown = rows.Select(row => string.Join(" ", row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText))).ToList();
+        var truth = player.Server.Module<CrashModule>().Aboard.Reverse()
+            .Select(bet => string.Join(" ", UserShown(bet.UserId), Amount(bet.Cents / 100m), Amount(bet.CashedOutAt / (decimal)CrashRules.One) + "x", Amount(bet.Win / 100m)));
+        bool isFull = rows.Count > 0 && rows[^1].Key.ScreenRect is var last && last.Min.Y - window.Min.Y < last.Size.Y;
+        if (isFull)
+            truth = truth.Take(shown.Count);
+        return (string.Join(" | ", shown), string.Join(" | ", truth));
+    }
+
+    /// <summary>A player among everyone's bets: the player's own as "You", another by the last two letters of the id.</summary>
+    private string UserShown(string userId) => userId == player.Account.Id ? "You" : "d***" + userId[^2..];
+
+    /// <summary>The round's bets and cash-outs under the list, against the bets aboard.</summary>
+    private (string Shown, string Truth) Totals()
+    {
+        var aboard = player.Server.Module<CrashModule>().Aboard;
+        static string Text(decimal? bets, decimal? cashedOut) => $"{Figure(bets)} bet, {Figure(cashedOut)} cashed out";
+        return (Text(player.ReadNumber("TotalBets/Value"), player.ReadNumber("TotalCashOut/Value")),
+            Text(aboard.Sum(bet => bet.Cents) / 100m, aboard.Sum(bet => bet.Win) / 100m));
     }
 
     private static string Notice(decimal? multiplier, decimal? win) =>
