@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -6,6 +7,7 @@ namespace Lumenfall.Dev;
 public sealed class CrashBot : Bot
 {
     private const int MostTries = 8;
+    private const string Preset = "Preset";
 
     private Player player = null!;
     private CrashTable table = null!;
@@ -40,7 +42,7 @@ public sealed class CrashBot : Bot
         {
             table.Sit();
             int[] panels = player.Random.Next(3) switch { 0 => [1], 1 => [2], _ => [1, 2] };
-            player.TryPress($"Panel{panels[0]}/Bet/{Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100")}");
+            ChooseBet(panels[0], Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100"));
             if (!table.Fly(panels, [.. panels.Select(_ => player.Random.Next(5) == 0 ? null : (decimal?)(1 + player.Random.Next(200) / 100m))])
                 && !player.Options.Faults)
                 throw new StallException("a flight broke off in a run without faults");
@@ -50,6 +52,21 @@ public sealed class CrashBot : Bot
     }
 
     private string Pick(params string[] names) => names[player.Random.Next(names.Length)];
+
+    /// <summary>
+    /// Presses one of a panel's bet controls. A preset shows its own bet at once; plus and minus step from where the last press
+    /// left the list, which a bet restored by the server does not move, so the bet that they give is compared once the server
+    /// has taken it.
+    /// </summary>
+    private void ChooseBet(int panel, string control)
+    {
+        if (!player.TryPress($"Panel{panel}/Bet/{control}") || PresetCents(control) is not { } cents)
+            return;
+        player.Check($"panel {panel}'s bet after {control}", table.ShownBet(panel), CrashTable.ShownBet(cents / 100m, cents / 100m));
+    }
+
+    private static int? PresetCents(string control) =>
+        control.StartsWith(Preset, StringComparison.Ordinal) ? int.Parse(control[Preset.Length..], CultureInfo.InvariantCulture) : null;
 
     /// <summary>Only a faulty network excuses a second try.</summary>
     private void Achieve(string feature, Func<bool> attempt)

@@ -273,9 +273,9 @@ internal sealed class CrashTable(Player player)
     private static string Amount(decimal value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
     /// <summary>The bet on a panel's figure and on its BET button.</summary>
-    private static string ShownBet(decimal? figure, decimal? button) => $"{Figure(figure)} on the panel, {Figure(button)} on BET";
+    public static string ShownBet(decimal? figure, decimal? button) => $"{Figure(figure)} on the panel, {Figure(button)} on BET";
 
-    private string ShownBet(int panel) => ShownBet(player.ReadNumber($"Panel{panel}/Bet/Amount"), player.ReadNumber(Button(panel, "ButtonBet/Amount")));
+    public string ShownBet(int panel) => ShownBet(player.ReadNumber($"Panel{panel}/Bet/Amount"), player.ReadNumber(Button(panel, "ButtonBet/Amount")));
 
     /// <summary>
     /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight. Where the rows fill the
