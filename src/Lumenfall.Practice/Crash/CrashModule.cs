@@ -45,6 +45,9 @@ public sealed partial class CrashModule : ServerModule
     public IReadOnlyList<(string UserId, int Cents, int CashedOutAt, long Win)> Aboard =>
         [.. aboard.Select(bet => (bet.UserId, bet.Cents, bet.CashedOutAt ?? 0, bet.Win))];
 
+    /// <summary>The multiplier of the latest flight as it stands, in hundredths.</summary>
+    public int Multiplier => multiplier;
+
     /// <summary>The crash points of the flights that the history holds, oldest first, in hundredths.</summary>
     public IReadOnlyList<int> History => [.. history];
 

@@ -15,6 +15,12 @@ internal sealed class CrashTable(Player player)
     /// </summary>
     private const decimal CashOutRoom = 1.05m;
 
+    /// <summary>Seconds by which the live multiplier may lag the server's: a tick's message travels, and the bot looks by frames.</summary>
+    private const double LiveLag = 0.25;
+
+    /// <summary>The server's multiplier at each look during the flight, oldest first, kept back to the last look before the lag.</summary>
+    private readonly Queue<(double Time, decimal Multiplier)> heard = [];
+
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
     private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
 
@@ -78,6 +84,7 @@ internal sealed class CrashTable(Player player)
             () =>
             {
                 Watch(panels, shownWins);
+                CheckLive();
                 sawBonus |= player.Shows("WagerBonus");
                 shownBonus = player.ReadNumber("WagerBonus/Value") ?? shownBonus;
                 if (Phase == "finish" && player.Shows("Result"))
@@ -217,6 +224,26 @@ internal sealed class CrashTable(Player player)
         if (player.Server.Control.RoundCount > first + 1)
             player.Mismatch($"a bet was settled twice after a cut in '{phase}'");
         return BetAndCancel();
+    }
+
+    /// <summary>
+    /// The live multiplier against the server's: no higher than it stands, and no lower than it stood a moment ago.
+    /// </summary>
+    private void CheckLive()
+    {
+        if (Phase != "running")
+        {
+            heard.Clear();
+            return;
+        }
+
+        decimal now = player.Server.Module<CrashModule>().Multiplier / (decimal)CrashRules.One;
+        heard.Enqueue((player.Time, now));
+        while (heard.Count > 1 && heard.ElementAt(1).Time <= player.Time - LiveLag)
+            heard.Dequeue();
+        decimal least = heard.Peek().Time <= player.Time - LiveLag ? heard.Peek().Multiplier : 1;
+        if (player.ReadNumber("Live/Multiplier") is { } shown && (shown < least || shown > now))
+            player.Check("the live multiplier", Figure(shown), Figure(now));
     }
 
     /// <summary>The chips of the opened history, newest first, against the server's history.</summary>
