@@ -21,6 +21,9 @@ internal sealed class CrashTable(Player player)
     /// <summary>The server's multiplier at each look during the flight, oldest first, kept back to the last look before the lag.</summary>
     private readonly Queue<(double Time, decimal Multiplier)> heard = [];
 
+    /// <summary>Whether the live multiplier has differed in this flight already: once is enough to tell.</summary>
+    private bool liveDiffered;
+
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
     private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
 
@@ -234,6 +237,7 @@ internal sealed class CrashTable(Player player)
         if (Phase != "running")
         {
             heard.Clear();
+            liveDiffered = false;
             return;
         }
 
@@ -242,8 +246,8 @@ internal sealed class CrashTable(Player player)
         while (heard.Count > 1 && heard.ElementAt(1).Time <= player.Time - LiveLag)
             heard.Dequeue();
         decimal least = heard.Peek().Time <= player.Time - LiveLag ? heard.Peek().Multiplier : 1;
-        if (player.ReadNumber("Live/Multiplier") is { } shown && (shown < least || shown > now))
-            player.Check("the live multiplier", Figure(shown), Figure(now));
+        if (!liveDiffered && player.ReadNumber("Live/Multiplier") is { } shown && (shown < least || shown > now))
+            liveDiffered = !player.Check("the live multiplier", Figure(shown), Figure(now));
     }
 
     /// <summary>The chips of the opened history, newest first, against the server's history.</summary>
