@@ -15,6 +15,9 @@ internal sealed class CrashTable(Player player)
     /// </summary>
     private const decimal CashOutRoom = 1.05m;
 
+    /// <summary>The picture of a row whose bet won, and how the comparison marks it.</summary>
+    private const string WonRow = "row-won", Won = " (won)";
+
     /// <summary>Seconds by which the live multiplier may lag the server's: a tick's message travels, and the bot looks by frames.</summary>
     private const double LiveLag = 0.25;
 
@@ -309,17 +312,19 @@ internal sealed class CrashTable(Player player)
     public string ShownBet(int panel) => ShownBet(player.ReadNumber($"Panel{panel}/Bet/Amount"), player.ReadNumber(Button(panel, "ButtonBet/Amount")));
 
     /// <summary>
-    /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight. Where the rows fill the
-    /// list, those below it are not compared. Null while the list is not shown.
+    /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight, a row that won marked
+    /// by its picture. Where the rows fill the list, those below it are not compared. Null while the list is not shown.
     /// </summary>
     private (string Shown, string Truth)? AllBets()
     {
         if (player.Find("Bets/AllBets") is not { ScreenRect: var window } list)
             return null;
         var rows = player.Labels(list).GroupBy(label => label.Node.Parent!).OrderByDescending(row => row.Key.ScreenPosition.Y).ToList();
-        var shown = rows.Select(row => string.Join(" ", row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText))).ToList();
+        var shown = rows.Select(row => string.Join(" ", row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText))
+            + (row.Key.Get<Image>()?.Sprite?.Name.EndsWith(WonRow, StringComparison.Ordinal) == true ? Won : "")).ToList();
         var truth = player.Server.Module<CrashModule>().Aboard.Reverse()
-            .Select(bet => string.Join(" ", UserShown(bet.UserId), Amount(bet.Cents / 100m), Amount(bet.CashedOutAt / (decimal)CrashRules.One) + "x", Amount(bet.Win / 100m)));
+            .Select(bet => string.Join(" ", UserShown(bet.UserId), Amount(bet.Cents / 100m), Amount(bet.CashedOutAt / (decimal)CrashRules.One) + "x", Amount(bet.Win / 100m))
+                + (bet.Win > 0 ? Won : ""));
         bool isFull = rows.Count > 0 && rows[^1].Key.ScreenRect is var last && last.Min.Y - window.Min.Y < last.Size.Y;
         if (isFull)
             truth = truth.Take(shown.Count);
