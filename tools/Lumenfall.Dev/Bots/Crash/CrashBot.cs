@@ -132,7 +132,7 @@ public sealed class CrashBot : Bot
 
     private bool LookAround() =>
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
-        && Checked(table.CheckMyNewestBet)
+        && Checked(table.CheckMyBets)
         && Step("ButtonHistory", () => ChipsShown() == 42, "history")
         && Checked(table.CheckHistory)
         && Step("ButtonHistory", () => ChipsShown() == 14)

@@ -28,7 +28,10 @@ internal sealed class CrashTable(Player player)
     private bool liveDiffered;
 
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
-    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
+    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed, int Flight)> settled = [];
+
+    /// <summary>The rounds, and the cuts of the game's socket, as the game's scene last opened: its list of my bets starts there.</summary>
+    private (int Round, int Cuts) opened = (player.Server.Control.RoundCount, player.Network.Faults.SocketsCutOn(ApiPaths.CrashSocket));
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -127,7 +130,7 @@ internal sealed class CrashTable(Player player)
         player.Check("the newest chip", NewestChip(), crashPoint);
         foreach (var round in rounds)
         {
-            var (panel, at, _) = settled[round.Number];
+            var (panel, at, _, _) = settled[round.Number];
             player.Check($"panel {panel}'s bet", shownBets.GetValueOrDefault(panel), ShownBet(round.Bet / 100m, round.Bet / 100m));
             // A bet that crashed shows no win.
             (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
@@ -263,21 +266,31 @@ internal sealed class CrashTable(Player player)
             string.Join(" ", player.Server.Module<CrashModule>().History.Reverse().Select(point => Figure(point / (decimal)CrashRules.One))));
     }
 
-    /// <summary>The newest row of the player's own bets against the bet that the server settled last.</summary>
-    public void CheckMyNewestBet()
+    /// <summary>
+    /// The rows of the player's own bets, newest first, against the bets that the server settled since the game's scene opened.
+    /// A cut of the game's socket since then may have kept a settlement from the list, so then only the newest row is compared.
+    /// </summary>
+    public void CheckMyBets()
     {
-        if (player.Server.Control.RoundsSince(0).LastOrDefault(round => round.Account == player.Account) is not { } round)
+        bool isWhole = Faults.Cuts == opened.Cuts;
+        var mine = player.Server.Control.RoundsSince(isWhole ? opened.Round : 0).Where(round => round.Account == player.Account)
+            .Select(round => (Round: round, Settled: settled[round.Number]))
+            .OrderByDescending(bet => bet.Settled.Flight).ThenByDescending(bet => bet.Settled.Panel).ToList();
+        if (mine.Count == 0)
             return;
 
-        var (_, at, placed) = settled[round.Number];
+        var (rows, isFull) = ShownRows("Bets/MyBets");
         // The whole seconds that the server sends, in the short time of the app's culture and zone.
-        var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(placed.ToUnixTimeSeconds()), player.Server.Options.Time.LocalTimeZone);
-        var rows = player.Labels(player.Find("Bets/MyBets")).GroupBy(label => label.Node.Parent).MaxBy(row => row.Key?.ScreenPosition.Y);
-        var cells = rows?.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList() ?? [];
-        player.Check(
-            "the newest of my bets",
-            string.Join(" | ", cells.Take(1).Concat(cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))),
-            string.Join(" | ", [time.ToString("t", CultureInfo.CurrentCulture), .. ((decimal[])[round.Bet / 100m, at / (decimal)CrashRules.One, round.Win / 100m]).Select(value => Figure(value))]));
+        var zone = player.Server.Options.Time.LocalTimeZone;
+        var shown = rows.Select(row => string.Join(" ", row.Cells.Take(1).Concat(row.Cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))));
+        var truth = mine.Select(bet => string.Join(" ", [
+            TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(bet.Settled.Placed.ToUnixTimeSeconds()), zone).ToString("t", CultureInfo.CurrentCulture),
+            .. ((decimal[])[bet.Round.Bet / 100m, bet.Settled.CashedOutAt / (decimal)CrashRules.One, bet.Round.Win / 100m]).Select(value => Figure(value))]));
+        if (!isWhole)
+            (shown, truth) = (shown.Take(1), truth.Take(1));
+        else if (isFull)
+            truth = truth.Take(rows.Count);
+        player.Check(isWhole ? "my bets" : "the newest of my bets", string.Join(" | ", shown), string.Join(" | ", truth));
     }
 
     public void Give(long cents)
@@ -317,18 +330,31 @@ internal sealed class CrashTable(Player player)
     /// </summary>
     private (string Shown, string Truth)? AllBets()
     {
-        if (player.Find("Bets/AllBets") is not { ScreenRect: var window } list)
+        if (!player.Shows("Bets/AllBets"))
             return null;
-        var rows = player.Labels(list).GroupBy(label => label.Node.Parent!).OrderByDescending(row => row.Key.ScreenPosition.Y).ToList();
-        var shown = rows.Select(row => string.Join(" ", row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText))
-            + (row.Key.Get<Image>()?.Sprite?.Name.EndsWith(WonRow, StringComparison.Ordinal) == true ? Won : "")).ToList();
+        var (rows, isFull) = ShownRows("Bets/AllBets");
+        var shown = rows.Select(row => string.Join(" ", row.Cells)
+            + (row.Row.Get<Image>()?.Sprite?.Name.EndsWith(WonRow, StringComparison.Ordinal) == true ? Won : ""));
         var truth = player.Server.Module<CrashModule>().Aboard.Reverse()
             .Select(bet => string.Join(" ", UserShown(bet.UserId), Amount(bet.Cents / 100m), Amount(bet.CashedOutAt / (decimal)CrashRules.One) + "x", Amount(bet.Win / 100m))
                 + (bet.Win > 0 ? Won : ""));
-        bool isFull = rows.Count > 0 && rows[^1].Key.ScreenRect is var last && last.Min.Y - window.Min.Y < last.Size.Y;
         if (isFull)
-            truth = truth.Take(shown.Count);
+            truth = truth.Take(rows.Count);
         return (string.Join(" | ", shown), string.Join(" | ", truth));
+    }
+
+    /// <summary>
+    /// The rows of a list of bets that show, top first, each with its texts left to right, and whether they fill the list, so
+    /// that more may lie below it.
+    /// </summary>
+    private (List<(Node Row, List<string> Cells)> Rows, bool IsFull) ShownRows(string name)
+    {
+        if (player.Find(name) is not { ScreenRect: var window } list)
+            return ([], false);
+        var rows = player.Labels(list).GroupBy(label => label.Node.Parent!).OrderByDescending(row => row.Key.ScreenPosition.Y)
+            .Select(row => (row.Key, row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList())).ToList();
+        bool isFull = rows.Count > 0 && rows[^1].Key.ScreenRect is var last && last.Min.Y - window.Min.Y < last.Size.Y;
+        return (rows, isFull);
     }
 
     /// <summary>A player among everyone's bets: the player's own as "You", another by the last two letters of the id.</summary>
@@ -404,6 +430,7 @@ internal sealed class CrashTable(Player player)
                 IsDisturbed(seated);
             leftOnPurpose = true;
             player.OpenGame();
+            opened = (player.Server.Control.RoundCount, Faults.Cuts);
         }
         if (player.DismissPopups() || !IsInGame)
             return false;
