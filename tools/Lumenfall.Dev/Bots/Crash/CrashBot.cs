@@ -7,6 +7,12 @@ namespace Lumenfall.Dev;
 public sealed class CrashBot : Bot
 {
     private const int MostTries = 8;
+
+    /// <summary>
+    /// The tries of the flight to 52x, which takes some 50 s from the bet: about half as long as the game's socket lives on a
+    /// faulty network, so that a cut breaks off more than half of them, where it breaks off few of the short flights.
+    /// </summary>
+    private const int LongFlightTries = 2 * MostTries;
     private const string Preset = "Preset";
 
     private Player player = null!;
@@ -27,7 +33,7 @@ public sealed class CrashBot : Bot
         Achieve("cash-out", () => Deal(CrashModule.GoodFlight, () => table.Fly([1, 2], [1.4m, 2.3m])));
         Achieve("cancel", table.BetAndCancel);
         Achieve("loss", () => Deal(CrashModule.InstantCrash, () => table.Fly([2], [2])));
-        Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])));
+        Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])), LongFlightTries);
         Achieve("bonus", () => Deal(CrashModule.WagerBonus, () => table.Fly([1], [null])));
         Achieve("automatic", table.FlyAutomatically);
         Achieve("refused-bet", table.BetTooMuch);
@@ -69,9 +75,9 @@ public sealed class CrashBot : Bot
         control.StartsWith(Preset, StringComparison.Ordinal) ? int.Parse(control[Preset.Length..], CultureInfo.InvariantCulture) : null;
 
     /// <summary>Only a faulty network excuses a second try.</summary>
-    private void Achieve(string feature, Func<bool> attempt)
+    private void Achieve(string feature, Func<bool> attempt, int mostTries = MostTries)
     {
-        for (int tries = player.Options.Faults ? MostTries : 1; tries > 0; tries--)
+        for (int tries = player.Options.Faults ? mostTries : 1; tries > 0; tries--)
         {
             table.Sit();
             if (!attempt())
