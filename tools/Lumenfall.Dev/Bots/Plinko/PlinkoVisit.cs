@@ -9,6 +9,9 @@ public sealed class PlinkoVisit(Player player)
 {
     private const string InstantWin = "InstantWin/Panel";
     private const int LongRun = 40;
+
+    /// <summary>The bounds of an automatic run's balls after the long one, the greater left out.</summary>
+    private const int FewestAuto = 6, MostAuto = 15;
     private const double Patience = 90;
 
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
@@ -64,8 +67,10 @@ public sealed class PlinkoVisit(Player player)
         player.Wait(1);
         player.Shot("rest");
 
-        // The benchmark sees the first half minute, and its budgets are for steady play.
-        Attempt(() => PlayAutomatically(LongRun));
+        // The benchmark sees the first half minute, and its budgets are for steady play. It plays on a sound network: on a
+        // faulty one, a run this long seldom goes by without a lost reply or a notice that closes the game, and each starts it
+        // again, so there it is as long as the later ones.
+        Attempt(() => PlayAutomatically(player.Options.Faults ? player.Random.Next(FewestAuto, MostAuto) : LongRun));
         DealFeatures();
         UseSideMenu();
         var boards = (
@@ -262,7 +267,7 @@ public sealed class PlinkoVisit(Player player)
         return Finish(first, balls, moment);
     }
 
-    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(6, 15);
+    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(FewestAuto, MostAuto);
 
     /// <param name="balls">Null plays without end, and stops by hand.</param>
     private bool PlayAutomatically(int? balls)
