@@ -8,6 +8,7 @@ namespace Lumenfall.Dev;
 public sealed class FishBot : Bot
 {
     private const int ShotsBetweenChecks = 100;
+    private const double FishPatience = 30;
 
     public override string Kind => "fish";
 
@@ -28,6 +29,7 @@ public sealed class FishBot : Bot
         foreach (var (index, boss) in angler.Title.Bosses.Index())
             angler.Persist(() => MeetBoss(angler, boss, byLaser: (index + player.Options.Seed) % 2 == 0));
         angler.Persist(() => CollectWagerBonus(angler));
+        angler.Persist(() => ChangeVolume(angler));
         angler.Persist(() => ReadHelp(angler));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             angler.Persist(() => BuyTime(angler));
@@ -175,6 +177,37 @@ public sealed class FishBot : Bot
         angler.Repeat(() => angler.FireAt(angler.AnyFish()), () => angler.Player.Report.Features.ContainsKey(FishFeatures.WagerBonus),
             "the wager bonus", 60);
         angler.CheckBalance();
+    }
+
+    /// <summary>
+    /// The side bar's volume button steps the app's level and shows a muted speaker at the lowest step; the music and the shots
+    /// are listened to, and the lowest step must hold through a restart.
+    /// </summary>
+    private static void ChangeVolume(Angler angler)
+    {
+        var player = angler.Player;
+        const string Button = "SideBar/ButtonVolume";
+        bool played = player.CheckVolume(new()
+        {
+            Name = "the volume button",
+            // The angler's waits watch the seat, so a seat that a faulty network took away begins the step again.
+            Reach = () => angler.WaitFor(
+                () => player.CanPress(Button) || (!player.Shows("SideBar") && player.TryPress("ButtonMenu") && false), 2),
+            Press = () => player.TryPress(Button),
+            ShowsLowest = () => player.Find($"{Button}/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
+            // Between rounds the water may stay empty for a while.
+            PlayEffect = () => angler.WaitFor(() => angler.FireAt(angler.AnyFish()), FishPatience),
+            Reopen = () =>
+            {
+                player.StartApp();
+                player.LogIn();
+                angler.Visit(showsLobby: true);
+                return true;
+            },
+        });
+        if (!played)
+            throw new StallException("the volume button could not be stepped through");
+        player.Saw("volume");
     }
 
     private static void ReadHelp(Angler angler)

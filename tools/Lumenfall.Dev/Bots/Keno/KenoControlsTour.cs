@@ -15,6 +15,7 @@ public sealed class KenoControlsTour(KenoSeat seat)
         // The tour sends no play, and a lost connection's popup would only get in its way.
         player.Network.Faults.Enabled = false;
         seat.Restart();
+        TryVolume();
         TryPickLimits();
         TryLevels();
         TryInfo();
@@ -138,12 +139,33 @@ public sealed class KenoControlsTour(KenoSeat seat)
 
     private void TryWindow()
     {
-        seat.Press("ButtonSound");
-        player.Check("the volume's icon", player.Find("ButtonSound/Icon")!.Get<Image>()!.Sprite!.Name.EndsWith("mute"), true);
         seat.Press("ButtonFullScreen");
         player.Check("full screen", player.Device.FullScreen, true);
         player.PressKeys(Key.Escape);
         player.Check("full screen after Escape", (player.Device.FullScreen, player.CanPress("ButtonFullScreen")), (false, true));
+    }
+
+    /// <summary>
+    /// The sound button steps the app's level and shows a muted speaker at the lowest step; the music and the quick pick's sound
+    /// are listened to, and the lowest step must hold through a restart.
+    /// </summary>
+    private void TryVolume()
+    {
+        bool played = player.CheckVolume(new()
+        {
+            Name = "the sound button",
+            Press = () => seat.Press("ButtonSound"),
+            ShowsLowest = () => player.Find("ButtonSound/Icon")?.Get<Image>()?.Sprite?.Name.EndsWith("mute") == true,
+            PlayEffect = () => player.TryPress(KenoSeat.QuickPick),
+            Reopen = () =>
+            {
+                seat.Restart();
+                return true;
+            },
+        });
+        if (!played)
+            throw new StallException("the sound button could not be stepped through");
+        player.Saw("volume");
     }
 
     private void TryRunningDry()

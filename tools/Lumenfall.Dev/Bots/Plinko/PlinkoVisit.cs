@@ -9,6 +9,9 @@ public sealed class PlinkoVisit(Player player)
 {
     private const string InstantWin = "InstantWin/Panel";
     private const int LongRun = 40;
+
+    /// <summary>The bounds of an automatic run's balls after the long one, the greater left out.</summary>
+    private const int FewestAuto = 6, MostAuto = 15;
     private const double Patience = 90;
 
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
@@ -64,8 +67,10 @@ public sealed class PlinkoVisit(Player player)
         player.Wait(1);
         player.Shot("rest");
 
-        // The benchmark sees the first half minute, and its budgets are for steady play.
-        Attempt(() => PlayAutomatically(LongRun));
+        // The benchmark sees the first half minute, and its budgets are for steady play. It plays on a sound network: on a
+        // faulty one, a run this long seldom goes by without a lost reply or a notice that closes the game, and each starts it
+        // again, so there it is as long as the later ones.
+        Attempt(() => PlayAutomatically(player.Options.Faults ? player.Random.Next(FewestAuto, MostAuto) : LongRun));
         DealFeatures();
         UseSideMenu();
         var boards = (
@@ -138,10 +143,44 @@ public sealed class PlinkoVisit(Player player)
 
     private void UseSideMenu()
     {
-        Attempt(() => Press("ButtonMenu") && Shot("side-menu")
-            && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
+        Attempt(() => Press("ButtonMenu") && Shot("side-menu") && ChangeVolumes() && Press("MenuBackdrop"));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             Attempt(() => player.BuyTime(PressBuyTime) && Settle());
+    }
+
+    /// <summary>
+    /// The side menu's music button steps the music through four pictures (volume0 to volume3), and its effects button
+    /// the effects, with a muted speaker at the lowest step: each is listened to while the other is at its lowest, the effects
+    /// by the menu button's click, and the music's lowest step must hold through a restart.
+    /// </summary>
+    private bool ChangeVolumes()
+    {
+        bool Reach() => player.CanPress("ButtonMusic") || (Press("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
+        return player.CheckVolumes(
+            new()
+            {
+                Name = "the music button",
+                Governs = VolumeControl.Sounds.Music,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonMusic"),
+                ShowsLowest = () => player.PictureNumber("ButtonMusic/Icon") == 0,
+                ShownPicture = () => player.PictureNumber("ButtonMusic/Icon"),
+                Reopen = () =>
+                {
+                    player.Restart();
+                    Enter();
+                    return !IsAway;
+                },
+            },
+            new()
+            {
+                Name = "the effects button",
+                Governs = VolumeControl.Sounds.Effects,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonEffects"),
+                ShowsLowest = () => player.Find("ButtonEffects/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
+                PlayEffect = () => player.TryPress("ButtonMenu"),
+            });
     }
 
     private bool PressBuyTime()
@@ -230,7 +269,7 @@ public sealed class PlinkoVisit(Player player)
         return Finish(first, balls, moment);
     }
 
-    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(6, 15);
+    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(FewestAuto, MostAuto);
 
     /// <param name="balls">Null plays without end, and stops by hand.</param>
     private bool PlayAutomatically(int? balls)

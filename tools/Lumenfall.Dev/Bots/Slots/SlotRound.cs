@@ -23,12 +23,16 @@ public sealed partial class SlotRound(SlotSeat seat)
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
+    private readonly WinShow winShow = new(seat);
     private long shownBet;
     private double lastProgress;
     private string? lastLook;
 
     /// <summary>How many of the plays are known to have been played out on screen.</summary>
     private int playsShown;
+
+    /// <summary>Spins asked for since the latest play; one that came to nothing still stops the showing of the wins.</summary>
+    private int spinsAskedSincePlay;
 
     /// <summary>The session was lost in mid-round, so the meter tells only part of it.</summary>
     private bool wasCutShort;
@@ -225,8 +229,11 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Record(Action play)
     {
+        void OnRequest(HttpRequest request) => spinsAskedSincePlay += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
         player.Server.Control.RoundPlayed += OnPlayed;
+        player.Network.RequestSent += OnRequest;
         play();
+        player.Network.RequestSent -= OnRequest;
         player.Server.Control.RoundPlayed -= OnPlayed;
     }
 
@@ -236,7 +243,10 @@ public sealed partial class SlotRound(SlotSeat seat)
             playsShown = plays.Count;
 
         plays.Add(play);
+        spinsAskedSincePlay = 0;
         lastProgress = player.Time;
+        if (play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss))
+            drawnCard = SlotSaves.Of(player.Account).Cards[0];
         PlanShots(play);
         CheckFreeGameCount(play);
     }
@@ -273,6 +283,24 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         seat.CheckBalance();
         CheckGrid();
+        WatchWins();
+    }
+
+    /// <summary>
+    /// The wins of a round of one paid spin, which the reels at rest go on showing, against the server's. A gamble played on
+    /// it may stop the showing, so then only what is shown counts; a spin asked for since, which the server refused, stops it.
+    /// A feature of the spin that a refused request closed on screen is still due on the server, which plays it with the next
+    /// spin, so the screen did not finish that round and its showing is not watched.
+    /// </summary>
+    private void WatchWins()
+    {
+        bool IsGamble(Round play) => play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss);
+        if (IsShownFromItsStart && !hasNudged && spinsAskedSincePlay == 0 && !Screen.IsGone && Screen.IsAtRest && seat.State.IsRoundOver()
+            && plays is [{ Bet: > 0 } spin, .. var after]
+            && after.TrueForAll(IsGamble))
+        {
+            winShow.Watch(spin, isWholeShow: after.Count == 0);
+        }
     }
 
     /// <summary>

@@ -84,17 +84,21 @@ public sealed class SlotScreen
     /// place, as a symbol held over the reel's own, show one symbol.
     /// </summary>
     /// <param name="symbolOf">The symbol that a picture shows, by the picture's name; null for a picture of no symbol.</param>
-    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf)
+    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf) =>
+        ShownCells(heights, symbolOf) is { } cells ? [.. cells.Select(cell => cell.Symbol)] : null;
+
+    /// <summary>The symbols' pictures of <see cref="ShownGrid"/>, each with where it stands on the screen.</summary>
+    public List<(Rect Place, int Symbol)>? ShownCells(int[] heights, Func<string, int?> symbolOf)
     {
         var pictures = scene.GetAllInChildren<Image>()
             .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
-            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
+            .Select(image => (Place: image.Node.ScreenRect, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
             .Where(picture => picture.Symbol != null)
-            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol));
-        var reels = Columns(pictures, picture => picture.Center);
+            .DistinctBy(picture => (MathF.Round(picture.Place.Center.X), MathF.Round(picture.Place.Center.Y), picture.Symbol));
+        var reels = Columns(pictures, picture => picture.Place.Center);
         if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
             return null;
-        return [.. reels.SelectMany(reel => reel.Select(picture => picture.Symbol!.Value))];
+        return [.. reels.SelectMany(reel => reel.Select(picture => (picture.Place, picture.Symbol!.Value)))];
     }
 
     /// <summary>
