@@ -19,6 +19,9 @@ public sealed class KenoSeat
     private const long Purse = 5_000_000;
     private const double Patience = 600;
 
+    /// <summary>The practice server's money is all play money, and the total win's meter names it so.</summary>
+    private const string PlayMoney = "FUN";
+
     /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
     private const double PassingCover = 2;
 
@@ -205,6 +208,8 @@ public sealed class KenoSeat
         Player.WaitFor(() => !IsInGame || Shown() == Held(), Player.Options.Faults ? 60 : hadExtras ? 4 : 0);
         if (IsInGame && !IsApart)
             Player.Check("credits and total win", Shown(), Held());
+        if (IsInGame)
+            Player.Check("the total win's currency", Player.Read("TotalWin/Caption"), PlayMoney);
     }
 
     private decimal? NumberBelow(Node row, string name) =>
