@@ -19,9 +19,6 @@ public sealed class KenoSeat
     private const long Purse = 5_000_000;
     private const double Patience = 600;
 
-    /// <summary>The practice server's money is all play money, and the total win's meter names it so.</summary>
-    private const string PlayMoney = "FUN";
-
     /// <summary>Seconds that a ball flying off the card may take to pass over the pay table.</summary>
     private const double PassingCover = 2;
 
@@ -209,7 +206,7 @@ public sealed class KenoSeat
         if (IsInGame && !IsApart)
             Player.Check("credits and total win", Shown(), Held());
         if (IsInGame)
-            Player.Check("the total win's currency", Player.Read("TotalWin/Caption"), PlayMoney);
+            Player.Check("the total win's currency", Player.Read("TotalWin/Caption"), AccountModule.PlayMoney);
     }
 
     private decimal? NumberBelow(Node row, string name) =>

@@ -18,7 +18,7 @@ public sealed class HomeChapters(LobbyTour tour)
         tour.Admire("logged-out", 1);
         player.Check("the credits", player.Read("Bar/Credits/Value"), "0");
         player.Check("the total win", player.Read("Bar/TotalWin/Value"), "00.00");
-        player.Check("the currency", player.Read("Bar/TotalWin/Currency"), "FUN");
+        player.Check("the currency", player.Read("Bar/TotalWin/Currency"), AccountModule.PlayMoney);
         foreach (string members in (string[])["HelpButton", "JackpotPanel", "ButtonLogoutClassic", "ButtonLogoutSweepstakes"])
             player.Check($"{members} while logged out", player.Shows(members), false);
 
