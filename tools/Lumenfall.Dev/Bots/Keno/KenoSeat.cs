@@ -94,7 +94,8 @@ public sealed class KenoSeat
     /// <summary>Clears the card and taps that many numbers.</summary>
     public void Pick(int count)
     {
-        Press(ClearCard);
+        if (Press(ClearCard))
+            Player.Check("the picks counter after CLEAR CARD", Picks, 0);
         foreach (int number in Enumerable.Range(1, KenoTitle.CardSize).OrderBy(_ => Player.Random.Next()).Take(count))
             Press($"Cell{number}");
 
