@@ -9,7 +9,10 @@ public sealed class AccountModule : ServerModule
 {
     private const int MaxTextLength = 254;
 
-    /// <summary>All money here is play money, so the lobby labels it "FUN".</summary>
+    /// <summary>What the client calls the play money that is all the money here.</summary>
+    public const string PlayMoney = "FUN";
+
+    /// <summary>All money here is play money, so the lobby labels it <see cref="PlayMoney"/>.</summary>
     private const int FunType = 1;
 
     /// <summary>The one unfinished game to resume: a real one before a mere offer, and the one played last before others.</summary>

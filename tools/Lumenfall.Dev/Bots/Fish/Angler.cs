@@ -38,6 +38,9 @@ public sealed class Angler
     private double nextSwimmersAt;
     private readonly List<Win> unshown = [];
     private FishSeat? seat;
+
+    /// <summary>The table and seat of the last SIT pressed, if the player pressed one rather than QUICK PLAY.</summary>
+    private string? seatAsked;
     private long lastBonus;
     private double nextShotAt;
 
@@ -95,12 +98,17 @@ public sealed class Angler
     {
         var module = Player.Server.Module<FishModule>();
         seat = null;
+        seatAsked = null;
         unshown.Clear();
         companyApartSince.Clear();
         tablesCompared = false;
         ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
+
+        // On a faulty network a SIT pressed before may have been answered late.
+        if (seatAsked != null && !Player.Options.Faults)
+            Player.Check("the seat taken", $"{seat!.Table.Name}, seat {seat.Number}", seatAsked);
         ForgetSwimmers();
         Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
 
@@ -269,15 +277,28 @@ public sealed class Angler
         if ((showsLobby && Player.Options.Seed % 2 == 1) || Player.LiveControls(Player.Find("Pages")) is not { Count: > 0 } free)
         {
             // A double click, which must not seat the player twice.
+            seatAsked = null;
             Player.TryPress("ButtonQuickPlay");
             Player.TryPress("ButtonQuickPlay");
         }
         else
         {
-            Player.TryPress(free[Player.Random.Next(free.Count)]);
+            // Read before the press, which may take the card away.
+            var chosen = free[Player.Random.Next(free.Count)];
+            string asked = SeatOnCard(chosen.Node);
+            seatAsked = Player.TryPress(chosen) ? asked : seatAsked;
         }
         Player.Wait(0.4);
         return false;
+    }
+
+    /// <summary>The name on the table card of a SIT button, and the seat that the button stands for.</summary>
+    private string SeatOnCard(Node button)
+    {
+        var card = button;
+        while (card.Parent is { Name: not "Row" } parent)
+            card = parent;
+        return $"{Player.Labels(card).FirstOrDefault()?.PlainText}, seat {button.Name["Seat".Length..]}";
     }
 
     private void OnRound(Round round)

@@ -25,7 +25,11 @@ public sealed class FishBot : Bot
         angler.Persist(() => Catch(angler, FishFeatures.BulletKill));
         angler.Persist(() => CatchByLaser(angler));
         foreach (var kind in angler.Title.Cast.Where(kind => kind.IsSpecial).DistinctBy(kind => kind.Grants))
-            angler.Persist(() => UseWeapon(angler, kind));
+        {
+            // The wheel comes twice, since only the second shows whether the first one's prize is cleared away.
+            foreach (int _ in Enumerable.Range(0, kind.Grants == FishWeapon.Wheel ? 2 : 1))
+                angler.Persist(() => UseWeapon(angler, kind));
+        }
         foreach (var (index, boss) in angler.Title.Bosses.Index())
             angler.Persist(() => MeetBoss(angler, boss, byLaser: (index + player.Options.Seed) % 2 == 0));
         angler.Persist(() => CollectWagerBonus(angler));
@@ -119,6 +123,8 @@ public sealed class FishBot : Bot
         var player = angler.Player;
         angler.Wait(0.6);
         player.Shot("wheel");
+        string? early = angler.InSeat("Prize") is { } stale ? player.Labels(stale).FirstOrDefault()?.PlainText : null;
+        player.Check("the wheel's prize before it turns", early ?? "none", "none");
         if (player.Options.Seed % 3 != 0)
             angler.Press("ButtonSpin");
         angler.Expect(() => angler.InSeat("Prize") != null, "the wheel to stop", 25);

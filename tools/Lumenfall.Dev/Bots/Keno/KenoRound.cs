@@ -107,6 +107,9 @@ public sealed class KenoRound(KenoSeat seat)
         }
         else if (player.CanPress(KenoSeat.Take))
         {
+            // Until it is taken a win is not yet paid; a popup over the panel leaves its label unseen.
+            if (player.Shows("WinPanel/Label"))
+                player.Check("the win's label before TAKE", player.Read("WinPanel/Label"), "You Win");
             TakeSeries();
         }
         else if (seat.FreePicksLeft != null && player.CanPress(KenoSeat.Play) && !seat.IsAtRest)

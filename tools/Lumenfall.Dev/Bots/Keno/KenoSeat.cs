@@ -94,7 +94,8 @@ public sealed class KenoSeat
     /// <summary>Clears the card and taps that many numbers.</summary>
     public void Pick(int count)
     {
-        Press(ClearCard);
+        if (Press(ClearCard))
+            Player.Check("the picks counter after CLEAR CARD", Picks, 0);
         foreach (int number in Enumerable.Range(1, KenoTitle.CardSize).OrderBy(_ => Player.Random.Next()).Take(count))
             Press($"Cell{number}");
 
@@ -205,6 +206,8 @@ public sealed class KenoSeat
         Player.WaitFor(() => !IsInGame || Shown() == Held(), Player.Options.Faults ? 60 : hadExtras ? 4 : 0);
         if (IsInGame && !IsApart)
             Player.Check("credits and total win", Shown(), Held());
+        if (IsInGame)
+            Player.Check("the total win's currency", Player.Read("TotalWin/Caption"), AccountModule.PlayMoney);
     }
 
     private decimal? NumberBelow(Node row, string name) =>

@@ -5,6 +5,12 @@ namespace Lumenfall.Dev;
 /// <summary>The lobby bot's look at the header, the jackpot values and the slides.</summary>
 public sealed class HomeChapters(LobbyTour tour)
 {
+    /// <summary>Seconds for the ticker to show every value once.</summary>
+    private const double TickerRound = 12;
+
+    /// <summary>The ticker's pictures of the tiers are named after them.</summary>
+    private const string TierPicture = "ticker-";
+
     private readonly Player player = tour.Player;
 
     public void LoggedOut()
@@ -12,7 +18,7 @@ public sealed class HomeChapters(LobbyTour tour)
         tour.Admire("logged-out", 1);
         player.Check("the credits", player.Read("Bar/Credits/Value"), "0");
         player.Check("the total win", player.Read("Bar/TotalWin/Value"), "00.00");
-        player.Check("the currency", player.Read("Bar/TotalWin/Currency"), "FUN");
+        player.Check("the currency", player.Read("Bar/TotalWin/Currency"), AccountModule.PlayMoney);
         foreach (string members in (string[])["HelpButton", "JackpotPanel", "ButtonLogoutClassic", "ButtonLogoutSweepstakes"])
             player.Check($"{members} while logged out", player.Shows(members), false);
 
@@ -50,10 +56,18 @@ public sealed class HomeChapters(LobbyTour tour)
             tour.AgreeOnJackpot($"the {tier.Title} jackpot", $"{tier.Title}/Jackpot{tier.Title}", tier);
     }
 
+    /// <summary>
+    /// Each value as it rises on the ticker, and the picture that names its tier beside it: the two change in the same frame.
+    /// </summary>
     public void Ticker()
     {
         foreach (var tier in JackpotTier.All)
-            tour.AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", $"Ticker/Values/Jackpot{tier.Title}", tier, 12);
+        {
+            string value = $"Ticker/Values/Jackpot{tier.Title}";
+            tour.AgreeOnJackpot($"the {tier.Title} jackpot on the ticker", value, tier, TickerRound);
+            player.Expect(() => player.Shows(value), $"the {tier.Title} jackpot on the ticker", TickerRound);
+            player.Check($"the tier beside the {tier.Title} jackpot on the ticker", TickerTier(), tier.Title);
+        }
     }
 
     public void BonusSlide()
@@ -70,4 +84,6 @@ public sealed class HomeChapters(LobbyTour tour)
         player.Check("the slide over another panel", player.Shows(Slide), false);
     }
 
+    /// <summary>The tier that the ticker's picture names.</summary>
+    private string? TickerTier() => player.Find("Ticker/Slide")?.Get<Image>()?.Sprite?.Name.Split(TierPicture)[^1];
 }

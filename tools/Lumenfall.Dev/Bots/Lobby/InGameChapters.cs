@@ -187,11 +187,15 @@ public sealed class InGameChapters(LobbyTour tour)
         player.Check("the gifted spins played", player.ReadNumber($"{Count}/Played"), Pending.TotalSpins - Pending.FreeSpinsLeft);
         tour.Admire("gift-count", 0.4);
 
-        // The slide counts a spin as it is asked for, so by the time the server has played it the slide shows it played.
+        // The slide counts a spin as it is asked for, so by the time the server has played it the slide shows it played. A pick
+        // in a mini-game that a spin opened is a round of its own at the server, but no spin.
         int faults = player.Network.Faults.RequestsHit, spun = Pending.TotalSpins - Pending.FreeSpinsLeft;
+        string? lastAsked = null;
+        void OnRequest(HttpRequest request) => lastAsked = request.Url;
         void OnRound(Round round)
         {
-            if (round.Account != player.Account || round.Game != game.Name || round.Bet != 0)
+            if (round.Account != player.Account || round.Game != game.Name || round.Bet != 0
+                || lastAsked?.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) != true)
                 return;
 
             spun++;
@@ -200,6 +204,7 @@ public sealed class InGameChapters(LobbyTour tour)
         }
 
         player.Server.Control.RoundPlayed += OnRound;
+        player.Network.RequestSent += OnRequest;
         try
         {
             PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
@@ -207,6 +212,7 @@ public sealed class InGameChapters(LobbyTour tour)
         finally
         {
             player.Server.Control.RoundPlayed -= OnRound;
+            player.Network.RequestSent -= OnRequest;
         }
         player.Check("the counting slide after the spins", player.Shows(Count), false);
     }

@@ -130,6 +130,7 @@ public sealed class LobbyTour(Player player)
     {
         Agree("the header's credits", () => player.ReadNumber("Bar/Credits/Value"), () => Wallet.Credits);
         Agree("the header's total win", () => player.ReadNumber("Bar/TotalWin/Value") * 100, () => Wallet.TotalWinCents);
+        player.Check("the header's currency", player.Read("Bar/TotalWin/Currency"), AccountModule.PlayMoney);
     }
 
     /// <summary>Lets a popup finish springing open, and takes its picture.</summary>
