@@ -20,6 +20,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
+    private readonly SlotPopups popups = new(seat);
     private long shownBet;
     private double lastProgress;
     private string? lastLook;
@@ -159,6 +160,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             }
 
             Watch();
+            popups.Look(IsInStep);
             if ((player.DismissPopups() || ownMove?.Invoke() == true || Move()) && HasChanged())
                 lastProgress = player.Time;
 
@@ -211,6 +213,7 @@ public sealed partial class SlotRound(SlotSeat seat)
         lastProgress = player.Time;
         PlanShots(play);
         CheckFreeGameCount(play);
+        popups.Played(play);
     }
 
     /// <summary>The bar's status counts the free games as each is asked for: "FREE GAME 3 of 10".</summary>

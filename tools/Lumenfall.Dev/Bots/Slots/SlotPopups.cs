@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// The figures of the popups that the common scene builds for every title, against what the server decided: the free spins
+/// awarded and their multiplier, the spins added by a retrigger, the series' result and its spins, and the big win's amount
+/// and tier. A popup's figures are set as it opens and do not count, so each showing is compared once, on the look that first
+/// finds it; the big win counts up, so what it settled on is compared once it has gone.
+/// </summary>
+public sealed partial class SlotPopups
+{
+    private const string Award = "FreeSpins Popup/Panel";
+    private const string MoreAward = "MoreFreeSpins Popup/Panel";
+    private const string Result = "FreeSpinResult Popup/Panel";
+    private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
+    private const string NoTier = "no tier";
+    private const string NoMultiplier = "GOOD LUCK!";
+
+    [GeneratedRegex(@"^ALL WINS x(\d+)$")]
+    private static partial Regex MultiplierNote();
+
+    private readonly SlotSeat seat;
+    private readonly SettlingFigure bigWin;
+    private readonly HashSet<string> popupsUp = [];
+
+    /// <summary>The server's length of the series after the last play, and of the last series that ran.</summary>
+    private int series;
+
+    private int lastSeries;
+
+    /// <summary>The free spins that the last play to lengthen the series gave.</summary>
+    private int awarded;
+
+    private Round? lastPlay;
+
+    private Node? bigWinAmount;
+
+    /// <summary>The highest tier shown while the big win is up, and what the server made of the play it celebrates.</summary>
+    private (string Shown, string Expected)? tierOnShow;
+
+    public SlotPopups(SlotSeat seat)
+    {
+        this.seat = seat;
+        series = lastSeries = seat.State.FreeSpins;
+        bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
+
+        // One still up from the round before, as a result over a screen at rest, tells of that round.
+        popupsUp.UnionWith(((string[])[Award, MoreAward, Result]).Where(Player.Shows));
+    }
+
+    private Player Player => seat.Player;
+
+    /// <summary>Called as the server plays each play of the round.</summary>
+    public void Played(Round play)
+    {
+        int length = seat.State.FreeSpins;
+        if (length > series)
+            awarded = length - series;
+        if (length > 0)
+            lastSeries = length;
+
+        series = length;
+        lastPlay = play;
+    }
+
+    /// <summary>Called at every look at the screen during the round.</summary>
+    /// <param name="isInStep">The screen has played the round in step with the server.</param>
+    public void Look(bool isInStep)
+    {
+        // Only a round whose plays are recorded can be checked.
+        if (!isInStep || lastPlay == null || seat.Screen.IsGone || seat.IsApart)
+        {
+            popupsUp.Clear();
+            tierOnShow = null;
+            bigWin.Look(null, () => 0);
+            return;
+        }
+
+        var state = seat.State;
+        if (FirstSight(Award))
+        {
+            Player.Check("the free spins awarded", Figure($"{Award}/Value"), (long?)awarded);
+            if (MultiplierIn(Player.Read($"{Award}/Note")) is { } times)
+                Player.Check("the free spins' multiplier", times, state.Multiplier);
+        }
+
+        if (FirstSight(MoreAward))
+            Player.Check("the free spins that the retrigger added", Figure($"{MoreAward}/Value"), (long?)awarded);
+
+        if (FirstSight(Result))
+        {
+            Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)state.RoundWin);
+            if (seat.Tactics.CountsWholeSeries)
+                Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)lastSeries);
+        }
+
+        LookAtBigWin();
+    }
+
+    private void LookAtBigWin()
+    {
+        // A popup over it, as a jackpot's or a message's, hides the big win while it goes on beneath.
+        if (bigWinAmount?.Exists() != true)
+        {
+            bigWinAmount = Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
+                .FirstOrDefault(label => label.Node.Parent is { Name: "Amount", Parent.Name: "Big Win" })?.Node;
+        }
+
+        if (bigWinAmount is { ActiveInHierarchy: true } && !Player.IsShown(bigWinAmount))
+            return;
+
+        // A title that prices a spin in several steps celebrates the first of them.
+        long win = lastPlay!.Win;
+        if (seat.Tactics.PricesLikeServer)
+            bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
+        if (seat.Screen.BigWinTier is { } tier)
+        {
+            // The server names the tier of a paid play alone.
+            if (lastPlay is { Bet: > 0 } play)
+            {
+                string expected = tierOnShow?.Expected ?? play.Features.FirstOrDefault(IsTier) ?? NoTier;
+                tierOnShow = (TierName(tier), expected);
+            }
+            return;
+        }
+
+        if (tierOnShow is var (shown, due))
+            Player.Check("the big win's tier", shown, due);
+        tierOnShow = null;
+    }
+
+    /// <summary>Whether the popup's panel shows now and did not at the last look.</summary>
+    private bool FirstSight(string popup)
+    {
+        if (!Player.Shows(popup))
+        {
+            popupsUp.Remove(popup);
+            return false;
+        }
+
+        return popupsUp.Add(popup);
+    }
+
+    /// <summary>
+    /// The multiplier that the award's note tells of: "ALL WINS x3", or none at all in "GOOD LUCK!". Null where the title shows
+    /// its multiplier in a place of its own.
+    /// </summary>
+    private static int? MultiplierIn(string note) =>
+        note == NoMultiplier ? 1
+        : MultiplierNote().Match(note) is { Success: true } shown ? int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture)
+        : null;
+
+    private long? Figure(string label) => Player.ReadNumber(label) is { } shown ? (long)shown : null;
+
+    private static string TierName(string shown) => $"{shown.ToLowerInvariant()}-win";
+
+    private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);
+}
