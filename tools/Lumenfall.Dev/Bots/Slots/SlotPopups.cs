@@ -17,6 +17,8 @@ public sealed partial class SlotPopups
     private const string MoreAward = "MoreFreeSpins Popup/Panel";
     private const string Result = "FreeSpinResult Popup/Panel";
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
+    private const string ChoicePopup = "Expanding Symbol Popup/Panel";
+    private const string ChoicePlate = "Special Symbol";
     private const string NoTier = "no tier";
     private const string NoMultiplier = "GOOD LUCK!";
 
@@ -25,6 +27,7 @@ public sealed partial class SlotPopups
 
     private readonly SlotSeat seat;
     private readonly SettlingFigure bigWin;
+    private readonly SettlingFigure choice;
     private readonly HashSet<string> popupsUp = [];
 
     /// <summary>The server's length of the series after the last play, and of the last series that ran.</summary>
@@ -39,6 +42,9 @@ public sealed partial class SlotPopups
 
     private Node? bigWinAmount;
 
+    /// <summary>The symbol that the special symbol's plate showed at the last look.</summary>
+    private int? plateShown;
+
     /// <summary>The highest tier shown while the big win is up, and what the server made of the play it celebrates.</summary>
     private (string Shown, string Expected)? tierOnShow;
 
@@ -47,6 +53,7 @@ public sealed partial class SlotPopups
         this.seat = seat;
         series = lastSeries = seat.State.FreeSpins;
         bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
+        choice = new SettlingFigure(seat.Tactics, "the special symbol that its popup chose");
 
         // One still up from the round before, as a result over a screen at rest, tells of that round.
         popupsUp.UnionWith(((string[])[Award, MoreAward, Result]).Where(Player.Shows));
@@ -77,6 +84,8 @@ public sealed partial class SlotPopups
             popupsUp.Clear();
             tierOnShow = null;
             bigWin.Look(null, () => 0);
+            choice.Look(null, () => 0);
+            plateShown = null;
             return;
         }
 
@@ -99,7 +108,38 @@ public sealed partial class SlotPopups
         }
 
         LookAtBigWin();
+        LookAtChosenSymbol();
     }
+
+    /// <summary>
+    /// A series whose symbol is chosen shows it on a roulette that settles on it, and then on a plate beside the reels. Every paid
+    /// spin chooses anew, so the plate is compared only while the series runs.
+    /// </summary>
+    private void LookAtChosenSymbol()
+    {
+        var state = seat.State;
+
+        // A title's own popup may show all the candidates before it comes down to one.
+        if (SymbolsIn(ChoicePopup) is not { } candidates)
+            choice.Look(null, () => state.ChosenSymbol);
+        else if (candidates is [var chosen])
+            choice.Look(chosen, () => state.ChosenSymbol);
+
+        int? plate = SymbolsIn(ChoicePlate) is [var shown] ? shown : null;
+        if (plate != null && plate != plateShown && state.InFreeSpins())
+            Player.Check("the special symbol's plate", plate, state.ChosenSymbol);
+        plateShown = plate;
+    }
+
+    /// <summary>The symbols that the pictures at and below the named node show; null when the node does not show.</summary>
+    private List<int>? SymbolsIn(string name) =>
+        Player.Find(name) is { } shown
+            ? [.. shown.GetAllInChildren<Image>()
+                .Where(image => Player.IsShown(image.Node) && image.Sprite?.Name != null)
+                .Select(image => seat.Tactics.SymbolPictured(image.Sprite!.Name))
+                .OfType<int>()
+                .Distinct()]
+            : null;
 
     private void LookAtBigWin()
     {
