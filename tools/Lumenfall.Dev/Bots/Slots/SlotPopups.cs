@@ -19,26 +19,36 @@ public sealed partial class SlotPopups
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
     private const string ChoicePopup = "Expanding Symbol Popup/Panel";
     private const string ChoicePlate = "Special Symbol";
+    private const string Counter = "Free Spin Counter";
     private const string NoTier = "no tier";
     private const string NoMultiplier = "GOOD LUCK!";
 
     [GeneratedRegex(@"^ALL WINS x(\d+)$")]
     private static partial Regex MultiplierNote();
 
+    [GeneratedRegex(@"^FREE SPINS(?:  x(\d+))?$")]
+    private static partial Regex CounterCaption();
+
     private readonly SlotSeat seat;
     private readonly SettlingFigure bigWin;
     private readonly SettlingFigure choice;
     private readonly HashSet<string> popupsUp = [];
 
-    /// <summary>The server's length of the series after the last play, and of the last series that ran.</summary>
+    /// <summary>The server's length of the series after the last play.</summary>
     private int series;
 
-    private int lastSeries;
+    /// <summary>The round's win and the series' length as the last free spin of the series left them; null until one ends.</summary>
+    private (long Win, int Spins)? seriesResult;
+
+    private int lastMultiplier = 1;
 
     /// <summary>The free spins that the last play to lengthen the series gave.</summary>
     private int awarded;
 
     private Round? lastPlay;
+
+    /// <summary>What the free spins' counter must show at the next look, after a free spin: spins played, of how many, at what.</summary>
+    private (int Played, int Of, int Multiplier)? counterDue;
 
     private Node? bigWinAmount;
 
@@ -51,12 +61,9 @@ public sealed partial class SlotPopups
     public SlotPopups(SlotSeat seat)
     {
         this.seat = seat;
-        series = lastSeries = seat.State.FreeSpins;
+        series = seat.State.FreeSpins;
         bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
         choice = new SettlingFigure(seat.Tactics, "the special symbol that its popup chose");
-
-        // One still up from the round before, as a result over a screen at rest, tells of that round.
-        popupsUp.UnionWith(((string[])[Award, MoreAward, Result]).Where(Player.Shows));
     }
 
     private Player Player => seat.Player;
@@ -64,11 +71,19 @@ public sealed partial class SlotPopups
     /// <summary>Called as the server plays each play of the round.</summary>
     public void Played(Round play)
     {
-        int length = seat.State.FreeSpins;
+        var state = seat.State;
+        int length = state.FreeSpins;
+
+        // A retrigger's spins join the count once their popup has told of them, which is later.
+        counterDue = play.Bet > 0 || play.Features.Contains(SlotFeature.Retrigger) ? null
+            : length > 0 ? (state.FreeSpinsPlayed, length, state.Multiplier)
+            : series > 0 ? (series, series, lastMultiplier)
+            : null;
+        lastMultiplier = state.Multiplier;
         if (length > series)
             awarded = length - series;
-        if (length > 0)
-            lastSeries = length;
+        if (length == 0 && series > 0)
+            seriesResult = (state.RoundWin, series);
 
         series = length;
         lastPlay = play;
@@ -86,6 +101,7 @@ public sealed partial class SlotPopups
             bigWin.Look(null, () => 0);
             choice.Look(null, () => 0);
             plateShown = null;
+            counterDue = null;
             return;
         }
 
@@ -100,15 +116,38 @@ public sealed partial class SlotPopups
         if (FirstSight(MoreAward))
             Player.Check("the free spins that the retrigger added", Figure($"{MoreAward}/Value"), (long?)awarded);
 
-        if (FirstSight(Result))
+        // A result that comes only once the screen is at rest, as Desmorrow's does, is first seen in the round after, whose
+        // plays ended no series, and is left alone there.
+        if (FirstSight(Result) && seriesResult is var (win, spins))
         {
-            Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)state.RoundWin);
+            Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
             if (seat.Tactics.CountsWholeSeries)
-                Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)lastSeries);
+                Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)spins);
         }
 
         LookAtBigWin();
         LookAtChosenSymbol();
+        LookAtCounter();
+    }
+
+    /// <summary>
+    /// The counter beside the reels, "3 / 10" under "FREE SPINS  x2", once a free spin has been played. A title whose chooser
+    /// counts each award from 1 is left out, and the multiplier where the title shows a drawn one in a place of its own.
+    /// </summary>
+    private void LookAtCounter()
+    {
+        if (counterDue is not var (played, of, times) || !seat.Tactics.CountsWholeSeries || Player.Find(Counter) is not { } plate)
+            return;
+
+        counterDue = null;
+        Player.Check("the free spins' counter", Player.Read($"{Counter}/Value"), $"{played} / {of}");
+        string caption = Player.Labels(plate).Select(label => label.PlainText).FirstOrDefault(text => CounterCaption().IsMatch(text)) ?? "";
+        var shown = CounterCaption().Match(caption);
+        if (shown.Groups[1].Success || seat.Title.FreeSpins?.Multiplier > 1)
+        {
+            int multiplier = shown.Groups[1].Success ? int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture) : 1;
+            Player.Check("the free spins counter's multiplier", multiplier, times);
+        }
     }
 
     /// <summary>
