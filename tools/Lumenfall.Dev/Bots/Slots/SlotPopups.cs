@@ -132,7 +132,8 @@ public sealed partial class SlotPopups
 
     /// <summary>
     /// The counter beside the reels, "3 / 10" under "FREE SPINS  x2", once a free spin has been played. A title whose chooser
-    /// counts each award from 1 is left out, and the multiplier where the title shows a drawn one in a place of its own.
+    /// counts each award from 1 is left out. A caption without a multiplier leaves it to a place of the title's own, as
+    /// Dornessa's badge and Sabrovin's bar.
     /// </summary>
     private void LookAtCounter()
     {
@@ -142,12 +143,8 @@ public sealed partial class SlotPopups
         counterDue = null;
         Player.Check("the free spins' counter", Player.Read($"{Counter}/Value"), $"{played} / {of}");
         string caption = Player.Labels(plate).Select(label => label.PlainText).FirstOrDefault(text => CounterCaption().IsMatch(text)) ?? "";
-        var shown = CounterCaption().Match(caption);
-        if (shown.Groups[1].Success || seat.Title.FreeSpins?.Multiplier > 1)
-        {
-            int multiplier = shown.Groups[1].Success ? int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture) : 1;
-            Player.Check("the free spins counter's multiplier", multiplier, times);
-        }
+        if (CounterCaption().Match(caption).Groups[1] is { Success: true } multiplier)
+            Player.Check("the free spins counter's multiplier", int.Parse(multiplier.Value, CultureInfo.InvariantCulture), times);
     }
 
     /// <summary>
