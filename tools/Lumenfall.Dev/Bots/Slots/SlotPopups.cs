@@ -15,6 +15,9 @@ public sealed partial class SlotPopups
 {
     private const string Award = "FreeSpins Popup/Panel";
     private const string MoreAward = "MoreFreeSpins Popup/Panel";
+
+    /// <summary>Yallomir2's own award popup, which tells of a retrigger too.</summary>
+    private const string OwnAward = "Free Spins Popup/Panel";
     private const string Result = "FreeSpinResult Popup/Panel";
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
     private const string ChoicePopup = "Expanding Symbol Popup/Panel";
@@ -115,10 +118,12 @@ public sealed partial class SlotPopups
 
         if (FirstSight(MoreAward))
             Player.Check("the free spins that the retrigger added", Figure($"{MoreAward}/Value"), (long?)awarded);
+        if (FirstSight(OwnAward))
+            Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
 
         // A result that comes only once the screen is at rest, as Desmorrow's does, is first seen in the round after, whose
         // plays ended no series, and is left alone there.
-        if (FirstSight(Result) && seriesResult is var (win, spins))
+        if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
         {
             Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
             if (seat.Tactics.CountsWholeSeries)
@@ -209,10 +214,13 @@ public sealed partial class SlotPopups
         tierOnShow = null;
     }
 
-    /// <summary>Whether the popup's panel shows now and did not at the last look.</summary>
-    private bool FirstSight(string popup)
+    /// <summary>
+    /// Whether the popup's figure shows now and did not at the last look. One popup may open while the one before still closes
+    /// over it.
+    /// </summary>
+    private bool FirstSight(string popup, params string[] figures)
     {
-        if (!Player.Shows(popup))
+        if (((string[])["Value", .. figures]).Any(figure => Player.ReadNumber($"{popup}/{figure}") == null))
         {
             popupsUp.Remove(popup);
             return false;
