@@ -1,4 +1,5 @@
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
@@ -152,6 +153,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
                 seen.Add(page);
                 player.Shot($"info-{seen.Count}");
                 CheckPays(page, betALine, lines);
+                CheckLines(page);
             }
 
             Press("InfoNextButton");
@@ -162,6 +164,35 @@ public sealed class SlotControlsTour(SlotSeat seat)
         player.Check("whether previous turns back to the last page", Player.IsShown(seen[^1]), true);
         Press(player.Random.Next(2) == 0 ? Back : "InfoBackToGameButton");
         return true;
+    }
+
+    /// <summary>
+    /// Each payline's diagram, by the number over it: the place lit on each reel, counted from the top of the places drawn, against
+    /// the title's line, which the server pays by. A reel that the line does not reach has no place lit.
+    /// </summary>
+    private void CheckLines(Node page)
+    {
+        const string Lit = "Lamps";
+        var title = seat.Title;
+        if (title.Pay != PayMode.Lines)
+            return;
+
+        int[] shown = title.ShownRows?.ToWholeNumbers(title.Reels) ?? title.ReelHeights;
+        var diagrams = page.GetAllInChildren<Image>()
+            .Where(place => place.Node.Parent is { Name: Lit or "Sockets", Parent.Name: "Grid" } && Player.IsShown(place.Node))
+            .GroupBy(place => place.Node.Parent!.Parent!);
+        foreach (var diagram in diagrams)
+        {
+            if (player.Labels(diagram.Key.Parent!) is not [var number, ..] || Player.NumberIn(number.PlainText) is not { } line)
+                continue;
+
+            var reels = SlotScreen.Columns(diagram, place => place.Node.ScreenRect.Center);
+            string Places(IEnumerable<int> rows) => string.Join(',', rows.Select(row => row > 0 ? $"{row}" : "-"));
+            string drawn = Places(reels.Select(reel => reel.FindIndex(place => place.Node.Parent!.Name == Lit) + 1));
+            int[] rows = title.Paylines.ElementAtOrDefault((int)line - 1) ?? [];
+            string due = Places(shown.Select((places, reel) => reel < rows.Length ? rows[reel] - (title.ReelHeights[reel] - places) : 0));
+            player.Check($"the diagram of line {line}", drawn, due);
+        }
     }
 
     private void CheckPays(Node page, decimal betALine, int lines)
