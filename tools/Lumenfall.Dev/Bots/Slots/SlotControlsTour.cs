@@ -13,6 +13,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
     private const string Lines = "LinesButton";
     private const string Back = "BackToGameButton";
 
+    /// <summary>The server counts bets in cents, and a coin is one of them.</summary>
+    private const decimal CoinInCash = 0.01m;
+
     private readonly Player player = seat.Player;
 
     private SlotScreen Screen => seat.Screen;
@@ -107,6 +110,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
     private bool Settings()
     {
+        // The portrait bar's coin value reads as nothing to the bot, though it is drawn, so it is left out there.
+        if (!seat.Title.Portrait)
+            player.Check("the coin value on the bar", player.ReadNumber("CoinValuePanel/Value"), CoinInCash);
         Press("ExtensionOpenButton");
         Press("VolumeButton");
         player.Expect(() => player.ReadNumber("Volume") != null, "the volume popup", 2);
@@ -118,6 +124,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
         Press("IncrementBetSettingsButton");
         player.Check("the bet in coins", player.ReadNumber("BetInCoinController/Value"), Screen.Bet);
         player.Check("the bet in cash", player.ReadNumber("BetInCashController/Value") * 100, Screen.Bet);
+        player.Check("the coin value in the settings", player.ReadNumber("COIN VALUE/Value"), CoinInCash);
         player.Shot("settings");
         Press("DecrementBetSettingsButton");
         if (seat.Title.LineCounts.Length > 1)
