@@ -1,3 +1,4 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables.Slots;
 
@@ -110,9 +111,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
     private bool Settings()
     {
-        // The portrait bar's coin value reads as nothing to the bot, though it is drawn, so it is left out there.
-        if (!seat.Title.Portrait)
-            player.Check("the coin value on the bar", player.ReadNumber("CoinValuePanel/Value"), CoinInCash);
+        // Only a classic shop's bar tells what a coin is worth.
+        decimal? coin = player.Account.Mode == ShopMode.Classic ? CoinInCash : null;
+        player.Check("the coin value on the bar", player.ReadNumber("CoinValuePanel/Value"), coin);
         Press("ExtensionOpenButton");
         Press("VolumeButton");
         player.Expect(() => player.ReadNumber("Volume") != null, "the volume popup", 2);
