@@ -121,8 +121,8 @@ public sealed partial class SlotPopups
         if (FirstSight(OwnAward))
             Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
 
-        // A result that comes only once the screen is at rest, as Desmorrow's does, is first seen in the round after, whose
-        // plays ended no series, and is left alone there.
+        // The result of a series that won nothing, with no gamble to offer, comes as the screen reaches rest; then it is first
+        // seen in the round after, as its spin closes it, and that round's plays ended no series.
         if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
         {
             Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
