@@ -6,10 +6,11 @@ using Lumenfall.Practice.Slots;
 namespace Lumenfall.Dev;
 
 /// <summary>
-/// The figures of the popups that the common scene builds for every title, against what the server decided: the free spins
-/// awarded and their multiplier, the spins added by a retrigger, the series' result and its spins, and the big win's amount
-/// and tier. A popup's figures are set as it opens and do not count, so each showing is compared once, on the look that first
-/// finds it; the big win counts up, so what it settled on is compared once it has gone.
+/// The figures of the popups and plates that the common scene builds for every title, against what the server decided: the
+/// free spins awarded and their multiplier, the spins added by a retrigger, the series' result and its spins, the counter of
+/// the series, the special symbol's roulette and plate, and the big win's amount and tier. A popup's figures are set as it
+/// opens and do not count, so each showing is compared once, on the look that first reads them; the big win and the roulette
+/// run through their values, so what they settled on is compared once they have gone.
 /// </summary>
 public sealed partial class SlotPopups
 {
@@ -54,6 +55,9 @@ public sealed partial class SlotPopups
     private (int Played, int Of, int Multiplier)? counterDue;
 
     private Node? bigWinAmount;
+
+    /// <summary>Something covered the big win in sight, which is left alone until it has gone.</summary>
+    private bool bigWinCovered;
 
     /// <summary>The symbol that the special symbol's plate showed at the last look.</summary>
     private int? plateShown;
@@ -101,8 +105,8 @@ public sealed partial class SlotPopups
         {
             popupsUp.Clear();
             tierOnShow = null;
-            bigWin.Look(null, () => 0);
-            choice.Look(null, () => 0);
+            bigWin.Forget();
+            choice.Forget();
             plateShown = null;
             counterDue = null;
             return;
@@ -142,8 +146,12 @@ public sealed partial class SlotPopups
     /// </summary>
     private void LookAtCounter()
     {
-        if (counterDue is not var (played, of, times) || !seat.Tactics.CountsWholeSeries || Player.Find(Counter) is not { } plate)
+        // The counter counts a spin as soon as it is asked for, so it is read while no request awaits its reply.
+        if (counterDue is not var (played, of, times) || !seat.Tactics.CountsWholeSeries || Player.Network.RequestsInFlight > 0
+            || Player.Find(Counter) is not { } plate)
+        {
             return;
+        }
 
         counterDue = null;
         Player.Check("the free spins' counter", Player.Read($"{Counter}/Value"), $"{played} / {of}");
@@ -184,15 +192,24 @@ public sealed partial class SlotPopups
 
     private void LookAtBigWin()
     {
-        // A popup over it, as a jackpot's or a message's, hides the big win while it goes on beneath.
+        // A popup over it, as a jackpot's or a message's, hides the big win while it goes on beneath, so what was seen of that
+        // showing tells nothing.
         if (bigWinAmount?.Exists() != true)
         {
             bigWinAmount = Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
                 .FirstOrDefault(label => label.Node.Parent is { Name: "Amount", Parent.Name: "Big Win" })?.Node;
         }
 
-        if (bigWinAmount is { ActiveInHierarchy: true } && !Player.IsShown(bigWinAmount))
+        bool isUp = bigWinAmount is { ActiveInHierarchy: true };
+        if (isUp && (bigWinCovered || !Player.IsShown(bigWinAmount!)))
+        {
+            bigWinCovered = true;
+            bigWin.Forget();
+            tierOnShow = null;
             return;
+        }
+
+        bigWinCovered = false;
 
         // A title that prices a spin in several steps celebrates the first of them.
         long win = lastPlay!.Win;
