@@ -62,8 +62,11 @@ public sealed partial class SlotPopups
     /// <summary>The symbol that the special symbol's plate showed at the last look.</summary>
     private int? plateShown;
 
-    /// <summary>The highest tier shown while the big win is up, and what the server made of the play it celebrates.</summary>
-    private (string Shown, string Expected)? tierOnShow;
+    /// <summary>
+    /// The highest tier shown while the big win is up, what the server made of the paid play it celebrates, and that play; no
+    /// play once the showing has outlasted it.
+    /// </summary>
+    private (string Shown, string Expected, Round? Play)? tierOnShow;
 
     public SlotPopups(SlotSeat seat)
     {
@@ -211,23 +214,27 @@ public sealed partial class SlotPopups
 
         bigWinCovered = false;
 
-        // A title that prices a spin in several steps celebrates the first of them.
+        // A title that prices a spin in several steps celebrates each of them, and the server banks them otherwise.
+        if (!seat.Tactics.PricesLikeServer)
+            return;
+
         long win = lastPlay!.Win;
-        if (seat.Tactics.PricesLikeServer)
-            bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
+        bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
         if (seat.Screen.BigWinTier is { } tier)
         {
-            // The server names the tier of a paid play alone.
-            if (lastPlay is { Bet: > 0 } play)
-            {
-                string expected = tierOnShow?.Expected ?? play.Features.FirstOrDefault(IsTier) ?? NoTier;
-                tierOnShow = (TierName(tier), expected);
-            }
+            // The server names the tier of a paid play alone. A big win that stays up into the next play, as a respin's own
+            // follows the spin's, is no longer the paid play's alone.
+            if (tierOnShow is { } shown && shown.Play != lastPlay)
+                tierOnShow = shown with { Play = null };
+            else if (tierOnShow == null && lastPlay is { Bet: > 0 } play)
+                tierOnShow = (TierName(tier), play.Features.FirstOrDefault(IsTier) ?? NoTier, play);
+            else if (tierOnShow is { Play: not null } same)
+                tierOnShow = same with { Shown = TierName(tier) };
             return;
         }
 
-        if (tierOnShow is var (shown, due))
-            Player.Check("the big win's tier", shown, due);
+        if (tierOnShow is (var highest, var due, not null))
+            Player.Check("the big win's tier", highest, due);
         tierOnShow = null;
     }
 
