@@ -51,6 +51,11 @@ public sealed partial class SlotPopups
 
     private Round? lastPlay;
 
+    /// <summary>The last play began a series, whose award popup is yet to be seen.</summary>
+    private bool awaitsAward;
+
+    private bool awardSeen;
+
     /// <summary>What the free spins' counter must show at the next look, after a free spin: spins played, of how many, at what.</summary>
     private (int Played, int Of, int Multiplier)? counterDue;
 
@@ -92,6 +97,12 @@ public sealed partial class SlotPopups
         lastMultiplier = state.Multiplier;
         if (length > series)
             awarded = length - series;
+
+        // The first free spin of a series comes only after its award has been told, by the title's popup where it has one.
+        if (awaitsAward && play.Bet == 0 && length > 0 && !awardSeen)
+            Player.Mismatch($"the free spins award popup shows nothing before free spin {state.FreeSpinsPlayed}, but should show {awarded} free spins");
+        awaitsAward = series == 0 && length > 0 && HasAwardPopup();
+        awardSeen &= !awaitsAward;
         if (length == 0 && series > 0)
             seriesResult = (state.RoundWin, series);
 
@@ -112,12 +123,14 @@ public sealed partial class SlotPopups
             choice.Forget();
             plateShown = null;
             counterDue = null;
+            awaitsAward = false;
             return;
         }
 
         var state = seat.State;
         if (FirstSight(Award))
         {
+            awardSeen = true;
             Player.Check("the free spins awarded", Figure($"{Award}/Value"), (long?)awarded);
             if (MultiplierIn(Player.Read($"{Award}/Note")) is { } times)
                 Player.Check("the free spins' multiplier", times, state.Multiplier);
@@ -237,6 +250,11 @@ public sealed partial class SlotPopups
             Player.Check("the big win's tier", highest, due);
         tierOnShow = null;
     }
+
+    /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
+    private bool HasAwardPopup() =>
+        Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
+            .Exists(label => label.Node.Name == "Value" && label.Node.Parent is { Name: "Panel", Parent.Name: "FreeSpins Popup" }) == true;
 
     /// <summary>
     /// Whether the popup's figure shows now and did not at the last look. One popup may open while the one before still closes
