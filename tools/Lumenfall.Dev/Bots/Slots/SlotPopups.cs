@@ -98,11 +98,17 @@ public sealed partial class SlotPopups
         if (length > series)
             awarded = length - series;
 
-        // The first free spin of a series comes only after its award has been told, by the title's popup where it has one.
-        if (awaitsAward && play.Bet == 0 && length > 0 && !awardSeen)
-            Player.Mismatch($"the free spins award popup shows nothing before free spin {state.FreeSpinsPlayed}, but should show {awarded} free spins");
-        awaitsAward = series == 0 && length > 0 && HasAwardPopup();
-        awardSeen &= !awaitsAward;
+        // The first free spin of a series comes only after its award has been told, by the title's popup where it has one; a
+        // bonus that the series began with may be played in between.
+        if (awaitsAward && state.FreeSpinsPlayed > 0)
+        {
+            if (!awardSeen)
+                Player.Mismatch($"the free spins award popup shows nothing before free spin 1, but should show {awarded} free spins");
+            awaitsAward = false;
+        }
+
+        if (series == 0 && length > 0 && HasAwardPopup())
+            (awaitsAward, awardSeen) = (true, false);
         if (length == 0 && series > 0)
             seriesResult = (state.RoundWin, series);
 
