@@ -77,9 +77,9 @@ public sealed class AudioSource : Behaviour
         Runtime.Current.Mixer.Start(voice, Clip);
     }
 
-    /// <summary>Plays a sound to its end, over whatever else this source plays.</summary>
+    /// <summary>Plays a sound to its end, over whatever else this source plays, at the source's volume as it changes.</summary>
     public void PlayOnce(Sound sound, float volumeScale = 1) =>
-        Runtime.Current.Mixer.Start(new() { Volume = Volume * volumeScale, Pan = Pan, Pitch = Pitch, Mute = Mute }, sound);
+        Runtime.Current.Mixer.Start(new() { Dials = voice, Scale = volumeScale, Pitch = Pitch }, sound);
 
     public void Pause()
     {

@@ -17,6 +17,15 @@ internal sealed class Voice
 
     /// <summary>A copy that fades out what a stop or a restart cut off, and then goes.</summary>
     public bool Ending;
+
+    /// <summary>
+    /// The voice whose volume, pan and mute this one follows: its source's, for a fading copy or a sound played over the
+    /// source, so that turning the source down reaches them at once too.
+    /// </summary>
+    public Voice? Dials;
+
+    /// <summary>A share of the followed volume.</summary>
+    public float Scale = 1;
 }
 
 /// <summary>Adds the playing sounds up into one stereo stream.</summary>
@@ -56,6 +65,22 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>
+    /// Moves every sound on by as many samples a channel as <see cref="Render"/> would fill, without adding them up: the time
+    /// that a listener lets pass unheard still passes for what plays.
+    /// </summary>
+    public void Skip(int frames)
+    {
+        lock (voices)
+        {
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].Sound is not { } sound || !Advance(voices[i], sound, frames))
+                    voices.RemoveAt(i);
+            }
+        }
+    }
+
     internal void Start(Voice voice, Sound sound)
     {
         if (!HasOutput || sound.Samples.Length < sound.Channels)
@@ -87,16 +112,35 @@ public sealed class Mixer
             voices.Add(new()
             {
                 Sound = sound,
-                Volume = voice.Volume,
-                Pan = voice.Pan,
+                Dials = voice.Dials ?? voice,
+                Scale = voice.Scale,
                 Pitch = voice.Pitch,
                 Loop = voice.Loop,
-                Mute = voice.Mute,
                 Cursor = voice.Cursor,
                 Envelope = voice.Envelope,
                 Ending = true,
             });
         }
+    }
+
+    /// <returns>False when the sound has ended.</returns>
+    private static bool Advance(Voice voice, Sound sound, int count)
+    {
+        bool fading = voice.Ending || voice.Paused;
+        if (fading && voice.Envelope <= 0)
+            return !voice.Ending;
+
+        int frames = sound.Samples.Length / sound.Channels;
+        double step = (double)sound.SampleRate / SampleRate * voice.Pitch;
+        // A fading sound moves on only until its envelope has closed.
+        int moved = fading ? Math.Min(count, (int)Math.Ceiling(voice.Envelope / FadeStep)) : count;
+        double cursor = voice.Cursor + moved * step;
+        if (cursor >= frames && !voice.Loop)
+            return false;
+
+        voice.Cursor = cursor % frames;
+        voice.Envelope = fading ? Math.Max(0, voice.Envelope - moved * FadeStep) : Math.Min(1, voice.Envelope + count * FadeStep);
+        return !(fading && voice.Envelope <= 0 && voice.Ending);
     }
 
     /// <returns>False when the sound has ended.</returns>
@@ -109,8 +153,9 @@ public sealed class Mixer
         var samples = sound.Samples;
         int channels = sound.Channels, frames = samples.Length / channels;
         double step = (double)sound.SampleRate / SampleRate * voice.Pitch;
-        float gain = voice.Mute ? 0 : voice.Volume / short.MaxValue;
-        float left = gain * Math.Min(1, 1 - voice.Pan), right = gain * Math.Min(1, 1 + voice.Pan);
+        var dials = voice.Dials ?? voice;
+        float gain = dials.Mute ? 0 : dials.Volume * voice.Scale / short.MaxValue;
+        float left = gain * Math.Min(1, 1 - dials.Pan), right = gain * Math.Min(1, 1 + dials.Pan);
 
         for (int i = 0; i < stereo.Length; i += 2, voice.Cursor += step)
         {

@@ -8,6 +8,9 @@ public sealed record Round(Account Account, string Game, long Bet, long Win)
     /// <summary>The features that this play started or showed, by the names that its module lists.</summary>
     public IReadOnlyList<string> Features { get; init; } = [];
 
+    /// <summary>A slot spin's wins, as every pricing of its grid found them: each line, all ways of a set, or a scatter.</summary>
+    public IReadOnlyList<Slots.Win> Wins { get; init; } = [];
+
     /// <summary>The bet included the jackpot part.</summary>
     public bool IsJackpotActive { get; init; }
 

@@ -3,6 +3,8 @@ namespace Lumenfall.Practice;
 /// <summary>A bet of a player, or of a simulated one.</summary>
 internal sealed class CrashBet(string userId, int panel, int cents, DateTimeOffset placed)
 {
+    public string UserId => userId;
+
     public int Panel => panel;
 
     public int Cents => cents;

@@ -33,10 +33,23 @@ public sealed partial class CrashModule : ServerModule
     public int CrashPoint => crashPoint;
 
     /// <summary>
-    /// The panel of the latest bet of a player to be settled, where it was cashed out, in hundredths (0 for a loss), and when
-    /// it was placed.
+    /// The panel of the latest bet of a player to be settled, where it was cashed out, in hundredths (0 for a loss), when it
+    /// was placed, and the number of its flight.
     /// </summary>
-    public (int Panel, int CashedOutAt, DateTimeOffset Placed) LastSettled { get; private set; }
+    public (int Panel, int CashedOutAt, DateTimeOffset Placed, int Flight) LastSettled { get; private set; }
+
+    /// <summary>
+    /// The bets aboard the latest flight, in the order in which they were announced: who placed each, its bet in cents, where it
+    /// was cashed out in hundredths (0 while aboard or once lost), and its win in cents.
+    /// </summary>
+    public IReadOnlyList<(string UserId, int Cents, int CashedOutAt, long Win)> Aboard =>
+        [.. aboard.Select(bet => (bet.UserId, bet.Cents, bet.CashedOutAt ?? 0, bet.Win))];
+
+    /// <summary>The multiplier of the latest flight as it stands, in hundredths.</summary>
+    public int Multiplier => multiplier;
+
+    /// <summary>The crash points of the flights that the history holds, oldest first, in hundredths.</summary>
+    public IReadOnlyList<int> History => [.. history];
 
     /// <summary>The latest "status".</summary>
     public string Status { get; private set; } = "";
@@ -179,7 +192,7 @@ public sealed partial class CrashModule : ServerModule
         if (bet.Seat is not { } seat)
             return;
         seat.Account.Wallet.Win(bet.Win);
-        LastSettled = (bet.Panel, bet.CashedOutAt ?? 0, bet.Placed);
+        LastSettled = (bet.Panel, bet.CashedOutAt ?? 0, bet.Placed, Log.Count);
         Record(new(seat.Account, Game, bet.Cents, bet.Win) { Features = dealt == null ? [] : [dealt], Bonus = PayWagerBonus(seat, bet) });
         seat.Clear(seat.PanelAt(bet.Panel));
     }

@@ -42,7 +42,7 @@ public sealed class FishSeat(FishTable table, int number, string sid, Wallet wal
     internal bool HasLeft { get; set; }
 
     /// <summary>The figures that the table last heard of.</summary>
-    internal (long Credits, long TotalWin) Announced { get; set; }
+    public (long Credits, long TotalWin) Announced { get; internal set; }
 
     internal object Describe() => new
     {

@@ -164,7 +164,7 @@ public sealed partial class PusherModule
             return;
         }
         var (reels, prizes) = PusherRules.Spin(Random, table.BetCents, TakeDeal(Game, ReelsMatch));
-        (table.JackpotDue, table.Bets, table.GrantedKind, table.Reels) = (false, 0, reels[0], reels);
+        (table.JackpotDue, table.Bets, table.GrantedKind, table.Reels, table.ReelPrizes) = (false, 0, reels[0], reels, prizes);
         table.Granted.Clear();
         table.Granted.AddRange(prizes);
         message.Ack(new { reelItems = reels, subWinItems = prizes });

@@ -32,6 +32,9 @@ public sealed class PusherTable(string name, int betCents)
     /// <summary>The prize kind on each reel in the last spin.</summary>
     public int[] Reels { get; set; } = [];
 
+    /// <summary>The value of each prize that the last spin paid, by its place among its kind's values.</summary>
+    public int[] ReelPrizes { get; set; } = [];
+
     /// <summary>Coins of id 0 paid on this visit.</summary>
     public int TableCoinsPaid { get; set; }
 

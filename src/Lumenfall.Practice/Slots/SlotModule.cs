@@ -141,6 +141,11 @@ public sealed class SlotModule : ServerModule
         SlotSaves.Of(call.Account).Titles[game] = play.State;
         if (PeekDeal(game) is { } wanted && play.Features.Contains(wanted))
             TakeDeal(game);
-        return Record(new Round(call.Account, game, bet, play.Pay) { Features = play.Features, IsJackpotActive = jackpot });
+        return Record(new Round(call.Account, game, bet, play.Pay)
+        {
+            Features = play.Features,
+            IsJackpotActive = jackpot,
+            Wins = [.. play.Evaluator.Found],
+        });
     }
 }

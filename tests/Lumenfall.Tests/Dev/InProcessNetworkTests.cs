@@ -1,5 +1,6 @@
 using Lumenfall.Dev;
 using Lumenfall.Practice;
+using Lumenfall.Tables;
 using Lumenfall.Tests.Practice;
 
 namespace Lumenfall.Tests.Dev;
@@ -62,6 +63,19 @@ public sealed class InProcessNetworkTests : IDisposable
         runtime.RunFor(200);
 
         Assert.Equal(Enumerable.Range(0, 50), heard);
+    }
+
+    [Fact]
+    public void ACutCountsAgainstTheAddressOfItsSocket()
+    {
+        var root = new SocketConnection(Origin + EchoModule.Path).Root;
+        runtime.RunFor(1);
+
+        network.CutSockets();
+        runtime.RunFor(1);
+
+        Assert.Equal(
+            (1, 1, 0), (network.Faults.SocketsCut, network.Faults.SocketsCutOn(EchoModule.Path), network.Faults.SocketsCutOn(ApiPaths.CrashSocket)));
     }
 
     [Fact]

@@ -125,6 +125,59 @@ public sealed class PlatformTests : EngineTest
     }
 
     /// <summary>A mono 16-bit WAV file at the mixer's rate.</summary>
+    [Fact]
+    public void TurningASourceDownSilencesAtOnceWhatItCutOffAndWhatItPlaysOverItself()
+    {
+        Runtime.Mixer.HasOutput = true;
+        var hum = new Sound("Hum", 1, () => Wave(Enumerable.Repeat((short)(short.MaxValue / 4), Mixer.SampleRate)));
+        var source = Canvas.Add(new AudioSource { Clip = hum });
+        var stereo = new float[200];
+        source.Play();
+        Runtime.Mixer.Render(stereo);
+        source.PlayOnce(hum);
+
+        // A restart leaves the cut sound fading out over a few milliseconds.
+        source.Play();
+        source.Volume = 0;
+        Runtime.Mixer.Render(stereo);
+        Assert.All(stereo, sample => Assert.Equal(0, sample));
+
+        source.Volume = 1;
+        source.Mute = true;
+        Runtime.Mixer.Render(stereo);
+        Assert.All(stereo, sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void SkippedTimeMovesEverySoundOnAsRenderingWould()
+    {
+        const int Skipped = 1000, Length = 4000;
+        Runtime.Mixer.HasOutput = true;
+        // Each sample tells how far into the clip it lies.
+        var ramp = new Sound("Ramp", 1, () => Wave(Enumerable.Range(1, Length).Select(i => (short)i)));
+        var blip = new Sound("Blip", 1, () => Wave(Enumerable.Repeat(short.MaxValue, Skipped / 2)));
+        var ear = new float[2 * Length];
+
+        Canvas.Add(new AudioSource { Clip = ramp }).Play();
+        Canvas.Add(new AudioSource { Clip = blip }).Play();
+        Runtime.Mixer.Skip(Skipped);
+        Runtime.Mixer.Render(ear);
+
+        Assert.Equal(Skipped + 1, ear[0] * short.MaxValue, 1);
+        Assert.Equal(Length, ear[2 * (Length - Skipped - 1)] * short.MaxValue, 1);
+        Assert.All(ear[(2 * (Length - Skipped))..], after => Assert.Equal(0, after));
+
+        var hum = Canvas.Add(new AudioSource { Clip = ramp, Loop = true });
+        hum.Play();
+        Runtime.Mixer.Skip(Length + Skipped);
+        Runtime.Mixer.Render(ear.AsSpan(0, 2));
+        Assert.Equal(Skipped + 1, ear[0] * short.MaxValue, 1);
+        hum.Stop();
+        Runtime.Mixer.Skip(Skipped);
+        Runtime.Mixer.Render(ear);
+        Assert.All(ear, after => Assert.Equal(0, after));
+    }
+
     private static byte[] Wave(IEnumerable<short> samples)
     {
         short[] data = [.. samples];

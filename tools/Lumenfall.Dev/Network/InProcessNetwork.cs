@@ -60,7 +60,7 @@ public sealed class InProcessNetwork : INetwork, IDisposable
 
     public IWebSocket Connect(HttpRequest handshake, IWebSocketListener listener)
     {
-        var socket = new InProcessSocket(this, listener, serverEnd => IsReachable ? server.Accept(handshake, serverEnd) : null);
+        var socket = new InProcessSocket(this, handshake.Url, listener, serverEnd => IsReachable ? server.Accept(handshake, serverEnd) : null);
         sockets.Add(socket);
         return socket;
     }
@@ -110,7 +110,7 @@ public sealed class InProcessNetwork : INetwork, IDisposable
 
     private void Break(InProcessSocket socket, bool garble)
     {
-        Faults.SocketsCut++;
+        Faults.Cut(socket.Url);
         socket.Cut(garble ? "42[\"cut sho" : null);
     }
 

@@ -9,8 +9,9 @@ internal sealed class InProcessSocket : IWebSocket
     private bool isCut;
 
     /// <param name="accept">Gives the server its end, and returns its listener if it takes the socket.</param>
-    public InProcessSocket(InProcessNetwork network, IWebSocketListener client, Func<IWebSocket, IWebSocketListener?> accept)
+    public InProcessSocket(InProcessNetwork network, string url, IWebSocketListener client, Func<IWebSocket, IWebSocketListener?> accept)
     {
+        Url = url;
         serverWork = network.ServerWork;
         up = new Lane(network);
         down = new Lane(network) { Listener = client };
@@ -20,6 +21,9 @@ internal sealed class InProcessSocket : IWebSocket
                 down.Carry(() => down.End("Cannot connect to the server"));
         });
     }
+
+    /// <summary>The address that the client opened it to.</summary>
+    public string Url { get; }
 
     public bool IsClosed => down.Listener == null;
 

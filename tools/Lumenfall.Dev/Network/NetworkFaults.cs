@@ -7,6 +7,9 @@ public sealed class NetworkFaults(Random random)
 
     private readonly List<(string Path, RequestFault Fault)> planned = [];
 
+    /// <summary>The address of each socket cut, in order.</summary>
+    private readonly List<string> cutUrls = [];
+
     /// <summary>Switches the random faults on. Those asked for with <see cref="Next"/> happen either way.</summary>
     public bool Enabled { get; set; }
 
@@ -23,7 +26,12 @@ public sealed class NetworkFaults(Random random)
     public int RepliesLost { get; internal set; }
 
     /// <summary>Open sockets that were broken. Whatever was on its way, in either direction, went with them.</summary>
-    public int SocketsCut { get; internal set; }
+    public int SocketsCut => cutUrls.Count;
+
+    /// <summary>The sockets cut whose address contains <paramref name="path"/>: those of one game's connection.</summary>
+    public int SocketsCutOn(string path) => cutUrls.Count(url => url.Contains(path, StringComparison.Ordinal));
+
+    internal void Cut(string url) => cutUrls.Add(url);
 
     /// <summary>Makes the next request whose URL contains <paramref name="path"/> meet this fault.</summary>
     public void Next(string path, RequestFault fault) => planned.Add((path, fault));

@@ -3,10 +3,19 @@ namespace Lumenfall;
 /// <summary>Fetches the gamble's card history when the gamble opens and after every pick.</summary>
 public class TakeAndDoublePreviousCardsAPIHandler : BaseAPIClient
 {
+    /// <summary>
+    /// The number of the latest request. A slow reply to an earlier one, which may come after the latest's, holds the cards as
+    /// they were before the latest pick, so only the latest's is shown.
+    /// </summary>
+    private int latest;
+
     public virtual void GetPreviousCards(Action<WebResponse>? callback = null)
     {
-        if (IsDefined(Url, "No Take And Double Previous Card End point Defined"))
-            Send(WebService.RequestType.GET, Url, callback: callback);
+        if (!IsDefined(Url, "No Take And Double Previous Card End point Defined"))
+            return;
+
+        int request = ++latest;
+        Send(WebService.RequestType.GET, Url, callback: callback, isWanted: () => request == latest);
     }
 
     protected override void OnEnable()

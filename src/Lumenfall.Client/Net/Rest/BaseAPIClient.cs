@@ -99,7 +99,9 @@ public abstract class BaseAPIClient : Behaviour
     }
 
     /// <summary>Sends a request. A caller's own callback takes the place of the handler's hooks, events and resend.</summary>
-    protected void Send(WebService.RequestType method, string url, string? body = null, Action<WebResponse>? callback = null)
+    /// <param name="isWanted">Whether the reply still matters once it comes; one that does not is dropped unheard.</param>
+    protected void Send(
+        WebService.RequestType method, string url, string? body = null, Action<WebResponse>? callback = null, Func<bool>? isWanted = null)
     {
         var logoutsWhenSent = logouts;
         SlotSingleton.Instance.WebService.SendRequest(url, body, callback ?? Route, method, UsesSession);
@@ -107,7 +109,8 @@ public abstract class BaseAPIClient : Behaviour
         void Route(WebResponse response)
         {
             answersEndedSession = logouts != logoutsWhenSent;
-            OnAPIResponse(response);
+            if (isWanted?.Invoke() != false)
+                OnAPIResponse(response);
         }
     }
 

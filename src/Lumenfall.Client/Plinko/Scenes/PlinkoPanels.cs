@@ -72,11 +72,11 @@ internal static class PlinkoPanels
     {
         var popup = root.Popup("Record", "BET RECORD", 900, 580, KitColor.Pink, panel: Art + "panel");
         var panel = popup.Panel;
-        var tile = panel.Picture(Art + "chip", -260, 14, 170);
+        var tile = panel.Picture(Art + "chip", -260, 14, 170).Named("RecordTile");
         var record = popup.Root.Add(new PlinkoWinPanel
         {
             userName = panel.Text("", Styles.Plain(36), 0, 186, 760),
-            dateTime = panel.Text("", Styles.Caption(28), 0, 140, 760),
+            dateTime = panel.Text("", Styles.Caption(28), 0, 140, 760).Named("RecordTime"),
             tile = tile,
             tileText = tile.Node.Text("", TileStyle(62), 0, 5, 150),
             risk = panel.Meter("RecordRisk", "Risk", 0, 14, 240, 112).Value,

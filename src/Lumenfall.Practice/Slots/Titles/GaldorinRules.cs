@@ -21,6 +21,15 @@ public sealed class GaldorinRules : SlotRules
 
     public const string ShipCarried = "shipCarried";
 
+    /// <summary>
+    /// How many rows the last mini slot spun. For each row, by its number from 0, the matrices' cells that it left lit before
+    /// and after its full matrices went dark, one bit a cell (matrix times three plus reel), under these names and the number.
+    /// </summary>
+    public const string DiveRows = "diveRows";
+
+    public const string DiveRowLit = "diveRowLit";
+    public const string DiveRowKept = "diveRowKept";
+
     private const string MiniSlot = "galdorin-bonus";
     private const string ShipPick = "ship-pick";
     private const string StarJackpot = "star-jackpot";
@@ -117,7 +126,7 @@ public sealed class GaldorinRules : SlotRules
         int stake = play.State.Stake;
         if (symbol == galdorin)
         {
-            var (rows, multiplier) = DiveDown(play.Random);
+            var (rows, multiplier) = DiveDown(play.Random, play.State.Notes);
             play.State.Notes[DiveMultiplier] = multiplier;
             play.Award(play.State.Notes[MiniWin] = stake * multiplier);
             play.Reply?["win_amount"] = stake * multiplier;
@@ -154,12 +163,24 @@ public sealed class GaldorinRules : SlotRules
     }
 
     /// <summary>Plays the mini slot as the client will replay it: rows until the storm, the trident or the cap ends it.</summary>
-    private (List<int[]> Rows, int Multiplier) DiveDown(Random random)
+    private (List<int[]> Rows, int Multiplier) DiveDown(Random random, Dictionary<string, int> notes)
     {
         const int MostSpins = 200;
         List<int[]> rows = [];
         var lit = tables.Matrices.Select(_ => new bool[Reels]).ToArray();
         int multiplier = 0;
+        foreach (string key in notes.Keys.Where(key => key.StartsWith(DiveRowLit) || key.StartsWith(DiveRowKept)).ToList())
+            notes.Remove(key);
+
+        void Note(List<int> completed)
+        {
+            int row = rows.Count - 1;
+            notes[DiveRows] = rows.Count;
+            notes[DiveRowLit + row] = Cells(lit);
+            completed.ForEach(index => Array.Clear(lit[index]));
+            notes[DiveRowKept + row] = Cells(lit);
+        }
+
         while (rows.Count < MostSpins)
         {
             int[] row = [.. Enumerable.Range(0, Reels).Select(_ => miniSymbols.Pick(random))];
@@ -180,6 +201,7 @@ public sealed class GaldorinRules : SlotRules
                 }
                 else if (matrix.Jackpot)
                 {
+                    Note(completed);
                     return (rows, matrix.Multiplier);
                 }
                 else
@@ -188,11 +210,14 @@ public sealed class GaldorinRules : SlotRules
                 }
             }
 
-            completed.ForEach(index => Array.Clear(lit[index]));
+            Note(completed);
             if (over || multiplier >= tables.Cap)
                 break;
         }
 
         return (rows, multiplier);
     }
+
+    private static int Cells(bool[][] lit) =>
+        lit.SelectMany(cells => cells).Select((isLit, cell) => isLit ? 1 << cell : 0).Sum();
 }

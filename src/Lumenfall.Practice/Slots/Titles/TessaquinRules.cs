@@ -61,8 +61,25 @@ public sealed class TessaquinRules(SlotTitle title) : SlotRules(title)
                 grid.Cells[grid.CellAt(reel, row)] = cells[grid.CellAt(grid.Reels - 1 - reel, row)];
         }
 
+        var found = play.Evaluator.Found;
+        int fromLeft = found.Count;
         total += play.Evaluator.Evaluate();
         cells.CopyTo(grid.Cells, 0);
+
+        // The wins from the right are recorded at the cells where they stand, not where the mirror image had them.
+        for (int win = fromLeft; win < found.Count; win++)
+            found[win] = found[win] with { Cells = Mirrored(grid, found[win].Cells) };
         return total;
+    }
+
+    private static ulong Mirrored(SlotGrid grid, ulong cells)
+    {
+        ulong mirrored = 0;
+        for (int reel = 0; reel < grid.Reels; reel++)
+        {
+            for (int row = 0; row < grid.Height(reel); row++)
+                mirrored |= cells.Has(grid.CellAt(grid.Reels - 1 - reel, row)) ? Bits.Of(grid.CellAt(reel, row)) : 0;
+        }
+        return mirrored;
     }
 }

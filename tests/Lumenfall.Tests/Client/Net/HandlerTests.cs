@@ -172,6 +172,24 @@ public sealed class HandlerTests : IDisposable
         Assert.Equal(ApiPaths.HappyHours + suffix, new Uri(rig.Http.Last.Url).PathAndQuery);
     }
 
+    [Fact]
+    public void APreviousCardsReplyThatComesAfterALaterOnesIsDropped()
+    {
+        var shown = ServiceRig.Record(Events.API.Response.TakeAndDouble.OnGetPreviousCards);
+        rig.LogIn();
+        Trigger(APIType.TakeAndDoublePreviousCards);
+        Trigger(APIType.TakeAndDoublePreviousCards);
+        var (earlier, latest) = (rig.Http.Calls[^2].Call, rig.Http.Calls[^1].Call);
+        static byte[] Cards(string sides) => System.Text.Encoding.UTF8.GetBytes(
+            new { status = 200, data = sides.Split(',').Select(side => new { side, option_number = "None" }) }.ToJson());
+
+        latest.Complete(200, Cards("Right,Left"));
+        rig.Runtime.Step();
+        earlier.Complete(200, Cards("Left"));
+        rig.Runtime.Step();
+        Assert.Contains("Right", Assert.Single(shown).result);
+    }
+
     private void Trigger(APIType type)
     {
         rig.Handler<CustomSpinAPIHandler>().setRequestData(new SpinRequestData());

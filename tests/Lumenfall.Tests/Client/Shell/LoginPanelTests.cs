@@ -55,6 +55,23 @@ public sealed class LoginPanelTests : ShellFixture
     }
 
     [Fact]
+    public void AnUntickedLoginForgetsThePinThatAnEarlierOneRemembered()
+    {
+        Player.StartToLobby();
+        Player.LogInAndCheck("a ticked login", remember: true);
+        Assert.Equal(Player.Pin(), Secrets.Get(LoginPanelController.PIN_KEY));
+        Player.LogOut();
+
+        Player.StartToLobby();
+        Player.OpenLoginPanel();
+        Assert.Equal(PinFormat.Group(Player.Pin()), Player.PinShown());
+        Player.SetRemember(false);
+        Player.SubmitAndEnter();
+
+        Assert.Null(Secrets.Get(LoginPanelController.PIN_KEY));
+    }
+
+    [Fact]
     public void ThePasskeyIsShownAsTheServerSentItAndNeverAsMarkUp()
     {
         const string Passkey = "</size><b>42";

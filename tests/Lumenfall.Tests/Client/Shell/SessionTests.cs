@@ -95,16 +95,17 @@ public sealed class SessionTests : ShellFixture
     [Fact]
     public void TheBotNoticesASecretThatIsWrittenOut()
     {
-        var watch = new SecretWatch(Player);
+        SecretWatch.WatchConsole(Player);
         Player.Restart();
         var user = SlotSingleton.Instance.DataManager.LoginData.data.user;
 
         Log.Info($"bearer {user.Token} {{\"key\":\"{user.LastLoginKey}\"}} {user.Session_Id}");
         Prefs.SetString("pin", PinFormat.Group(Player.Pin()));
+        Secrets.Set("note", Player.Pin());
         Player.Step();
-        watch.SearchDataFolder();
+        SecretWatch.SearchDataFolder(Player);
 
-        Assert.Equal(4, Player.Report.Errors);
+        Assert.Equal(5, Player.Report.Errors);
         Player.Report.Problems.Clear();
     }
 }

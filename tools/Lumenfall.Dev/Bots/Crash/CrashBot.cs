@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice;
 
 namespace Lumenfall.Dev;
@@ -6,6 +7,13 @@ namespace Lumenfall.Dev;
 public sealed class CrashBot : Bot
 {
     private const int MostTries = 8;
+
+    /// <summary>
+    /// The tries of the flight to 52x, which takes some 50 s from the bet: about half as long as the game's socket lives on a
+    /// faulty network, so that a cut breaks off more than half of them, where it breaks off few of the short flights.
+    /// </summary>
+    private const int LongFlightTries = 2 * MostTries;
+    private const string Preset = "Preset";
 
     private Player player = null!;
     private CrashTable table = null!;
@@ -25,11 +33,12 @@ public sealed class CrashBot : Bot
         Achieve("cash-out", () => Deal(CrashModule.GoodFlight, () => table.Fly([1, 2], [1.4m, 2.3m])));
         Achieve("cancel", table.BetAndCancel);
         Achieve("loss", () => Deal(CrashModule.InstantCrash, () => table.Fly([2], [2])));
-        Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])));
+        Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])), LongFlightTries);
         Achieve("bonus", () => Deal(CrashModule.WagerBonus, () => table.Fly([1], [null])));
         Achieve("automatic", table.FlyAutomatically);
         Achieve("refused-bet", table.BetTooMuch);
         Achieve("menu", LookAround);
+        Achieve("volume", ChangeVolumes);
         if (player.Options.Shop == ShopMode.Sweepstakes)
             Achieve("buy-time", BuyTime);
         Achieve("come-back", GoHome);
@@ -40,7 +49,7 @@ public sealed class CrashBot : Bot
         {
             table.Sit();
             int[] panels = player.Random.Next(3) switch { 0 => [1], 1 => [2], _ => [1, 2] };
-            player.TryPress($"Panel{panels[0]}/Bet/{Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100")}");
+            ChooseBet(panels[0], Pick("Amount/ButtonPlus", "Amount/ButtonMinus", "Preset10", "Preset100"));
             if (!table.Fly(panels, [.. panels.Select(_ => player.Random.Next(5) == 0 ? null : (decimal?)(1 + player.Random.Next(200) / 100m))])
                 && !player.Options.Faults)
                 throw new StallException("a flight broke off in a run without faults");
@@ -51,10 +60,25 @@ public sealed class CrashBot : Bot
 
     private string Pick(params string[] names) => names[player.Random.Next(names.Length)];
 
-    /// <summary>Only a faulty network excuses a second try.</summary>
-    private void Achieve(string feature, Func<bool> attempt)
+    /// <summary>
+    /// Presses one of a panel's bet controls. A preset shows its own bet at once; plus and minus step from where the last press
+    /// left the list, which a bet restored by the server does not move, so the bet that they give is compared once the server
+    /// has taken it.
+    /// </summary>
+    private void ChooseBet(int panel, string control)
     {
-        for (int tries = player.Options.Faults ? MostTries : 1; tries > 0; tries--)
+        if (!player.TryPress($"Panel{panel}/Bet/{control}") || PresetCents(control) is not { } cents)
+            return;
+        player.Check($"panel {panel}'s bet after {control}", table.ShownBet(panel), CrashTable.ShownBet(cents / 100m, cents / 100m));
+    }
+
+    private static int? PresetCents(string control) =>
+        control.StartsWith(Preset, StringComparison.Ordinal) ? int.Parse(control[Preset.Length..], CultureInfo.InvariantCulture) : null;
+
+    /// <summary>Only a faulty network excuses a second try.</summary>
+    private void Achieve(string feature, Func<bool> attempt, int mostTries = MostTries)
+    {
+        for (int tries = player.Options.Faults ? mostTries : 1; tries > 0; tries--)
         {
             table.Sit();
             if (!attempt())
@@ -115,8 +139,9 @@ public sealed class CrashBot : Bot
 
     private bool LookAround() =>
         Step("TabMyBets", () => player.Shows("Bets/MyBets") && player.Sees("Time"))
-        && Checked(table.CheckMyNewestBet)
+        && Checked(table.CheckMyBets)
         && Step("ButtonHistory", () => ChipsShown() == 42, "history")
+        && Checked(table.CheckHistory)
         && Step("ButtonHistory", () => ChipsShown() == 14)
         && Step("TabAllBets", () => player.Shows("Bets/AllBets"))
         && Step("ButtonMenu", () => player.CanPress("ButtonMusic"), "menu")
@@ -125,6 +150,45 @@ public sealed class CrashBot : Bot
         && SwitchAnimation(on: true)
         && Step("ButtonRules", () => player.Sees("HOW TO PLAY"), "rules")
         && Step("Rules/Panel/ButtonClose", () => player.CanPress("ButtonMenu"));
+
+    /// <summary>
+    /// The menu's music row steps the music through four pictures (volume0 to volume3), and its sound row the effects,
+    /// with a switch that is off at the lowest step: each is listened to while the other is at its lowest, the effects by the
+    /// click of the menu closing, and the music's lowest step must hold through a restart.
+    /// </summary>
+    private bool ChangeVolumes()
+    {
+        const string MusicPicture = "ButtonMusic/volume3";
+        bool Reach() => player.CanPress("ButtonMusic") || (player.TryPress("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
+        bool shown = player.CheckVolumes(
+            new()
+            {
+                Name = "the music row",
+                Governs = VolumeControl.Sounds.Music,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonMusic"),
+                ShowsLowest = () => player.PictureNumber(MusicPicture) == 0,
+                ShownPicture = () => player.PictureNumber(MusicPicture),
+                Reopen = () =>
+                {
+                    table.Leave();
+                    player.Restart();
+                    player.OpenGame();
+                    table.Sit();
+                    return true;
+                },
+            },
+            new()
+            {
+                Name = "the sound row",
+                Governs = VolumeControl.Sounds.Effects,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonSound"),
+                ShowsLowest = () => player.Find("ButtonSound/switch-on")?.Get<Image>()?.Sprite?.Name == "switch-off",
+                PlayEffect = () => player.TryPress("Outside"),
+            });
+        return shown && (!player.CanPress("ButtonMusic") || player.TryPress("Outside"));
+    }
 
     private bool BuyTime()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumenfall.Practice;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -8,8 +9,29 @@ internal sealed class CrashTable(Player player)
 {
     private const double LongestFlight = 120;
 
+    /// <summary>
+    /// How far the flight must have gone on past the multiplier shown at a press of CASH OUT for the press to be sure to arrive
+    /// in time: the multiplier shown is one tick old, and the press travels.
+    /// </summary>
+    private const decimal CashOutRoom = 1.05m;
+
+    /// <summary>The picture of a row whose bet won, and how the comparison marks it.</summary>
+    private const string WonRow = "row-won", Won = " (won)";
+
+    /// <summary>Seconds by which the live multiplier may lag the server's: a tick's message travels, and the bot looks by frames.</summary>
+    private const double LiveLag = 0.25;
+
+    /// <summary>The server's multiplier at each look during the flight, oldest first, kept back to the last look before the lag.</summary>
+    private readonly Queue<(double Time, decimal Multiplier)> heard = [];
+
+    /// <summary>Whether the live multiplier has differed in this flight already: once is enough to tell.</summary>
+    private bool liveDiffered;
+
     /// <summary>The panel and cash-out of each of the player's rounds, as the server settled them.</summary>
-    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed)> settled = [];
+    private readonly Dictionary<int, (int Panel, int CashedOutAt, DateTimeOffset Placed, int Flight)> settled = [];
+
+    /// <summary>The rounds, and the cuts of the game's socket, as the game's scene last opened: its list of my bets starts there.</summary>
+    private (int Round, int Cuts) opened = (player.Server.Control.RoundCount, player.Network.Faults.SocketsCutOn(ApiPaths.CrashSocket));
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -32,7 +54,12 @@ internal sealed class CrashTable(Player player)
 
     private bool IsInGame => Stage.SceneName == player.Game;
 
-    private (int Cuts, int Faults) Faults => (player.Network.Faults.SocketsCut, player.Network.Faults.SocketsCut + player.Network.Faults.RequestsHit);
+    /// <summary>
+    /// The cuts of the game's own socket, which carries the flight and the bets, and every fault. A cut of the lobby's socket
+    /// leaves the flight on screen and the bets in play, so the step goes on through it.
+    /// </summary>
+    private (int Cuts, int Faults) Faults =>
+        (player.Network.Faults.SocketsCutOn(ApiPaths.CrashSocket), player.Network.Faults.SocketsCut + player.Network.Faults.RequestsHit);
 
     /// <summary>Gets to the start of a countdown with both panels free and manual, from wherever the bot is.</summary>
     public void Sit()
@@ -51,25 +78,37 @@ internal sealed class CrashTable(Player player)
     {
         int first = player.Server.Control.RoundCount;
         var before = Faults;
+        var shownBets = panels.ToDictionary(panel => panel, ShownBet);
         if (!panels.All(Bet))
             return false;
         player.Wait(2.5);
         player.Shot("betting");
 
         var shownWins = new Dictionary<int, (decimal? Multiplier, decimal? Win)>();
-        decimal? shownCrash = null;
+        var pressedAt = new Dictionary<int, decimal>();
+        decimal? shownCrash = null, shownBonus = null;
         bool sawBonus = false;
+        (string Shown, string Truth)? allBets = null, totals = null;
         player.Expect(
             () =>
             {
                 Watch(panels, shownWins);
+                CheckLive();
                 sawBonus |= player.Shows("WagerBonus");
+                shownBonus = player.ReadNumber("WagerBonus/Value") ?? shownBonus;
                 if (Phase == "finish" && player.Shows("Result"))
+                {
                     shownCrash ??= player.ReadNumber("Result/Multiplier");
+                    allBets ??= AllBets();
+                    totals ??= Totals();
+                }
                 foreach (var (panel, target) in panels.Zip(cashOutAt))
                 {
-                    if (player.ReadNumber("Live/Multiplier") >= target && player.TryPress(Button(panel, "ButtonCashOut")))
+                    if (player.ReadNumber("Live/Multiplier") is { } live && live >= target && player.TryPress(Button(panel, "ButtonCashOut")))
+                    {
+                        pressedAt.TryAdd(panel, live);
                         player.Wait(0.2);
+                    }
                 }
 
                 return IsDisturbed(before) || (Phase == "waiting" && player.Server.Control.RoundCount > first);
@@ -91,13 +130,25 @@ internal sealed class CrashTable(Player player)
         player.Check("the newest chip", NewestChip(), crashPoint);
         foreach (var round in rounds)
         {
-            var (panel, at, _) = settled[round.Number];
+            var (panel, at, _, _) = settled[round.Number];
+            player.Check($"panel {panel}'s bet", shownBets.GetValueOrDefault(panel), ShownBet(round.Bet / 100m, round.Bet / 100m));
             // A bet that crashed shows no win.
             (decimal? Multiplier, decimal? Win) expected = at == 0 ? (null, null) : (at / (decimal)CrashRules.One, round.Win / 100m);
             player.Check($"panel {panel}'s cash-out and win", shownWins.GetValueOrDefault(panel), expected);
+            if (pressedAt.TryGetValue(panel, out decimal pressed) && crashPoint > pressed * CashOutRoom)
+            {
+                player.Check($"whether panel {panel}'s bet was cashed out once CASH OUT was pressed at {Figure(pressed)}x",
+                    at >= pressed * CrashRules.One, true);
+            }
         }
         if (rounds.Any(round => round.Bonus > 0) && !sawBonus)
             player.Mismatch("a wager bonus was paid and not shown");
+        else if (rounds.LastOrDefault(round => round.Bonus > 0) is { } bonused)
+            player.Check("the wager bonus, in cents", shownBonus, bonused.Bonus);
+        if (allBets is var (shownRows, rows))
+            player.Check("the rows of ALL BETS", shownRows, rows);
+        if (totals is var (shownTotals, truth))
+            player.Check("the round's bets and cash-outs", shownTotals, truth);
         if (panels.Length == 2)
             player.Saw("both-panels");
         return CheckBalance();
@@ -184,22 +235,62 @@ internal sealed class CrashTable(Player player)
         return BetAndCancel();
     }
 
-    /// <summary>The newest row of the player's own bets against the bet that the server settled last.</summary>
-    public void CheckMyNewestBet()
+    /// <summary>
+    /// The live multiplier against the server's: no higher than it stands, and no lower than it stood a moment ago.
+    /// </summary>
+    private void CheckLive()
     {
-        if (player.Server.Control.RoundsSince(0).LastOrDefault(round => round.Account == player.Account) is not { } round)
+        if (Phase != "running")
+        {
+            heard.Clear();
+            liveDiffered = false;
+            return;
+        }
+
+        decimal now = player.Server.Module<CrashModule>().Multiplier / (decimal)CrashRules.One;
+        heard.Enqueue((player.Time, now));
+        while (heard.Count > 1 && heard.ElementAt(1).Time <= player.Time - LiveLag)
+            heard.Dequeue();
+        decimal least = heard.Peek().Time <= player.Time - LiveLag ? heard.Peek().Multiplier : 1;
+        if (!liveDiffered && player.ReadNumber("Live/Multiplier") is { } shown && (shown < least || shown > now))
+            liveDiffered = !player.Check("the live multiplier", Figure(shown), Figure(now));
+    }
+
+    /// <summary>The chips of the opened history, newest first, against the server's history.</summary>
+    public void CheckHistory()
+    {
+        var chips = player.Labels(player.Find("Strip/Window"))
+            .OrderByDescending(label => MathF.Round(label.Node.ScreenPosition.Y)).ThenBy(label => label.Node.ScreenPosition.X)
+            .Select(label => Figure(Player.NumberIn(label.Text)));
+        player.Check("the chips of the history", string.Join(" ", chips),
+            string.Join(" ", player.Server.Module<CrashModule>().History.Reverse().Select(point => Figure(point / (decimal)CrashRules.One))));
+    }
+
+    /// <summary>
+    /// The rows of the player's own bets, newest first, against the bets that the server settled since the game's scene opened.
+    /// A cut of the game's socket since then may have kept a settlement from the list, so then only the newest row is compared.
+    /// </summary>
+    public void CheckMyBets()
+    {
+        bool isWhole = Faults.Cuts == opened.Cuts;
+        var mine = player.Server.Control.RoundsSince(isWhole ? opened.Round : 0).Where(round => round.Account == player.Account)
+            .Select(round => (Round: round, Settled: settled[round.Number]))
+            .OrderByDescending(bet => bet.Settled.Flight).ThenByDescending(bet => bet.Settled.Panel).ToList();
+        if (mine.Count == 0)
             return;
 
-        var (_, at, placed) = settled[round.Number];
+        var (rows, isFull) = ShownRows("Bets/MyBets");
         // The whole seconds that the server sends, in the short time of the app's culture and zone.
-        var time = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(placed.ToUnixTimeSeconds()), player.Server.Options.Time.LocalTimeZone);
-        var rows = player.Labels(player.Find("Bets/MyBets")).GroupBy(label => label.Node.Parent).MaxBy(row => row.Key?.ScreenPosition.Y);
-        var cells = rows?.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList() ?? [];
-        static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
-        player.Check(
-            "the newest of my bets",
-            string.Join(" | ", cells.Take(1).Concat(cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))),
-            string.Join(" | ", [time.ToString("t", CultureInfo.CurrentCulture), .. ((decimal[])[round.Bet / 100m, at / (decimal)CrashRules.One, round.Win / 100m]).Select(value => Figure(value))]));
+        var zone = player.Server.Options.Time.LocalTimeZone;
+        var shown = rows.Select(row => string.Join(" ", row.Cells.Take(1).Concat(row.Cells.Skip(1).Select(cell => Figure(Player.NumberIn(cell))))));
+        var truth = mine.Select(bet => string.Join(" ", [
+            TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(bet.Settled.Placed.ToUnixTimeSeconds()), zone).ToString("t", CultureInfo.CurrentCulture),
+            .. ((decimal[])[bet.Round.Bet / 100m, bet.Settled.CashedOutAt / (decimal)CrashRules.One, bet.Round.Win / 100m]).Select(value => Figure(value))]));
+        if (!isWhole)
+            (shown, truth) = (shown.Take(1), truth.Take(1));
+        else if (isFull)
+            truth = truth.Take(rows.Count);
+        player.Check(isWhole ? "my bets" : "the newest of my bets", string.Join(" | ", shown), string.Join(" | ", truth));
     }
 
     public void Give(long cents)
@@ -219,8 +310,63 @@ internal sealed class CrashTable(Player player)
         if (IsDisturbed(before))
             return false;
         player.Check("the credits", player.ReadNumber("Credits/Value"), Wallet.Credits);
+        player.Check("the credits' caption", player.Read("Credits/Caption"), Wallet.Mode == ShopMode.Classic ? "Credits" : "Entries");
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Wallet.TotalWinCents / 100m);
         return true;
+    }
+
+    private static string Figure(decimal? value) => value?.ToString("0.##", CultureInfo.InvariantCulture) ?? "";
+
+    private static string Amount(decimal value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>The bet on a panel's figure and on its BET button.</summary>
+    public static string ShownBet(decimal? figure, decimal? button) => $"{Figure(figure)} on the panel, {Figure(button)} on BET";
+
+    public string ShownBet(int panel) => ShownBet(player.ReadNumber($"Panel{panel}/Bet/Amount"), player.ReadNumber(Button(panel, "ButtonBet/Amount")));
+
+    /// <summary>
+    /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight, a row that won marked
+    /// by its picture. Where the rows fill the list, those below it are not compared. Null while the list is not shown.
+    /// </summary>
+    private (string Shown, string Truth)? AllBets()
+    {
+        if (!player.Shows("Bets/AllBets"))
+            return null;
+        var (rows, isFull) = ShownRows("Bets/AllBets");
+        var shown = rows.Select(row => string.Join(" ", row.Cells)
+            + (row.Row.Get<Image>()?.Sprite?.Name.EndsWith(WonRow, StringComparison.Ordinal) == true ? Won : ""));
+        var truth = player.Server.Module<CrashModule>().Aboard.Reverse()
+            .Select(bet => string.Join(" ", UserShown(bet.UserId), Amount(bet.Cents / 100m), Amount(bet.CashedOutAt / (decimal)CrashRules.One) + "x", Amount(bet.Win / 100m))
+                + (bet.Win > 0 ? Won : ""));
+        if (isFull)
+            truth = truth.Take(rows.Count);
+        return (string.Join(" | ", shown), string.Join(" | ", truth));
+    }
+
+    /// <summary>
+    /// The rows of a list of bets that show, top first, each with its texts left to right, and whether they fill the list, so
+    /// that more may lie below it.
+    /// </summary>
+    private (List<(Node Row, List<string> Cells)> Rows, bool IsFull) ShownRows(string name)
+    {
+        if (player.Find(name) is not { ScreenRect: var window } list)
+            return ([], false);
+        var rows = player.Labels(list).GroupBy(label => label.Node.Parent!).OrderByDescending(row => row.Key.ScreenPosition.Y)
+            .Select(row => (row.Key, row.OrderBy(label => label.Node.ScreenPosition.X).Select(label => label.PlainText).ToList())).ToList();
+        bool isFull = rows.Count > 0 && rows[^1].Key.ScreenRect is var last && last.Min.Y - window.Min.Y < last.Size.Y;
+        return (rows, isFull);
+    }
+
+    /// <summary>A player among everyone's bets: the player's own as "You", another by the last two letters of the id.</summary>
+    private string UserShown(string userId) => userId == player.Account.Id ? "You" : "d***" + userId[^2..];
+
+    /// <summary>The round's bets and cash-outs under the list, against the bets aboard.</summary>
+    private (string Shown, string Truth) Totals()
+    {
+        var aboard = player.Server.Module<CrashModule>().Aboard;
+        static string Text(decimal? bets, decimal? cashedOut) => $"{Figure(bets)} bet, {Figure(cashedOut)} cashed out";
+        return (Text(player.ReadNumber("TotalBets/Value"), player.ReadNumber("TotalCashOut/Value")),
+            Text(aboard.Sum(bet => bet.Cents) / 100m, aboard.Sum(bet => bet.Win) / 100m));
     }
 
     private static string Notice(decimal? multiplier, decimal? win) =>
@@ -236,7 +382,7 @@ internal sealed class CrashTable(Player player)
     /// </summary>
     private bool IsDisturbed((int Cuts, int Faults) before)
     {
-        if (player.Network.Faults.SocketsCut != before.Cuts)
+        if (Faults.Cuts != before.Cuts)
             return true;
         if (IsInGame)
             return false;
@@ -284,6 +430,7 @@ internal sealed class CrashTable(Player player)
                 IsDisturbed(seated);
             leftOnPurpose = true;
             player.OpenGame();
+            opened = (player.Server.Control.RoundCount, Faults.Cuts);
         }
         if (player.DismissPopups() || !IsInGame)
             return false;

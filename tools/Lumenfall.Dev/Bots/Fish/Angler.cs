@@ -27,7 +27,12 @@ public sealed class Angler
     /// <summary>World units by which a fish on the screen may be off the server's place for it, beyond half its size.</summary>
     private const float Slack = 0.6f;
 
+    /// <summary>Seconds that what the table tells of its seats may take to reach the screen.</summary>
+    private const double Told = 1;
+
     private readonly List<Round> wins = [];
+    private readonly Dictionary<int, double> companyApartSince = [];
+    private bool tablesCompared;
     private readonly Dictionary<LiveFish, double> swimming = [];
     private readonly List<(LiveFish Fish, Vector2 At, double Since)> caught = [];
     private double nextSwimmersAt;
@@ -91,6 +96,8 @@ public sealed class Angler
         var module = Player.Server.Module<FishModule>();
         seat = null;
         unshown.Clear();
+        companyApartSince.Clear();
+        tablesCompared = false;
         ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
         seat = module.SeatOf(Player.Account);
@@ -141,8 +148,10 @@ public sealed class Angler
     public void Choose(string control) =>
         Repeat(() => Player.TryPress("ButtonMenu"), () => Player.TryPress($"SideBar/{control}"), $"'{control}' in the side bar", 10);
 
-    public decimal? Read(string meter) =>
-        SeatNode?.Find(meter == "Bet" ? "Hud/Bet/Value" : $"Hud/Meters/{meter}/Value") is { } node
+    public decimal? Read(string meter) => Read(SeatNode, meter);
+
+    private decimal? Read(Node? seatNode, string meter) =>
+        seatNode?.Find(meter == "Bet" ? "Hud/Bet/Value" : $"Hud/Meters/{meter}/Value") is { } node
             && Player.Labels(node) is [var label]
             ? Player.NumberIn(label.PlainText)
             : null;
@@ -245,6 +254,8 @@ public sealed class Angler
         if (!Player.Sees("Status : Connected ") || !Player.CanPress("ButtonQuickPlay"))
             return false;
 
+        if (!tablesCompared && !Player.Options.Faults)
+            tablesCompared = CompareTables();
         if (showsLobby)
         {
             Player.Wait(0.5);
@@ -291,6 +302,7 @@ public sealed class Angler
 
         LookForWins();
         LookAtSwimmers();
+        LookAtCompany();
         if (Player.CanPress("WagerBonus/Panel/ButtonCollect"))
         {
             for (double end = Player.Time + 0.5; Player.Time < end; Player.Step())
@@ -301,6 +313,67 @@ public sealed class Angler
             Player.TryPress("WagerBonus/Panel/ButtonCollect");
         }
         return !Player.DismissPopups();
+    }
+
+    /// <summary>
+    /// On a sound network, the other seats: each one that shows, with the name, balance, total win and bet that the table last
+    /// told of it, and none where the table has nobody. A seat that a popup covers is left out.
+    /// </summary>
+    private void LookAtCompany()
+    {
+        if (Player.Options.Faults)
+            return;
+
+        foreach (int number in Enumerable.Range(0, FishField.Seats.Count).Where(number => number != Seat.Number))
+        {
+            var other = Seat.Table.Players.FirstOrDefault(seated => seated.Number == number);
+            var node = Player.Find($"Table/Seat{number}");
+            string? name = node?.Find("Hud/Meters/Name") is { } label ? Player.Labels(label).FirstOrDefault()?.PlainText : null;
+            var (balance, totalWin, bet) = (Read(node, "Credits") ?? Read(node, "Entries"), Read(node, "TotalWin"), Read(node, "Bet"));
+            if (other != null && (name == null || balance == null || totalWin == null || bet == null))
+                continue;
+
+            string Figures(string? name, decimal? balance, decimal? totalWin, decimal? bet) =>
+                name == null ? "nobody" : $"{name}, balance {balance}, total win {totalWin:0.00}, bet {bet}";
+            string shown = Figures(name, balance, totalWin, bet);
+            string told = other == null
+                ? Figures(null, null, null, null)
+                : Figures($"Player {number + 1}", other.Announced.Credits, other.Announced.TotalWin / 100m, other.Bet);
+            if (shown == told)
+            {
+                companyApartSince.Remove(number);
+            }
+            else if (!companyApartSince.TryAdd(number, Player.Time) && Player.Time - companyApartSince[number] > Told)
+            {
+                Player.Check($"seat {number + 1}", shown, told);
+                companyApartSince[number] = double.PositiveInfinity;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The table lobby's cards in view, each by its name: which seats show free, against the server's table of that name.
+    /// Word of a seat taken or freed may take a moment to come.
+    /// </summary>
+    /// <returns>Whether any card was in view.</returns>
+    private bool CompareTables()
+    {
+        var tables = Player.Server.Module<FishModule>().Tables.Where(table => table.Title == Title).ToDictionary(table => table.Name);
+        List<(string Shown, string Held)> Cards() =>
+            [.. from page in Player.Find("TableLobby/Pages")?.Children ?? []
+                from card in page.Find("Row")?.Children ?? []
+                where Player.IsShown(card)
+                let name = Player.Labels(card).FirstOrDefault()?.PlainText ?? ""
+                let free = Enumerable.Range(0, FishField.Seats.Count)
+                    .Where(seat => card.Find($"Seat{seat}")?.Get<Image>()?.Sprite?.Name.EndsWith("seat-free", StringComparison.Ordinal) == true)
+                select ($"{name}: free seats {string.Join(' ', free)}",
+                    tables.TryGetValue(name, out var table) ? $"{name}: free seats {string.Join(' ', table.FreeSeats)}" : "no table")];
+
+        Player.WaitFor(() => Cards().TrueForAll(card => card.Shown == card.Held), Told);
+        var cards = Cards();
+        foreach (var (shown, held) in cards)
+            Player.Check("the table's card", shown, held);
+        return cards.Count > 0;
     }
 
     private void ForgetSwimmers()

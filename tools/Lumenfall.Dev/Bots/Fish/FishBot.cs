@@ -8,6 +8,7 @@ namespace Lumenfall.Dev;
 public sealed class FishBot : Bot
 {
     private const int ShotsBetweenChecks = 100;
+    private const double FishPatience = 30;
 
     public override string Kind => "fish";
 
@@ -28,6 +29,7 @@ public sealed class FishBot : Bot
         foreach (var (index, boss) in angler.Title.Bosses.Index())
             angler.Persist(() => MeetBoss(angler, boss, byLaser: (index + player.Options.Seed) % 2 == 0));
         angler.Persist(() => CollectWagerBonus(angler));
+        angler.Persist(() => ChangeVolume(angler));
         angler.Persist(() => ReadHelp(angler));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             angler.Persist(() => BuyTime(angler));
@@ -177,6 +179,37 @@ public sealed class FishBot : Bot
         angler.CheckBalance();
     }
 
+    /// <summary>
+    /// The side bar's volume button steps the app's level and shows a muted speaker at the lowest step; the music and the shots
+    /// are listened to, and the lowest step must hold through a restart.
+    /// </summary>
+    private static void ChangeVolume(Angler angler)
+    {
+        var player = angler.Player;
+        const string Button = "SideBar/ButtonVolume";
+        bool played = player.CheckVolume(new()
+        {
+            Name = "the volume button",
+            // The angler's waits watch the seat, so a seat that a faulty network took away begins the step again.
+            Reach = () => angler.WaitFor(
+                () => player.CanPress(Button) || (!player.Shows("SideBar") && player.TryPress("ButtonMenu") && false), 2),
+            Press = () => player.TryPress(Button),
+            ShowsLowest = () => player.Find($"{Button}/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
+            // Between rounds the water may stay empty for a while.
+            PlayEffect = () => angler.WaitFor(() => angler.FireAt(angler.AnyFish()), FishPatience),
+            Reopen = () =>
+            {
+                player.StartApp();
+                player.LogIn();
+                angler.Visit(showsLobby: true);
+                return true;
+            },
+        });
+        if (!played)
+            throw new StallException("the volume button could not be stepped through");
+        player.Saw("volume");
+    }
+
     private static void ReadHelp(Angler angler)
     {
         var player = angler.Player;
@@ -190,10 +223,24 @@ public sealed class FishBot : Bot
             angler.Repeat(() => player.TryPress("ButtonInfoNext"), () => player.Shows($"Page {heading}"), $"the page {heading}", 5);
             angler.Wait(0.4);
             player.Shot($"info{index}");
+            if (heading == "FISH")
+                CheckPays(player, heading, angler.Title.Cast.Where(kind => kind is { IsSpecial: false, Boss: null }));
+            else if (heading == "BOSSES")
+                CheckPays(player, heading, angler.Title.Bosses);
         }
         angler.Press("ButtonInfoBack");
         angler.Expect(() => !player.Shows("Info/Panel"), "the help to close", 2);
         player.Saw("info");
+    }
+
+    /// <summary>A page of cards: each one's fish by name, with the multiple of the bet that the fish pays.</summary>
+    private static void CheckPays(Player player, string heading, IEnumerable<FishKind> kinds)
+    {
+        var shown = from card in player.Find($"Page {heading}/Cards")?.Children.Where(Player.IsShown) ?? []
+                    select string.Join(" ", player.Labels(card).Select(label => label.PlainText));
+        var paid = kinds.Select(kind => $"{kind.Name} x{kind.Pays}");
+        player.Check($"the cards of {heading}", string.Join(", ", shown.Order(StringComparer.Ordinal)),
+            string.Join(", ", paid.Order(StringComparer.Ordinal)));
     }
 
     private static void BuyTime(Angler angler)

@@ -22,6 +22,7 @@ public sealed class KenoRound(KenoSeat seat)
     private readonly int faultsBefore = seat.Player.Network.Faults.RequestsHit;
     private int playsStopped;
     private bool stopped;
+    private int playsLit;
 
     /// <summary>The win panel as the last play request went out, and the plays recorded by then.</summary>
     private (long Win, string? Label, int Plays)? shownAtRequest;
@@ -97,6 +98,7 @@ public sealed class KenoRound(KenoSeat seat)
             return false;
 
         Photograph();
+        CheckLitHits();
         if (StopAfter is { } delay && playsStopped < Plays.Count && player.CanPress(KenoSeat.Stop))
         {
             playsStopped = Plays.Count;
@@ -133,6 +135,28 @@ public sealed class KenoRound(KenoSeat seat)
                 player.Check("the free picks added", seat.PopupNumber("AddedPopup"), seat.Title.FreePicks);
         }
     }
+
+    /// <summary>
+    /// Once a draw is done the drawn numbers that were picks are lit where they were drawn: the lights stand in the reverse
+    /// order of the draw, the first number's last.
+    /// </summary>
+    private void CheckLitHits()
+    {
+        if (IsLost || playsLit == Plays.Count || player.Find("Highlights") is not { } lights || PopupShows())
+            return;
+
+        int[] dropped = seat.DrawOf(Plays[^1]).Draw.Dropped;
+        var lit = lights.Children.Index().Where(light => Player.IsShown(light.Item)).Select(light => dropped[^(light.Index + 1)]);
+        if (lit.Any())
+        {
+            playsLit = Plays.Count;
+            player.Check("the drawn numbers lit as hits", Numbers(lit), Numbers(seat.DrawOf(Plays[^1]).Draw.Matched));
+        }
+    }
+
+    private static string Numbers(IEnumerable<int> numbers) => string.Join(' ', numbers.Order());
+
+    private bool PopupShows() => ((string[])["AwardPopup", "AddedPopup", "ResultPopup"]).Any(player.Shows);
 
     private void BeginFreePicks()
     {
@@ -199,7 +223,7 @@ public sealed class KenoRound(KenoSeat seat)
         player.Check("the win", shownWin, won);
         // A play that met a fault after the last draw leaves the card cleared for a draw that never came.
         if (player.Network.Faults.RequestsHit == faultsBefore)
-            CheckCard(seat.DrawOf(plays[^1]));
+            CheckCard(seat.DrawOf(plays[^1]), won);
         if (won > 0)
             player.Check("the win's label", shownLabel, "Winner Paid");
         if (plays.LastOrDefault(play => play.Bet > 0) is { } paid && !seat.IsApart)
@@ -226,10 +250,10 @@ public sealed class KenoRound(KenoSeat seat)
     }
 
     /// <summary>The card as the last draw left it: the numbers drawn, and among them the hits, as the server drew them.</summary>
-    private void CheckCard((int[] Picks, KenoDraw Draw) last)
+    /// <param name="won">What the round has paid, the whole series in free picks.</param>
+    private void CheckCard((int[] Picks, KenoDraw Draw) last, long won)
     {
         var (picks, draw) = last;
-        static string Numbers(IEnumerable<int> numbers) => string.Join(' ', numbers.Order());
         player.Check("the numbers drawn on the card", Numbers(seat.NumbersShowing("hit", "drawn", "marked")), Numbers(draw.Dropped));
         player.Check("the hits on the card", Numbers(seat.NumbersShowing("hit")), Numbers(draw.Matched));
         player.Check("the picks left unhit", Numbers(seat.NumbersShowing("picked")), Numbers(picks.Except(draw.Dropped)));
@@ -238,6 +262,13 @@ public sealed class KenoRound(KenoSeat seat)
         var balls = seat.DropsShowing();
         var drawn = balls.Count >= KenoTitle.DrawSize ? draw.Dropped : balls.Distinct().Intersect(draw.Dropped);
         player.Check("the drawn balls", Numbers(balls), Numbers(drawn));
+
+        // The last number is marked on its cell too: faded when it was not picked, and a pick only when the round has paid.
+        int lastDrawn = draw.Dropped[^1];
+        string Marker(string name) => player.Find(name) is { Parent: { } cell } ? $"{name} on {cell.Name}" : "";
+        string marked = Marker("LastFaded") + Marker("LastSpecial");
+        string due = !picks.Contains(lastDrawn) ? $"LastFaded on Cell{lastDrawn}" : won > 0 ? $"LastSpecial on Cell{lastDrawn}" : "";
+        player.Check("the last number and its marker", (player.ReadNumber("LastNumber/Value"), marked), ((decimal?)lastDrawn, due));
     }
 
     private void Recover()

@@ -1,3 +1,4 @@
+using Lumenfall.Practice;
 using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
@@ -22,13 +23,21 @@ public sealed class GridChapters(LobbyTour tour)
     public void EveryTile()
     {
         foreach (var game in GameCatalog.Listed)
+        {
             player.Expect(() => player.TurnTo(game.Name), $"the tile of {game.Name}", 20);
+            player.Check($"the picture on the tile of {game.Name}", TilePicture(player, game.Name), game.Name);
+        }
     }
+
+    /// <summary>The game whose picture a tile shows, by the picture's name.</summary>
+    public static string TilePicture(Player player, string tile) =>
+        player.Find(tile)?.Get<Image>()?.Sprite?.Name.Split("tile/") is [_, var game] ? game : "no picture";
 
     public void Pages()
     {
         player.Press($"Tab{GameCatalog.Listed.Min(game => game.Category)}");
         player.Check("the jackpot card on the first page", player.Shows("JackpotPanel"), true);
+        tour.AgreeOnJackpot("the Diamond jackpot on its card", "JackpotPanel/Value/JackpotDiamond", JackpotTier.Diamond);
         List<string> pages = [InView(player)];
         for (string page; (page = Turn(() => player.Press("ButtonNext"))) != pages[0];)
         {

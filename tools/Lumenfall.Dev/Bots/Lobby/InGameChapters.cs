@@ -35,7 +35,8 @@ public sealed class InGameChapters(LobbyTour tour)
         var offer = player.Server.Module<GameListModule>();
         foreach (var game in (GameInfo?[])[offer.Popular, offer.Hot])
         {
-            player.Press($"Popular Game - {game!.Name}");
+            player.Check("the picture on the tile of the popular or hot game", GridChapters.TilePicture(player, $"Popular Game - {game!.Name}"), game.Name);
+            player.Press($"Popular Game - {game.Name}");
             player.Expect(() => Stage.SceneName == game.Name, $"{game.Name} to open", Loading);
             if (game.Kind == GameKind.Slot)
                 tour.SeatAt(game.Name).GoHome();
@@ -185,7 +186,28 @@ public sealed class InGameChapters(LobbyTour tour)
         tour.Agree("the gifted spins on the counting slide", () => player.ReadNumber($"{Count}/Max"), Pending.TotalSpins);
         player.Check("the gifted spins played", player.ReadNumber($"{Count}/Played"), Pending.TotalSpins - Pending.FreeSpinsLeft);
         tour.Admire("gift-count", 0.4);
-        PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
+
+        // The slide counts a spin as it is asked for, so by the time the server has played it the slide shows it played.
+        int faults = player.Network.Faults.RequestsHit, spun = Pending.TotalSpins - Pending.FreeSpinsLeft;
+        void OnRound(Round round)
+        {
+            if (round.Account != player.Account || round.Game != game.Name || round.Bet != 0)
+                return;
+
+            spun++;
+            if (player.Network.Faults.RequestsHit == faults && player.ReadNumber($"{Count}/Played") is { } played)
+                player.Check("the gifted spins played, as each is played", played, spun);
+        }
+
+        player.Server.Control.RoundPlayed += OnRound;
+        try
+        {
+            PlayFreeSpins(game.Name, GiftedSpinsModule.Spins);
+        }
+        finally
+        {
+            player.Server.Control.RoundPlayed -= OnRound;
+        }
         player.Check("the counting slide after the spins", player.Shows(Count), false);
     }
 

@@ -80,22 +80,44 @@ public sealed class PanelChapters(LobbyTour tour)
         player.Check("the games after the help page", player.Shows("Grid") && !player.Shows("Help/Shown"), true);
     }
 
+    /// <summary>
+    /// The settings' sound row steps the app's level, with a speaker shown at every step but the lowest; the lobby's music and
+    /// the click of the panel's close button are listened to, and the lowest step must hold through a restart.
+    /// </summary>
+    private void ChangeVolume()
+    {
+        const string Row = $"{SettingsRows}/Sound";
+        bool Reach() => player.CanPress(Row) || (player.TryPress("SettingsButton") && player.WaitFor(() => player.CanPress(Row), 2));
+        bool played = player.CheckVolume(new()
+        {
+            Name = "the sound row",
+            Reach = Reach,
+            Press = () => player.TryPress(Row),
+            ShowsLowest = () => player.Shows(Row) && !player.Shows("Sound/icon-sound"),
+            PlayEffect = () => player.TryPress("Settings/Shown/Panel/ButtonClose"),
+            Reopen = () =>
+            {
+                // The promotions that a login brings are closed, and left for their own chapters.
+                player.Restart();
+                player.Expect(
+                    () => !player.TryPress($"{LobbySteps.Gift}/Panel/ButtonClose") && !player.TryPress($"{LobbySteps.Banner}/Panel/ButtonClose")
+                        && player.CanPress("SettingsButton"),
+                    "the lobby after a restart");
+                return true;
+            },
+        });
+        if (!played || !Reach())
+            throw new StallException("the sound row could not be stepped through");
+    }
+
     public void Settings()
     {
-        const int VolumeSteps = 6;
         player.Device.FullScreen = false;
         player.Press("SettingsButton");
         tour.Admire("settings");
         player.Check("buy time in the settings", player.Shows($"{SettingsRows}/BuyTime"), !tour.IsClassic);
         player.Check("pre-reveal in the settings", player.Shows($"{SettingsRows}/PreReveal"), !tour.IsClassic);
-        int silentSteps = 0;
-        for (int step = 0; step < VolumeSteps; step++)
-        {
-            player.Press($"{SettingsRows}/Sound");
-            silentSteps += player.Shows("Sound/icon-sound") ? 0 : 1;
-        }
-
-        player.Check("the silent steps of the volume", silentSteps, 1);
+        ChangeVolume();
         player.Press($"{SettingsRows}/FullScreenButton");
         player.Check("full screen", player.Device.FullScreen, true);
         player.Press("SettingsButton");

@@ -63,6 +63,9 @@ public sealed partial class Player : IDisposable
 
     public HeadlessDevice Device { get; } = new();
 
+    /// <summary>The app's mixed sound, heard while they are open.</summary>
+    public Ears Ears { get; } = new();
+
     /// <summary>The app's data folder, which outlasts a restart.</summary>
     public string DataFolder => folder.FullName;
 
@@ -88,6 +91,7 @@ public sealed partial class Player : IDisposable
             Console = OnLog,
             LintsScenes = true,
         });
+        Ears.Attach(runtime.Mixer);
         Assets.Mount(new("Kit", BundleLibrary.Default.Get("Kit")));
         Stage.SceneLoaded.Add(scene => Note($"scene {scene}"));
         SoundController.CueMissing.AddListener(cue => Error($"the cue '{cue}' has no sound"));
@@ -109,6 +113,7 @@ public sealed partial class Player : IDisposable
     public void Step()
     {
         spectator.Step(Runtime);
+        Ears.Hear();
         Time += Runtime.FrameSeconds;
         NoteFaults();
         CollectFaults();

@@ -9,6 +9,9 @@ public sealed class PlinkoVisit(Player player)
 {
     private const string InstantWin = "InstantWin/Panel";
     private const int LongRun = 40;
+
+    /// <summary>The bounds of an automatic run's balls after the long one, the greater left out.</summary>
+    private const int FewestAuto = 6, MostAuto = 15;
     private const double Patience = 90;
 
     /// <summary>A ball that takes longer than this to land is stuck.</summary>
@@ -44,6 +47,9 @@ public sealed class PlinkoVisit(Player player)
 
     private readonly Dictionary<Label, float> payAlphas = [];
 
+    /// <summary>The multiplier that the BIG WIN banner showed at the last look, or null while it was away.</summary>
+    private decimal? bannerShown;
+
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
     private int lossesMended;
 
@@ -61,8 +67,10 @@ public sealed class PlinkoVisit(Player player)
         player.Wait(1);
         player.Shot("rest");
 
-        // The benchmark sees the first half minute, and its budgets are for steady play.
-        Attempt(() => PlayAutomatically(LongRun));
+        // The benchmark sees the first half minute, and its budgets are for steady play. It plays on a sound network: on a
+        // faulty one, a run this long seldom goes by without a lost reply or a notice that closes the game, and each starts it
+        // again, so there it is as long as the later ones.
+        Attempt(() => PlayAutomatically(player.Options.Faults ? player.Random.Next(FewestAuto, MostAuto) : LongRun));
         DealFeatures();
         UseSideMenu();
         var boards = (
@@ -86,7 +94,7 @@ public sealed class PlinkoVisit(Player player)
     {
         Decide();
         var (risk, rows, multiplier) = player.Server.Module<PlinkoModule>().LastDrop;
-        var drop = new Drop(round, risk, rows, multiplier);
+        var drop = new Drop(round, risk, rows, multiplier, player.Server.Options.Time.GetLocalNow().DateTime);
         drops.Add(drop);
         undecided = (drop, player.Network.Faults.RepliesLost);
     }
@@ -135,10 +143,44 @@ public sealed class PlinkoVisit(Player player)
 
     private void UseSideMenu()
     {
-        Attempt(() => Press("ButtonMenu") && Shot("side-menu")
-            && Press("ButtonMusic") && Press("ButtonEffects") && Press("MenuBackdrop"));
+        Attempt(() => Press("ButtonMenu") && Shot("side-menu") && ChangeVolumes() && Press("MenuBackdrop"));
         if (player.Account.Mode == ShopMode.Sweepstakes)
             Attempt(() => player.BuyTime(PressBuyTime) && Settle());
+    }
+
+    /// <summary>
+    /// The side menu's music button steps the music through four pictures (volume0 to volume3), and its effects button
+    /// the effects, with a muted speaker at the lowest step: each is listened to while the other is at its lowest, the effects
+    /// by the menu button's click, and the music's lowest step must hold through a restart.
+    /// </summary>
+    private bool ChangeVolumes()
+    {
+        bool Reach() => player.CanPress("ButtonMusic") || (Press("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
+        return player.CheckVolumes(
+            new()
+            {
+                Name = "the music button",
+                Governs = VolumeControl.Sounds.Music,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonMusic"),
+                ShowsLowest = () => player.PictureNumber("ButtonMusic/Icon") == 0,
+                ShownPicture = () => player.PictureNumber("ButtonMusic/Icon"),
+                Reopen = () =>
+                {
+                    player.Restart();
+                    Enter();
+                    return !IsAway;
+                },
+            },
+            new()
+            {
+                Name = "the effects button",
+                Governs = VolumeControl.Sounds.Effects,
+                Reach = Reach,
+                Press = () => player.TryPress("ButtonEffects"),
+                ShowsLowest = () => player.Find("ButtonEffects/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
+                PlayEffect = () => player.TryPress("ButtonMenu"),
+            });
     }
 
     private bool PressBuyTime()
@@ -184,7 +226,9 @@ public sealed class PlinkoVisit(Player player)
         if (player.ReadNumber("Rows/Value") != rows && !(Open("Rows", "RowMenu") && Press($"RowMenu/{rows}")))
             return false;
 
+        // The fields name the board that the tiles then show.
         player.Step();
+        player.Check("the board's fields", $"{player.Read("Risk/Value")}, {player.ReadNumber("Rows/Value")} rows", $"{risk}, {rows} rows");
         var expected = PlinkoTables.Current.Multipliers[risk][rows - PlinkoTables.FewestRows];
         var shown = player.Labels(player.Find("Board/Grid")).Select(label => Player.NumberIn(label.Text));
         player.Check("the tiles", string.Join(' ', shown), string.Join(' ', expected));
@@ -207,7 +251,7 @@ public sealed class PlinkoVisit(Player player)
     private bool PlayByHand(int balls, string? moment = null)
     {
         int first = drops.Count;
-        if (!Press("TabManual"))
+        if (!ChooseTab("TabManual"))
             return false;
 
         for (int ball = 0; ball < balls; ball++)
@@ -225,14 +269,14 @@ public sealed class PlinkoVisit(Player player)
         return Finish(first, balls, moment);
     }
 
-    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(6, 15);
+    private int? SomeCount() => player.Random.Next(3) == 0 ? null : player.Random.Next(FewestAuto, MostAuto);
 
     /// <param name="balls">Null plays without end, and stops by hand.</param>
     private bool PlayAutomatically(int? balls)
     {
         int first = drops.Count;
         bool endless = balls == null;
-        if (!(Press("TabManual") && Press("TabAuto") && Press("AutoCount")))
+        if (!(ChooseTab("TabManual") && ChooseTab("TabAuto") && Press("AutoCount")))
             return false;
 
         player.Type(endless ? "" : $"x{balls}");
@@ -335,6 +379,7 @@ public sealed class PlinkoVisit(Player player)
         if (player.Find("Effects") is not { } effects)
             return true;
 
+        WatchBanner();
         var tiles = player.Labels(player.Find("Board/Grid"));
         foreach (var label in player.Labels(effects).Where(label => label.Node.Name == "Pay"))
         {
@@ -355,6 +400,23 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
+    /// <summary>A ball of ten times its bet or more raises the BIG WIN banner with its multiplier, each time it comes.</summary>
+    private void WatchBanner()
+    {
+        const decimal Great = 10;
+        decimal? shown = player.Find("BigWin") is { } banner
+            ? player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
+            : null;
+        if (shown != null && shown != bannerShown && !drops.Exists(drop => drop.Multiplier >= Great && drop.Multiplier == shown))
+        {
+            var great = drops.Where(drop => drop.Multiplier >= Great).Select(drop => $"{drop.Multiplier}x").Distinct().ToList();
+            player.Mismatch($"the BIG WIN banner shows {shown}x, but should be one of the balls of {Great}x or more: "
+                + (great.Count == 0 ? "none was played" : string.Join(", ", great)));
+        }
+
+        bannerShown = shown;
+    }
+
     private bool CheckNewestRecord(List<Drop> played)
     {
         // The newest record slides into the strip after its pay has risen.
@@ -366,6 +428,7 @@ public sealed class PlinkoVisit(Player player)
             return true;
         }
 
+        decimal? chip = Multiplier(newest);
         if (!Press(newest.Name) || !Until(() => player.CanPress("Record/Panel/ButtonClose"), "the record"))
             return false;
 
@@ -373,9 +436,24 @@ public sealed class PlinkoVisit(Player player)
         player.Shot("record");
         var board = (player.Read("RecordRisk/Value"), Number("RecordRows"));
         var money = (Number("RecordBet"), Number("RecordMultiplier"), Number("RecordWin"));
+
+        // The chip pressed and the record's own tile show the multiplier of the record.
+        var tiles = (chip, Multiplier(player.Find("RecordTile")));
         if (!played.Exists(drop => board == (drop.Risk, drop.Rows)
-            && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)))
-            player.Mismatch($"the newest record, {board} {money}, is of no ball just played");
+            && money == (drop.Round.Bet, drop.Multiplier, drop.Round.Bet * drop.Multiplier)
+            && tiles == (drop.Multiplier, drop.Multiplier)))
+            player.Mismatch($"the newest record, {board} {money}, pressed on its chip and with its tile {tiles}, is of no ball just played");
+
+        // Stamped as its ball's reply came, in the app's long date and short time: in a minute from the first of the balls just
+        // played until now.
+        var (from, now) = (played.Min(drop => drop.Placed), player.Server.Options.Time.GetLocalNow().DateTime);
+        string Stamp(DateTime time) => $"on {time:D} at {time:t}";
+        var stamps = new List<string> { Stamp(now) };
+        for (var time = from; time < now; time = time.AddMinutes(1))
+            stamps.Add(Stamp(time));
+        string stamp = player.Read("RecordTime");
+        if (!stamps.Contains(stamp))
+            player.Mismatch($"the newest record's time shows {stamp}, but should be {string.Join(" or ", stamps.Distinct().Order(StringComparer.Ordinal))}");
 
         return Press("Record/Panel/ButtonClose");
     }
@@ -390,10 +468,28 @@ public sealed class PlinkoVisit(Player player)
 
         player.Check("the credits", Number("Credits"), Wallet.Credits);
         player.Check("the total win", Number("TotalWin") * 100, Wallet.TotalWinCents);
+        player.Check("the credits' caption", player.Read("Credits/Caption"), player.Account.Mode == ShopMode.Classic ? "Credits" : "Entries");
         return true;
     }
 
     private decimal? Number(string meter) => player.ReadNumber($"{meter}/Value");
+
+    /// <summary>The multiplier that a chip or tile shows, such as the 3 of "3x".</summary>
+    private decimal? Multiplier(Node? tile) =>
+        tile == null ? null : player.Labels(tile).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null);
+
+    /// <summary>Presses a tab of the console, which is lit alone from then on; the count's hint belongs to automatic play.</summary>
+    private bool ChooseTab(string tab)
+    {
+        const string CountHint = "Leave at 0 for no limit";
+        if (!Press(tab))
+            return false;
+
+        string[] lit = [.. new[] { "TabManual", "TabAuto" }.Where(other => player.Shows($"{other}/Lit"))];
+        player.Check("the lit tab", string.Join(", ", lit), tab);
+        player.Check($"'{CountHint}', shown,", player.Sees(CountHint), tab == "TabAuto");
+        return true;
+    }
 
     private bool Press(string control) => Until(() => player.TryPress(control), $"'{control}' to be pressable");
 
@@ -429,7 +525,8 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier)
+    /// <param name="Placed">The server's time as it played the ball.</param>
+    private sealed record Drop(Round Round, string Risk, int Rows, decimal Multiplier, DateTime Placed)
     {
         public bool ReplyLost { get; set; }
     }

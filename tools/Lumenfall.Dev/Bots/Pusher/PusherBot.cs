@@ -12,9 +12,7 @@ public sealed class PusherBot : Bot
     private const int MostTries = 8;
     private const int MostCoinsForAWin = 200;
     private const int PrizeSpins = 3;
-    private const int VolumeSteps = 6;
-    private const double ListenSeconds = 0.8;
-    private const float Silence = 1e-4f;
+    private const string VolumePicture = "ButtonVolume/Icon";
 
     private Player player = null!;
     private PusherSeat seat = null!;
@@ -132,7 +130,11 @@ public sealed class PusherBot : Bot
         if (seat.TapsThrough())
             player.Mismatch("a bet was taken while the reels ran");
         if (player.WaitFor(() => seat.ReelsShown() is [_, _, _] || !seat.MachineShown, 20) && seat.Table is { } table && seat.MachineShown)
-            player.Check("the reels", string.Join(' ', seat.ReelsShown()), string.Join(' ', table.Reels));
+        {
+            // Every reel shows the value of the first prize that a match pays, and the lowest value of its kind on no match.
+            int value = table.ReelPrizes.FirstOrDefault();
+            player.Check("the reels", string.Join(", ", seat.ReelsShown()), string.Join(", ", table.Reels.Select(kind => PusherSeat.Prize(kind, value))));
+        }
         if (!player.WaitFor(() => !seat.MachineShown, 20))
             return false;
         player.Saw("reels");
@@ -180,66 +182,23 @@ public sealed class PusherBot : Bot
     }
 
     /// <summary>
-    /// A press steps the app's volume, which the button's picture shows (volume0 to volume5): what the table plays is heard
-    /// at that step, nothing at the lowest, something at every other, and louder at the top than at the first. The bot listens as a device with a sound card does,
-    /// reading the app's mixed sound while a coin drops.
+    /// A press steps the app's volume, which the button's picture shows (volume0 to volume5); the table's sound is listened to
+    /// while a coin drops, and the lowest step must hold through a restart.
     /// </summary>
-    private bool ChangeVolume()
+    private bool ChangeVolume() => player.CheckVolume(new()
     {
-        var mixer = player.Runtime.Mixer;
-        mixer.HasOutput = true;
-        try
+        Name = "the volume button",
+        Press = () => player.TryPress("ButtonVolume"),
+        ShowsLowest = () => player.PictureNumber(VolumePicture) == 0,
+        ShownStep = () => player.PictureNumber(VolumePicture),
+        PlayEffect = seat.DropSomewhere,
+        Reopen = () =>
         {
-            var heard = new SortedDictionary<int, float>();
-            for (int press = 0; press < VolumeSteps; press++)
-            {
-                var icon = player.Find("ButtonVolume/Icon")?.Get<Image>();
-                var before = icon?.Sprite;
-                if (icon == null || !player.TryPress("ButtonVolume") || !player.WaitFor(() => icon.Sprite != before, 2))
-                    return false;
-                if (icon.Sprite?.Name[^1] is not (>= '0' and <= '9' and var digit))
-                    return false;
-                if (Loudest(mixer) is not { } loudest)
-                    return false;
-                heard[digit - '0'] = loudest;
-            }
-            if (heard.Count < VolumeSteps)
-                return false;
-            foreach (var (step, loudest) in heard)
-                player.Check($"whether sound is heard at volume step {step}", loudest > Silence, step > 0);
-            player.Check("whether the top volume step is heard louder than the lowest one heard", heard[VolumeSteps - 1] > heard[1], true);
-            return true;
-        }
-        finally
-        {
-            mixer.HasOutput = false;
-        }
-    }
-
-    /// <summary>The loudest sample that the app plays while a coin drops onto the table and lands; null if no coin came.</summary>
-    private float? Loudest(Mixer mixer)
-    {
-        var samples = new float[2 * Mixer.SampleRate / 60];
-        float loudest = 0;
-        void Listen()
-        {
-            mixer.Render(samples);
-            loudest = Math.Max(loudest, samples.Max(Math.Abs));
-        }
-        player.WaitFor(() =>
-        {
-            Listen();
-            return false;
-        }, 0.1, framesBetweenLooks: 1);
-        if (!seat.DropSomewhere())
-            return null;
-        player.WaitFor(() =>
-        {
-            Listen();
-            return false;
-        }, ListenSeconds, framesBetweenLooks: 1);
-        return loudest;
-    }
+            player.Restart();
+            player.OpenGame();
+            return seat.Sit(level, room);
+        },
+    });
 
     private bool BuyTime()
     {

@@ -13,6 +13,9 @@ internal sealed class PusherSeat(Player player)
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
 
+    /// <summary>Seconds that word of a seat taken or freed may take to reach the room tiles.</summary>
+    private const double SeatNews = 1;
+
     /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
     private readonly HashSet<decimal> totals = [], wrongTotals = [];
 
@@ -45,11 +48,14 @@ internal sealed class PusherSeat(Player player)
                 continue;
             if (AtTable)
                 break;
+            if (player.Shows("Bets/Strip/BetTile"))
+                CheckStakes();
             if (player.Shows("Rooms/Strip/RoomTile"))
                 player.TryPress("ButtonDashboard");
             if (!Choose("Bets/Strip", BetLabel(level)) || !player.WaitFor(() => player.Shows("Rooms/Strip/RoomTile"), 5))
                 continue;
             player.Shot("rooms");
+            CheckRooms(level);
 
             // What the server puts back as the player sits down is what it kept while nobody sat there.
             var taken = TableOf(level, room);
@@ -67,6 +73,53 @@ internal sealed class PusherSeat(Player player)
             return false;
         player.Check("the room taken", RoomLabel(Table!), RoomLabel(level, room));
         return true;
+    }
+
+    /// <summary>
+    /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
+    /// the table's CREDITS shows it.
+    /// </summary>
+    private void CheckStakes()
+    {
+        const string Balance = "DashboardPanel/Content/Balance/Value";
+        int cuts = player.Network.Faults.SocketsCut;
+        player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
+        if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
+            return;
+
+        player.Check("YOUR CENTS", player.ReadNumber(Balance), (decimal)Wallet.Credits);
+        var shown = (
+            from tile in strip.Children.Where(Player.IsShown)
+            let plate = tile.Find("Plate")
+            where plate != null && view.Contains(plate.ScreenPosition)
+            orderby plate.ScreenPosition.X
+            select player.Labels(tile).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)).ToList();
+        var held = PusherTables.Bets.Select(bet => (decimal?)bet).Where(shown.Contains);
+        player.Check("the stakes in view", string.Join(' ', shown), string.Join(' ', held));
+    }
+
+    /// <summary>
+    /// Each room tile in view, by its name: its stake, and whether it can be taken, against the server's rooms at the chosen
+    /// stake. A room that someone sits in is taken.
+    /// </summary>
+    private void CheckRooms(int level)
+    {
+        var rooms = player.Server.Module<PusherModule>().Tables.Where(table => table.BetCents == PusherTables.Bets[level])
+            .ToDictionary(RoomLabel);
+        IEnumerable<(string Shown, string Held)> Tiles() =>
+            from tile in player.Find("Rooms/Strip")?.Children.Where(Player.IsShown) ?? []
+            let view = tile.Parent!.Parent!.ScreenRect
+            let plate = tile.Find("Plate")
+            where plate != null && view.Contains(plate.ScreenPosition)
+            let name = player.Labels(plate.Find("Name")!).FirstOrDefault()?.PlainText ?? ""
+            let stake = player.Labels(plate.Find("Bet")!).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault()
+            let free = player.LiveControls(tile).Exists(control => control.Node == plate)
+            select ($"{name} at {stake} cents, {(free ? "free" : "taken")}",
+                rooms.TryGetValue(name, out var room) ? $"{name} at {room.BetCents} cents, {(room.Seated == null ? "free" : "taken")}" : "no room");
+
+        player.WaitFor(() => Tiles().All(tile => tile.Shown == tile.Held), SeatNews);
+        foreach (var (shown, held) in Tiles())
+            player.Check("the room tile", shown, held);
     }
 
     /// <summary>A bet level's tile shows its stake in cents.</summary>
@@ -170,18 +223,21 @@ internal sealed class PusherSeat(Player player)
     /// </summary>
     public static Vector2? Eye(Vector3 point) => PerspectiveCamera.Main?.ToCanvas(point);
 
-    /// <summary>The prize kinds that the stopped reels show, by the pictures of their prizes.</summary>
-    public List<int> ReelsShown()
+    /// <summary>The prizes that the stopped reels show, by the pictures of their prizes: each kind, and the value painted on it.</summary>
+    public List<string> ReelsShown()
     {
-        var kinds = new List<int>();
+        var prizes = new List<string>();
         for (int reel = 1; reel <= 3; reel++)
         {
-            if (player.Find($"SlotMachine/Content/Reel{reel}/Won")?.Get<Image>()?.Sprite?.Name.Split('-') is [.., "prize", var kind, _])
-                kinds.Add(int.Parse(kind, CultureInfo.InvariantCulture));
+            if (player.Find($"SlotMachine/Content/Reel{reel}/Won")?.Get<Image>()?.Sprite?.Name.Split('-') is [.., "prize", var kind, var value])
+                prizes.Add(Prize(int.Parse(kind, CultureInfo.InvariantCulture), int.Parse(value, CultureInfo.InvariantCulture)));
         }
 
-        return kinds;
+        return prizes;
     }
+
+    /// <param name="value">The value's place among the kind's values.</param>
+    public static string Prize(int kind, int value) => $"kind {kind} at {PusherTables.PrizeValue(kind, value)} cents";
 
 
     /// <summary>Once the table has settled, the meters show the wallet, and the wallet has moved by the recorded rounds alone.</summary>
@@ -201,6 +257,9 @@ internal sealed class PusherSeat(Player player)
         player.WaitFor(() => player.ReadNumber("Credits/Value") == Wallet.Credits && player.ReadNumber("TotalWin/Value") == Redeemed(), 1);
         player.Check("the credits", player.ReadNumber("Credits/Value"), (decimal)Wallet.Credits);
         player.Check("the total win", player.ReadNumber("TotalWin/Value"), Redeemed());
+        player.Check("the credits' caption", player.Read("Credits/Caption"), Wallet.Mode == ShopMode.Classic ? "CREDITS" : "ENTRIES");
+        if (Table is { } table)
+            player.Check("the cents a coin", player.ReadNumber("Hud/Bet/Value"), (decimal?)table.BetCents);
         CheckMeter();
         return true;
     }

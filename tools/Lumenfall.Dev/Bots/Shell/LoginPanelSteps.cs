@@ -1,7 +1,7 @@
 namespace Lumenfall.Dev;
 
 /// <summary>What the shell's scenarios do on the login panel.</summary>
-internal static class LoginPanelSteps
+public static class LoginPanelSteps
 {
     /// <summary>A user status comes every three seconds.</summary>
     private const double StatusPatience = 8;
@@ -14,6 +14,55 @@ internal static class LoginPanelSteps
         player.Expect(() => !player.TryPress("ButtonLogin") && player.CanPress("KeyOK"), "the login panel");
 
     public static string PinShown(this Player player) => player.Read("PinField/Pin");
+
+    /// <summary>Whether the open login panel's Remember my PIN shows its tick.</summary>
+    public static bool RemembersPin(this Player player) => player.Shows("ToggleRemember/Box/Mark");
+
+    /// <summary>Ticks or unticks Remember my PIN on the open login panel.</summary>
+    public static void SetRemember(this Player player, bool remember)
+    {
+        if (player.RemembersPin() != remember)
+            player.Press("ToggleRemember");
+        player.Check("Remember my PIN ticked", player.RemembersPin(), remember);
+    }
+
+    /// <summary>
+    /// Logs in with the PIN that the open panel holds, as <see cref="SubmitAndEnter"/>, and then checks what the app keeps of
+    /// it: only with Remember my PIN ticked may it stay, in the remembered PIN's store.
+    /// </summary>
+    /// <param name="submit">By default OK; a panel that has lost the PIN is given it again by the keypad.</param>
+    /// <returns>Whether Remember my PIN was ticked.</returns>
+    public static bool SubmitAndCheck(this Player player, string pin, string login, Action? submit = null)
+    {
+        bool ticked = player.RemembersPin();
+        player.SubmitAndEnter(submit ?? (() =>
+        {
+            // A network error closes the panel, and one that remembers PINs opens again with none.
+            if (player.PinShown() == "")
+                player.EnterPin(pin);
+            player.Press("KeyOK");
+        }));
+        SecretWatch.CheckPinKept(player, pin, login, ticked);
+        return ticked;
+    }
+
+    /// <summary>Logs in by the keypad with Remember my PIN ticked or not, and checks what the app keeps of the PIN.</summary>
+    public static void LogInAndCheck(this Player player, string login, bool remember, string? pin = null)
+    {
+        pin ??= player.Pin();
+        player.ReachLobby();
+        player.OpenLoginPanel();
+        player.SetRemember(remember);
+        player.LogIn(pin);
+        SecretWatch.CheckPinKept(player, pin, login, remember);
+    }
+
+    /// <summary>Logs out, and checks that the app keeps the PIN no more than the login that it ends asked of it.</summary>
+    public static void LogOutAndCheck(this Player player, string pin, bool ticked)
+    {
+        player.LogOut();
+        SecretWatch.CheckPinKept(player, pin, "a logout", ticked);
+    }
 
     public static string Grouped(string pin) => string.Join('-', pin.Chunk(2).Select(pair => new string(pair)));
 

@@ -93,6 +93,7 @@ public static class SessionScenarios
         player.Check("the countdown", Math.Abs((double)player.ReadNumber("Countdown")! - (end - player.Time)) <= 1, true);
         player.Check("an early logout", player.WaitFor(player.IsLoggedOut, end - player.Time - 1.5), false);
         player.Expect(player.IsLoggedOut, "the countdown to log out", 3);
+        player.Check("the status line after the countdown", player.Read("StatusLine/View"), "LOGGING OUT");
         player.SettledShot("logged-off");
 
         player.Server.Control.Start();

@@ -13,10 +13,14 @@ public sealed class ShellBot : Bot
         // Early, because the benchmark measures the first frames in the lobby and wants them steady.
         ("idle", SessionScenarios.StayIdle),
         ("update screen", StartUpScenarios.MeetNewerVersion),
-        ("sign-up", SignUpScenario.Play),
+        ("sign-up", player => SignUpScenario.Play(player, remember: false)),
         ("wrong PIN", LoginScenarios.EnterWrongPins),
-        ("keyboard", LoginScenarios.TypePin),
-        ("paste", LoginScenarios.PastePin),
+
+        // Each ticked login leaves a PIN stored that the unticked one after it must clear.
+        ("keyboard, remembered", player => LoginScenarios.TypePin(player, remember: true)),
+        ("paste", player => LoginScenarios.PastePin(player, remember: false)),
+        ("paste, remembered", player => LoginScenarios.PastePin(player, remember: true)),
+        ("keyboard", player => LoginScenarios.TypePin(player, remember: false)),
         ("remembered PIN", LoginScenarios.RememberPin),
         ("rules", LoginScenarios.DeclineRules),
         ("expired token", SessionScenarios.ExpireToken),
@@ -33,13 +37,13 @@ public sealed class ShellBot : Bot
     /// <summary>Each scenario begins with a freshly started app. A round is one login and logout after them.</summary>
     public override void Play(Player player)
     {
-        var secrets = new SecretWatch(player);
+        SecretWatch.WatchConsole(player);
         var (account, options) = (player.Account, player.Options);
         foreach (var (name, play) in Scenarios)
         {
             player.Note($"scenario {name}");
             play(player);
-            secrets.SearchDataFolder();
+            SecretWatch.SearchDataFolder(player);
             player.Saw(name);
             (player.Account, player.Options) = (account, options);
         }
@@ -47,13 +51,14 @@ public sealed class ShellBot : Bot
         player.StartToLobby();
         for (; player.Report.Rounds < options.Rounds; player.Report.Rounds++)
         {
+            bool remember = player.Report.Rounds % 2 == 0;
             player.SetBalancesApart();
-            player.LogIn();
+            player.LogInAndCheck("a round's login", remember);
             player.CheckFunds("after a login");
             player.Wait(player.Random.NextDouble() * 4);
-            player.LogOut();
+            player.LogOutAndCheck(player.Pin(), remember);
         }
 
-        secrets.SearchDataFolder();
+        SecretWatch.SearchDataFolder(player);
     }
 }

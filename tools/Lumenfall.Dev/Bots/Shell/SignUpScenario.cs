@@ -5,7 +5,9 @@ public static class SignUpScenario
 {
     private const string UserExists = "User already exists";
 
-    public static void Play(Player player)
+    /// <param name="remember">Whether the first login, with the PIN handed over, ticks Remember my PIN; the second, by the
+    /// passkey typed, does the opposite.</param>
+    public static void Play(Player player, bool remember)
     {
         using var provoked = player.Allow("That address has an account.");
         player.StartToLobby();
@@ -31,13 +33,20 @@ public static class SignUpScenario
         player.Check("the passkey's owner", OwnerOf(player, passkey), mail);
         player.Check("a funded account", player.Account.Wallet.Credits > 0, true);
 
-        player.Press("ButtonSignUpDone");
+        string pin = PinFormat.Ungroup(passkey);
+        player.Check("the passkey's pairs", passkey, LoginPanelSteps.Grouped(pin));
+        // Both the close button and CONTINUE hand the passkey over; each sign-up leaves by one of them.
+        player.Press(remember ? "ButtonSignUpClose" : "ButtonSignUpDone");
         player.OpenLoginPanel();
         player.Check("the owner of the PIN handed over", OwnerOf(player, player.PinShown()), mail);
+        player.SetRemember(remember);
         player.SetBalancesApart();
-        player.SubmitAndEnter();
+        player.SubmitAndCheck(pin, "the PIN that signing up handed over");
         player.CheckFunds("of a new account");
-        player.LogOut();
+        player.LogOutAndCheck(pin, remember);
+
+        player.LogInAndCheck("the passkey typed", !remember, pin);
+        player.LogOutAndCheck(pin, !remember);
 
         player.OpenLoginPanel();
         player.Press("ButtonCreateAccount");

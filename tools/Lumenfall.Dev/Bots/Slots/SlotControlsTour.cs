@@ -33,6 +33,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
     {
         Try("bet", Bet);
         Try("settings", Settings);
+        Try("volume", Volume);
         Try("info", PayTable);
         Try("auto", () => new SlotRound(seat).PlayAuto(AutoSpins));
         if (seat.Title.LineCounts.Length > 1)
@@ -139,6 +140,34 @@ public sealed class SlotControlsTour(SlotSeat seat)
             player.Check("the bet after the settings", Screen.Bet, bet);
         Press(Back);
         return true;
+    }
+
+    /// <summary>
+    /// The drawer's volume button steps the app's level, which the popup beside it shows for a moment, in a figure and one of
+    /// four pictures; the music and the clicks of the bet buttons are listened to, and the lowest step must hold through a
+    /// restart.
+    /// </summary>
+    private bool Volume()
+    {
+        const string Button = "VolumeButton", Open = "ExtensionOpenButton", Close = "ExtensionCloseButton";
+        bool up = true;
+        bool Pressed(string control) => !player.DismissPopups() && player.TryPress(Screen[control]);
+        return player.CheckVolume(new()
+        {
+            Name = "the volume button",
+            Reach = () => player.CanPress(Button) || (Pressed(Open) && player.WaitFor(() => player.CanPress(Button), 2)),
+            Press = () => Pressed(Button),
+            ShowsLowest = () => player.Find(Button)?.Get<Image>()?.Sprite?.Name.StartsWith("soundOff") == true,
+            ShownStep = () => (int?)(player.ReadNumber("Volume") / (SoundManager.FullLevel / (VolumeControl.AppSteps - 1))),
+            ShownPicture = () => player.PictureNumber("volume-box/volume3"),
+            // A title of one bet has no bet button to press, and the drawer closes with a click of its own.
+            PlayEffect = () => Pressed((up = !up) ? BetPlus : BetMinus) || Pressed(up ? BetMinus : BetPlus) || Pressed(Close),
+            Reopen = () =>
+            {
+                seat.Restart();
+                return true;
+            },
+        }) && (!player.CanPress(Close) || Pressed(Close));
     }
 
     private bool PayTable()

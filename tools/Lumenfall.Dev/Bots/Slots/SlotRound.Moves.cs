@@ -14,7 +14,15 @@ public sealed partial class SlotRound
     /// <summary>Since when the game has been waiting for a press; null while it is not.</summary>
     private double? askedSince;
 
+    /// <summary>Seconds for the server to answer a gamble's pick, a faulty network aside.</summary>
+    private const double PickAnswered = 1;
+
     private int picks;
+
+    /// <summary>The card that the server drew for the latest pick of the gamble.</summary>
+    private GambleCard? drawnCard;
+
+    private readonly GambleTable gambleTable = new(seat);
     private bool hasNudged;
     private bool sessionLost;
 
@@ -49,7 +57,9 @@ public sealed partial class SlotRound
         if (Screen.IsLive(SlotScreen.Take))
             return Screen[SlotScreen.Take];
 
-        return Screen.IsLive(SlotScreen.Spin) && !Screen.IsAtRest ? Screen[SlotScreen.Spin] : null;
+        // Spin goes on with what the round holds, free games, respins or a bonus that waits for it to start, while the bar shows
+        // that the main game is not back. Once it is, a spin would be a paid one, also when the server still holds a feature.
+        return Screen.IsLive(SlotScreen.Spin) && !Screen.Bar.ShowsRest ? Screen[SlotScreen.Spin] : null;
     }
 
     private bool PressWhenRead(PointerArea control)
@@ -74,15 +84,26 @@ public sealed partial class SlotRound
             return false;
 
         player.Shot(WasResumed ? "gamble-resumed" : "gamble");
+        if (IsInStep)
+            gambleTable.CheckOffer();
+        if (!Screen.IsInGamble)
+            return false;
+
         if (picks >= MostPicks || !(WantsToGamble || (Wanted == null && player.Random.Next(picks + 1) == 0)))
             return player.TryPress(Screen[SlotScreen.Take]);
 
         picks++;
         List<PointerArea> cards = [Screen[SlotScreen.Red], Screen[SlotScreen.Black], .. Screen.FeatureControls()];
+        int answered = plays.Count;
+        gambleTable.NotePick();
         if (!player.TryPress(cards[player.Random.Next(cards.Count)]))
             return false;
 
-        player.Wait(1);
+        player.WaitFor(() => plays.Count > answered || Screen.IsGone, PickAnswered);
+        if (plays.Count > answered && IsInStep && drawnCard is { } drawn)
+            gambleTable.CheckResult(drawn, plays[^1].Features.Contains(SlotFeature.GambleWin));
+        else
+            player.Wait(PickAnswered);
         TakeRemainingShots();
         return true;
     }

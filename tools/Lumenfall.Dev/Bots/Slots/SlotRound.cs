@@ -17,9 +17,13 @@ public sealed partial class SlotRound(SlotSeat seat)
     private const int BlankSymbol = 0;
     private const string Jackpots = "JackpotToggle";
 
+    /// <summary>Game seconds that the screen may rest before the server has played the rest of the round.</summary>
+    private const double RestingAlone = 10;
+
     private readonly Player player = seat.Player;
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
+    private readonly WinShow winShow = new(seat);
     private readonly SlotPopups popups = new(seat);
     private long shownBet;
     private double lastProgress;
@@ -27,6 +31,9 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     /// <summary>How many of the plays are known to have been played out on screen.</summary>
     private int playsShown;
+
+    /// <summary>Spins asked for since the latest play; one that came to nothing still stops the showing of the wins.</summary>
+    private int spinsAskedSincePlay;
 
     /// <summary>The session was lost in mid-round, so the meter tells only part of it.</summary>
     private bool wasCutShort;
@@ -136,9 +143,15 @@ public sealed partial class SlotRound(SlotSeat seat)
     public void PlayToRest(Func<bool>? ownMove = null)
     {
         double start = lastProgress = player.Time;
+        double? restingAlone = null;
         int playsSeen = player.Server.Control.RoundCount;
-        while (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
+        while (Screen.IsGone || !seat.IsAtRest || Screen.IsAutoOn)
         {
+            if (Screen.IsGone || !Screen.IsAtRest || Screen.IsAutoOn)
+                restingAlone = null;
+            else if (HasRestedAlone(ref restingAlone))
+                break;
+
             // Free spins that play themselves are progress, also where no play is recorded.
             if (player.Server.Control.RoundCount != playsSeen)
                 (playsSeen, lastProgress) = (player.Server.Control.RoundCount, player.Time);
@@ -168,7 +181,24 @@ public sealed partial class SlotRound(SlotSeat seat)
                 player.Step();
         }
 
+        if (!Screen.IsGone)
+            Screen.Bar.CheckAtRest();
         Screen.NoteFurniture();
+    }
+
+    /// <summary>
+    /// Whether the screen has rested for long while the server still has some of the round to play. That is a fault, but on a
+    /// faulty network, where a refused request may close a feature that the server holds, the next spin plays it.
+    /// </summary>
+    private bool HasRestedAlone(ref double? since)
+    {
+        since ??= player.Time;
+        if (player.Time - since.Value < RestingAlone)
+            return false;
+
+        if (!player.Options.Faults)
+            player.Mismatch("the slot is at rest while the server has more of the round to play");
+        return true;
     }
 
     /// <summary>
@@ -192,6 +222,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         plays.Clear();
         playsShown = 0;
         wasCutShort = false;
+        seat.CompareStillAtRest("as the next spin is pressed");
+        seat.ComparedOn = null;
         shownBet = Screen.Bet;
         isHasty = Wanted == null && player.Random.Next(3) == 0;
         seat.Tactics.StartRound();
@@ -199,8 +231,11 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Record(Action play)
     {
+        void OnRequest(HttpRequest request) => spinsAskedSincePlay += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
         player.Server.Control.RoundPlayed += OnPlayed;
+        player.Network.RequestSent += OnRequest;
         play();
+        player.Network.RequestSent -= OnRequest;
         player.Server.Control.RoundPlayed -= OnPlayed;
     }
 
@@ -210,7 +245,10 @@ public sealed partial class SlotRound(SlotSeat seat)
             playsShown = plays.Count;
 
         plays.Add(play);
+        spinsAskedSincePlay = 0;
         lastProgress = player.Time;
+        if (play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss))
+            drawnCard = SlotSaves.Of(player.Account).Cards[0];
         PlanShots(play);
         CheckFreeGameCount(play);
         popups.Played(play);
@@ -235,11 +273,8 @@ public sealed partial class SlotRound(SlotSeat seat)
     {
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
-        if (IsShownFromItsStart && !Screen.IsGone)
-            seat.Tactics.CompareAtRest();
-
-        if (!seat.IsApart && !player.Options.Faults && !seat.State.IsRoundOver())
-            player.Mismatch("the slot is at rest while the server has more of the round to play");
+        seat.ComparedOn = IsShownFromItsStart && !Screen.IsGone ? Screen : null;
+        seat.CompareStillAtRest("at rest");
 
         while (seat.IsApart)
         {
@@ -251,6 +286,24 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         seat.CheckBalance();
         CheckGrid();
+        WatchWins();
+    }
+
+    /// <summary>
+    /// The wins of a round of one paid spin, which the reels at rest go on showing, against the server's. A gamble played on
+    /// it may stop the showing, so then only what is shown counts; a spin asked for since, which the server refused, stops it.
+    /// A feature of the spin that a refused request closed on screen is still due on the server, which plays it with the next
+    /// spin, so the screen did not finish that round and its showing is not watched.
+    /// </summary>
+    private void WatchWins()
+    {
+        bool IsGamble(Round play) => play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss);
+        if (IsShownFromItsStart && !hasNudged && spinsAskedSincePlay == 0 && !Screen.IsGone && Screen.IsAtRest && seat.State.IsRoundOver()
+            && plays is [{ Bet: > 0 } spin, .. var after]
+            && after.TrueForAll(IsGamble))
+        {
+            winShow.Watch(spin, isWholeShow: after.Count == 0);
+        }
     }
 
     /// <summary>

@@ -30,19 +30,32 @@ public sealed class SlotScreen
     /// <summary>What can be pressed between rounds, and so belongs to no bonus.</summary>
     private readonly HashSet<PointerArea> furniture = [];
 
-    public SlotScreen(Player player, Node surface)
+    /// <summary>The places of the reels' pictures since they last moved, rounded to whole pixels.</summary>
+    private HashSet<(float X, float Y)> reelPlaces = [];
+
+    /// <summary>When the reels were last looked at, and what that look found: two looks in one frame are one.</summary>
+    private (double At, bool Stand) lastLook = (double.NaN, false);
+
+    public SlotScreen(Player player, Node surface, bool hasLines)
     {
         this.player = player;
         scene = Stage.SceneRoot!;
         this.surface = surface;
         controls = surface.GetAllInChildren<Pressable>(includeInactive: true)
             .ToDictionary(control => control.Node.Name, PointerArea (control) => control);
+        Bar = new SlotBar(player, name => controls.GetValueOrDefault(name), hasLines);
+        ReelsStand();
     }
+
+    public SlotBar Bar { get; }
 
     public bool IsGone => !surface.Exists() || !Player.IsShown(surface);
 
-    /// <summary>Home is live only while the main game waits for a spin.</summary>
-    public bool IsAtRest => IsLive(Home) && IsLive(Spin);
+    /// <summary>
+    /// What the screen says of the main game waiting for a spin: the reels stand, no win waits to be taken or gambled, and the
+    /// bar offers most of its controls. The server's side of it is <see cref="SlotSeat.IsAtRest"/>.
+    /// </summary>
+    public bool IsAtRest => !IsGone && ReelsStand() && !IsLive(Take) && !IsInGamble && Bar.ShowsRest;
 
     public bool IsAutoOn => controls[Auto].Node.Children.Any(Player.IsShown);
 
@@ -71,17 +84,43 @@ public sealed class SlotScreen
     /// place, as a symbol held over the reel's own, show one symbol.
     /// </summary>
     /// <param name="symbolOf">The symbol that a picture shows, by the picture's name; null for a picture of no symbol.</param>
-    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf)
+    public int[]? ShownGrid(int[] heights, Func<string, int?> symbolOf) =>
+        ShownCells(heights, symbolOf) is { } cells ? [.. cells.Select(cell => cell.Symbol)] : null;
+
+    /// <summary>The symbols' pictures of <see cref="ShownGrid"/>, each with where it stands on the screen.</summary>
+    public List<(Rect Place, int Symbol)>? ShownCells(int[] heights, Func<string, int?> symbolOf)
     {
         var pictures = scene.GetAllInChildren<Image>()
             .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
-            .Select(image => (Center: image.Node.ScreenRect.Center, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
+            .Select(image => (Place: image.Node.ScreenRect, Symbol: image.Sprite?.Name is { } name ? symbolOf(name) : null))
             .Where(picture => picture.Symbol != null)
-            .DistinctBy(picture => (MathF.Round(picture.Center.X), MathF.Round(picture.Center.Y), picture.Symbol));
-        var reels = Columns(pictures, picture => picture.Center);
+            .DistinctBy(picture => (MathF.Round(picture.Place.Center.X), MathF.Round(picture.Place.Center.Y), picture.Symbol));
+        var reels = Columns(pictures, picture => picture.Place.Center);
         if (reels.Count != heights.Length || reels.Where((reel, i) => reel.Count != heights[i]).Any())
             return null;
-        return [.. reels.SelectMany(reel => reel.Select(picture => picture.Symbol!.Value))];
+        return [.. reels.SelectMany(reel => reel.Select(picture => (picture.Place, picture.Symbol!.Value)))];
+    }
+
+    /// <summary>
+    /// Whether every picture on the reels stands where one stood at the last look since they last moved. A win's display may
+    /// hide a symbol for a while and show it again, which is no movement.
+    /// </summary>
+    private bool ReelsStand()
+    {
+        if (lastLook.At == player.Time)
+            return lastLook.Stand;
+
+        var now = scene.GetAllInChildren<Image>()
+            .Where(image => image.Node.Name == "Art" && Player.IsShown(image.Node) && IsInWindow(image.Node))
+            .Select(image => (MathF.Round(image.Node.ScreenRect.Center.X), MathF.Round(image.Node.ScreenRect.Center.Y)))
+            .ToHashSet();
+        bool stand = now.IsSubsetOf(reelPlaces);
+        if (stand)
+            reelPlaces.UnionWith(now);
+        else
+            reelPlaces = now;
+        lastLook = (player.Time, stand);
+        return stand;
     }
 
     /// <summary>What stands on the reels, by the columns that their middles stand in, left to right, each from the top.</summary>

@@ -49,6 +49,12 @@ public sealed class SlotSeat
     /// <summary>What the server holds of this player in this title.</summary>
     public TitleState State => SlotSaves.Of(Player.Account)[Title.Name];
 
+    /// <summary>
+    /// The round is over on both sides: the screen rests and the server has nothing of it left to play. Apart, the server's
+    /// state says nothing of the screen's, and the next login brings the two together.
+    /// </summary>
+    public bool IsAtRest => Screen.IsAtRest && (IsApart || State.IsRoundOver());
+
     /// <summary>The server acted on a request whose reply was lost. Only a new login brings the two together again.</summary>
     public bool IsApart => Player.Network.Faults.RepliesLost != repliesLostAtLogin;
 
@@ -56,10 +62,10 @@ public sealed class SlotSeat
     public void Enter()
     {
         Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
-        Screen = new SlotScreen(Player, Player.Find("Surface")!);
+        Screen = new SlotScreen(Player, Player.Find("Surface")!, Title.LineCounts.Length > 1);
         idle = (Player.Time, 0);
         Player.Wait(FadeIn);
-        if (!Screen.IsGone && Screen.IsAtRest)
+        if (IsAtRest)
             Screen.NoteFurniture();
     }
 
@@ -88,8 +94,21 @@ public sealed class SlotSeat
         Enter();
     }
 
-    public void GoHome() => Player.Expect(
-        () => !Player.DismissPopups() && !Player.TryPress(SlotScreen.Home) && Player.IsInLobby(), "the lobby", EnteringPatience);
+    /// <summary>The visit whose last round was played in step from its paid spin, and so left on screen what the server decided.</summary>
+    public SlotScreen? ComparedOn { get; set; }
+
+    public void GoHome()
+    {
+        CompareStillAtRest("as the player goes home");
+        Player.Expect(() => !Player.DismissPopups() && !Player.TryPress(SlotScreen.Home) && Player.IsInLobby(), "the lobby", EnteringPatience);
+    }
+
+    /// <summary>What the title leaves on screen after a round, while the screen that played it still rests.</summary>
+    public void CompareStillAtRest(string moment)
+    {
+        if (ComparedOn == Screen && !Screen.IsGone && !IsApart)
+            Tactics.CompareAtRest(moment);
+    }
 
     /// <summary>The meters at rest against the wallet. A jackpot or a bonus may still be on its way, hence the short wait.</summary>
     public void CheckBalance()

@@ -1,5 +1,6 @@
 using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
@@ -63,9 +64,10 @@ public class SlotTactics
 
     /// <summary>
     /// Called once a round that the screen played in step with the server, from its paid spin on, has come to rest, to compare
-    /// what the title leaves on screen until the next spin.
+    /// what the title leaves on screen until the next spin; called again as that spin is pressed, and as the player goes home.
     /// </summary>
-    public virtual void CompareAtRest()
+    /// <param name="moment">When the comparison is made, as the mismatch tells it: "at rest".</param>
+    public virtual void CompareAtRest(string moment)
     {
     }
 
@@ -106,6 +108,23 @@ public class SlotTactics
     /// row first. Null when the screen cannot be read now.
     /// </summary>
     public virtual (int[] Heights, int[] Cells)? GridInView(int[] grid) => (Seat.Title.ReelHeights, grid);
+
+    /// <summary>
+    /// Called at each look while the reels at rest show the wins of a spin, to compare what the title shows of them besides the
+    /// strip. What has been compared is added to <paramref name="compared"/> by a name of its own, and compared once.
+    /// </summary>
+    public virtual void LookAtWins(IReadOnlyList<Win> wins, HashSet<string> compared)
+    {
+    }
+
+    /// <summary>Whether a picture of this name, or one below a node of this name, frames a winning symbol.</summary>
+    public virtual bool IsWinBox(string name) => name == "Win Frame";
+
+    /// <summary>Whether the win strip counts the reels that a win spans, not the symbols in it.</summary>
+    public virtual bool CountsReelsOnStrip => false;
+
+    /// <summary>Whether the win strip under the reels shows the wins of this set, as it does in most titles.</summary>
+    public virtual bool ShowsOnStrip(PaySet set) => true;
 
     /// <summary>The symbol that a picture on the reels shows, by the picture's name; null for a picture of no symbol.</summary>
     public virtual int? SymbolPictured(string picture) => SlotScreen.SymbolNamed(picture);

@@ -63,26 +63,24 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
         minigamePopup.SetMinimumFreeSpin(MinimumFreeSpinCount);
     }
 
+    /// <remarks>
+    /// The server has awarded the free spins once it answers, and keeps its answer until the next spin. A reply without a result
+    /// that can be read (a count that is no number, a body that is no object, no body at all) is therefore one that never came:
+    /// nothing is kept, the won popup stays, and the next spin press asks again. Prizes that are too few, or name no picture,
+    /// leave a board that cannot finish by picking, which a spin press closes with the server's award.
+    /// </remarks>
     protected override void OnPlayMiniGameResponse(WebResponse response)
     {
-        base.OnPlayMiniGameResponse(response);
-        var reply = SlotReply.Read<MiniGameResponse>(response);
-
-        // The server has awarded the free spins once it counts them. Prizes that are too few, or name no picture, leave a board
-        // that cannot finish by picking, which a spin press closes with that award.
-        if (reply?.data is not { miniGameData.freeGameCount: >= 0 })
-        {
-            AbortMiniGame();
+        if (SlotReply.Read<MiniGameResponse>(response) is not { data.miniGameData: not null } reply)
             return;
-        }
 
+        base.OnPlayMiniGameResponse(response);
         minigameResponse = reply;
     }
 
     /// <remarks>
-    /// The server keeps its answer until the next spin, so a reply lost or garbled on the way is one that never came: the won popup
-    /// stays, and the next spin press asks again for the free spins that the server has awarded. Only a server that has no bonus
-    /// due ends it, with none.
+    /// A reply lost on the way is likewise asked for again by the next spin press. Only a server that has no bonus due ends it,
+    /// with none.
     /// </remarks>
     protected override void OnRequestFailed(WebResponse.Code code)
     {
@@ -131,7 +129,8 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
         if (popup == MiniGameWonPopup && minigameResponse?.data is { } body && minigamePopup != null)
         {
             minigamePopup.result = [.. body.minigame_index ?? []];
-            FreeSpinCount = body.miniGameData!.freeGameCount + MinimumFreeSpinCount;
+            // The minimum comes on top of what the tiles won, and tiles win no fewer than none.
+            FreeSpinCount = Math.Max(0, body.miniGameData!.freeGameCount) + MinimumFreeSpinCount;
             minigamePopup.ActivatePopup();
         }
         else if (popup == minigamePopup && !isAwarded && minigameResponse != null)

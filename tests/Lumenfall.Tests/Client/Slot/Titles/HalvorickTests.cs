@@ -99,7 +99,12 @@ public sealed class HalvorickTests : IDisposable
     [InlineData(200, "{\"status\":200,\"data\":{\"minigame_in")]
     [InlineData(502, "<html>Bad Gateway</html>")]
     [InlineData(503, "{\"status\":503,\"code\":70}")]
-    public void AReplyLostOnTheWayIsAskedForAgainByTheNextSpinPress(int status, string body)
+    [InlineData(200, "{\"status\":200,\"data\":{\"minigame_index\":[0,3,1],\"miniGameData\":{\"freeGameCount\":\"four\"}}}")]
+    [InlineData(200, "{\"status\":200,\"data\":[0,3,1]}")]
+    [InlineData(200, "{\"status\":200,\"data\":\"none\"}")]
+    [InlineData(200, "{\"status\":200}")]
+    [InlineData(200, "{\"status\":200,\"data\":{\"minigame_index\":[0,3,1]}}")]
+    public void AReplyLostOrUnreadableIsAskedForAgainByTheNextSpinPress(int status, string body)
     {
         var (bonus, won, board) = Start();
         var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
@@ -135,17 +140,19 @@ public sealed class HalvorickTests : IDisposable
     }
 
     [Fact]
-    public void AReplyWithoutACountEndsTheBonusWithoutFreeSpins()
+    public void ANegativeCountAwardsTheMinimum()
     {
         var (bonus, won, board) = Start();
         var awarded = ServiceRig.Record(Events.FreeSpins.AwardFreeSpins);
         rig.Land(ThreeDiamonds);
         rig.RunUntil(() => bonus.IsRequestPending);
-        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":[0,3,1]}}""");
-        rig.RunToRest();
+        rig.Services.Answer(ApiPaths.MiniGame, """{"status":200,"data":{"minigame_index":[0,3,1],"miniGameData":{"freeGameCount":-20}}}""");
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => board.IsSettled);
+        Events.UI.OnSpinClick.Dispatch();
+        rig.RunUntil(() => awarded.Count > 0);
 
-        Assert.Empty(awarded);
-        Assert.Equal((BasePopup.PopupState.Deactivated, Context.Main), (won.popupState, rig.Slot.context));
+        Assert.Equal([8], awarded);
     }
 
     [Fact]

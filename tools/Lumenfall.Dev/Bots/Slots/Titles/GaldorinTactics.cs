@@ -1,10 +1,12 @@
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
 /// <summary>
 /// A dive into Galdorin's deep spins the mini slot by itself until a storm, the trident or the cap ends it. What the deep's
-/// meters settle on, what the fleet's ships carry, and both result popups are checked against what the server paid.
+/// meters settle on, the cells that each row of the mini slot lights in the matrices, what the fleet's ships carry, and both
+/// result popups are checked against what the server played.
 /// </summary>
 public sealed class GaldorinTactics : SlotTactics
 {
@@ -15,10 +17,25 @@ public sealed class GaldorinTactics : SlotTactics
     private const string DeepResult = "Deep Result/Panel/Value";
     private const string FleetResult = "Fleet Result/Panel/Value";
     private const string Take = "TakeButton";
+    private const string Board = "Deep/Board";
+    private const string MatrixCell = "mini-";
+    private const int CellsOfAMatrix = 3;
+    private const int RowsMissed = 1;
+
+    /// <summary>A lit cell shows its picture at full strength; a dark one is dimmed and half see-through.</summary>
+    private const float LitAlpha = 0.9f;
 
     private readonly SettlingFigure multiplierMeter, winningsMeter, deepResult, fleetResult;
 
     private bool fleetChecked;
+
+    /// <summary>The rows of the mini slot whose cells the matrices have shown, while the deep is in view; null while it is not.</summary>
+    private int? rowsShown;
+
+    private bool diveTold;
+
+    /// <summary>What the matrices showed at the last look while the deep was in view.</summary>
+    private int? lastCells;
 
     /// <summary>Whether the bot takes the win as soon as the fleet's result shows, as an impatient player does.</summary>
     private bool? hurries;
@@ -45,6 +62,7 @@ public sealed class GaldorinTactics : SlotTactics
             return false;
 
         CheckFleet(Seat.State);
+        CheckMatrices(Seat.State);
         if (fleetShown == null)
             hurries = null;
         return fleetShown != null && Hurry();
@@ -59,6 +77,73 @@ public sealed class GaldorinTactics : SlotTactics
         hurries ??= Player.Random.Next(2) == 0;
         return hurries == true && Player.TryPress(Take);
     }
+
+    /// <summary>
+    /// While the deep is in view, the matrices' lit cells against the server's rows: between rows they show what the last row
+    /// kept, and as a row lands, each cell that it lights joins those. What they show last, as the deep goes, is what the
+    /// last row kept.
+    /// </summary>
+    private void CheckMatrices(TitleState state)
+    {
+        int rows = state.Note(GaldorinRules.DiveRows);
+        int Kept(int done) => done == 0 ? 0 : state.Note(GaldorinRules.DiveRowKept + (done - 1));
+        if (Player.Find(Board) is not { } board || ShownCells(board) is not { } shown)
+        {
+            if (rowsShown != null && lastCells is { } last && !diveTold)
+                Player.Check("the deep's matrices as the dive ends", Cells(last), Cells(Kept(rows)));
+            (rowsShown, lastCells, diveTold) = (null, null, false);
+            return;
+        }
+
+        lastCells = shown;
+        int row = rowsShown ??= 0;
+        if (diveTold || row >= rows)
+            return;
+
+        // A look may miss a row while a popup is dealt with, so the screen may be a row further on than the last one seen.
+        for (int landing = row; landing < Math.Min(rows, row + RowsMissed + 1); landing++)
+        {
+            int before = Kept(landing), lit = state.Note(GaldorinRules.DiveRowLit + landing), after = Kept(landing + 1);
+
+            // A row that lights a matrix whole from dark, and nothing else, ends as it began: until it has lit, it has not landed.
+            if (shown == after && (after != before || lit == before))
+            {
+                rowsShown = landing + 1;
+                return;
+            }
+
+            if ((shown & ~lit) == 0 && (before & ~shown) == 0)
+            {
+                rowsShown = landing;
+                return;
+            }
+        }
+
+        Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(state.Note(GaldorinRules.DiveRowLit + row)));
+        diveTold = true;
+    }
+
+    /// <summary>The lit cells of the matrices in view, one bit a cell; null while some matrix does not show all its cells.</summary>
+    private int? ShownCells(Node board)
+    {
+        var matrices = Seat.Title.ExtraAs<GaldorinTables>().Matrices;
+        int cells = 0;
+        foreach (var (index, matrix) in matrices.Index())
+        {
+            var pictures = board.Find($"Matrix {matrix.Name}")?.GetAllInChildren<Image>()
+                .Where(image => image.Sprite?.Name.EndsWith($"{MatrixCell}{index}", StringComparison.Ordinal) == true && Player.IsShown(image.Node))
+                .OrderBy(image => image.Node.ScreenRect.Center.X).ToList();
+            if (pictures is not { Count: CellsOfAMatrix })
+                return null;
+            cells |= pictures.Select((image, reel) => image.Color.A > LitAlpha ? 1 << (index * CellsOfAMatrix + reel) : 0).Sum();
+        }
+
+        return cells;
+    }
+
+    /// <summary>The cells as the player sees them, each matrix by its name with a mark for each reel: "x2 #--".</summary>
+    private string Cells(int cells) => string.Join(", ", Seat.Title.ExtraAs<GaldorinTables>().Matrices.Select((matrix, index) =>
+        matrix.Name + " " + string.Concat(Enumerable.Range(0, CellsOfAMatrix).Select(reel => (cells >> (index * CellsOfAMatrix + reel) & 1) == 1 ? '#' : '-'))));
 
     /// <summary>Once every ship shows what it carried: the fleet's amounts, in any order, are the server's multipliers times the bet.</summary>
     private void CheckFleet(TitleState state)

@@ -12,19 +12,28 @@ public sealed class InglestonTactics : RespinTactics
     /// <summary>The reels that have lit since the first of them did, the reels then held, and the screen that they lit on.</summary>
     private (SortedSet<int> Lit, ulong Held, SlotScreen On)? lighting;
 
+    /// <summary>
+    /// Whether the last look, watched and in step, found every reel dark. The lights pass from reel to reel in one frame, so only
+    /// a light that follows such a look is the first of its walk; one found after a gap may be a later one.
+    /// </summary>
+    private bool sawDark;
+
     public override bool Advance()
     {
         base.Advance();
         if (!IsInStep || WasUnwatched || (lighting is { } seen && seen.On != Seat.Screen))
         {
             lighting = null;
+            sawDark = false;
             return false;
         }
 
         var lit = Enumerable.Range(0, Seat.Title.Reels).Where(reel => Player.Shows($"{Light} {reel}")).ToList();
+        bool wasDark = sawDark;
+        sawDark = lit.Count == 0;
         if (lit.Count > 0)
         {
-            if (lighting == null && LastDealt is { } dealt && dealt.On == Seat.Screen)
+            if (lighting == null && wasDark && LastDealt is { } dealt && dealt.On == Seat.Screen)
                 lighting = ([], dealt.Held, Seat.Screen);
             lighting?.Lit.UnionWith(lit);
             return false;

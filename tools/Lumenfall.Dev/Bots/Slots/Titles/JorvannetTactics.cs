@@ -26,6 +26,9 @@ public sealed class JorvannetTactics : CarriedChoiceTactics
 
     public override bool PricesLikeServer => true;
 
+    /// <summary>The strip names the reels that a win spans.</summary>
+    public override bool CountsReelsOnStrip => true;
+
     public override bool Advance()
     {
         int mystery = Seat.Title.ExtraAs<JorvannetTables>().Offers.Length + 1;

@@ -29,9 +29,9 @@ public sealed class KessarinTactics : SlotTactics
         return false;
     }
 
-    public override void CompareAtRest()
+    public override void CompareAtRest(string moment)
     {
         long lit = (long)(Player.ReadNumber(Neon) ?? Undoubled);
-        Player.Check("the neon's multiplier at rest", lit, (long)Seat.State.Note(KessarinRules.ScreenMultiplier));
+        Player.Check($"the neon's multiplier {moment}", lit, (long)Seat.State.Note(KessarinRules.ScreenMultiplier));
     }
 }

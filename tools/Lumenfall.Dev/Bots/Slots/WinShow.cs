@@ -1,0 +1,257 @@
+using System.Globalization;
+using System.Numerics;
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// The wins of a spin as the reels at rest go through them one by one: the strip under the reels ("LINE 4  3 x Wolf  150"), the
+/// frames round the winning symbols and the box with the amount over them, each against the server's win that the strip names,
+/// or, where the server has none of that name, the one whose cells the frames light.
+/// </summary>
+public sealed class WinShow(SlotSeat seat)
+{
+    private const string Strip = "Win Strip";
+    private const string AmountBox = "Win Amount";
+    private const string Times = "x";
+
+    /// <summary>Game seconds that one win stays up once the first pass is over, and what the combined opening takes.</summary>
+    private const double SecondsAWin = 1.6;
+
+    private const double Opening = 2;
+
+    /// <summary>A title with all ways shows each way on its own, so only so many of them are watched.</summary>
+    private const int MostWatched = 12;
+
+    private const int FramesBetweenLooks = 3;
+    private const int LooksToRead = 2;
+
+    private readonly Player player = seat.Player;
+
+    /// <summary>Whether every way of a set is a win of its own on screen, where the server counts them as one.</summary>
+    private bool ShowsEachWay => seat.Title.Pay == PayMode.Ways;
+
+    /// <summary>
+    /// Watches the wins of the spin go round for as long as they take, and compares each with the server's. With
+    /// <paramref name="isWholeShow"/>, every win that pays must have been shown.
+    /// </summary>
+    public void Watch(Round spin, bool isWholeShow)
+    {
+        // A title that prices a grid more than once, as to reveal its multipliers, pays the last pricing of each win.
+        var priced = spin.Wins.Reverse().DistinctBy(win => (win.Line, win.Set.Name, win.Cells)).Reverse().ToList();
+        var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
+
+        // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
+        if (!priced.Exists(win => win.Amount > 0) || spin.Win != priced.Sum(win => (long)win.Amount))
+            return;
+
+        int displays = wins.Sum(Displays);
+        var cells = CellPlaces();
+        var seen = new HashSet<Win>();
+        var compared = new HashSet<string>();
+        Segment? showing = null;
+        void Close()
+        {
+            if (showing is { Looks: >= LooksToRead } done && wins.Count > 0 && compared.Add(done.Shown.ToString()))
+                seen.Add(Compare(done.Shown, wins, cells));
+            showing = null;
+        }
+
+        int onShow = Math.Max(displays, priced.Count(win => win.Amount > 0));
+        double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
+        // Nothing moves the slot on while the bot only watches, though a win's symbols may bounce on their reels.
+        while (player.Time < end && !seat.Screen.IsGone)
+        {
+            // The frames of a win may come one after another, so a display is read whole once the strip moves on.
+            seat.Tactics.LookAtWins(priced, compared);
+            var now = Read(cells);
+            if (now is not { } shown)
+                Close();
+            else if (showing is { } same && same.Shown.Strip == shown.Strip && (!ShowsEachWay || same.Shown.Frames.SequenceEqual(shown.Frames)))
+                showing = same.With(shown);
+            else
+            {
+                Close();
+                showing = new Segment(shown, 1);
+            }
+
+            for (int i = 0; i < FramesBetweenLooks; i++)
+                player.Step();
+        }
+
+        // A win that stands alone stays up; one cut short by the end of the watch is not read.
+        if (displays == 1)
+            Close();
+        if (seen.Count > 0)
+            player.Saw(cells != null ? "win-boxes" : "win-strip");
+        if (!isWholeShow || seat.Screen.IsGone || displays > MostWatched)
+            return;
+
+        foreach (var win in wins.Where(win => !seen.Contains(win)))
+            player.Mismatch($"the win strip's round of wins shows no {Truth(win).Strip}, but should be showing it in turn");
+    }
+
+    /// <returns>The server's win that the display was compared with.</returns>
+    private Win Compare(Shown shown, List<Win> wins, List<(Rect Place, int Symbol)>? cells)
+    {
+        // The player tells the win on show by what the strip names; where no win is so named, by the symbols that it lights.
+        var win = wins.Find(win => Truth(win).Head == shown.Head && win.Set.Name == shown.Symbol) is { Set: not null } named
+            ? named
+            : wins.OrderByDescending(win => Likeness(win, shown.Frames)).First();
+        var truth = Truth(win);
+        string of = $" of {truth.Strip}";
+        player.Check($"the win strip's line{of}", shown.Head, truth.Head);
+        player.Check($"the win strip's count{of}", shown.Count, truth.Count);
+        player.Check($"the win strip's symbol{of}", shown.Symbol, win.Set.Name);
+        if (!ShowsEachWay)
+            player.Check($"the win strip's amount{of}", shown.Amount, (long)win.Amount);
+        if (cells == null)
+            return win;
+
+        var own = Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0).ToList();
+        if (ShowsEachWay)
+        {
+            // One way lights one symbol on each of its reels, all of them among the set's.
+            player.Check($"the count of win boxes{of}", shown.Frames.Count, win.Matches);
+            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(shown.Frames.Except(own))}", "cells none");
+        }
+        else if (!IsRunOnLine(shown.Frames, win, cells))
+        {
+            player.Check($"the placing of the win boxes{of}", $"cells {Cells(shown.Frames)}", $"cells {Cells(own)}");
+        }
+
+        if (shown.Box is { } box)
+        {
+            // The amount stands over a symbol of the win, or over its line's own place.
+            var under = win.Line >= 0 ? LineCells(win.Line) : own;
+            if (!ShowsEachWay)
+                player.Check($"the win amount's box{of}", box.Amount, (long)win.Amount);
+            if (!under.Contains(box.Cell))
+                player.Mismatch($"the placing of the win amount's box{of} shows cell {box.Cell}, but should be one of cells {Cells(under)}");
+        }
+
+        return win;
+    }
+
+    /// <summary>
+    /// Whether the frames light the win's cells, or, where a line may pay from either end, another run of as many of the set's
+    /// symbols on the same line, which pays the same.
+    /// </summary>
+    private bool IsRunOnLine(List<int> frames, Win win, List<(Rect Place, int Symbol)> cells)
+    {
+        if (frames.SequenceEqual(Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0)))
+            return true;
+        if (win.Line < 0 || (win.Set.Counting ?? seat.Title.Counting) == Counting.FromLeft || frames.Count != BitOperations.PopCount(win.Cells))
+            return false;
+
+        var line = LineCells(win.Line);
+        var reels = frames.Select(cell => line.IndexOf(cell)).Order().ToList();
+        bool IsOfSet(int cell) => win.Set.Symbols.Contains(cells[cell].Symbol) || (win.Set.AllowsWilds && seat.Title.Symbols[cells[cell].Symbol].Wild);
+        return reels[0] >= 0 && reels[^1] - reels[0] == reels.Count - 1 && frames.TrueForAll(IsOfSet);
+    }
+
+    /// <summary>How many times the win is shown in one round of them: once, or once for each of its ways.</summary>
+    private int Displays(Win win)
+    {
+        if (!ShowsEachWay)
+            return 1;
+
+        int[] heights = seat.Title.ReelHeights;
+        int ways = 1;
+        for (int reel = 0, first = 0; reel < heights.Length; first += heights[reel++])
+        {
+            ulong column = ((1UL << heights[reel]) - 1) << first;
+            ways *= Math.Max(1, BitOperations.PopCount(win.Cells & column));
+        }
+        return ways;
+    }
+
+    /// <summary>How well the framed cells fit a win: those that it has, less those that it lacks and those that it has unframed.</summary>
+    private static int Likeness(Win win, List<int> frames)
+    {
+        int common = frames.Count(cell => (win.Cells & (1UL << cell)) != 0);
+        return (3 * common) - frames.Count - BitOperations.PopCount(win.Cells);
+    }
+
+    private (string Head, int Count, string Strip) Truth(Win win)
+    {
+        string head = seat.Title.Pay != PayMode.Lines ? "WINNER" : win.Line >= 0 ? $"LINE {win.Line + 1}" : "SCATTER";
+        int count = ShowsEachWay || seat.Tactics.CountsReelsOnStrip ? win.Matches : BitOperations.PopCount(win.Cells);
+        return (head, count, $"{head} {count} x {win.Set.Name} {(ShowsEachWay ? "" : win.Amount)}".TrimEnd());
+    }
+
+    private List<int> LineCells(int line)
+    {
+        int[] heights = seat.Title.ReelHeights;
+        return [.. seat.Title.Paylines[line].Select((row, reel) => heights.Take(reel).Sum() + row - 1)];
+    }
+
+    private static string Cells(IEnumerable<int> cells) =>
+        cells.Order().ToList() is { Count: > 0 } list ? string.Join(',', list) : "none";
+
+    /// <summary>
+    /// Where each cell of the grid stands on the screen, and its symbol; null unless the reels' pictures read as the server's
+    /// grid, in its order, as they do at rest in most titles.
+    /// </summary>
+    private List<(Rect Place, int Symbol)>? CellPlaces()
+    {
+        int[] grid = seat.State.Grid;
+        if (seat.Title.TallSymbols || seat.Screen.ShownCells(seat.Title.ReelHeights, seat.Tactics.SymbolPictured) is not { } cells
+            || !cells.Select(cell => cell.Symbol).SequenceEqual(grid))
+        {
+            return null;
+        }
+        return cells;
+    }
+
+    /// <summary>What the strip, the frames and the amount's box show now; null while the strip is not shown.</summary>
+    private Shown? Read(List<(Rect Place, int Symbol)>? cells)
+    {
+        if (player.Find(Strip) is not { } strip)
+            return null;
+
+        // Left to right: "LINE", its number, the count, "x", the symbol and the amount, which may be "50 x 3 = 150".
+        var words = player.Labels(strip).OrderBy(label => label.Node.ScreenRect.Center.X).Select(label => label.PlainText.Trim()).ToList();
+        int times = words.IndexOf(Times);
+        if (times < 1 || times + 2 >= words.Count)
+            return null;
+
+        string amount = words[^1].Split('=')[^1].Trim();
+        var shown = new Shown(
+            string.Join(' ', words),
+            string.Join(' ', words.Take(times - 1)),
+            int.TryParse(words[times - 1], NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : -1,
+            words[times + 1],
+            long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out long won) ? won : -1,
+            [],
+            null);
+        if (cells == null)
+            return shown;
+
+        // A frame stands round its symbol and the amount's box at the foot of it, so each belongs to the nearest cell.
+        int CellAt(Vector2 point) => cells.Index().MinBy(cell => Vector2.Distance(cell.Item.Place.Center, point)).Index;
+        var frames = Stage.SceneRoot!.GetAllInChildren<Image>()
+            .Where(image => (seat.Tactics.IsWinBox(image.Node.Name) || seat.Tactics.IsWinBox(image.Node.Parent?.Name ?? "")) && Player.IsShown(image.Node))
+            .Select(image => CellAt(image.Node.ScreenRect.Center)).Distinct().Order().ToList();
+        var box = player.Find(AmountBox) is { } plate
+            ? new AmountShown((long?)Player.NumberIn(string.Concat(player.Labels(plate).Select(label => label.PlainText))) ?? -1, CellAt(plate.ScreenRect.Center))
+            : (AmountShown?)null;
+        return shown with { Frames = frames, Box = box };
+    }
+
+    private readonly record struct AmountShown(long Amount, int Cell);
+
+    private readonly record struct Shown(string Strip, string Head, int Count, string Symbol, long Amount, List<int> Frames, AmountShown? Box)
+    {
+        public override string ToString() => $"{Strip}|{string.Join(',', Frames)}|{Box}";
+    }
+
+    /// <summary>One display as it has stood over several looks: the frames that it lit, and the amount's box as last seen.</summary>
+    private sealed record Segment(Shown Shown, int Looks)
+    {
+        public Segment With(Shown later) => new(
+            Shown with { Frames = [.. Shown.Frames.Union(later.Frames).Order()], Box = later.Box ?? Shown.Box }, Looks + 1);
+    }
+}
