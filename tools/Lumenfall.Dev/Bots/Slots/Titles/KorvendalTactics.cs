@@ -7,11 +7,11 @@ public sealed class KorvendalTactics : SlotTactics
 {
     private const string Sign = "Hive Bonus";
 
-    public override void CompareAtRest()
+    public override void CompareAtRest(string moment)
     {
         var labels = Player.Find(Sign) is { } sign ? Player.Labels(sign) : [];
         long? shown = labels.Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(figure => figure != null) is { } figure
             ? (long)figure : null;
-        Player.Check("the full hive's bonus on its sign", shown, Seat.Title.ExtraAs<KorvendalTables>().Bonus);
+        Player.Check($"the full hive's bonus on its sign {moment}", shown, Seat.Title.ExtraAs<KorvendalTables>().Bonus);
     }
 }
