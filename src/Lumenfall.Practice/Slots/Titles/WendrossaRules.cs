@@ -8,6 +8,9 @@ public sealed class WendrossaRules(SlotTitle title) : SlotRules(title)
     public const string Guarantee = "guarantee";
     public const int GuaranteedBets = 10;
 
+    /// <summary>The note of the last top-up, in cents, for those who compare what the guarantee's popup shows.</summary>
+    public const string TopUpNote = "top-up";
+
     protected override IEnumerable<SlotFeature> ListFeatures() => [.. base.ListFeatures(), InFreeSpins(Guarantee)];
 
     protected override void Settle(SlotPlay play)
@@ -19,6 +22,7 @@ public sealed class WendrossaRules(SlotTitle title) : SlotRules(title)
         {
             play.Saw(Guarantee);
             play.Award((int)missing);
+            state.Notes[TopUpNote] = (int)missing;
         }
 
         base.Settle(play);

@@ -61,6 +61,9 @@ public sealed class SettlingFigure(SlotTactics tactics, string what)
         }
     }
 
+    /// <summary>Lets go of the showing in sight, as when something covers the figure while it may still change.</summary>
+    public void Forget() => seen = null;
+
     private void OnRequest(HttpRequest request)
     {
         if (request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal))

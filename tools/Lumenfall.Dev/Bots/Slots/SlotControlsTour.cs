@@ -1,4 +1,6 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
@@ -11,6 +13,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
     private const string BetMinus = "DecrementBetButton";
     private const string Lines = "LinesButton";
     private const string Back = "BackToGameButton";
+
+    /// <summary>The server counts bets in cents, and a coin is one of them.</summary>
+    private const decimal CoinInCash = 0.01m;
 
     private readonly Player player = seat.Player;
 
@@ -107,6 +112,9 @@ public sealed class SlotControlsTour(SlotSeat seat)
 
     private bool Settings()
     {
+        // Only a classic shop's bar tells what a coin is worth.
+        decimal? coin = player.Account.Mode == ShopMode.Classic ? CoinInCash : null;
+        player.Check("the coin value on the bar", player.ReadNumber("CoinValuePanel/Value"), coin);
         Press("ExtensionOpenButton");
         Press("VolumeButton");
         player.Expect(() => player.ReadNumber("Volume") != null, "the volume popup", 2);
@@ -118,6 +126,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
         Press("IncrementBetSettingsButton");
         player.Check("the bet in coins", player.ReadNumber("BetInCoinController/Value"), Screen.Bet);
         player.Check("the bet in cash", player.ReadNumber("BetInCashController/Value") * 100, Screen.Bet);
+        player.Check("the coin value in the settings", player.ReadNumber("COIN VALUE/Value"), CoinInCash);
         player.Shot("settings");
         Press("DecrementBetSettingsButton");
         if (seat.Title.LineCounts.Length > 1)
@@ -181,6 +190,7 @@ public sealed class SlotControlsTour(SlotSeat seat)
                 seen.Add(page);
                 player.Shot($"info-{seen.Count}");
                 CheckPays(page, betALine, lines);
+                CheckLines(page);
             }
 
             Press("InfoNextButton");
@@ -191,6 +201,35 @@ public sealed class SlotControlsTour(SlotSeat seat)
         player.Check("whether previous turns back to the last page", Player.IsShown(seen[^1]), true);
         Press(player.Random.Next(2) == 0 ? Back : "InfoBackToGameButton");
         return true;
+    }
+
+    /// <summary>
+    /// Each payline's diagram, by the number over it: the place lit on each reel, counted from the top of the places drawn, against
+    /// the title's line, which the server pays by. A reel that the line does not reach has no place lit.
+    /// </summary>
+    private void CheckLines(Node page)
+    {
+        const string Lit = "Lamps";
+        var title = seat.Title;
+        if (title.Pay != PayMode.Lines)
+            return;
+
+        int[] shown = title.ShownRows?.ToWholeNumbers(title.Reels) ?? title.ReelHeights;
+        var diagrams = page.GetAllInChildren<Image>()
+            .Where(place => place.Node.Parent is { Name: Lit or "Sockets", Parent.Name: "Grid" } && Player.IsShown(place.Node))
+            .GroupBy(place => place.Node.Parent!.Parent!);
+        foreach (var diagram in diagrams)
+        {
+            if (player.Labels(diagram.Key.Parent!) is not [var number, ..] || Player.NumberIn(number.PlainText) is not { } line)
+                continue;
+
+            var reels = SlotScreen.Columns(diagram, place => place.Node.ScreenRect.Center);
+            string Places(IEnumerable<int> rows) => string.Join(',', rows.Select(row => row > 0 ? $"{row}" : "-"));
+            string drawn = Places(reels.Select(reel => reel.FindIndex(place => place.Node.Parent!.Name == Lit) + 1));
+            int[] rows = title.Paylines.ElementAtOrDefault((int)line - 1) ?? [];
+            string due = Places(shown.Select((places, reel) => reel < rows.Length ? rows[reel] - (title.ReelHeights[reel] - places) : 0));
+            player.Check($"the diagram of line {line}", drawn, due);
+        }
     }
 
     private void CheckPays(Node page, decimal betALine, int lines)

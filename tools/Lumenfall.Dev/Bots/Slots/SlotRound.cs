@@ -24,6 +24,7 @@ public sealed partial class SlotRound(SlotSeat seat)
     private readonly List<Round> plays = [];
     private readonly HashSet<string> tiersSeen = [];
     private readonly WinShow winShow = new(seat);
+    private readonly SlotPopups popups = new(seat);
     private long shownBet;
     private double lastProgress;
     private string? lastLook;
@@ -172,6 +173,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             }
 
             Watch();
+            popups.Look(IsInStep);
             if ((player.DismissPopups() || ownMove?.Invoke() == true || Move()) && HasChanged())
                 lastProgress = player.Time;
 
@@ -249,6 +251,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             drawnCard = SlotSaves.Of(player.Account).Cards[0];
         PlanShots(play);
         CheckFreeGameCount(play);
+        popups.Played(play);
     }
 
     /// <summary>The bar's status counts the free games as each is asked for: "FREE GAME 3 of 10".</summary>

@@ -11,6 +11,12 @@ public sealed class ZindralleTactics : SlotTactics
     private const string Board = "Tile Board";
     private const string Tile = "Tile";
     private const string Collect = "Collect";
+    private const string Mystery = "Mystery Popup/Panel";
+    private const string Respin = "a respin";
+    private const string NoRespin = "no respin";
+
+    /// <summary>Whether the mystery respin's popup showed at the last look.</summary>
+    private bool mysteryUp;
 
     /// <summary>The tiles' faces in the order in which they opened.</summary>
     private readonly List<Node> opened = [];
@@ -57,7 +63,17 @@ public sealed class ZindralleTactics : SlotTactics
         }
 
         CompareSentry(state);
+        CompareMystery(state);
         return false;
+    }
+
+    /// <summary>The mystery respin's popup, as it opens, only while the server has a respin to play.</summary>
+    private void CompareMystery(TitleState state)
+    {
+        bool up = Player.Shows(Mystery);
+        if (up && !mysteryUp)
+            Player.Check("the mystery respin popup", Respin, state.RespinsLeft > 0 ? Respin : NoRespin);
+        mysteryUp = up;
     }
 
     public override long ShownWin(long onMeter) => onMeter + prize;

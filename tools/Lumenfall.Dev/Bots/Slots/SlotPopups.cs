@@ -1,0 +1,294 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lumenfall.Practice;
+using Lumenfall.Practice.Slots;
+
+namespace Lumenfall.Dev;
+
+/// <summary>
+/// The figures of the popups and plates that the common scene builds for every title, against what the server decided: the
+/// free spins awarded and their multiplier, the spins added by a retrigger, the series' result and its spins, the counter of
+/// the series, the special symbol's roulette and plate, and the big win's amount and tier. A popup's figures are set as it
+/// opens and do not count, so each showing is compared once, on the look that first reads them; the big win and the roulette
+/// run through their values, so what they settled on is compared once they have gone.
+/// </summary>
+public sealed partial class SlotPopups
+{
+    private const string Award = "FreeSpins Popup/Panel";
+    private const string MoreAward = "MoreFreeSpins Popup/Panel";
+
+    /// <summary>Yallomir2's own award popup, which tells of a retrigger too.</summary>
+    private const string OwnAward = "Free Spins Popup/Panel";
+    private const string Result = "FreeSpinResult Popup/Panel";
+    private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
+    private const string ChoicePopup = "Expanding Symbol Popup/Panel";
+    private const string ChoicePlate = "Special Symbol";
+    private const string Counter = "Free Spin Counter";
+    private const string NoTier = "no tier";
+    private const string NoMultiplier = "GOOD LUCK!";
+
+    [GeneratedRegex(@"^ALL WINS x(\d+)$")]
+    private static partial Regex MultiplierNote();
+
+    [GeneratedRegex(@"^FREE SPINS(?:  x(\d+))?$")]
+    private static partial Regex CounterCaption();
+
+    private readonly SlotSeat seat;
+    private readonly SettlingFigure bigWin;
+    private readonly SettlingFigure choice;
+    private readonly HashSet<string> popupsUp = [];
+
+    /// <summary>The server's length of the series after the last play.</summary>
+    private int series;
+
+    /// <summary>The round's win and the series' length as the last free spin of the series left them; null until one ends.</summary>
+    private (long Win, int Spins)? seriesResult;
+
+    private int lastMultiplier = 1;
+
+    /// <summary>The free spins that the last play to lengthen the series gave.</summary>
+    private int awarded;
+
+    private Round? lastPlay;
+
+    /// <summary>The last play began a series, whose award popup is yet to be seen.</summary>
+    private bool awaitsAward;
+
+    private bool awardSeen;
+
+    /// <summary>What the free spins' counter must show at the next look, after a free spin: spins played, of how many, at what.</summary>
+    private (int Played, int Of, int Multiplier)? counterDue;
+
+    private Node? bigWinAmount;
+
+    /// <summary>Something covered the big win in sight, which is left alone until it has gone.</summary>
+    private bool bigWinCovered;
+
+    /// <summary>The symbol that the special symbol's plate showed at the last look.</summary>
+    private int? plateShown;
+
+    /// <summary>
+    /// The highest tier shown while the big win is up, what the server made of the paid play it celebrates, and that play; no
+    /// play once the showing has outlasted it.
+    /// </summary>
+    private (string Shown, string Expected, Round? Play)? tierOnShow;
+
+    public SlotPopups(SlotSeat seat)
+    {
+        this.seat = seat;
+        series = seat.State.FreeSpins;
+        bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
+        choice = new SettlingFigure(seat.Tactics, "the special symbol that its popup chose");
+    }
+
+    private Player Player => seat.Player;
+
+    /// <summary>Called as the server plays each play of the round.</summary>
+    public void Played(Round play)
+    {
+        var state = seat.State;
+        int length = state.FreeSpins;
+
+        // A retrigger's spins join the count once their popup has told of them, which is later.
+        counterDue = play.Bet > 0 || play.Features.Contains(SlotFeature.Retrigger) ? null
+            : length > 0 ? (state.FreeSpinsPlayed, length, state.Multiplier)
+            : series > 0 ? (series, series, lastMultiplier)
+            : null;
+        lastMultiplier = state.Multiplier;
+        if (length > series)
+            awarded = length - series;
+
+        // The first free spin of a series comes only after its award has been told, by the title's popup where it has one; a
+        // bonus that the series began with may be played in between.
+        if (awaitsAward && state.FreeSpinsPlayed > 0)
+        {
+            if (!awardSeen)
+                Player.Mismatch($"the free spins award popup shows nothing before free spin 1, but should show {awarded} free spins");
+            awaitsAward = false;
+        }
+
+        if (series == 0 && length > 0 && HasAwardPopup())
+            (awaitsAward, awardSeen) = (true, false);
+        if (length == 0 && series > 0)
+            seriesResult = (state.RoundWin, series);
+
+        series = length;
+        lastPlay = play;
+    }
+
+    /// <summary>Called at every look at the screen during the round.</summary>
+    /// <param name="isInStep">The screen has played the round in step with the server.</param>
+    public void Look(bool isInStep)
+    {
+        // Only a round whose plays are recorded can be checked.
+        if (!isInStep || lastPlay == null || seat.Screen.IsGone || seat.IsApart)
+        {
+            popupsUp.Clear();
+            tierOnShow = null;
+            bigWin.Forget();
+            choice.Forget();
+            plateShown = null;
+            counterDue = null;
+            awaitsAward = false;
+            return;
+        }
+
+        var state = seat.State;
+        if (FirstSight(Award))
+        {
+            awardSeen = true;
+            Player.Check("the free spins awarded", Figure($"{Award}/Value"), (long?)awarded);
+            if (MultiplierIn(Player.Read($"{Award}/Note")) is { } times)
+                Player.Check("the free spins' multiplier", times, state.Multiplier);
+        }
+
+        if (FirstSight(MoreAward))
+            Player.Check("the free spins that the retrigger added", Figure($"{MoreAward}/Value"), (long?)awarded);
+        if (FirstSight(OwnAward))
+            Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
+
+        // The result of a series that won nothing, with no gamble to offer, comes as the screen reaches rest; then it is first
+        // seen in the round after, as its spin closes it, and that round's plays ended no series.
+        if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
+        {
+            Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
+            if (seat.Tactics.CountsWholeSeries)
+                Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)spins);
+        }
+
+        LookAtBigWin();
+        LookAtChosenSymbol();
+        LookAtCounter();
+    }
+
+    /// <summary>
+    /// The counter beside the reels, "3 / 10" under "FREE SPINS  x2", once a free spin has been played. A title whose chooser
+    /// counts each award from 1 is left out. A caption without a multiplier leaves it to a place of the title's own, as
+    /// Dornessa's badge and Sabrovin's bar.
+    /// </summary>
+    private void LookAtCounter()
+    {
+        // The counter counts a spin as soon as it is asked for, so it is read while no request awaits its reply.
+        if (counterDue is not var (played, of, times) || !seat.Tactics.CountsWholeSeries || Player.Network.RequestsInFlight > 0
+            || Player.Find(Counter) is not { } plate)
+        {
+            return;
+        }
+
+        counterDue = null;
+        Player.Check("the free spins' counter", Player.Read($"{Counter}/Value"), $"{played} / {of}");
+        string caption = Player.Labels(plate).Select(label => label.PlainText).FirstOrDefault(text => CounterCaption().IsMatch(text)) ?? "";
+        if (CounterCaption().Match(caption).Groups[1] is { Success: true } multiplier)
+            Player.Check("the free spins counter's multiplier", int.Parse(multiplier.Value, CultureInfo.InvariantCulture), times);
+    }
+
+    /// <summary>
+    /// A series whose symbol is chosen shows it on a roulette that settles on it, and then on a plate beside the reels. Every paid
+    /// spin chooses anew, so the plate is compared only while the series runs.
+    /// </summary>
+    private void LookAtChosenSymbol()
+    {
+        var state = seat.State;
+
+        // A title's own popup may show all the candidates before it comes down to one.
+        if (SymbolsIn(ChoicePopup) is not { } candidates)
+            choice.Look(null, () => state.ChosenSymbol);
+        else if (candidates is [var chosen])
+            choice.Look(chosen, () => state.ChosenSymbol);
+
+        int? plate = SymbolsIn(ChoicePlate) is [var shown] ? shown : null;
+        if (plate != null && plate != plateShown && state.InFreeSpins())
+            Player.Check("the special symbol's plate", plate, state.ChosenSymbol);
+        plateShown = plate;
+    }
+
+    /// <summary>The symbols that the pictures at and below the named node show; null when the node does not show.</summary>
+    private List<int>? SymbolsIn(string name) =>
+        Player.Find(name) is { } shown
+            ? [.. shown.GetAllInChildren<Image>()
+                .Where(image => Player.IsShown(image.Node) && image.Sprite?.Name != null)
+                .Select(image => seat.Tactics.SymbolPictured(image.Sprite!.Name))
+                .OfType<int>()
+                .Distinct()]
+            : null;
+
+    private void LookAtBigWin()
+    {
+        // A popup over it, as a jackpot's or a message's, hides the big win while it goes on beneath, so what was seen of that
+        // showing tells nothing.
+        if (bigWinAmount?.Exists() != true)
+        {
+            bigWinAmount = Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
+                .FirstOrDefault(label => label.Node.Parent is { Name: "Amount", Parent.Name: "Big Win" })?.Node;
+        }
+
+        bool isUp = bigWinAmount is { ActiveInHierarchy: true };
+        if (isUp && (bigWinCovered || !Player.IsShown(bigWinAmount!)))
+        {
+            bigWinCovered = true;
+            bigWin.Forget();
+            tierOnShow = null;
+            return;
+        }
+
+        bigWinCovered = false;
+
+        // A title that prices a spin in several steps celebrates each of them, and the server banks them otherwise.
+        if (!seat.Tactics.PricesLikeServer)
+            return;
+
+        long win = lastPlay!.Win;
+        bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
+        if (seat.Screen.BigWinTier is { } tier)
+        {
+            // The server names the tier of a paid play alone. A big win that stays up into the next play, as a respin's own
+            // follows the spin's, is no longer the paid play's alone.
+            if (tierOnShow is { } shown && shown.Play != lastPlay)
+                tierOnShow = shown with { Play = null };
+            else if (tierOnShow == null && lastPlay is { Bet: > 0 } play)
+                tierOnShow = (TierName(tier), play.Features.FirstOrDefault(IsTier) ?? NoTier, play);
+            else if (tierOnShow is { Play: not null } same)
+                tierOnShow = same with { Shown = TierName(tier) };
+            return;
+        }
+
+        if (tierOnShow is (var highest, var due, not null))
+            Player.Check("the big win's tier", highest, due);
+        tierOnShow = null;
+    }
+
+    /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
+    private bool HasAwardPopup() =>
+        Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
+            .Exists(label => label.Node.Name == "Value" && label.Node.Parent is { Name: "Panel", Parent.Name: "FreeSpins Popup" }) == true;
+
+    /// <summary>
+    /// Whether the popup's figure shows now and did not at the last look. One popup may open while the one before still closes
+    /// over it.
+    /// </summary>
+    private bool FirstSight(string popup, params string[] figures)
+    {
+        if (((string[])["Value", .. figures]).Any(figure => Player.ReadNumber($"{popup}/{figure}") == null))
+        {
+            popupsUp.Remove(popup);
+            return false;
+        }
+
+        return popupsUp.Add(popup);
+    }
+
+    /// <summary>
+    /// The multiplier that the award's note tells of: "ALL WINS x3", or none at all in "GOOD LUCK!". Null where the title shows
+    /// its multiplier in a place of its own.
+    /// </summary>
+    private static int? MultiplierIn(string note) =>
+        note == NoMultiplier ? 1
+        : MultiplierNote().Match(note) is { Success: true } shown ? int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture)
+        : null;
+
+    private long? Figure(string label) => Player.ReadNumber(label) is { } shown ? (long)shown : null;
+
+    private static string TierName(string shown) => $"{shown.ToLowerInvariant()}-win";
+
+    private static bool IsTier(string feature) => SlotFeature.Tiers.Any(tier => tier.Name == feature);
+}
