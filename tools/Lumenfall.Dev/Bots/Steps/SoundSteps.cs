@@ -8,7 +8,7 @@ namespace Lumenfall.Dev;
 public static class SoundSteps
 {
     private const double ListenSeconds = 0.5;
-    private const double CompareSeconds = 0.3;
+    private const double CompareSeconds = 1.0;
 
     /// <summary>
     /// The top step plays five times as loud as the first; the loudest moments of two stretches of the music a moment apart
@@ -68,9 +68,11 @@ public static class SoundSteps
     }
 
     /// <summary>
-    /// From the lowest step, listens at the first and then at the top, a moment apart, so that the music plays much the same
+    /// From the lowest step, listens a second at the first and then a second at the top, so that the music plays much the same
     /// passage at both (the tracks of a playlist differ in loudness by more than twice). Music plays throughout, so it is
-    /// measured by its middle frame, past an effect that the game sets off by itself (a fish table's); a control of the effects
+    /// measured by its quieter frames (<see cref="Ears.Typical"/>), past the effects that the game sets off by itself (a fish
+    /// table's, whose shots put the ratio of the two anywhere from 2 to 10 by the middle frame of 0.3 s, and from 4 to 7 so,
+    /// where the steps stand 5 apart); a control of the effects
     /// alone is measured by the click of its press, at its loudest.
     /// </summary>
     private static bool CompareTopWithFirst(Player player, VolumeControl control)
