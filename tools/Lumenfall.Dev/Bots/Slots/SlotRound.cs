@@ -271,6 +271,7 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Settle(long? winOnMeter = null)
     {
+        popups.AtRest(IsInStep);
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
         seat.ComparedOn = IsShownFromItsStart && !Screen.IsGone ? Screen : null;
