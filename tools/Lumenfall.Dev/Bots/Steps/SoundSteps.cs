@@ -16,6 +16,12 @@ public static class SoundSteps
     /// </summary>
     private const float TopOverFirst = 2;
 
+    /// <summary>How long the first step may be listened to until it holds steady.</summary>
+    private const double SettleSeconds = 3;
+
+    /// <summary>Two stretches one after the other hold steady when neither is louder than the other by more than this.</summary>
+    private const float Steady = 1.25f;
+
     /// <summary>Steps the control through all its steps and back to the top; false when a press did not reach it.</summary>
     /// <param name="silenced">A control that the bot has put at its lowest step, so that what is heard is this one's.</param>
     public static bool CheckVolume(this Player player, VolumeControl control, VolumeControl? silenced = null)
@@ -88,6 +94,20 @@ public static class SoundSteps
                 return false;
             player.Wait(CompareSeconds);
             first = Measure();
+
+            // What the game set off by itself (a prize that a coin knocked into the tray) may die away through the first
+            // stretch and leave the top to sound too quiet beside it, so the first step is measured once the music holds steady.
+            for (double waited = 0; control.Governs.HasFlag(VolumeControl.Sounds.Music) && waited < SettleSeconds; waited += CompareSeconds)
+            {
+                ears.Forget();
+                player.Wait(CompareSeconds);
+                float next = Measure();
+                bool steady = next <= Steady * first && first <= Steady * next;
+                first = next;
+                if (steady)
+                    break;
+            }
+
             for (int step = 2; step < control.Steps; step++)
             {
                 if (!control.Reach() || !control.Press())
