@@ -19,7 +19,10 @@ public abstract class Bot
         using var player = new Player(game, options, spectator, dataFolder);
         try
         {
+            // Whatever the game, no secret may reach the console or stay behind in what the app stored.
+            SecretWatch.WatchConsole(player);
             bot.Play(player);
+            SecretWatch.SearchDataFolder(player);
             foreach (string feature in player.Server.Control.FeaturesOf(game).Except(player.Report.Features.Keys))
                 player.Error($"the feature '{feature}' was never seen");
         }

@@ -20,8 +20,11 @@ public sealed class Ears
     /// <summary>The loudest sample heard since <see cref="Forget"/>.</summary>
     public float Loudest { get; private set; }
 
-    /// <summary>The middle of the frames' loudest samples since <see cref="Forget"/>: what plays throughout, past a short sound.</summary>
-    public float Typical => framePeaks.Count == 0 ? 0 : framePeaks.Order().ElementAt(framePeaks.Count / 2);
+    /// <summary>
+    /// The frames' loudest samples since <see cref="Forget"/>, taken at the fifth from the quietest: what plays throughout, past
+    /// the short sounds that a table sets off by itself, which fill half the frames of a busy moment.
+    /// </summary>
+    public float Typical => framePeaks.Count == 0 ? 0 : framePeaks.Order().ElementAt(framePeaks.Count / 5);
 
     public void Forget()
     {

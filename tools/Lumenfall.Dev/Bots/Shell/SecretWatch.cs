@@ -32,7 +32,12 @@ public static partial class SecretWatch
         string when = $" after {after} with Remember my PIN {(ticked ? "ticked" : "unticked")}";
         // The PIN that logged in is looked for in every byte below, so the words need only find the others.
         SearchFiles(player, when, (_, word) => PinFormat.Ungroup(word) == pin);
-        byte[][] forms = [Encoding.UTF8.GetBytes(pin), Encoding.UTF8.GetBytes(PinFormat.Group(pin))];
+        string[] texts = [pin, PinFormat.Group(pin)];
+        byte[][] forms =
+        [
+            .. texts.Select(Encoding.UTF8.GetBytes), .. texts.Select(Encoding.Unicode.GetBytes),
+            .. texts.Select(text => Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(text)))),
+        ];
         foreach (var (place, bytes) in Files(player))
         {
             bool allowed = ticked && place == RememberedPinStore && bytes.AsSpan().SequenceEqual(forms[0]);
@@ -45,8 +50,8 @@ public static partial class SecretWatch
     private static partial Regex LongWord();
 
     /// <summary>
-    /// Every file of the data folder, by its place in it. Protected storage is opened as the app's own storage opens it; what
-    /// does not open so is read as it lies, since a secret kept there unsealed is in the clear.
+    /// Every file of the data folder, by its place in it. Whatever opens as the app's protected storage opens is read opened,
+    /// wherever it lies; what does not is read as it lies, since a secret kept unsealed is in the clear.
     /// </summary>
     private static IEnumerable<(string Place, byte[] Bytes)> Files(Player player)
     {
@@ -65,7 +70,7 @@ public static partial class SecretWatch
                 continue;
             }
 
-            if (Path.GetDirectoryName(place) == SecretsFolder)
+            if (Path.GetExtension(place) != ".zip")
                 bytes = Unseal(protector ??= new SecretProtector(player.DataFolder), bytes);
             yield return (place, bytes);
         }

@@ -37,7 +37,6 @@ public sealed class ShellBot : Bot
     /// <summary>Each scenario begins with a freshly started app. A round is one login and logout after them.</summary>
     public override void Play(Player player)
     {
-        SecretWatch.WatchConsole(player);
         var (account, options) = (player.Account, player.Options);
         foreach (var (name, play) in Scenarios)
         {

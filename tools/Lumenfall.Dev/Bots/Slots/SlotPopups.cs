@@ -46,6 +46,12 @@ public sealed partial class SlotPopups
 
     private int lastMultiplier = 1;
 
+    /// <summary>The server's free spins played after the last play.</summary>
+    private int playedBefore;
+
+    /// <summary>False from a play that retriggered the series until the next free spin, before which its popup has shown.</summary>
+    private bool retriggerTold = true;
+
     /// <summary>The free spins that the last play to lengthen the series gave.</summary>
     private int awarded;
 
@@ -77,6 +83,7 @@ public sealed partial class SlotPopups
     {
         this.seat = seat;
         series = seat.State.FreeSpins;
+        playedBefore = seat.State.FreeSpinsPlayed;
         bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
         choice = new SettlingFigure(seat.Tactics, "the special symbol that its popup chose");
     }
@@ -89,8 +96,14 @@ public sealed partial class SlotPopups
         var state = seat.State;
         int length = state.FreeSpins;
 
-        // A retrigger's spins join the count once their popup has told of them, which is later.
-        counterDue = play.Bet > 0 || play.Features.Contains(SlotFeature.Retrigger) ? null
+        // A retrigger's spins join the count once their popup has told of them, which is later: after a bonus that the spin began,
+        // as Evradine's lotus pick, and before the next free spin.
+        if (play.Features.Contains(SlotFeature.Retrigger))
+            retriggerTold = false;
+        else if (state.FreeSpinsPlayed != playedBefore)
+            retriggerTold = true;
+        playedBefore = state.FreeSpinsPlayed;
+        counterDue = play.Bet > 0 || !retriggerTold ? null
             : length > 0 ? (state.FreeSpinsPlayed, length, state.Multiplier)
             : series > 0 ? (series, series, lastMultiplier)
             : null;

@@ -22,6 +22,9 @@ public sealed class WinShow(SlotSeat seat)
 
     private const double Opening = 2;
 
+    /// <summary>Game seconds at most that the watch waits on for popups over the reels.</summary>
+    private const double MostVeiled = 20;
+
     /// <summary>A title with all ways shows each way on its own, so only so many of them are watched.</summary>
     private const int MostWatched = 12;
 
@@ -39,8 +42,10 @@ public sealed class WinShow(SlotSeat seat)
     /// </summary>
     public void Watch(Round spin, bool isWholeShow)
     {
-        // A title that prices a grid more than once, as to reveal its multipliers, pays the last pricing of each win.
-        var priced = spin.Wins.Reverse().DistinctBy(win => (win.Line, win.Set.Name, win.Cells)).Reverse().ToList();
+        // A title that prices a grid more than once, as to reveal its multipliers or after a symbol has grown, shows the last
+        // pricing of each win at rest. A pricing has one win a line, or a set's ways, or a scatter, so a later win of the same
+        // line and set is the same win priced again, even where it now lights more cells.
+        var priced = spin.Wins.Reverse().DistinctBy(win => (win.Line, win.Set)).Reverse().ToList();
         var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
 
         // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
@@ -61,9 +66,24 @@ public sealed class WinShow(SlotSeat seat)
 
         int onShow = Math.Max(displays, priced.Count(win => win.Amount > 0));
         double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
+        double veiledUntil = end + MostVeiled;
         // Nothing moves the slot on while the bot only watches, though a win's symbols may bounce on their reels.
         while (player.Time < end && !seat.Screen.IsGone)
         {
+            // A popup of the app, such as a bonus that falls due, may come up over the reels while the wins go round. The
+            // player sees only part of a display under it, so that is not read; the popup is dismissed as a player would, and
+            // the watch waits for as long as it stood.
+            double before = player.Time;
+            if (player.DismissPopups())
+            {
+                showing = null;
+                for (int i = 0; i < FramesBetweenLooks; i++)
+                    player.Step();
+                end = Math.Min(end + player.Time - before, veiledUntil);
+                isWholeShow &= end < veiledUntil;
+                continue;
+            }
+
             // The frames of a win may come one after another, so a display is read whole once the strip moves on.
             seat.Tactics.LookAtWins(priced, compared);
             var now = Read(cells);

@@ -8,19 +8,13 @@ namespace Lumenfall.Dev;
 public static class SoundSteps
 {
     private const double ListenSeconds = 0.5;
-    private const double CompareSeconds = 0.3;
+    private const double CompareSeconds = 1.0;
 
     /// <summary>
     /// The top step plays five times as loud as the first; the loudest moments of two stretches of the music a moment apart
     /// differ by far less than twice, so a margin of twice tells a louder step from an equal one.
     /// </summary>
     private const float TopOverFirst = 2;
-
-    /// <summary>How long the first step may be listened to until it holds steady.</summary>
-    private const double SettleSeconds = 3;
-
-    /// <summary>Two stretches one after the other hold steady when neither is louder than the other by more than this.</summary>
-    private const float Steady = 1.25f;
 
     /// <summary>Steps the control through all its steps and back to the top; false when a press did not reach it.</summary>
     /// <param name="silenced">A control that the bot has put at its lowest step, so that what is heard is this one's.</param>
@@ -78,9 +72,11 @@ public static class SoundSteps
     }
 
     /// <summary>
-    /// From the lowest step, listens at the first and then at the top, a moment apart, so that the music plays much the same
+    /// From the lowest step, listens a second at the first and then a second at the top, so that the music plays much the same
     /// passage at both (the tracks of a playlist differ in loudness by more than twice). Music plays throughout, so it is
-    /// measured by its middle frame, past an effect that the game sets off by itself (a fish table's); a control of the effects
+    /// measured by its quieter frames (<see cref="Ears.Typical"/>), past the effects that the game sets off by itself (a fish
+    /// table's, whose shots put the ratio of the two anywhere from 2 to 10 by the middle frame of 0.3 s, and from 4 to 7 so,
+    /// where the steps stand 5 apart); a control of the effects
     /// alone is measured by the click of its press, at its loudest.
     /// </summary>
     private static bool CompareTopWithFirst(Player player, VolumeControl control)
@@ -98,20 +94,6 @@ public static class SoundSteps
                 return false;
             player.Wait(CompareSeconds);
             first = Measure();
-
-            // What the game set off by itself (a prize that a coin knocked into the tray) may die away through the first
-            // stretch and leave the top to sound too quiet beside it, so the first step is measured once the music holds steady.
-            for (double waited = 0; control.Governs.HasFlag(VolumeControl.Sounds.Music) && waited < SettleSeconds; waited += CompareSeconds)
-            {
-                ears.Forget();
-                player.Wait(CompareSeconds);
-                float next = Measure();
-                bool steady = next <= Steady * first && first <= Steady * next;
-                first = next;
-                if (steady)
-                    break;
-            }
-
             for (int step = 2; step < control.Steps; step++)
             {
                 if (!control.Reach() || !control.Press())

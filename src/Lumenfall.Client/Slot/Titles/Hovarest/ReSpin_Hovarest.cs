@@ -18,6 +18,12 @@ public sealed class ReSpin_Hovarest : BaseReSpinHandler
 
     public int wildReelNo;
 
+    /// <summary>Takes the words down once they have been up for their while, unless the next spin has already done so.</summary>
+    private Routine? textHiding;
+
+    /// <summary>Whether the respin that the words tell of has been asked for, so that the next request is another spin's.</summary>
+    private bool isRespinAsked = true;
+
     public readonly Signal OnRespinAnnounced = new();
     public readonly Signal OnRespinStarted = new();
 
@@ -69,7 +75,16 @@ public sealed class ReSpin_Hovarest : BaseReSpinHandler
     public void DisableRespinText()
     {
         ColorDebug.Log("DisableRespinText");
+        StopRoutine(textHiding);
         respinText.ForEach(text => text.Active = false);
+    }
+
+    /// <summary>The words tell of the respin alone: the spin after it, and a respin that it brings, take them down.</summary>
+    private void OnSpinRequestSent()
+    {
+        if (isRespinAsked)
+            DisableRespinText();
+        isRespinAsked = true;
     }
 
     private void OnReSpinStart(int count)
@@ -79,18 +94,22 @@ public sealed class ReSpin_Hovarest : BaseReSpinHandler
         for (int reel = 0; reel < respinText.Count; reel++)
             respinText[reel].Active = reel != wildReelNo;
         OnRespinStarted.Invoke();
-        this.DelayCall(TextSeconds, DisableRespinText);
+        StopRoutine(textHiding);
+        textHiding = this.DelayCall(TextSeconds, DisableRespinText);
+        isRespinAsked = false;
     }
 
     protected override void AddListeners()
     {
         base.AddListeners();
         Events.ReSpin.OnReSpinStart.AddListener(OnReSpinStart);
+        Events.API.Request.OnSpinRequestSent.AddListener(OnSpinRequestSent);
     }
 
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
         Events.ReSpin.OnReSpinStart.RemoveListener(OnReSpinStart);
+        Events.API.Request.OnSpinRequestSent.RemoveListener(OnSpinRequestSent);
     }
 }

@@ -112,7 +112,9 @@ public sealed class HalvorickTests : IDisposable
         rig.RunUntil(() => bonus.IsRequestPending);
         rig.Services.Answer(ApiPaths.MiniGame, body, status);
         rig.Services.Runtime.RunFor(3);
-        Assert.Equal((BasePopup.PopupState.Activated, Context.MiniGame, false), (won.popupState, rig.Slot.context, bonus.IsRequestPending));
+        Assert.Equal(
+            (BasePopup.PopupState.Activated, true, Context.MiniGame, false),
+            (won.popupState, won.componentObject!.ActiveInHierarchy, rig.Slot.context, bonus.IsRequestPending));
 
         Events.UI.OnSpinClick.Dispatch();
         Assert.True(bonus.IsRequestPending, "a spin press after the lost reply should ask again");

@@ -45,6 +45,27 @@ public sealed class HovarestTests : IDisposable
         Assert.Equal(Context.Main, rig.Slot.context);
     }
 
+    [Fact]
+    public void TheRespinsWordsGoAsTheNextSpinIsAskedFor()
+    {
+        var respins = rig.Feature(new ReSpin_Hovarest
+        {
+            wildSymbolIndex = SlotRig.IndexOf('W'),
+            respinAnim = [.. Enumerable.Range(0, 5).Select(_ => new Node().Hidden())],
+            respinText = [.. Enumerable.Range(0, 5).Select(_ => new Node().Hidden())],
+        });
+        rig.Start().Land("WxWyx/WyWxy/xxWyx");
+        rig.RunUntil(() => rig.Slot.context == Context.ReSpin);
+        rig.Spin("xyWyx/xxWxy/yxWyx");
+        Assert.Equal(4, respins.respinText.Count(node => node.Active));
+
+        // The respin comes to rest well inside the words' while, and the next spin is pressed at once.
+        Events.UI.OnSpinClick.Dispatch();
+        rig.Answer("xxxyx/xyxxy/xxxyx");
+        Assert.DoesNotContain(respins.respinText, node => node.Active);
+        rig.RunToRest();
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]

@@ -44,13 +44,15 @@ public sealed class VarnelethTactics : SlotTactics
         new SlotRound(Seat) { Wanted = SlotFeature.FreeSpins, Restarts = true }.Play();
         Player.Server.Control.CancelDeals();
 
-        // A scene that a fault made the player enter again starts as a new one would.
+        // A scene that a fault made the player enter again starts as a new one would, at its first bet and without the extra bet.
+        bool isKept = Player.Shows(On);
         if (!Player.Options.Faults)
-            Player.Check("the extra bet after the free spins", Player.Shows(On), true);
+            Player.Check("the extra bet after the free spins", isKept, true);
         Player.Saw("extra-bet");
 
         Toggle(on: false);
-        Player.Check("the bet without the extra bet", Seat.Screen.Bet, withExtraBet - ExtraAmount);
+        if (isKept)
+            Player.Check("the bet without the extra bet", Seat.Screen.Bet, withExtraBet - ExtraAmount);
     }
 
     private void Toggle(bool on)

@@ -1,10 +1,13 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
 /// <summary>
 /// The tile pick's prize is shown on its popup alone and never reaches the win meter. Its tiles show the server's steps in the
-/// order in which they are broken, and the centre their sum; the sentry picked first shows the server's multiplier.
+/// order in which they are broken, and the centre their sum; the sentry picked first shows the server's multiplier. The mystery
+/// respin's popup opens for each respin that the server deals, and for none else.
 /// </summary>
 public sealed class ZindralleTactics : SlotTactics
 {
@@ -17,6 +20,14 @@ public sealed class ZindralleTactics : SlotTactics
 
     /// <summary>Whether the mystery respin's popup showed at the last look.</summary>
     private bool mysteryUp;
+
+    /// <summary>The screen that the server dealt its last respin to, until that respin is asked for; null when none is due.</summary>
+    private SlotScreen? respinDealtOn;
+
+    /// <summary>Whether the mystery respin's popup has opened since the server dealt the respin.</summary>
+    private bool mysterySeen;
+
+    private bool wasRespinDue;
 
     /// <summary>The tiles' faces in the order in which they opened.</summary>
     private readonly List<Node> opened = [];
@@ -72,8 +83,37 @@ public sealed class ZindralleTactics : SlotTactics
     {
         bool up = Player.Shows(Mystery);
         if (up && !mysteryUp)
+        {
             Player.Check("the mystery respin popup", Respin, state.RespinsLeft > 0 ? Respin : NoRespin);
+            mysterySeen = true;
+        }
+
         mysteryUp = up;
+    }
+
+    protected override void OnRoundPlayed(Round play)
+    {
+        if (play.Game != Seat.Title.Name)
+            return;
+
+        bool isDue = Seat.State.RespinsLeft > 0;
+        if (isDue && !wasRespinDue)
+            (respinDealtOn, mysterySeen) = (Seat.Screen, false);
+        wasRespinDue = isDue;
+    }
+
+    /// <summary>
+    /// A respin that the server dealt to this screen is asked for only once its popup has told of it. A respin that a new login
+    /// restores comes without the popup.
+    /// </summary>
+    protected override void OnRequestSent(HttpRequest request)
+    {
+        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) || respinDealtOn == null)
+            return;
+
+        if (respinDealtOn == Seat.Screen && !Seat.Screen.IsGone && !Seat.IsApart && !mysterySeen)
+            Player.Mismatch("the mystery respin popup shows nothing before the respin, but should tell of it");
+        respinDealtOn = null;
     }
 
     public override long ShownWin(long onMeter) => onMeter + prize;
