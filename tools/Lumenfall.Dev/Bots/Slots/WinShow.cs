@@ -31,6 +31,9 @@ public sealed class WinShow(SlotSeat seat)
     private const int FramesBetweenLooks = 3;
     private const int LooksToRead = 2;
 
+    /// <summary>Looks in a row without the strip that end a display.</summary>
+    private const int BlanksToEnd = 2;
+
     private readonly Player player = seat.Player;
 
     /// <summary>
@@ -122,7 +125,7 @@ public sealed class WinShow(SlotSeat seat)
     public void LetGo()
     {
         if (followed is { } watched && watched.IsOn(seat.Screen))
-            watched.End();
+            watched.End(isWhole: false);
         followed = null;
     }
 
@@ -157,8 +160,9 @@ public sealed class WinShow(SlotSeat seat)
         return new Watched(this, priced, wins, eachWay, cells);
     }
 
-    /// <returns>The server's win that the display was compared with, and whether its frames and box were.</returns>
-    private (Win Win, bool Boxes) Compare(Shown shown, Watched watched)
+    /// <param name="isWhole">Whether the display has run its course, so that every frame of it has come.</param>
+    /// <returns>The server's win that the display was compared with, and whether its frames or box were.</returns>
+    private (Win Win, bool Boxes) Compare(Shown shown, Watched watched, bool isWhole)
     {
         // The player tells the win on show by what the strip names; where no win is so named, by the symbols that it lights.
         var wins = watched.Wins;
@@ -177,13 +181,13 @@ public sealed class WinShow(SlotSeat seat)
             return (win, false);
 
         var own = Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0).ToList();
-        if (ShowsEachWay)
+        if (isWhole && ShowsEachWay)
         {
             // One way lights one symbol on each of its reels, all of them among the set's.
             player.Check($"the count of win boxes{of}", frames.Count, win.Matches);
             player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(frames.Except(own))}", "cells none");
         }
-        else if (!IsRunOnLine(frames, win, cells))
+        else if (isWhole && !IsRunOnLine(frames, win, cells))
         {
             player.Check($"the placing of the win boxes{of}", $"cells {Cells(frames)}", $"cells {Cells(own)}");
         }
@@ -316,7 +320,8 @@ public sealed class WinShow(SlotSeat seat)
     }
 
     /// <summary>One display as it has stood over several looks: the frames that it lit, and the amount's box as last seen.</summary>
-    private sealed record Segment(Shown Shown, int Looks)
+    /// <param name="Blanks">The looks since the last that found the strip shown.</param>
+    private sealed record Segment(Shown Shown, int Looks, int Blanks = 0)
     {
         public Segment With(Shown later) => new(
             Shown with
@@ -359,9 +364,18 @@ public sealed class WinShow(SlotSeat seat)
 
         public void Look()
         {
-            // The reels of a play that has just been answered still spin, so where they are is read once they show its grid.
-            if (screen != null && Cells == null && show.player.Find(Strip) != null)
-                Cells = show.CellPlaces();
+            // The reels of a play that has just been answered still spin, so where they are is read once they show its grid. A
+            // title's own panel may come over some of them meanwhile, as a multiplier that lands on the middle reel: a display
+            // is read while the reels show the whole grid.
+            if (screen != null && show.player.Find(Strip) != null && show.CellPlaces() is var places && (Cells == null || places == null))
+            {
+                if (Cells != null)
+                {
+                    Drop();
+                    return;
+                }
+                Cells = places;
+            }
 
             if (show.IsVeiled)
             {
@@ -371,8 +385,14 @@ public sealed class WinShow(SlotSeat seat)
 
             // The frames of a win may come one after another, so a display is read whole once the strip moves on.
             var now = show.Read(Cells);
+            // A title may hide the strip for a moment to show the win again, as once a press has cut its building up short.
             if (now is not { } shown)
-                Close();
+            {
+                if (showing is { } blank && blank.Blanks < BlanksToEnd - 1)
+                    showing = blank with { Blanks = blank.Blanks + 1 };
+                else
+                    Close();
+            }
             else if (showing is { } same && same.Shown.Strip == shown.Strip
                 && (!show.ShowsEachWay || (same.Shown.Frames ?? []).SequenceEqual(shown.Frames ?? [])))
             {
@@ -388,21 +408,24 @@ public sealed class WinShow(SlotSeat seat)
         /// <summary>A display cut short, as by a popup over it, is not read.</summary>
         public void Drop() => showing = null;
 
-        /// <summary>The watch ends: a win that stands alone stays up, so it is read; one cut short among others is not.</summary>
-        public void End()
+        /// <summary>
+        /// The watch ends: a win that stands alone stays up, so it is read; one cut short among others is not. Where the
+        /// screen moves on to the next play, the frames of a lone win may still be coming one after another, so they are not.
+        /// </summary>
+        public void End(bool isWhole = true)
         {
             if (Displays == 1)
-                Close();
+                Close(isWhole);
             showing = null;
             if (Seen.Count > 0)
                 show.player.Saw(ComparedBoxes ? "win-boxes" : "win-strip");
         }
 
-        private void Close()
+        private void Close(bool isWhole = true)
         {
             if (showing is { Looks: >= LooksToRead } done && wins.Count > 0 && Compared.Add(done.Shown.ToString()))
             {
-                var (win, boxes) = show.Compare(done.Shown, this);
+                var (win, boxes) = show.Compare(done.Shown, this, isWhole);
                 Seen.Add(win);
                 ComparedBoxes |= boxes;
             }
