@@ -90,7 +90,12 @@ public sealed class WinShow(SlotSeat seat)
         if (!isWholeShow || seat.Screen.IsGone || watched.Displays > MostWatched)
             return;
 
-        foreach (var win in watched.Wins.Where(win => !watched.Seen.Contains(win)))
+        // A grid that grew after it was priced, as by an eruption, is priced again; a win of the first pricing whose symbols it
+        // covered is not on the reels at rest, so the screen has shown it only on the way.
+        int[] grid = seat.State.Grid;
+        bool IsOnReels(Win win) => Enumerable.Range(0, grid.Length).Where(cell => (win.Cells & (1UL << cell)) != 0)
+            .All(cell => win.Set.Symbols.Contains(grid[cell]) || (win.Set.AllowsWilds && seat.Title.Symbols[grid[cell]].Wild));
+        foreach (var win in watched.Wins.Where(win => !watched.Seen.Contains(win) && IsOnReels(win)))
             player.Mismatch($"the win strip's round of wins shows no {Truth(win).Strip}, but should be showing it in turn");
     }
 
