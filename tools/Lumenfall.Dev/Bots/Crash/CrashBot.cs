@@ -9,8 +9,9 @@ public sealed class CrashBot : Bot
     private const int MostTries = 8;
 
     /// <summary>
-    /// The tries of the flight to 52x, which takes some 50 s from the bet: about half as long as the game's socket lives on a
-    /// faulty network, so that a cut breaks off more than half of them, where it breaks off few of the short flights.
+    /// The tries of the flight to 52x, which takes some 50 s from the bet, and of the two flights of automatic bets, some 40 s:
+    /// about half as long as the game's socket lives on a faulty network, so that a cut breaks off more than half of them,
+    /// where it breaks off few of the short flights.
     /// </summary>
     private const int LongFlightTries = 2 * MostTries;
     private const string Preset = "Preset";
@@ -35,7 +36,7 @@ public sealed class CrashBot : Bot
         Achieve("loss", () => Deal(CrashModule.InstantCrash, () => table.Fly([2], [2])));
         Achieve("all-skies", () => Deal(CrashModule.HighFlight, () => table.Fly([1], [52])), LongFlightTries);
         Achieve("bonus", () => Deal(CrashModule.WagerBonus, () => table.Fly([1], [null])));
-        Achieve("automatic", table.FlyAutomatically);
+        Achieve("automatic", table.FlyAutomatically, LongFlightTries);
         Achieve("refused-bet", table.BetTooMuch);
         Achieve("menu", LookAround);
         Achieve("volume", ChangeVolumes);

@@ -211,7 +211,16 @@ public sealed class PusherBot : Bot
         if (!player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.CanPress("Buy5"), 5))
             return false;
         player.Shot("buy-time");
-        if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.Wallet.TotalWinCents <= before - 500, 3))
+
+        // The purchase moves the total win without a round, so the figure is watched, and the server's total noted, as it goes.
+        // Coins may still pay in the meantime: the purchase is the fall by its amount from the highest total since the press.
+        long highest = seat.Wallet.TotalWinCents;
+        bool Bought()
+        {
+            highest = Math.Max(highest, seat.Wallet.TotalWinCents);
+            return seat.Wallet.TotalWinCents <= highest - 500;
+        }
+        if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.WatchedTotalWin() && Bought(), 3))
             return false;
         return seat.CheckBalance();
     }

@@ -153,6 +153,13 @@ internal sealed class PusherSeat(Player player)
         player.Mismatch($"the total win shows {shown}, but should be one of the server's totals, such as {string.Join(", ", near)}");
     }
 
+    /// <summary>Watches the total win within a wait; always true.</summary>
+    public bool WatchedTotalWin()
+    {
+        WatchTotalWin();
+        return true;
+    }
+
     /// <summary>Lets time pass while watching the total win.</summary>
     public void Watch(double seconds) => player.WaitFor(() =>
     {

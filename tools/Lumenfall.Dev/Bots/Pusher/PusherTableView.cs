@@ -129,17 +129,19 @@ internal sealed class PusherTableView
                         && Nearest(places, coin.WorldPosition3) is var nearest and >= 0 && nearest < kept.Count
                         && owners.TryGetValue(nearest, out var owner) is var owned && owner != coin)
                     {
-                        if (owned)
-                            doubled.Add(nearest);
-                        else
+                        // A coin that lay high as the table opened falls to the felt near its place, as may those that lay
+                        // on or beside it, so only a place that lay still holds one coin alone.
+                        if (!owned)
                             owners[nearest] = coin;
+                        else if (IsStill(kept[nearest]))
+                            doubled.Add(nearest);
                     }
                 }
             }
         }
 
         if (isShown() && doubled.Count > 0)
-            player.Mismatch($"the table shows two coins at {Place(kept[doubled.First()])}{More(doubled.Count)}, but should one");
+            player.Mismatch($"the table shows two coins at {Place(kept[doubled.First()])}{More(doubled.Count)}, but should show one");
     }
 
     /// <summary>The nearest place within reach of a coin, or -1.</summary>

@@ -40,6 +40,10 @@ public static class SessionScenarios
         bool SpinIsRefused()
         {
             player.OpenGame(ShellBot.Slot);
+
+            // A fault that logged the player out first brings a login again, and with it a token that has not expired.
+            if (player.Account.Session is { TokenHash.Length: > 0 })
+                player.Server.Control.ExpireToken(player.Account);
             player.DismissMessage();
             return PressReportsExpiry(player, "SpinButton");
         }

@@ -28,6 +28,10 @@ public static class SoundSteps
         } + (silenced == null ? "" : $" (with {silenced.Name} at its lowest step)");
         if (!player.PressToLowest(control))
             return false;
+
+        // A control that never shows its lowest step has been told of, and which step it stands at is then unknown.
+        if (!control.ShowsLowest())
+            return true;
         for (int step = 1; step < control.Steps; step++)
         {
             if (!Listen(player, control, governed, step))
