@@ -100,7 +100,7 @@ public sealed class WinShow(SlotSeat seat)
     }
 
     /// <summary>
-    /// Follows the wins of a play that the round has just been answered, as the screen shows them on its way to the next play:
+    /// Follows the wins of a play of the round that has just been answered, as the screen shows them on its way to the next play:
     /// a free spin's or a respin's go round briefly before the next spin. Each display that is read whole is compared with
     /// that play's own wins. The play followed before is let go of.
     /// </summary>
@@ -126,7 +126,10 @@ public sealed class WinShow(SlotSeat seat)
     /// <summary>A popup came over the reels, so the display under it is not read.</summary>
     public void Veiled() => followed?.Drop();
 
-    /// <summary>Stops following, as the next play is asked for: a display cut short is not read, unless it stands alone.</summary>
+    /// <summary>
+    /// Stops following, as the next play is asked for or a press moves the screen on: a display cut short is not read, unless
+    /// it stands alone, and then not its frames.
+    /// </summary>
     public void LetGo()
     {
         if (followed is { } watched && watched.IsOn(seat.Screen))
@@ -157,7 +160,8 @@ public sealed class WinShow(SlotSeat seat)
         foreach (var win in ShowsEachWay ? wins : [])
         {
             bool isRepriced = play.Wins.Any(other => other.Line == win.Line && other.Set == win.Set && other.Amount != win.Amount);
-            bool isMultiplied = Enumerable.Range(0, grid.Length).Any(cell => (win.Cells & (1UL << cell)) != 0 && seat.Title.Symbols[grid[cell]].Times > 1);
+            bool isMultiplied = Enumerable.Range(0, grid.Length)
+                .Any(cell => (win.Cells & (1UL << cell)) != 0 && seat.Title.Symbols[grid[cell]].Times > 1);
             if (!isRepriced && !isMultiplied)
                 eachWay[win] = win.Amount / Displays(win);
         }
