@@ -315,7 +315,7 @@ public sealed partial class SlotPopups
         if (!seat.Tactics.PricesLikeServer)
             return;
 
-        long win = lastPlay!.Win;
+        long win = seat.Tactics.BigWinOf(lastPlay!);
         bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
         if (seat.Screen.BigWinTier is { } tier)
         {
