@@ -192,6 +192,14 @@ public sealed partial class SlotPopups
             if (MultiplierIn(Player.Read($"{Award}/Note")) is { } times)
                 Player.Check("the free spins' multiplier", times, state.Multiplier);
         }
+        else if (awaitsAward && !awardSeen && Player.ReadHidden($"{Award}/Value") is { } beneath)
+        {
+            // A bonus's result that the title keeps open past the bonus's end (Zalbrecht's safe, Galdorin's fleet) stands over
+            // the award when one spin won both, and the press that closes the result closes the award with it and starts the
+            // series: the award opened beneath the result, and its figure is read there.
+            awardSeen = true;
+            Player.Check("the free spins awarded, beneath a bonus's result", (long?)beneath, (long?)awarded);
+        }
 
         if (FirstSight(MoreAward))
         {
