@@ -188,6 +188,8 @@ public sealed class PusherBot : Bot
     private bool ChangeVolume() => player.CheckVolume(new()
     {
         Name = "the volume button",
+        // A socket cut by a faulty network sends the app home, and the step is tried again.
+        Reach = () => seat.AtTable,
         Press = () => player.TryPress("ButtonVolume"),
         ShowsLowest = () => player.PictureNumber(VolumePicture) == 0,
         ShownStep = () => player.PictureNumber(VolumePicture),

@@ -146,6 +146,10 @@ public static class SoundSteps
                 return false;
             player.Wait(ListenSeconds);
             float afterPress = ears.Loudest;
+
+            // A faulty network may have sent the app home meanwhile, control and all; the game's own reach tells.
+            if (!control.Reach())
+                return false;
             Expect(player, $"{governed} right after {control.Name} is pressed {at}{(effectPlaying ? ", an effect playing," : "")}", afterPress, step > 0);
 
             player.Check($"whether {control.Name} shows its lowest step {at}", control.ShowsLowest(), step == 0);
