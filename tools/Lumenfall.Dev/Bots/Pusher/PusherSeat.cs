@@ -13,11 +13,25 @@ internal sealed class PusherSeat(Player player)
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
 
+    /// <summary>Cents that the bot adds to the wallet on the stakes screen, to see the figure follow.</summary>
+    private const long StakesGift = 7;
+
     /// <summary>Seconds that word of a seat taken or freed may take to reach the room tiles.</summary>
     private const double SeatNews = 1;
 
-    /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
-    private readonly HashSet<decimal> totals = [], wrongTotals = [];
+    /// <summary>
+    /// Seconds that a total of the server's may still be on its way to the figure: the coins of a win fly up to it for up to
+    /// 1.1 s once its word has come, which takes a few hundredths.
+    /// </summary>
+    private const double TotalOnItsWay = 1.5;
+
+    /// <summary>The totals that the server's total win has stood at, each until when, and the figures shown otherwise.</summary>
+    private readonly List<(decimal Total, DateTimeOffset Until)> totals = [];
+    private readonly HashSet<decimal> wrongTotals = [];
+    private decimal? total;
+
+    /// <summary>The total before the bot gave the player some winnings, which the server tells of with the next coin only.</summary>
+    private decimal? untold;
 
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
@@ -40,6 +54,10 @@ internal sealed class PusherSeat(Player player)
             if (player.RecoverFromLogout() || player.IsInLobby())
             {
                 player.ClearLobby();
+
+                // The game's cents are the server's, which may have moved since the app last heard of them.
+                Wallet.AddCredits(StakesGift);
+                expectedWorth += StakesGift;
                 player.OpenGame();
             }
             player.DismissPopups();
@@ -136,21 +154,39 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Notes the total win after each of the server's rounds, so that each step of the figure can be held against one.</summary>
     public void Follow() => player.Server.Control.RoundPlayed += round =>
     {
-        if (round.Account == player.Account)
-            totals.Add(Redeemed());
+        if (round.Account != player.Account)
+            return;
+        if (untold is { } before)
+            totals.Add((before, player.Server.Now));
+        untold = null;
+        NoteTotal();
     };
+
+    /// <summary>Notes the server's total win as it stands now; the one it replaces stood until now.</summary>
+    private void NoteTotal()
+    {
+        var now = player.Server.Now;
+        decimal held = Redeemed();
+        if (total is { } last && last != held)
+            totals.Add((last, now));
+        total = held;
+        totals.RemoveAll(stood => (now - stood.Until).TotalSeconds > TotalOnItsWay);
+    }
 
     /// <summary>
     /// The total win as it steps up with each coin or prize that falls: every figure shown must be one that the server's
-    /// total stood at.
+    /// total has stood at in the last moments, while its word and its coins may still be on their way.
     /// </summary>
     public void WatchTotalWin()
     {
-        totals.Add(Redeemed());
-        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown || totals.Contains(shown) || !wrongTotals.Add(shown))
+        NoteTotal();
+        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown)
             return;
-        var near = totals.OrderBy(total => Math.Abs(total - shown)).Take(3).Order();
-        player.Mismatch($"the total win shows {shown}, but should be one of the server's totals, such as {string.Join(", ", near)}");
+        var recent = totals.Select(stood => stood.Total).Append(Redeemed()).Concat(untold is { } before ? [before] : []).ToList();
+        if (recent.Contains(shown) || !wrongTotals.Add(shown))
+            return;
+        player.Mismatch(
+            $"the total win shows {shown}, but should be one of the server's totals of the last {TotalOnItsWay} s, {string.Join(", ", recent.Distinct().Order())}");
     }
 
     /// <summary>Watches the total win within a wait; always true.</summary>
@@ -300,6 +336,8 @@ internal sealed class PusherSeat(Player player)
 
     public void Give(long cents)
     {
+        NoteTotal();
+        untold ??= Redeemed();
         Wallet.Win(cents);
         expectedWorth += cents;
     }
