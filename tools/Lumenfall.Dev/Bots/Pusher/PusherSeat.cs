@@ -33,6 +33,9 @@ internal sealed class PusherSeat(Player player)
     /// <summary>The total before the bot gave the player some winnings, which the server tells of with the next coin only.</summary>
     private decimal? untold;
 
+    private const string YourCents = "DashboardPanel/Content/Balance/Value";
+
+    private bool giftDue;
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -54,15 +57,12 @@ internal sealed class PusherSeat(Player player)
             if (player.RecoverFromLogout() || player.IsInLobby())
             {
                 player.ClearLobby();
-
-                // The game's cents are the server's, which may have moved since the app last heard of them.
-                Wallet.AddCredits(StakesGift);
-                expectedWorth += StakesGift;
                 player.OpenGame();
+                giftDue = true;
             }
             player.DismissPopups();
             player.TryPress("ButtonOkay");
-            if (!player.WaitFor(() => player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby(), 30))
+            if (!player.WaitFor(() => GiftOnStakes() && (player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby()), 30, framesBetweenLooks: 1))
                 continue;
             if (AtTable)
                 break;
@@ -94,12 +94,27 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
+    /// Once the game has just opened, the cents move on the server as the stakes screen first shows: the stakes screen's
+    /// connection, made as it opens, tells of them, and YOUR CENTS must follow. Always true.
+    /// </summary>
+    private bool GiftOnStakes()
+    {
+        if (giftDue && player.Shows(YourCents))
+        {
+            giftDue = false;
+            Wallet.AddCredits(StakesGift);
+            expectedWorth += StakesGift;
+        }
+        return true;
+    }
+
+    /// <summary>
     /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
     /// the table's CREDITS shows it.
     /// </summary>
     private void CheckStakes()
     {
-        const string Balance = "DashboardPanel/Content/Balance/Value";
+        const string Balance = YourCents;
         int cuts = player.Network.Faults.SocketsCut;
         player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
         if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
