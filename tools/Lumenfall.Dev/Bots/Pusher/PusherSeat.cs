@@ -99,7 +99,7 @@ internal sealed class PusherSeat(Player player)
     /// </summary>
     private bool GiftOnStakes()
     {
-        if (giftDue && player.Shows(YourCents))
+        if (giftDue && player.Shows(YourCents) && player.ReadNumber(YourCents) == Wallet.Credits)
         {
             giftDue = false;
             Wallet.AddCredits(StakesGift);
