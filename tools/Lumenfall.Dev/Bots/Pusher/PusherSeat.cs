@@ -13,9 +13,6 @@ internal sealed class PusherSeat(Player player)
     private const float TapHeight = 0.9f;
     private const int StripScrolls = 12;
 
-    /// <summary>Cents that the bot adds to the wallet on the stakes screen, to see the figure follow.</summary>
-    private const long StakesGift = 7;
-
     /// <summary>Seconds that word of a seat taken or freed may take to reach the room tiles.</summary>
     private const double SeatNews = 1;
 
@@ -33,9 +30,6 @@ internal sealed class PusherSeat(Player player)
     /// <summary>The total before the bot gave the player some winnings, which the server tells of with the next coin only.</summary>
     private decimal? untold;
 
-    private const string YourCents = "DashboardPanel/Content/Balance/Value";
-
-    private bool giftDue;
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -58,11 +52,10 @@ internal sealed class PusherSeat(Player player)
             {
                 player.ClearLobby();
                 player.OpenGame();
-                giftDue = true;
             }
             player.DismissPopups();
             player.TryPress("ButtonOkay");
-            if (!player.WaitFor(() => GiftOnStakes() && (player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby()), 30, framesBetweenLooks: 1))
+            if (!player.WaitFor(() => player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby(), 30))
                 continue;
             if (AtTable)
                 break;
@@ -94,27 +87,12 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
-    /// Once the game has just opened, the cents move on the server as the stakes screen first shows: the stakes screen's
-    /// connection, made as it opens, tells of them, and YOUR CENTS must follow. Always true.
-    /// </summary>
-    private bool GiftOnStakes()
-    {
-        if (giftDue && player.Shows(YourCents) && player.ReadNumber(YourCents) == Wallet.Credits)
-        {
-            giftDue = false;
-            Wallet.AddCredits(StakesGift);
-            expectedWorth += StakesGift;
-        }
-        return true;
-    }
-
-    /// <summary>
     /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
     /// the table's CREDITS shows it.
     /// </summary>
     private void CheckStakes()
     {
-        const string Balance = YourCents;
+        const string Balance = "DashboardPanel/Content/Balance/Value";
         int cuts = player.Network.Faults.SocketsCut;
         player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
         if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
