@@ -108,6 +108,9 @@ public static class StartUpScenarios
             }
         }
 
+        // The server of this run began in Live and so plays a grid of its own, which could start a feature that the next
+        // login would resume; it is dealt the chosen grid instead, which holds no symbol that starts one.
+        player.Server.Control.DealGrid(ShellBot.Slot, [.. chosen.Select(name => Array.FindIndex(title.Symbols, symbol => symbol.Name == name))]);
         player.Press("ToggleTesting");
         player.Press("ButtonReelTestDone");
         int[]? asked = null;
