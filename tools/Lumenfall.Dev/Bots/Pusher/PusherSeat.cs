@@ -30,6 +30,12 @@ internal sealed class PusherSeat(Player player)
     /// <summary>The total before the bot gave the player some winnings, which the server tells of with the next coin only.</summary>
     private decimal? untold;
 
+    private const string YourCents = "DashboardPanel/Content/Balance/Value";
+
+    /// <summary>Cents that the bot adds to the wallet as the stakes screen first shows, to see YOUR CENTS follow them.</summary>
+    private const long StakesGift = 7;
+
+    private bool giftDue;
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -55,7 +61,7 @@ internal sealed class PusherSeat(Player player)
             }
             player.DismissPopups();
             player.TryPress("ButtonOkay");
-            if (!player.WaitFor(() => player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby(), 30))
+            if (!player.WaitFor(() => GiftOnStakes() && (player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby()), 30, framesBetweenLooks: 1))
                 continue;
             if (AtTable)
                 break;
@@ -87,12 +93,28 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
+    /// As the game opens, the cents move on the server once YOUR CENTS first shows them: the stakes screen's connection, made
+    /// as it first opens, tells of them a moment later, and the figure must follow. Always true.
+    /// </summary>
+    private bool GiftOnStakes()
+    {
+        giftDue |= player.Shows("Splash/Splash");
+        if (giftDue && player.Shows(YourCents) && player.ReadNumber(YourCents) == Wallet.Credits)
+        {
+            giftDue = false;
+            Wallet.AddCredits(StakesGift);
+            expectedWorth += StakesGift;
+        }
+        return true;
+    }
+
+    /// <summary>
     /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
     /// the table's CREDITS shows it.
     /// </summary>
     private void CheckStakes()
     {
-        const string Balance = "DashboardPanel/Content/Balance/Value";
+        const string Balance = YourCents;
         int cuts = player.Network.Faults.SocketsCut;
         player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
         if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
