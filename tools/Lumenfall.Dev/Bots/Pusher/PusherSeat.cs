@@ -32,10 +32,14 @@ internal sealed class PusherSeat(Player player)
 
     private const string YourCents = "DashboardPanel/Content/Balance/Value";
 
-    /// <summary>Cents that the bot adds to the wallet as the stakes screen first shows, to see YOUR CENTS follow them.</summary>
+    /// <summary>Cents that the bot adds to the wallet as the game opens, to see YOUR CENTS follow them.</summary>
     private const long StakesGift = 7;
 
-    private bool giftDue;
+    /// <summary>Seconds of the splash after which its connection has told of the cents; it loads for a second at least.</summary>
+    private const double SplashBeforeGift = 0.5;
+
+    private double? splashSince;
+    private bool giftGiven;
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -93,18 +97,24 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
-    /// As the game opens, the cents move on the server once YOUR CENTS first shows them: the stakes screen's connection, made
-    /// as it first opens, tells of them a moment later, and the figure must follow. Always true.
+    /// As the game opens, the cents move on the server while the splash loads, once its connection has told of the old ones:
+    /// the stakes screen's own connection, made as it opens, tells of the new, and YOUR CENTS must follow. A figure that
+    /// stays as the screen first drew it fails where that came before the news. Always true.
     /// </summary>
     private bool GiftOnStakes()
     {
-        giftDue |= player.Shows("Splash/Splash");
-        if (giftDue && player.Shows(YourCents) && player.ReadNumber(YourCents) == Wallet.Credits)
+        if (!player.Shows("Splash/Splash"))
         {
-            giftDue = false;
+            splashSince = null;
+            return true;
+        }
+        splashSince ??= player.Time;
+        if (!giftGiven && player.Time - splashSince >= SplashBeforeGift)
+        {
             Wallet.AddCredits(StakesGift);
             expectedWorth += StakesGift;
         }
+        giftGiven = player.Time - splashSince >= SplashBeforeGift;
         return true;
     }
 
