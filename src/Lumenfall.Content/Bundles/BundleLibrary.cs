@@ -61,6 +61,13 @@ public sealed class BundleLibrary
         }
     }
 
+    /// <summary>Paints a bundle and keeps it, unless its present version is kept already.</summary>
+    public void Stock(string name)
+    {
+        if (shelf.Find(name, VersionOf(name)) == null)
+            Get(name);
+    }
+
     /// <summary>Paints a bundle afresh and keeps nothing.</summary>
     public byte[] Paint(string name)
     {

@@ -17,6 +17,8 @@ public sealed class BenchVerb : PerGameVerb
 
     private const string FirstOpenLine = "first_open_ms ";
 
+    protected override bool PaintsFirst => true;
+
     public override string Usage =>
         $"bench GAME [--frames N] [--full-table] [--areas] [--slow DIR] [--first-open-only DIR] {BotOptions.Usage}";
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Lumenfall.Content;
+using Lumenfall.Tables;
 
 namespace Lumenfall.Dev;
 
@@ -9,9 +11,18 @@ public abstract class PerGameVerb : Verb
     protected virtual int Jobs =>
         int.TryParse(Environment.GetEnvironmentVariable("LUMENFALL_JOBS"), out int jobs) ? jobs : Environment.ProcessorCount;
 
+    /// <summary>
+    /// Whether the bundles that the games will download are painted before any game starts. The catalogue tells the size and
+    /// hash of a painted bundle only, so the app asks for a listing of one not yet painted: one request more, which moves the
+    /// network's faults and the game's clock on, and a seed would then play otherwise on a fresh checkout than on the next run.
+    /// </summary>
+    protected virtual bool PaintsFirst => false;
+
     public sealed override bool Run(Arguments arguments)
     {
         var games = Games.Select(arguments[0]).FindAll(AppliesTo);
+        if (PaintsFirst)
+            PaintBundles(games);
         if (games is [var only])
             return Run(only, arguments);
 
@@ -26,6 +37,15 @@ public abstract class PerGameVerb : Verb
     }
 
     protected virtual bool AppliesTo(string game) => true;
+
+    /// <summary>The bundles that no game owns, and the games' own where they are played; the shell and the lobby open any game.</summary>
+    private void PaintBundles(List<string> games)
+    {
+        var library = BundleLibrary.Default;
+        bool opensAny = games.Exists(game => game is Games.Shell or Games.Lobby);
+        var wanted = library.Names.Where(name => opensAny || GameCatalog.Find(name) == null || games.Contains(name)).ToList();
+        Parallel.ForEach(wanted, new() { MaxDegreeOfParallelism = Jobs }, library.Stock);
+    }
 
     protected abstract bool Run(string game, Arguments arguments);
 

@@ -3,6 +3,8 @@ namespace Lumenfall.Dev;
 /// <summary>Lets a game's bot play it, headless.</summary>
 public sealed class PlayVerb : PerGameVerb
 {
+    protected override bool PaintsFirst => true;
+
     public override string Usage => $"play GAME {BotOptions.Usage} [--faults]";
 
     protected override bool Run(string game, Arguments arguments)

@@ -5,6 +5,8 @@ namespace Lumenfall.Dev;
 /// <summary>Lets a game's bot play it in the window, and saves the moments that the bot points out.</summary>
 public sealed class ShotsVerb : PerGameVerb
 {
+    protected override bool PaintsFirst => true;
+
     public override string Usage => $"shots GAME DIR {BotOptions.Usage}";
 
     protected override bool Run(string game, Arguments arguments)

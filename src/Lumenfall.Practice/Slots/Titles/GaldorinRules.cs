@@ -30,6 +30,11 @@ public sealed class GaldorinRules : SlotRules
     public const string DiveRowLit = "diveRowLit";
     public const string DiveRowKept = "diveRowKept";
 
+    /// <summary>The matrix of the symbol that a row of the last mini slot landed on a reel, by the row's number from 0.</summary>
+    public static string DiveRowSymbol(int row, int reel) => $"{DiveRowSymbolPrefix}{row}.{reel}";
+
+    private const string DiveRowSymbolPrefix = "diveRowSymbol";
+
     private const string MiniSlot = "galdorin-bonus";
     private const string ShipPick = "ship-pick";
     private const string StarJackpot = "star-jackpot";
@@ -169,7 +174,7 @@ public sealed class GaldorinRules : SlotRules
         List<int[]> rows = [];
         var lit = tables.Matrices.Select(_ => new bool[Reels]).ToArray();
         int multiplier = 0;
-        foreach (string key in notes.Keys.Where(key => key.StartsWith(DiveRowLit) || key.StartsWith(DiveRowKept)).ToList())
+        foreach (string key in notes.Keys.Where(key => key.StartsWith(DiveRowLit) || key.StartsWith(DiveRowKept) || key.StartsWith(DiveRowSymbolPrefix)).ToList())
             notes.Remove(key);
 
         void Note(List<int> completed)
@@ -177,6 +182,8 @@ public sealed class GaldorinRules : SlotRules
             int row = rows.Count - 1;
             notes[DiveRows] = rows.Count;
             notes[DiveRowLit + row] = Cells(lit);
+            foreach (var (reel, symbol) in rows[row].Index())
+                notes[DiveRowSymbol(row, reel)] = symbol;
             completed.ForEach(index => Array.Clear(lit[index]));
             notes[DiveRowKept + row] = Cells(lit);
         }

@@ -58,6 +58,20 @@ public sealed class PrendavelRules : SlotRules
         base.AwardFreeSpins(play, count);
     }
 
+    /// <summary>
+    /// The fire wheel starts with its symbol on each of the three middle reels, as the rules tell and the client plays it; a
+    /// grid dealt with the symbol elsewhere starts nothing that the player would never see.
+    /// </summary>
+    protected override void CheckMiniGame(SlotPlay play)
+    {
+        int fireWheel = Title.IndexOf("Fire Wheel");
+        if (Enumerable.Range(1, Title.Reels - 2).All(reel => play.Grid.CountOn(reel, fireWheel) > 0))
+        {
+            play.Saw(SlotFeature.MiniGame);
+            StartMiniGame(play, fireWheel);
+        }
+    }
+
     protected override void StartMiniGame(SlotPlay play, int symbol)
     {
         base.StartMiniGame(play, symbol);

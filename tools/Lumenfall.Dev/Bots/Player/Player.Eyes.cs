@@ -30,6 +30,15 @@ public sealed partial class Player
 
     public bool Shows(string name) => Find(name) != null;
 
+    /// <summary>
+    /// The first number of the active node of that name that something drawn over it hides from the player; null where it
+    /// shows, or is not up at all.
+    /// </summary>
+    public decimal? ReadHidden(string name) =>
+        FindBelow(Stage.Root, name, node => node.ActiveInHierarchy && !IsShown(node)) is { } node
+            ? node.GetAllInChildren<Label>().Select(label => NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
+            : null;
+
     /// <summary>The labels with something to read: on the whole screen, or at and below a node.</summary>
     public List<Label> Labels(Node? below = null) => (below ?? Stage.Root).GetAllInChildren<Label>()
         .FindAll(label => label is { Enabled: true, Text.Length: > 0, Alpha: > Faint } && IsShown(label.Node));

@@ -22,9 +22,20 @@ public static class LoginScenarios
         player.Wait(1.5);
         player.Check("the complaint 1.5 s after it came", player.Sees("INVALID PIN FORMAT"), false);
 
-        player.EnterPin("9876543210987");
+        const string WrongPin = "9876543210987";
+        player.EnterPin(WrongPin);
         player.Check("thirteen digits", player.PinShown(), "98-76-54-32-10-98");
-        player.SubmitUntil(() => player.Sees("AUTHORIZE FAILED") && player.Shows("InvalidAccessCode"), "a wrong PIN to be refused");
+
+        // A login lost on the way closes the panel, which opens again on the PIN that the last scenario had remembered.
+        player.SubmitUntil(
+            () => player.Sees("AUTHORIZE FAILED") && player.Shows("InvalidAccessCode"),
+            "a wrong PIN to be refused",
+            () =>
+            {
+                if (PinFormat.Ungroup(player.PinShown()) != WrongPin)
+                    player.EnterPin(WrongPin);
+                player.Press("KeyOK");
+            });
         player.SettledShot("wrong-pin");
 
         player.Press("KeyC");

@@ -40,8 +40,8 @@ public sealed class SlotBot : Bot
 
     /// <summary>
     /// A title's plays pass unseen when the comparisons of what they showed never ran: each that the title has must have run at
-    /// least once: the gamble's card in a title with a gamble, and the wins' strip or boxes in a title whose round can end on a
-    /// plain win, as the watch reads them at rest (Castavel strikes every win again, so its wins show only on the way).
+    /// least once: the gamble's card in a title with a gamble, and the wins' strip or boxes in every title, as the watch reads
+    /// them on the way to the next play or at rest.
     /// </summary>
     private static void RequireShown(SlotSeat seat)
     {
@@ -50,7 +50,7 @@ public sealed class SlotBot : Bot
         bool Compared(params string[] names) => names.Any(player.Report.Features.ContainsKey);
         if ((features.Contains(SlotFeature.GambleWin) || features.Contains(SlotFeature.GambleLoss)) && !Compared("gamble-card"))
             player.Error("the gamble's card was never compared with the card that the server drew");
-        if (features.Contains(SlotFeature.Win) && !Compared("win-strip", "win-boxes"))
+        if (!Compared("win-strip", "win-boxes"))
             player.Error("the wins' strip and boxes were never compared with the server's win lines");
     }
 

@@ -20,6 +20,12 @@ public sealed partial class SlotPopups
     /// <summary>Yallomir2's own award popup, which tells of a retrigger too.</summary>
     private const string OwnAward = "Free Spins Popup/Panel";
     private const string Result = "FreeSpinResult Popup/Panel";
+
+    /// <summary>The popups that tell of a retrigger: the common one, or Yallomir2's own award popup.</summary>
+    private static readonly string[] RetriggerPopups = [MoreAward, OwnAward];
+
+    /// <summary>How long the result of a series may take to open once the screen is at rest, in seconds.</summary>
+    private const double ResultPatience = 5;
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
     private const string ChoicePopup = "Expanding Symbol Popup/Panel";
     private const string ChoicePlate = "Special Symbol";
@@ -62,10 +68,21 @@ public sealed partial class SlotPopups
 
     private bool awardSeen;
 
+    /// <summary>The last play retriggered a series whose title tells of it on a popup, which is yet to be seen.</summary>
+    private bool awaitsRetrigger;
+
+    private bool retriggerSeen;
+
+    /// <summary>The series ended in a title with the common result popup, which is yet to be seen; what it must show.</summary>
+    private (long Win, int Spins)? resultDue;
+
     /// <summary>What the free spins' counter must show at the next look, after a free spin: spins played, of how many, at what.</summary>
     private (int Played, int Of, int Multiplier)? counterDue;
 
     private Node? bigWinAmount;
+
+    /// <summary>The screen at the last look.</summary>
+    private SlotScreen? screenSeen;
 
     /// <summary>Something covered the big win in sight, which is left alone until it has gone.</summary>
     private bool bigWinCovered;
@@ -84,6 +101,7 @@ public sealed partial class SlotPopups
         this.seat = seat;
         series = seat.State.FreeSpins;
         playedBefore = seat.State.FreeSpinsPlayed;
+        screenSeen = seat.Screen;
         bigWin = new SettlingFigure(seat.Tactics, "the big win's amount");
         choice = new SettlingFigure(seat.Tactics, "the special symbol that its popup chose");
     }
@@ -120,10 +138,25 @@ public sealed partial class SlotPopups
             awaitsAward = false;
         }
 
+        // Likewise the next free spin after a retrigger comes only after the popup that tells of the spins added.
+        if (awaitsRetrigger && retriggerTold)
+        {
+            if (!retriggerSeen)
+                Player.Mismatch($"the free spins retrigger popup shows nothing before the next free spin, but should show {awarded} free spins");
+            awaitsRetrigger = false;
+        }
+
         if (series == 0 && length > 0 && HasAwardPopup())
             (awaitsAward, awardSeen) = (true, false);
+        // Where a chooser's every award counts from 1, the chooser tells of a retrigger's spins.
+        if (series > 0 && length > series && play.Features.Contains(SlotFeature.Retrigger) && seat.Tactics.CountsWholeSeries
+            && HasPopup(RetriggerPopups))
+            (awaitsRetrigger, retriggerSeen) = (true, false);
         if (length == 0 && series > 0)
+        {
             seriesResult = (state.RoundWin, series);
+            resultDue = HasPopup([Result]) ? seriesResult : null;
+        }
 
         series = length;
         lastPlay = play;
@@ -133,8 +166,11 @@ public sealed partial class SlotPopups
     /// <param name="isInStep">The screen has played the round in step with the server.</param>
     public void Look(bool isInStep)
     {
-        // Only a round whose plays are recorded can be checked.
-        if (!isInStep || lastPlay == null || seat.Screen.IsGone || seat.IsApart)
+        // Only a round whose plays are recorded can be checked. A screen started anew, as after a restart, resumes the series
+        // and tells nothing of what came before.
+        bool isNewScreen = seat.Screen != screenSeen;
+        screenSeen = seat.Screen;
+        if (!isInStep || lastPlay == null || seat.Screen.IsGone || seat.IsApart || isNewScreen)
         {
             popupsUp.Clear();
             tierOnShow = null;
@@ -143,6 +179,8 @@ public sealed partial class SlotPopups
             plateShown = null;
             counterDue = null;
             awaitsAward = false;
+            awaitsRetrigger = false;
+            resultDue = null;
             return;
         }
 
@@ -154,16 +192,32 @@ public sealed partial class SlotPopups
             if (MultiplierIn(Player.Read($"{Award}/Note")) is { } times)
                 Player.Check("the free spins' multiplier", times, state.Multiplier);
         }
+        else if (awaitsAward && !awardSeen && Player.ReadHidden($"{Award}/Value") is { } beneath)
+        {
+            // A bonus's result that the title keeps open past the bonus's end (Zalbrecht's safe, Galdorin's fleet) stands over
+            // the award when one spin won both, and the press that closes the result closes the award with it and starts the
+            // series: the award opened beneath the result, and its figure is read there.
+            awardSeen = true;
+            Player.Check("the free spins awarded, beneath a bonus's result", (long?)beneath, (long?)awarded);
+        }
 
         if (FirstSight(MoreAward))
+        {
+            retriggerSeen = true;
             Player.Check("the free spins that the retrigger added", Figure($"{MoreAward}/Value"), (long?)awarded);
+        }
+
         if (FirstSight(OwnAward))
+        {
+            retriggerSeen = true;
             Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
+        }
 
         // The result of a series that won nothing, with no gamble to offer, comes as the screen reaches rest; then it is first
         // seen in the round after, as its spin closes it, and that round's plays ended no series.
         if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
         {
+            resultDue = null;
             Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
             if (seat.Tactics.CountsWholeSeries)
                 Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)spins);
@@ -172,6 +226,25 @@ public sealed partial class SlotPopups
         LookAtBigWin();
         LookAtChosenSymbol();
         LookAtCounter();
+    }
+
+    /// <summary>
+    /// Called once the round is at rest: a series that it ended has shown its result by now, or shows it in a moment, as a
+    /// series that won nothing does as the screen reaches rest.
+    /// </summary>
+    /// <param name="isInStep">The screen has played the round in step with the server.</param>
+    public void AtRest(bool isInStep)
+    {
+        if (resultDue is not var (win, _))
+            return;
+
+        if (isInStep && !seat.Screen.IsGone && !seat.IsApart && seat.Screen == screenSeen
+            && !Player.WaitFor(() => { Look(isInStep); return resultDue == null || seat.Screen.IsGone || seat.IsApart; }, ResultPatience))
+        {
+            Player.Mismatch($"the free spins' result popup shows nothing after the series, but should show {win}");
+        }
+
+        resultDue = null;
     }
 
     /// <summary>
@@ -250,7 +323,7 @@ public sealed partial class SlotPopups
         if (!seat.Tactics.PricesLikeServer)
             return;
 
-        long win = lastPlay!.Win;
+        long win = seat.Tactics.BigWinOf(lastPlay!);
         bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
         if (seat.Screen.BigWinTier is { } tier)
         {
@@ -271,9 +344,13 @@ public sealed partial class SlotPopups
     }
 
     /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
-    private bool HasAwardPopup() =>
+    private bool HasAwardPopup() => HasPopup([Award]);
+
+    /// <summary>Whether the title builds one of these popups, by the paths of their panels, whose figures stay in the scene, hidden.</summary>
+    private static bool HasPopup(string[] panels) =>
         Stage.SceneRoot?.GetAllInChildren<Label>(includeInactive: true)
-            .Exists(label => label.Node.Name == "Value" && label.Node.Parent is { Name: "Panel", Parent.Name: "FreeSpins Popup" }) == true;
+            .Exists(label => label.Node.Name == "Value" && label.Node.Parent is { Name: "Panel", Parent: { } popup }
+                && Array.Exists(panels, panel => panel == $"{popup.Name}/Panel")) == true;
 
     /// <summary>
     /// Whether the popup's figure shows now and did not at the last look. One popup may open while the one before still closes

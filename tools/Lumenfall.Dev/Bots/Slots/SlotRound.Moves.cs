@@ -17,6 +17,12 @@ public sealed partial class SlotRound
     /// <summary>Seconds for the server to answer a gamble's pick, a faulty network aside.</summary>
     private const double PickAnswered = 1;
 
+    /// <summary>
+    /// Seconds for a pick to be answered or offered again on a faulty network, which may delay a request by seconds, lose it
+    /// and have it resent.
+    /// </summary>
+    private const double PickAnsweredDespiteFaults = 20;
+
     private int picks;
 
     /// <summary>The card that the server drew for the latest pick of the gamble.</summary>
@@ -99,7 +105,11 @@ public sealed partial class SlotRound
         if (!player.TryPress(cards[player.Random.Next(cards.Count)]))
             return false;
 
-        player.WaitFor(() => plays.Count > answered || Screen.IsGone, PickAnswered);
+        // A refused pick offers the cards again; one lost on the way is resent, and its verdict comes only then.
+        double pressed = player.Time;
+        bool IsOfferedAgain() => player.Time - pressed > PickAnswered / 4 && Screen.IsLive(SlotScreen.Red);
+        player.WaitFor(() => plays.Count > answered || Screen.IsGone || !Screen.IsInGamble || IsOfferedAgain(),
+            player.Options.Faults ? PickAnsweredDespiteFaults : PickAnswered);
         if (plays.Count > answered && IsInStep && drawnCard is { } drawn)
             gambleTable.CheckResult(drawn, plays[^1].Features.Contains(SlotFeature.GambleWin));
         else

@@ -173,8 +173,17 @@ public sealed partial class SlotRound(SlotSeat seat)
             }
 
             Watch();
+            FollowWins();
             popups.Look(IsInStep);
-            if ((player.DismissPopups() || ownMove?.Invoke() == true || Move()) && HasChanged())
+            bool dismissed = player.DismissPopups();
+            if (dismissed)
+                winShow.Veiled();
+
+            // A press moves the screen on from the wins on show, which it may begin to clear before it asks for the next play.
+            bool moved = dismissed || ownMove?.Invoke() == true || Move();
+            if (moved && !dismissed)
+                winShow.LetGo();
+            if (moved && HasChanged())
                 lastProgress = player.Time;
 
             for (int i = 0; i < FramesBetweenLooks; i++)
@@ -231,12 +240,22 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Record(Action play)
     {
-        void OnRequest(HttpRequest request) => spinsAskedSincePlay += request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) ? 1 : 0;
+        void OnRequest(HttpRequest request)
+        {
+            bool isSpin = request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal);
+            spinsAskedSincePlay += isSpin ? 1 : 0;
+
+            // The screen stops going through a play's wins as the next play is asked for.
+            if (isSpin || request.Url.EndsWith(ApiPaths.MiniGame, StringComparison.Ordinal) || request.Url.EndsWith(ApiPaths.Nudge, StringComparison.Ordinal))
+                winShow.LetGo();
+        }
+
         player.Server.Control.RoundPlayed += OnPlayed;
         player.Network.RequestSent += OnRequest;
         play();
         player.Network.RequestSent -= OnRequest;
         player.Server.Control.RoundPlayed -= OnPlayed;
+        winShow.LetGo();
     }
 
     private void OnPlayed(Round play)
@@ -246,6 +265,10 @@ public sealed partial class SlotRound(SlotSeat seat)
 
         plays.Add(play);
         spinsAskedSincePlay = 0;
+        if (IsInStep && !hasNudged && !Screen.IsGone)
+            winShow.Follow(play);
+        else
+            winShow.LetGo();
         lastProgress = player.Time;
         if (play.Features.Contains(SlotFeature.GambleWin) || play.Features.Contains(SlotFeature.GambleLoss))
             drawnCard = SlotSaves.Of(player.Account).Cards[0];
@@ -271,6 +294,7 @@ public sealed partial class SlotRound(SlotSeat seat)
 
     private void Settle(long? winOnMeter = null)
     {
+        popups.AtRest(IsInStep);
         TakeRemainingShots();
         CheckPlays(winOnMeter ?? Screen.Win);
         seat.ComparedOn = IsShownFromItsStart && !Screen.IsGone ? Screen : null;
@@ -287,6 +311,20 @@ public sealed partial class SlotRound(SlotSeat seat)
         seat.CheckBalance();
         CheckGrid();
         WatchWins();
+    }
+
+    /// <summary>
+    /// The wins of each play as the screen goes through them on its way to the next play, a free spin's or a respin's among
+    /// them, against that play's own. A play's wins are followed from its reply until the next play is asked for, while the
+    /// screen plays in step with the server; a nudge's grid is the client's own, a gamble's table stands over the reels, and
+    /// a popup over them hides the display that it covers.
+    /// </summary>
+    private void FollowWins()
+    {
+        if (IsInStep && !hasNudged && !Screen.IsGone && !Screen.IsInGamble)
+            winShow.Look();
+        else
+            winShow.LetGo();
     }
 
     /// <summary>

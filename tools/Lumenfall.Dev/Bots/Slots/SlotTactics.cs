@@ -25,6 +25,9 @@ public class SlotTactics
         Seat.Title is { Nudge: false, Multiplier: null, Expanding: null }
         && SlotRuleBook.For(Seat.Title.Name).GetType() == typeof(SlotRules);
 
+    /// <summary>What the big win of a play celebrates: all that the server paid for it, unless the title pays more after it.</summary>
+    public virtual long BigWinOf(Round play) => play.Win;
+
     public static SlotTactics For(SlotSeat seat)
     {
         var tactics = Discover.All<SlotTactics>().Find(own => own.GetType().Name == $"{seat.Title.Name}Tactics") ?? new SlotTactics();

@@ -31,10 +31,24 @@ public sealed class WinShow(SlotSeat seat)
     private const int FramesBetweenLooks = 3;
     private const int LooksToRead = 2;
 
+    /// <summary>Looks in a row without the strip that end a display.</summary>
+    private const int BlanksToEnd = 2;
+
     private readonly Player player = seat.Player;
+
+    /// <summary>
+    /// Whether a big win's celebration or a popup of the title, as a free spins award, stands over the reels, covering part
+    /// of the display under it.
+    /// </summary>
+    private bool IsVeiled =>
+        seat.Screen.BigWinTier != null
+        || Stage.SceneRoot!.GetAllInChildren<BasePopup>().Any(popup => popup.panelTransform is { } panel && Player.IsShown(panel));
 
     /// <summary>Whether every way of a set is a win of its own on screen, where the server counts them as one.</summary>
     private bool ShowsEachWay => seat.Title.Pay == PayMode.Ways;
+
+    /// <summary>The play whose wins the screen goes through while the round goes on; null while none is followed.</summary>
+    private Watched? followed;
 
     /// <summary>
     /// Watches the wins of the spin go round for as long as they take, and compares each with the server's. With
@@ -42,29 +56,10 @@ public sealed class WinShow(SlotSeat seat)
     /// </summary>
     public void Watch(Round spin, bool isWholeShow)
     {
-        // A title that prices a grid more than once, as to reveal its multipliers or after a symbol has grown, shows the last
-        // pricing of each win at rest. A pricing has one win a line, or a set's ways, or a scatter, so a later win of the same
-        // line and set is the same win priced again, even where it now lights more cells.
-        var priced = spin.Wins.Reverse().DistinctBy(win => (win.Line, win.Set)).Reverse().ToList();
-        var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
-
-        // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
-        if (!priced.Exists(win => win.Amount > 0) || spin.Win != priced.Sum(win => (long)win.Amount))
+        if (Of(spin, CellPlaces()) is not { } watched)
             return;
 
-        int displays = wins.Sum(Displays);
-        var cells = CellPlaces();
-        var seen = new HashSet<Win>();
-        var compared = new HashSet<string>();
-        Segment? showing = null;
-        void Close()
-        {
-            if (showing is { Looks: >= LooksToRead } done && wins.Count > 0 && compared.Add(done.Shown.ToString()))
-                seen.Add(Compare(done.Shown, wins, cells));
-            showing = null;
-        }
-
-        int onShow = Math.Max(displays, priced.Count(win => win.Amount > 0));
+        int onShow = Math.Max(watched.Displays, watched.Priced.Count(win => win.Amount > 0));
         double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
         double veiledUntil = end + MostVeiled;
         // Nothing moves the slot on while the bot only watches, though a win's symbols may bounce on their reels.
@@ -76,7 +71,7 @@ public sealed class WinShow(SlotSeat seat)
             double before = player.Time;
             if (player.DismissPopups())
             {
-                showing = null;
+                watched.Drop();
                 for (int i = 0; i < FramesBetweenLooks; i++)
                     player.Step();
                 end = Math.Min(end + player.Time - before, veiledUntil);
@@ -84,75 +79,139 @@ public sealed class WinShow(SlotSeat seat)
                 continue;
             }
 
-            // The frames of a win may come one after another, so a display is read whole once the strip moves on.
-            seat.Tactics.LookAtWins(priced, compared);
-            var now = Read(cells);
-            if (now is not { } shown)
-                Close();
-            else if (showing is { } same && same.Shown.Strip == shown.Strip && (!ShowsEachWay || same.Shown.Frames.SequenceEqual(shown.Frames)))
-                showing = same.With(shown);
-            else
-            {
-                Close();
-                showing = new Segment(shown, 1);
-            }
-
+            seat.Tactics.LookAtWins(watched.Priced, watched.Compared);
+            watched.Look();
             for (int i = 0; i < FramesBetweenLooks; i++)
                 player.Step();
         }
 
         // A win that stands alone stays up; one cut short by the end of the watch is not read.
-        if (displays == 1)
-            Close();
-        if (seen.Count > 0)
-            player.Saw(cells != null ? "win-boxes" : "win-strip");
-        if (!isWholeShow || seat.Screen.IsGone || displays > MostWatched)
+        watched.End();
+        if (!isWholeShow || seat.Screen.IsGone || watched.Displays > MostWatched)
             return;
 
-        foreach (var win in wins.Where(win => !seen.Contains(win)))
+        // A grid that grew after it was priced, as by an eruption, is priced again; a win of the first pricing whose symbols it
+        // covered is not on the reels at rest, so the screen has shown it only on the way.
+        int[] grid = seat.State.Grid;
+        bool IsOnReels(Win win) => Enumerable.Range(0, grid.Length).Where(cell => (win.Cells & (1UL << cell)) != 0)
+            .All(cell => win.Set.Symbols.Contains(grid[cell]) || (win.Set.AllowsWilds && seat.Title.Symbols[grid[cell]].Wild));
+        foreach (var win in watched.Wins.Where(win => !watched.Seen.Contains(win) && IsOnReels(win)))
             player.Mismatch($"the win strip's round of wins shows no {Truth(win).Strip}, but should be showing it in turn");
     }
 
-    /// <returns>The server's win that the display was compared with.</returns>
-    private Win Compare(Shown shown, List<Win> wins, List<(Rect Place, int Symbol)>? cells)
+    /// <summary>
+    /// Follows the wins of a play of the round that has just been answered, as the screen shows them on its way to the next play:
+    /// a free spin's or a respin's go round briefly before the next spin. Each display that is read whole is compared with
+    /// that play's own wins. The play followed before is let go of.
+    /// </summary>
+    public void Follow(Round play)
+    {
+        LetGo();
+        followed = Of(play, cells: null);
+        followed?.Live(seat.Screen);
+    }
+
+    /// <summary>Reads what the strip shows of the play followed, at one of the round's looks.</summary>
+    public void Look()
+    {
+        if (followed is not { } watched)
+            return;
+
+        if (!watched.IsOn(seat.Screen))
+            followed = null;
+        else
+            watched.Look();
+    }
+
+    /// <summary>A popup came over the reels, so the display under it is not read.</summary>
+    public void Veiled() => followed?.Drop();
+
+    /// <summary>
+    /// Stops following, as the next play is asked for or a press moves the screen on: a display cut short is not read, unless
+    /// it stands alone, and then not its frames.
+    /// </summary>
+    public void LetGo()
+    {
+        if (followed is { } watched && watched.IsOn(seat.Screen))
+            watched.End(isWhole: false);
+        followed = null;
+    }
+
+    /// <summary>
+    /// The watch of a play's wins; null where it shows none that the server's pricing tells, as where its pay is not the sum
+    /// of its wins.
+    /// </summary>
+    private Watched? Of(Round play, List<(Rect Place, int Symbol)>? cells)
+    {
+        // A title that prices a grid more than once, as to reveal its multipliers or after a symbol has grown, shows the last
+        // pricing of each win at rest. A pricing has one win a line, or a set's ways, or a scatter, so a later win of the same
+        // line and set is the same win priced again, even where it now lights more cells.
+        var priced = play.Wins.Reverse().DistinctBy(win => (win.Line, win.Set)).Reverse().ToList();
+        var wins = priced.Where(win => win.Amount > 0 && seat.Tactics.ShowsOnStrip(win.Set)).ToList();
+
+        // A title that doubles or multiplies its line pays in steps of its own shows wins that the server's pricing does not have.
+        if (!priced.Exists(win => win.Amount > 0) || play.Win != priced.Sum(win => (long)win.Amount))
+            return null;
+
+        // Each way of a set pays the same where no multiplier touched it, so one way shows the set's amount over its ways. A
+        // scatter is one win on screen, with its whole amount.
+        var eachWay = new Dictionary<Win, long>();
+        int[] grid = seat.State.Grid;
+        foreach (var win in ShowsEachWay ? wins : [])
+        {
+            bool isRepriced = play.Wins.Any(other => other.Line == win.Line && other.Set == win.Set && other.Amount != win.Amount);
+            bool isMultiplied = Enumerable.Range(0, grid.Length)
+                .Any(cell => (win.Cells & (1UL << cell)) != 0 && seat.Title.Symbols[grid[cell]].Times > 1);
+            if (!isRepriced && !isMultiplied)
+                eachWay[win] = win.Amount / Displays(win);
+        }
+
+        return new Watched(this, priced, wins, eachWay, cells);
+    }
+
+    /// <param name="isWhole">Whether the display has run its course, so that every frame of it has come.</param>
+    /// <returns>The server's win that the display was compared with, and whether its frames or box were.</returns>
+    private (Win Win, bool Boxes) Compare(Shown shown, Watched watched, bool isWhole)
     {
         // The player tells the win on show by what the strip names; where no win is so named, by the symbols that it lights.
+        var wins = watched.Wins;
         var win = wins.Find(win => Truth(win).Head == shown.Head && win.Set.Name == shown.Symbol) is { Set: not null } named
             ? named
-            : wins.OrderByDescending(win => Likeness(win, shown.Frames)).First();
+            : wins.OrderByDescending(win => Likeness(win, shown.Frames ?? [])).First();
         var truth = Truth(win);
         string of = $" of {truth.Strip}";
+        long? amount = ShowsEachWay ? watched.EachWay.TryGetValue(win, out long way) ? way : null : win.Amount;
         player.Check($"the win strip's line{of}", shown.Head, truth.Head);
         player.Check($"the win strip's count{of}", shown.Count, truth.Count);
         player.Check($"the win strip's symbol{of}", shown.Symbol, win.Set.Name);
-        if (!ShowsEachWay)
-            player.Check($"the win strip's amount{of}", shown.Amount, (long)win.Amount);
-        if (cells == null)
-            return win;
+        if (amount is { } each)
+            player.Check($"the win strip's amount{of}", shown.Amount, each);
+        if (watched.Cells is not { } cells || shown.Frames is not { } frames)
+            return (win, false);
 
         var own = Enumerable.Range(0, cells.Count).Where(cell => (win.Cells & (1UL << cell)) != 0).ToList();
-        if (ShowsEachWay)
+        if (isWhole && ShowsEachWay)
         {
             // One way lights one symbol on each of its reels, all of them among the set's.
-            player.Check($"the count of win boxes{of}", shown.Frames.Count, win.Matches);
-            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(shown.Frames.Except(own))}", "cells none");
+            player.Check($"the count of win boxes{of}", frames.Count, win.Matches);
+            player.Check($"the placing of the win boxes{of} outside its cells", $"cells {Cells(frames.Except(own))}", "cells none");
         }
-        else if (!IsRunOnLine(shown.Frames, win, cells))
+        else if (isWhole && !IsRunOnLine(frames, win, cells))
         {
-            player.Check($"the placing of the win boxes{of}", $"cells {Cells(shown.Frames)}", $"cells {Cells(own)}");
+            player.Check($"the placing of the win boxes{of}", $"cells {Cells(frames)}", $"cells {Cells(own)}");
         }
 
         if (shown.Box is { } box)
         {
             // The amount stands over a symbol of the win, or over its line's own place.
             var under = win.Line >= 0 ? LineCells(win.Line) : own;
-            if (!ShowsEachWay)
-                player.Check($"the win amount's box{of}", box.Amount, (long)win.Amount);
+            if (amount is { } boxed)
+                player.Check($"the win amount's box{of}", box.Amount, boxed);
             if (!under.Contains(box.Cell))
                 player.Mismatch($"the placing of the win amount's box{of} shows cell {box.Cell}, but should be one of cells {Cells(under)}");
         }
 
-        return win;
+        return (win, true);
     }
 
     /// <summary>
@@ -175,7 +234,7 @@ public sealed class WinShow(SlotSeat seat)
     /// <summary>How many times the win is shown in one round of them: once, or once for each of its ways.</summary>
     private int Displays(Win win)
     {
-        if (!ShowsEachWay)
+        if (!ShowsEachWay || win.Set.IsScatter)
             return 1;
 
         int[] heights = seat.Title.ReelHeights;
@@ -245,7 +304,7 @@ public sealed class WinShow(SlotSeat seat)
             int.TryParse(words[times - 1], NumberStyles.None, CultureInfo.InvariantCulture, out int count) ? count : -1,
             words[times + 1],
             long.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out long won) ? won : -1,
-            [],
+            null,
             null);
         if (cells == null)
             return shown;
@@ -263,15 +322,123 @@ public sealed class WinShow(SlotSeat seat)
 
     private readonly record struct AmountShown(long Amount, int Cell);
 
-    private readonly record struct Shown(string Strip, string Head, int Count, string Symbol, long Amount, List<int> Frames, AmountShown? Box)
+    /// <param name="Frames">The cells framed; null where the reels were not read as the grid.</param>
+    private readonly record struct Shown(string Strip, string Head, int Count, string Symbol, long Amount, List<int>? Frames, AmountShown? Box)
     {
-        public override string ToString() => $"{Strip}|{string.Join(',', Frames)}|{Box}";
+        public override string ToString() => $"{Strip}|{string.Join(',', Frames ?? [])}|{Box}";
     }
 
     /// <summary>One display as it has stood over several looks: the frames that it lit, and the amount's box as last seen.</summary>
-    private sealed record Segment(Shown Shown, int Looks)
+    /// <param name="Blanks">The looks since the last that found the strip shown.</param>
+    private sealed record Segment(Shown Shown, int Looks, int Blanks = 0)
     {
         public Segment With(Shown later) => new(
-            Shown with { Frames = [.. Shown.Frames.Union(later.Frames).Order()], Box = later.Box ?? Shown.Box }, Looks + 1);
+            Shown with
+            {
+                Frames = Shown.Frames is { } frames && later.Frames is { } more ? [.. frames.Union(more).Order()] : null,
+                Box = later.Box ?? Shown.Box,
+            },
+            Looks + 1);
+    }
+
+    /// <summary>The wins of one play as the screen goes through them, display after display.</summary>
+    /// <param name="EachWay">What one way of a set pays, for each win of ways whose ways all pay the same.</param>
+    /// <param name="Cells">Where the grid's cells stand; null while the reels are not read as the grid.</param>
+    private sealed class Watched(WinShow show, List<Win> priced, List<Win> wins, Dictionary<Win, long> eachWay, List<(Rect Place, int Symbol)>? cells)
+    {
+        private Segment? showing;
+        private SlotScreen? screen;
+
+        public List<Win> Priced => priced;
+
+        public List<Win> Wins => wins;
+
+        public Dictionary<Win, long> EachWay => eachWay;
+
+        public List<(Rect Place, int Symbol)>? Cells { get; private set; } = cells;
+
+        public int Displays { get; } = wins.Sum(show.Displays);
+
+        public HashSet<Win> Seen { get; } = [];
+
+        /// <summary>What has been compared, by a name of its own, so that a display that comes round again is compared once.</summary>
+        public HashSet<string> Compared { get; } = [];
+
+        private bool ComparedBoxes { get; set; }
+
+        /// <summary>Follows the play on this screen, where the reels come to rest only after the watch has begun.</summary>
+        public void Live(SlotScreen on) => screen = on;
+
+        public bool IsOn(SlotScreen on) => screen == on && !on.IsGone;
+
+        public void Look()
+        {
+            // The reels of a play that has just been answered still spin, so where they are is read once they show its grid. A
+            // title's own panel may come over some of them meanwhile, as a multiplier that lands on the middle reel: a display
+            // is read while the reels show the whole grid.
+            if (screen != null && show.player.Find(Strip) != null && show.CellPlaces() is var places && (Cells == null || places == null))
+            {
+                if (Cells != null)
+                {
+                    Drop();
+                    return;
+                }
+                Cells = places;
+            }
+
+            if (show.IsVeiled)
+            {
+                Drop();
+                return;
+            }
+
+            // The frames of a win may come one after another, so a display is read whole once the strip moves on.
+            var now = show.Read(Cells);
+            // A title may hide the strip for a moment to show the win again, as once a press has cut its building up short.
+            if (now is not { } shown)
+            {
+                if (showing is { } blank && blank.Blanks < BlanksToEnd - 1)
+                    showing = blank with { Blanks = blank.Blanks + 1 };
+                else
+                    Close();
+            }
+            else if (showing is { } same && same.Shown.Strip == shown.Strip
+                && (!show.ShowsEachWay || (same.Shown.Frames ?? []).SequenceEqual(shown.Frames ?? [])))
+            {
+                showing = same.With(shown);
+            }
+            else
+            {
+                Close();
+                showing = new Segment(shown, 1);
+            }
+        }
+
+        /// <summary>A display cut short, as by a popup over it, is not read.</summary>
+        public void Drop() => showing = null;
+
+        /// <summary>
+        /// The watch ends: a win that stands alone stays up, so it is read; one cut short among others is not. Where the
+        /// screen moves on to the next play, the frames of a lone win may still be coming one after another, so they are not.
+        /// </summary>
+        public void End(bool isWhole = true)
+        {
+            if (Displays == 1)
+                Close(isWhole);
+            showing = null;
+            if (Seen.Count > 0)
+                show.player.Saw(ComparedBoxes ? "win-boxes" : "win-strip");
+        }
+
+        private void Close(bool isWhole = true)
+        {
+            if (showing is { Looks: >= LooksToRead } done && wins.Count > 0 && Compared.Add(done.Shown.ToString()))
+            {
+                var (win, boxes) = show.Compare(done.Shown, this, isWhole);
+                Seen.Add(win);
+                ComparedBoxes |= boxes;
+            }
+            showing = null;
+        }
     }
 }

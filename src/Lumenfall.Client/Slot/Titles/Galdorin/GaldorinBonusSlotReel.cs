@@ -91,14 +91,15 @@ public sealed class GaldorinBonusSlotReel : ManagerComponent
             Step(pitch, speed, Ease.Linear, OnNextSymbol);
     }
 
+    /// <summary>
+    /// The last step has settled the server's symbol in the middle row, the one that the result reads. The symbol that it pushed
+    /// out below goes, and a new one fills the top row again.
+    /// </summary>
     public void OnReelStopped()
     {
         RemoveBottom();
         CreateSymbol(slot.reelHeight - 1);
-
-        // The new top comes into view as the reel settles, which brings the server's symbol to the middle row.
-        Step(symbolHeight + symbolPadding, slot.easeOutTime * 0.5f, Ease.OutQuad,
-            () => GaldorinMiniGameEvents.OnReelDoneSpinning.Dispatch(reelIndex));
+        this.DelayCall(slot.easeOutTime * 0.5f, () => GaldorinMiniGameEvents.OnReelDoneSpinning.Dispatch(reelIndex));
     }
 
     public List<GaldorinBonusSlotSymbol> GetSymbols() => symbols;

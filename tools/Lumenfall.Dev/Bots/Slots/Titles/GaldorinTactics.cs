@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables.Slots;
 
@@ -5,8 +6,8 @@ namespace Lumenfall.Dev;
 
 /// <summary>
 /// A dive into Galdorin's deep spins the mini slot by itself until a storm, the trident or the cap ends it. What the deep's
-/// meters settle on, the cells that each row of the mini slot lights in the matrices, what the fleet's ships carry, and both
-/// result popups are checked against what the server played.
+/// meters settle on, the symbols of each row of the mini slot as it lands and the cells that it lights in the matrices, the
+/// trident's popup, what the fleet's ships carry, and both result popups are checked against what the server played.
 /// </summary>
 public sealed class GaldorinTactics : SlotTactics
 {
@@ -18,6 +19,14 @@ public sealed class GaldorinTactics : SlotTactics
     private const string FleetResult = "Fleet Result/Panel/Value";
     private const string Take = "TakeButton";
     private const string Board = "Deep/Board";
+    private const string MiniReel = "Deep/Mini Slot/Reel";
+    private const string MiniSymbol = "Mini ";
+    private const string Trident = "Deep Jackpot/Panel";
+    private const string DeepResultPanel = "Deep Result/Panel";
+    private const int MiniReels = 3;
+
+    /// <summary>How far, in pixels, a symbol of the mini slot may move between two looks and still count as at rest.</summary>
+    private const float StillWithin = 0.01f;
     private const string MatrixCell = "mini-";
     private const int CellsOfAMatrix = 3;
     private const int RowsMissed = 1;
@@ -34,8 +43,28 @@ public sealed class GaldorinTactics : SlotTactics
 
     private bool diveTold;
 
+    /// <summary>The row whose cells have all shown lit, which a row that lights a matrix whole and darkens it again needs to land.</summary>
+    private int? rowLitSeen;
+
     /// <summary>What the matrices showed at the last look while the deep was in view.</summary>
     private int? lastCells;
+
+    /// <summary>
+    /// Each reel's middle symbol of the mini slot at the last look, and how far it stood from the reel's middle; null while the
+    /// mini slot is not in view.
+    /// </summary>
+    private List<(Node Symbol, float Offset)>? middlesSeen;
+
+    /// <summary>The mini slot's reels have moved since they last came to rest.</summary>
+    private bool reelsMoved;
+
+    /// <summary>The rows that the mini slot has landed since it came into view.</summary>
+    private int rowsLanded;
+
+    /// <summary>The trident's popup has shown since the deep's result last did.</summary>
+    private bool tridentSeen;
+
+    private bool deepResultUp;
 
     /// <summary>Whether the bot takes the win as soon as the fleet's result shows, as an impatient player does.</summary>
     private bool? hurries;
@@ -62,7 +91,9 @@ public sealed class GaldorinTactics : SlotTactics
             return false;
 
         CheckFleet(Seat.State);
+        CheckMiniSlot(Seat.State);
         CheckMatrices(Seat.State);
+        CheckTrident(Seat.State);
         if (fleetShown == null)
             hurries = null;
         return fleetShown != null && Hurry();
@@ -91,7 +122,7 @@ public sealed class GaldorinTactics : SlotTactics
         {
             if (rowsShown != null && lastCells is { } last && !diveTold)
                 Player.Check("the deep's matrices as the dive ends", Cells(last), Cells(Kept(rows)));
-            (rowsShown, lastCells, diveTold) = (null, null, false);
+            (rowsShown, lastCells, diveTold, rowLitSeen) = (null, null, false, null);
             return;
         }
 
@@ -106,7 +137,7 @@ public sealed class GaldorinTactics : SlotTactics
             int before = Kept(landing), lit = state.Note(GaldorinRules.DiveRowLit + landing), after = Kept(landing + 1);
 
             // A row that lights a matrix whole from dark, and nothing else, ends as it began: until it has lit, it has not landed.
-            if (shown == after && (after != before || lit == before))
+            if (shown == after && (after != before || lit == before || rowLitSeen == landing))
             {
                 rowsShown = landing + 1;
                 return;
@@ -115,12 +146,114 @@ public sealed class GaldorinTactics : SlotTactics
             if ((shown & ~lit) == 0 && (before & ~shown) == 0)
             {
                 rowsShown = landing;
+                if (shown == lit)
+                    rowLitSeen = landing;
                 return;
             }
         }
 
         Player.Check($"the deep's matrices as row {row + 1} of the mini slot lands", Cells(shown), Cells(state.Note(GaldorinRules.DiveRowLit + row)));
         diveTold = true;
+    }
+
+    /// <summary>
+    /// Each time the mini slot's reels come to rest after a spin, the symbols in their middle row against the server's next row.
+    /// A look may miss a row while a popup is dealt with, so the reels may stand a row further on than the last one seen.
+    /// </summary>
+    private void CheckMiniSlot(TitleState state)
+    {
+        // A popup may hide the mini slot for a while; the dive is over once the deep has gone.
+        if (MiddleSymbols() is not { } middles)
+        {
+            (middlesSeen, reelsMoved) = (null, false);
+            if (Player.Find(Board) == null)
+                rowsLanded = 0;
+            return;
+        }
+
+        // A spin brings new symbols in; the deep rising or sinking moves the reels with their symbols, and lands nothing.
+        var last = middlesSeen;
+        middlesSeen = middles;
+        if (last == null)
+            return;
+
+        if (last.Zip(middles).Any(pair => pair.First.Symbol != pair.Second.Symbol))
+        {
+            reelsMoved = true;
+            return;
+        }
+
+        if (last.Zip(middles).Any(pair => Math.Abs(pair.First.Offset - pair.Second.Offset) >= StillWithin))
+            return;
+
+        if (!reelsMoved)
+            return;
+
+        reelsMoved = false;
+        int rows = state.Note(GaldorinRules.DiveRows);
+        string Row(int row) => row < rows
+            ? Symbols(Enumerable.Range(0, MiniReels).Select(reel => state.Note(GaldorinRules.DiveRowSymbol(row, reel))))
+            : "no row";
+        string shown = Symbols(middles.Select(middle => int.Parse(middle.Symbol.Name[MiniSymbol.Length..], CultureInfo.InvariantCulture)));
+        int landed = Enumerable.Range(rowsLanded, RowsMissed + 1).FirstOrDefault(row => Row(row) == shown, rowsLanded);
+        Player.Check($"the mini slot's row {landed + 1} as it lands", shown, Row(landed));
+        rowsLanded = landed + 1;
+    }
+
+    /// <summary>
+    /// The symbol nearest the middle of each reel of the mini slot, and how far from it; null while a reel is not wholly in view,
+    /// as while the deep rises, when another symbol may be the nearest one shown.
+    /// </summary>
+    private List<(Node Symbol, float Offset)>? MiddleSymbols()
+    {
+        List<(Node, float)> middles = [];
+        for (int reel = 1; reel <= MiniReels; reel++)
+        {
+            if (Player.Find($"{MiniReel}{reel}") is not { } node || Screen.Rect.Intersect(node.ScreenRect).Size != node.ScreenRect.Size)
+                return null;
+
+            float middle = node.ScreenRect.Center.Y;
+            var nearest = node.GetAllInChildren<Image>()
+                .Where(image => image.Node.Name.StartsWith(MiniSymbol, StringComparison.Ordinal) && Player.IsShown(image.Node))
+                .MinBy(image => Math.Abs(image.Node.ScreenRect.Center.Y - middle));
+            if (nearest == null)
+                return null;
+            middles.Add((nearest.Node, nearest.Node.ScreenRect.Center.Y - middle));
+        }
+
+        return middles;
+    }
+
+    /// <summary>The mini slot's symbols as the player sees them, by their matrices' names: "Pearl, Storm, Anchor".</summary>
+    private string Symbols(IEnumerable<int> symbols)
+    {
+        var matrices = Seat.Title.ExtraAs<GaldorinTables>().Matrices;
+        return string.Join(", ", symbols.Select(symbol => matrices.ElementAtOrDefault(symbol)?.Name ?? $"symbol {symbol}"));
+    }
+
+    /// <summary>
+    /// The trident's popup, which shows no figure, against the server's dive: as the deep's result opens, the popup must have
+    /// shown during the dive exactly when its last row filled the trident's matrix.
+    /// </summary>
+    private void CheckTrident(TitleState state)
+    {
+        if (Player.Find(Trident) != null)
+            tridentSeen = true;
+
+        bool isResultUp = Player.Find(DeepResultPanel) != null;
+        if (isResultUp && !deepResultUp)
+        {
+            var matrices = Seat.Title.ExtraAs<GaldorinTables>().Matrices;
+            int trident = Array.FindIndex(matrices, matrix => matrix.Jackpot);
+            int full = ((1 << CellsOfAMatrix) - 1) << (trident * CellsOfAMatrix);
+            int rows = state.Note(GaldorinRules.DiveRows);
+            bool won = rows > 0 && (state.Note(GaldorinRules.DiveRowLit + (rows - 1)) & full) == full;
+            static string Told(bool shown) => shown ? "the trident's jackpot" : "nothing";
+            Player.Check("the deep's trident popup", Told(tridentSeen), Told(won));
+            tridentSeen = false;
+        }
+
+        deepResultUp = isResultUp;
     }
 
     /// <summary>The lit cells of the matrices in view, one bit a cell; null while some matrix does not show all its cells.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 
 namespace Lumenfall.Dev;
@@ -46,6 +47,9 @@ public sealed class KestolaneTactics : SlotTactics
     private readonly HashSet<int> wheelsChecked = [];
 
     public override bool PricesLikeServer => true;
+
+    /// <summary>The scatter wheels are paid with their spin and turn after its big win, which celebrates the spin's own wins.</summary>
+    public override long BigWinOf(Round play) => play.Wins.Sum(win => (long)win.Amount);
 
     public override bool Advance()
     {
