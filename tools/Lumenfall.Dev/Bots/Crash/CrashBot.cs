@@ -155,11 +155,20 @@ public sealed class CrashBot : Bot
     /// <summary>
     /// The menu's music row steps the music through four pictures (volume0 to volume3), and its sound row the effects,
     /// with a switch that is off at the lowest step: each is listened to while the other is at its lowest, the effects by the
-    /// click of the menu closing, and the music's lowest step must hold through a restart.
+    /// click of the menu closing, and the lowest step of each must hold through a restart.
     /// </summary>
     private bool ChangeVolumes()
     {
         const string MusicPicture = "ButtonMusic/volume3";
+        bool Reopen()
+        {
+            table.Leave();
+            player.Restart();
+            player.OpenGame();
+            table.Sit();
+            return true;
+        }
+
         bool Reach() => player.CanPress("ButtonMusic") || (player.TryPress("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
         bool shown = player.CheckVolumes(
             new()
@@ -170,14 +179,7 @@ public sealed class CrashBot : Bot
                 Press = () => player.TryPress("ButtonMusic"),
                 ShowsLowest = () => player.PictureNumber(MusicPicture) == 0,
                 ShownPicture = () => player.PictureNumber(MusicPicture),
-                Reopen = () =>
-                {
-                    table.Leave();
-                    player.Restart();
-                    player.OpenGame();
-                    table.Sit();
-                    return true;
-                },
+                Reopen = Reopen,
             },
             new()
             {
@@ -187,6 +189,7 @@ public sealed class CrashBot : Bot
                 Press = () => player.TryPress("ButtonSound"),
                 ShowsLowest = () => player.Find("ButtonSound/switch-on")?.Get<Image>()?.Sprite?.Name == "switch-off",
                 PlayEffect = () => player.TryPress("Outside"),
+                Reopen = Reopen,
             });
         return shown && (!player.CanPress("ButtonMusic") || player.TryPress("Outside"));
     }

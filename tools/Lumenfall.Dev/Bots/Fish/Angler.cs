@@ -32,6 +32,10 @@ public sealed class Angler
 
     private readonly List<Round> wins = [];
     private readonly Dictionary<int, double> companyApartSince = [];
+
+    /// <summary>What the table told of each other seat at the bot's last look, and what it told before, each until when.</summary>
+    private readonly Dictionary<int, string> companyTold = [];
+    private readonly Dictionary<int, List<(string Told, double Until)>> companyToldBefore = [];
     private bool tablesCompared;
     private readonly Dictionary<LiveFish, double> swimming = [];
     private readonly List<(LiveFish Fish, Vector2 At, double Since)> caught = [];
@@ -101,6 +105,8 @@ public sealed class Angler
         seatAsked = null;
         unshown.Clear();
         companyApartSince.Clear();
+        companyTold.Clear();
+        companyToldBefore.Clear();
         tablesCompared = false;
         ForgetSwimmers();
         Player.Expect(() => TakeStepTowardsSeat(showsLobby) && module.SeatOf(Player.Account) != null, "a seat", 300);
@@ -338,7 +344,9 @@ public sealed class Angler
 
     /// <summary>
     /// On a sound network, the other seats: each one that shows, with the name, balance, total win and bet that the table last
-    /// told of it, and none where the table has nobody. A seat that a popup covers is left out.
+    /// told of it, and none where the table has nobody. A seat that a popup covers is left out. The table tells of a seat in
+    /// the frame that it acts, and the word reaches the screen a moment later, so a look may fall in between: figures that
+    /// the table told in the last second count as told, and those that agree with none have a second to come.
     /// </summary>
     private void LookAtCompany()
     {
@@ -360,7 +368,12 @@ public sealed class Angler
             string told = other == null
                 ? Figures(null, null, null, null)
                 : Figures($"Player {number + 1}", other.Announced.Credits, other.Announced.TotalWin / 100m, other.Bet);
-            if (shown == told)
+            var before = companyToldBefore.TryGetValue(number, out var list) ? list : companyToldBefore[number] = [];
+            if (companyTold.TryGetValue(number, out string? last) && last != told)
+                before.Add((last, Player.Time));
+            companyTold[number] = told;
+            before.RemoveAll(stood => Player.Time - stood.Until > Told);
+            if (shown == told || before.Exists(stood => stood.Told == shown))
             {
                 companyApartSince.Remove(number);
             }

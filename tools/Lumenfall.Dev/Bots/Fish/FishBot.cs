@@ -287,8 +287,11 @@ public sealed class FishBot : Bot
         player.Network.IsOffline = true;
         player.Expect(() => player.Sees("Status : Disconnected "), "the lobby to say that the connection is lost", 5);
         player.Check("whether quick play works without a connection", player.CanPress("ButtonQuickPlay"), false);
+        player.Check("whether CONNECTION LOST shows while the connection is lost", player.Sees("CONNECTION LOST"), true);
         player.Shot("disconnected");
         player.Network.IsOffline = false;
+        player.Expect(() => player.Sees("Status : Connected "), "the lobby to say that the connection is back", 30);
+        player.Check("whether CONNECTION LOST shows once the connection is back", player.Sees("CONNECTION LOST"), false);
         angler.Visit(showsLobby: false);
         player.Saw("reconnect");
     }

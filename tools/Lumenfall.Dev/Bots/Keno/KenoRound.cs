@@ -266,6 +266,13 @@ public sealed class KenoRound(KenoSeat seat)
         var drawn = balls.Count >= KenoTitle.DrawSize ? draw.Dropped : balls.Distinct().Intersect(draw.Dropped);
         player.Check("the drawn balls", Numbers(balls), Numbers(drawn));
 
+        // Where a title marks numbers towards free picks, the marked ones are the server's, on their cells and their coins.
+        if (seat.Title.Marks > 0)
+        {
+            player.Check("the marked numbers on the card", Numbers(seat.MarkedShowing()), Numbers(draw.Marked));
+            player.Check("the marked coins", Numbers(seat.DropsShowing("marked")), Numbers(draw.Marked.Intersect(balls)));
+        }
+
         // The last number is marked on its cell too: faded when it was not picked, and a pick only when the round has paid.
         int lastDrawn = draw.Dropped[^1];
         string Marker(string name) => player.Find(name) is { Parent: { } cell } ? $"{name} on {cell.Name}" : "";

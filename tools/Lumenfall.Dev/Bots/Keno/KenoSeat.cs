@@ -117,9 +117,19 @@ public sealed class KenoSeat
         where Player.IsShown(cell) && cell.Get<Image>() is { Enabled: true, Sprite.Name: var face } && faces.Any(face.Contains)
         select int.Parse(cell.Name["Cell".Length..], CultureInfo.InvariantCulture);
 
-    /// <summary>The numbers on the drawn balls or coins that show.</summary>
-    public List<int> DropsShowing() =>
+    /// <summary>
+    /// The numbers whose cells are marked as counting towards free picks: by the marked face, or, on a hit, by its flower.
+    /// </summary>
+    public IEnumerable<int> MarkedShowing() =>
+        NumbersShowing("marked").Concat(
+            from cell in Player.Find("Card")?.Children ?? []
+            where Player.IsShown(cell) && cell.Children.Any(child => child.Name == "Flower" && Player.IsShown(child))
+            select int.Parse(cell.Name["Cell".Length..], CultureInfo.InvariantCulture));
+
+    /// <summary>The numbers on the drawn balls or coins that show, of those whose picture has this in its name.</summary>
+    public List<int> DropsShowing(string picture = "") =>
         [.. from drop in Stage.Nodes(node => node.Name == "Drop").Where(Player.IsShown)
+            where drop.Get<Image>()?.Sprite?.Name.Contains(picture, StringComparison.Ordinal) ?? picture == ""
             from label in Player.Labels(drop)
             let number = Player.NumberIn(label.PlainText)
             where number != null

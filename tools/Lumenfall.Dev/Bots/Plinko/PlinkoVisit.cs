@@ -151,10 +151,17 @@ public sealed class PlinkoVisit(Player player)
     /// <summary>
     /// The side menu's music button steps the music through four pictures (volume0 to volume3), and its effects button
     /// the effects, with a muted speaker at the lowest step: each is listened to while the other is at its lowest, the effects
-    /// by the menu button's click, and the music's lowest step must hold through a restart.
+    /// by the menu button's click, and each one's lowest step must hold through a restart.
     /// </summary>
     private bool ChangeVolumes()
     {
+        bool Reopen()
+        {
+            player.Restart();
+            Enter();
+            return !IsAway;
+        }
+
         bool Reach() => player.CanPress("ButtonMusic") || (Press("ButtonMenu") && player.WaitFor(() => player.CanPress("ButtonMusic"), 2));
         return player.CheckVolumes(
             new()
@@ -165,12 +172,7 @@ public sealed class PlinkoVisit(Player player)
                 Press = () => player.TryPress("ButtonMusic"),
                 ShowsLowest = () => player.PictureNumber("ButtonMusic/Icon") == 0,
                 ShownPicture = () => player.PictureNumber("ButtonMusic/Icon"),
-                Reopen = () =>
-                {
-                    player.Restart();
-                    Enter();
-                    return !IsAway;
-                },
+                Reopen = Reopen,
             },
             new()
             {
@@ -180,6 +182,7 @@ public sealed class PlinkoVisit(Player player)
                 Press = () => player.TryPress("ButtonEffects"),
                 ShowsLowest = () => player.Find("ButtonEffects/Icon")?.Get<Image>()?.Sprite?.Name == "icon-mute",
                 PlayEffect = () => player.TryPress("ButtonMenu"),
+                Reopen = Reopen,
             });
     }
 

@@ -16,9 +16,30 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Seconds that word of a seat taken or freed may take to reach the room tiles.</summary>
     private const double SeatNews = 1;
 
-    /// <summary>Every figure that the total win has stood at on the server since the bot sat down, and those shown otherwise.</summary>
-    private readonly HashSet<decimal> totals = [], wrongTotals = [];
+    /// <summary>
+    /// Seconds that a total of the server's may still be on its way to the figure: the coins of a win fly up to it for up to
+    /// 1.1 s once its word has come, which takes a few hundredths.
+    /// </summary>
+    private const double TotalOnItsWay = 1.5;
 
+    /// <summary>The totals that the server's total win has stood at, each until when, and the figures shown otherwise.</summary>
+    private readonly List<(decimal Total, DateTimeOffset Until)> totals = [];
+    private readonly HashSet<decimal> wrongTotals = [];
+    private decimal? total;
+
+    /// <summary>The total before the bot gave the player some winnings, which the server tells of with the next coin only.</summary>
+    private decimal? untold;
+
+    private const string YourCents = "DashboardPanel/Content/Balance/Value";
+
+    /// <summary>Cents that the bot adds to the wallet as the game opens, to see YOUR CENTS follow them.</summary>
+    private const long StakesGift = 7;
+
+    /// <summary>Seconds of the splash after which its connection has told of the cents; it loads for a second at least.</summary>
+    private const double SplashBeforeGift = 0.5;
+
+    private double? splashSince;
+    private bool giftGiven;
     private long expectedWorth = Worth(player.Account.Wallet);
     private int roundsCounted = player.Server.Control.RoundCount;
 
@@ -44,7 +65,7 @@ internal sealed class PusherSeat(Player player)
             }
             player.DismissPopups();
             player.TryPress("ButtonOkay");
-            if (!player.WaitFor(() => player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby(), 30))
+            if (!player.WaitFor(() => GiftOnStakes() && (player.Shows("Bets/Strip/BetTile") || player.Shows("Rooms/Strip/RoomTile") || AtTable || player.IsInLobby()), 30, framesBetweenLooks: 1))
                 continue;
             if (AtTable)
                 break;
@@ -76,12 +97,34 @@ internal sealed class PusherSeat(Player player)
     }
 
     /// <summary>
+    /// As the game opens, the cents move on the server while the splash loads, once its connection has told of the old ones:
+    /// the stakes screen's own connection, made as it opens, tells of the new, and YOUR CENTS must follow. A figure that
+    /// stays as the screen first drew it fails where that came before the news. Always true.
+    /// </summary>
+    private bool GiftOnStakes()
+    {
+        if (!player.Shows("Splash/Splash"))
+        {
+            splashSince = null;
+            return true;
+        }
+        splashSince ??= player.Time;
+        if (!giftGiven && player.Time - splashSince >= SplashBeforeGift)
+        {
+            Wallet.AddCredits(StakesGift);
+            expectedWorth += StakesGift;
+        }
+        giftGiven = player.Time - splashSince >= SplashBeforeGift;
+        return true;
+    }
+
+    /// <summary>
     /// The stakes screen: the stake tiles in view, left to right, in the server's order, and YOUR CENTS, what may be played, as
     /// the table's CREDITS shows it.
     /// </summary>
     private void CheckStakes()
     {
-        const string Balance = "DashboardPanel/Content/Balance/Value";
+        const string Balance = YourCents;
         int cuts = player.Network.Faults.SocketsCut;
         player.WaitFor(() => player.ReadNumber(Balance) == Wallet.Credits, 1);
         if (Disturbed(cuts) || player.Find("Bets/Strip") is not { Parent.ScreenRect: var view } strip)
@@ -136,21 +179,39 @@ internal sealed class PusherSeat(Player player)
     /// <summary>Notes the total win after each of the server's rounds, so that each step of the figure can be held against one.</summary>
     public void Follow() => player.Server.Control.RoundPlayed += round =>
     {
-        if (round.Account == player.Account)
-            totals.Add(Redeemed());
+        if (round.Account != player.Account)
+            return;
+        if (untold is { } before)
+            totals.Add((before, player.Server.Now));
+        untold = null;
+        NoteTotal();
     };
+
+    /// <summary>Notes the server's total win as it stands now; the one it replaces stood until now.</summary>
+    private void NoteTotal()
+    {
+        var now = player.Server.Now;
+        decimal held = Redeemed();
+        if (total is { } last && last != held)
+            totals.Add((last, now));
+        total = held;
+        totals.RemoveAll(stood => (now - stood.Until).TotalSeconds > TotalOnItsWay);
+    }
 
     /// <summary>
     /// The total win as it steps up with each coin or prize that falls: every figure shown must be one that the server's
-    /// total stood at.
+    /// total has stood at in the last moments, while its word and its coins may still be on their way.
     /// </summary>
     public void WatchTotalWin()
     {
-        totals.Add(Redeemed());
-        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown || totals.Contains(shown) || !wrongTotals.Add(shown))
+        NoteTotal();
+        if (!AtTable || player.ReadNumber("TotalWin/Value") is not { } shown)
             return;
-        var near = totals.OrderBy(total => Math.Abs(total - shown)).Take(3).Order();
-        player.Mismatch($"the total win shows {shown}, but should be one of the server's totals, such as {string.Join(", ", near)}");
+        var recent = totals.Select(stood => stood.Total).Append(Redeemed()).Concat(untold is { } before ? [before] : []).ToList();
+        if (recent.Contains(shown) || !wrongTotals.Add(shown))
+            return;
+        player.Mismatch(
+            $"the total win shows {shown}, but should be one of the server's totals of the last {TotalOnItsWay} s, {string.Join(", ", recent.Distinct().Order())}");
     }
 
     /// <summary>Watches the total win within a wait; always true.</summary>
@@ -300,6 +361,8 @@ internal sealed class PusherSeat(Player player)
 
     public void Give(long cents)
     {
+        NoteTotal();
+        untold ??= Redeemed();
         Wallet.Win(cents);
         expectedWorth += cents;
     }

@@ -36,6 +36,7 @@ public static class StartUpScenarios
             player.Shot($"splash-{product}");
             SeeAtSomeFrame(player, "Downloading Updates... ");
             player.Shot($"loader-{product}");
+            SeeAtSomeFrame(player, "Installing Updates...");
 
             player.ReachLobby();
             player.Check("the lobby's product", player.Shows("FilterALL") ? Product.Brimquist : Product.Lumenfall, product);
