@@ -49,8 +49,14 @@ public sealed partial class SlotRound
             return PressWhenRead(next);
 
         askedSince = null;
+        // A stop pressed while a win is on show may leave it unfinished, so that display is not read; one pressed while the
+        // reels spin leaves the watch as it is.
         if (isHasty && !HasNews && player.Random.Next(4) == 0)
-            player.TryPress(Screen[SlotScreen.Stop]);
+        {
+            bool cutsShort = winShow.IsOnShow;
+            if (player.TryPress(Screen[SlotScreen.Stop]) && cutsShort)
+                winShow.LetGo();
+        }
 
         return false;
     }

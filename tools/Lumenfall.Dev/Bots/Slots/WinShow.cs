@@ -47,6 +47,9 @@ public sealed class WinShow(SlotSeat seat)
     /// <summary>Whether every way of a set is a win of its own on screen, where the server counts them as one.</summary>
     private bool ShowsEachWay => seat.Title.Pay == PayMode.Ways;
 
+    /// <summary>Whether the strip shows a win, which a stop pressed now may cut short as its symbols build it up.</summary>
+    public bool IsOnShow => player.Find(Strip) != null;
+
     /// <summary>The play whose wins the screen goes through while the round goes on; null while none is followed.</summary>
     private Watched? followed;
 
