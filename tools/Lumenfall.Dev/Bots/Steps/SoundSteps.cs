@@ -94,6 +94,10 @@ public static class SoundSteps
                 return false;
             player.Wait(CompareSeconds);
             first = Measure();
+            // A faulty network may have sent the app home while it was listened to, so what was heard is the game's only
+            // where its control is still there.
+            if (!control.Reach())
+                return false;
             for (int step = 2; step < control.Steps; step++)
             {
                 if (!control.Reach() || !control.Press())
@@ -102,6 +106,8 @@ public static class SoundSteps
             ears.Forget();
             player.Wait(CompareSeconds);
             top = Measure();
+            if (!control.Reach())
+                return false;
         }
         finally
         {
