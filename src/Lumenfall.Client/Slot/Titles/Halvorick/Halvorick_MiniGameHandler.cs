@@ -102,10 +102,11 @@ public sealed class Halvorick_MiniGameHandler : BaseMinigameHandler
         // A popup that is closing is left to its tween: closing it again would start the tween over.
         if (MiniGameWonPopup is { popupState: BasePopup.PopupState.Activated } && !isClosing.Contains(MiniGameWonPopup))
         {
-            // The board opens on the server's result alone, and a request still under way is not sent twice.
+            // The board opens on the server's result alone; until it is here, each press asks for it again. The server keeps
+            // its answer until the next spin, so a second request gets the same result.
             if (minigameResponse != null)
                 Close(MiniGameWonPopup);
-            else if (!IsRequestPending)
+            else
                 SendPlayMinigameRequest();
         }
         else if (minigamePopup is { popupState: BasePopup.PopupState.Activated, IsSettled: true } && !isClosing.Contains(minigamePopup))
