@@ -120,6 +120,12 @@ public class SlotTactics
     {
     }
 
+    /// <summary>
+    /// Whether the reels at rest show every cell of the grid, as pictures that read as its symbols, so that the frames and the
+    /// win amount's box of a win are placed over them.
+    /// </summary>
+    public virtual bool ShowsWholeGrid => !Seat.Title.TallSymbols;
+
     /// <summary>Whether a picture of this name, or one below a node of this name, frames a winning symbol.</summary>
     public virtual bool IsWinBox(string name) => name == "Win Frame";
 

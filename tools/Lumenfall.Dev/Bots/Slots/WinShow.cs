@@ -15,6 +15,8 @@ public sealed class WinShow(SlotSeat seat)
 {
     private const string Strip = "Win Strip";
     private const string AmountBox = "Win Amount";
+    private const string Paylines = "Paylines";
+    private const float Faint = 0.05f;
     private const string Times = "x";
 
     /// <summary>Game seconds that one win stays up once the first pass is over, and what the combined opening takes.</summary>
@@ -62,6 +64,9 @@ public sealed class WinShow(SlotSeat seat)
         if (Of(spin, CellPlaces()) is not { } watched)
             return;
 
+        // The press that brought the screen to rest, as a take of the win, hides the line of the win on show, which the reels
+        // go on showing without it until the next.
+        watched.LinesCut = IsOnShow;
         int onShow = Math.Max(watched.Displays, watched.Priced.Count(win => win.Amount > 0));
         double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
         double veiledUntil = end + MostVeiled;
@@ -204,17 +209,38 @@ public sealed class WinShow(SlotSeat seat)
             player.Check($"the placing of the win boxes{of}", $"cells {Cells(frames)}", $"cells {Cells(own)}");
         }
 
-        if (shown.Box is { } box)
+        if (shown.Lines is { } lines)
+            CompareLine(lines, win, of);
+
+        // The client writes every win that the strip shows in the box too, as the same display begins.
+        if (shown.Box is not { } box)
         {
-            // The amount stands over a symbol of the win, or over its line's own place.
-            var under = win.Line >= 0 ? LineCells(win.Line) : own;
-            if (amount is { } boxed)
-                player.Check($"the win amount's box{of}", box.Amount, boxed);
-            if (!under.Contains(box.Cell))
-                player.Mismatch($"the placing of the win amount's box{of} shows cell {box.Cell}, but should be one of cells {Cells(under)}");
+            player.Mismatch($"the win amount's box{of} shows nothing, but should show {amount ?? win.Amount}");
+            return (win, false);
         }
 
+        // The amount stands over a symbol of the win, or over its line's own place.
+        var under = win.Line >= 0 ? LineCells(win.Line) : own;
+        if (amount is { } boxed)
+            player.Check($"the win amount's box{of}", box.Amount, boxed);
+        if (!under.Contains(box.Cell))
+            player.Mismatch($"the placing of the win amount's box{of} shows cell {box.Cell}, but should be one of cells {Cells(under)}");
         return (win, true);
+    }
+
+    /// <summary>
+    /// The line that the engine draws over the reels for a line win, through one cell of each reel, against the win's payline;
+    /// none for a scatter. A title that draws its lines only on the first pass over the wins, or only after it, may show a display
+    /// without one, so there only a line drawn is compared. A title with ways draws no lines, and Ulbrandt draws its own.
+    /// </summary>
+    private void CompareLine(List<string> drawn, Win win, string of)
+    {
+        var shows = seat.Title.Show.WinLines;
+        if (seat.Title.Pay != PayMode.Lines || (drawn.Count == 0 && shows is WinLineShow.OnFirstLoop or WinLineShow.AfterFirstLoop))
+            return;
+
+        string due = win.Line >= 0 && shows != WinLineShow.Never ? $"cells {Cells(LineCells(win.Line))}" : "none";
+        player.Check($"the line drawn over the reels{of}", drawn.Count > 0 ? string.Join(" and ", drawn.Order()) : "none", due);
     }
 
     /// <summary>
@@ -270,6 +296,22 @@ public sealed class WinShow(SlotSeat seat)
         return [.. seat.Title.Paylines[line].Select((row, reel) => heights.Take(reel).Sum() + row - 1)];
     }
 
+    /// <summary>
+    /// Whether a ribbon is drawn: on, and neither it nor anything above it faded out. It has no rectangle of its own, and
+    /// symbols drawn over it hide only parts of it, so it is not held to a place on the screen.
+    /// </summary>
+    private static bool IsDrawn(Polyline line)
+    {
+        if (!line.Enabled || !line.Node.ActiveInHierarchy || line.Color.A < Faint)
+            return false;
+        for (var above = line.Node; above != null; above = above.Parent)
+        {
+            if (above.Alpha < Faint)
+                return false;
+        }
+        return true;
+    }
+
     private static string Cells(IEnumerable<int> cells) =>
         cells.Order().ToList() is { Count: > 0 } list ? string.Join(',', list) : "none";
 
@@ -320,18 +362,44 @@ public sealed class WinShow(SlotSeat seat)
         var box = player.Find(AmountBox) is { } plate
             ? new AmountShown((long?)Player.NumberIn(string.Concat(player.Labels(plate).Select(label => label.PlainText))) ?? -1, CellAt(plate.ScreenRect.Center))
             : (AmountShown?)null;
-        return shown with { Frames = frames, Box = box };
+        return shown with { Frames = frames, Box = box, Lines = DrawnLines(CellAt) };
+    }
+
+    /// <summary>
+    /// The paylines drawn over the reels now, each by the cells that it passes through, one a reel; a ribbon and its outline
+    /// are one line.
+    /// </summary>
+    private List<string> DrawnLines(Func<Vector2, int> cellAt)
+    {
+        if (player.Find(Paylines) is not { } paylines)
+            return [];
+
+        int reels = seat.Title.Reels;
+        return [.. paylines.GetAllInChildren<Polyline>()
+            .Where(line => line.Points.Count == reels + 2 && IsDrawn(line))
+            .Select(line =>
+            {
+                // Points are in the world, or in the node's own units, and run from beside the first reel to beside the last.
+                var toScreen = line.InWorld ? Camera.View : Matrix3x2.CreateScale(Screen.PixelsPerUnit) * line.Node.PixelsToScreen;
+                return $"cells {Cells(line.Points.Skip(1).Take(reels).Select(point => cellAt(Vector2.Transform(point, toScreen))))}";
+            })
+            .Distinct()];
     }
 
     private readonly record struct AmountShown(long Amount, int Cell);
 
     /// <param name="Frames">The cells framed; null where the reels were not read as the grid.</param>
-    private readonly record struct Shown(string Strip, string Head, int Count, string Symbol, long Amount, List<int>? Frames, AmountShown? Box)
+    /// <param name="Lines">The paylines drawn, by their cells; null where the reels were not read as the grid.</param>
+    private readonly record struct Shown(
+        string Strip, string Head, int Count, string Symbol, long Amount, List<int>? Frames, AmountShown? Box, List<string>? Lines = null)
     {
-        public override string ToString() => $"{Strip}|{string.Join(',', Frames ?? [])}|{Box}";
+        public override string ToString() => $"{Strip}|{string.Join(',', Frames ?? [])}|{Box}|{string.Join(';', Lines ?? [])}";
     }
 
-    /// <summary>One display as it has stood over several looks: the frames that it lit, and the amount's box as last seen.</summary>
+    /// <summary>
+    /// One display as it has stood over several looks: the frames that it lit, and the amount's box and the lines drawn as last
+    /// seen, since a change of the lines just before the spin shows every line played for a moment as the display begins.
+    /// </summary>
     /// <param name="Blanks">The looks since the last that found the strip shown.</param>
     private sealed record Segment(Shown Shown, int Looks, int Blanks = 0)
     {
@@ -340,6 +408,7 @@ public sealed class WinShow(SlotSeat seat)
             {
                 Frames = Shown.Frames is { } frames && later.Frames is { } more ? [.. frames.Union(more).Order()] : null,
                 Box = later.Box ?? Shown.Box,
+                Lines = later.Lines ?? Shown.Lines,
             },
             Looks + 1);
     }
@@ -351,6 +420,7 @@ public sealed class WinShow(SlotSeat seat)
     {
         private Segment? showing;
         private SlotScreen? screen;
+        private bool hasBegun;
 
         public List<Win> Priced => priced;
 
@@ -368,6 +438,9 @@ public sealed class WinShow(SlotSeat seat)
         public HashSet<string> Compared { get; } = [];
 
         private bool ComparedBoxes { get; set; }
+
+        /// <summary>Whether the display on show now has had its line hidden, so that its line is not read.</summary>
+        public bool LinesCut { get; set; }
 
         /// <summary>Follows the play on this screen, where the reels come to rest only after the watch has begun.</summary>
         public void Live(SlotScreen on) => screen = on;
@@ -408,12 +481,14 @@ public sealed class WinShow(SlotSeat seat)
             else if (showing is { } same && same.Shown.Strip == shown.Strip
                 && (!show.ShowsEachWay || (same.Shown.Frames ?? []).SequenceEqual(shown.Frames ?? [])))
             {
-                showing = same.With(shown);
+                showing = same.With(LinesCut ? shown with { Lines = null } : shown);
             }
             else
             {
                 Close();
-                showing = new Segment(shown, 1);
+                LinesCut &= !hasBegun;
+                hasBegun = true;
+                showing = new Segment(LinesCut ? shown with { Lines = null } : shown, 1);
             }
         }
 
@@ -430,7 +505,9 @@ public sealed class WinShow(SlotSeat seat)
                 Close(isWhole);
             showing = null;
             if (Seen.Count > 0)
-                show.player.Saw(ComparedBoxes ? "win-boxes" : "win-strip");
+                show.player.Saw("win-strip");
+            if (ComparedBoxes)
+                show.player.Saw("win-boxes");
         }
 
         private void Close(bool isWhole = true)

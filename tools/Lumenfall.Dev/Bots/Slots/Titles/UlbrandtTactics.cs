@@ -12,6 +12,9 @@ public sealed class UlbrandtTactics : SlotTactics
     /// <summary>The rows of each reel that the staircase shows: the lowest of its seven.</summary>
     private static readonly int[] Staircase = [2, 3, 4, 5, 6, 7];
 
+    /// <summary>Ulbrandt's staircase leaves rows of its reels out of view.</summary>
+    public override bool ShowsWholeGrid => false;
+
     /// <summary>
     /// The board shows the lowest rows of each reel, up its staircase from the left, and down it from the left once it has turned
     /// round for free spins, as its free-spin cabinet shows. Each turn mirrors the reels in view, so a grid dealt on the other
