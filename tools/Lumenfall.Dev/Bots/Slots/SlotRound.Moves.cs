@@ -54,7 +54,9 @@ public sealed partial class SlotRound
         if (isHasty && !HasNews && player.Random.Next(4) == 0)
         {
             bool cutsShort = winShow.IsOnShow;
-            if (player.TryPress(Screen[SlotScreen.Stop]) && cutsShort)
+            bool stopped = player.TryPress(Screen[SlotScreen.Stop]);
+            LookAtGlows(pressed: stopped);
+            if (stopped && cutsShort)
                 winShow.LetGo();
         }
 

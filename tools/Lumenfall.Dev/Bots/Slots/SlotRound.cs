@@ -84,7 +84,10 @@ public sealed partial class SlotRound(SlotSeat seat)
             Begin();
             player.TryPress(Screen[SlotScreen.Spin]);
             if (isHasty && player.Random.Next(4) == 0)
+            {
                 player.PressAt(Screen[SlotScreen.Spin].ScreenCenter);
+                LookAtGlows(pressed: true);
+            }
 
             PlayToRest();
             if (TryNudge())
@@ -173,6 +176,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             }
 
             Watch();
+            LookAtGlows(pressed: false);
             FollowWins();
             popups.Look(IsInStep);
             bool dismissed = player.DismissPopups();
@@ -180,7 +184,11 @@ public sealed partial class SlotRound(SlotSeat seat)
                 winShow.Veiled();
 
             // A press moves the screen on from the wins on show, which it may begin to clear before it asks for the next play.
+            int spinsBefore = spinsAskedSincePlay;
             bool moved = dismissed || ownMove?.Invoke() == true || Move();
+
+            // A press that asked for a spin began it; any other may stop the reels.
+            LookAtGlows(moved && spinsAskedSincePlay <= spinsBefore);
             if (moved && !dismissed)
                 winShow.LetGo();
             if (moved && HasChanged())
@@ -244,6 +252,8 @@ public sealed partial class SlotRound(SlotSeat seat)
         {
             bool isSpin = request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal);
             spinsAskedSincePlay += isSpin ? 1 : 0;
+            if (isSpin)
+                WatchGlows(null);
 
             // The screen stops going through a play's wins as the next play is asked for.
             if (isSpin || request.Url.EndsWith(ApiPaths.MiniGame, StringComparison.Ordinal) || request.Url.EndsWith(ApiPaths.Nudge, StringComparison.Ordinal))
@@ -256,6 +266,7 @@ public sealed partial class SlotRound(SlotSeat seat)
         player.Network.RequestSent -= OnRequest;
         player.Server.Control.RoundPlayed -= OnPlayed;
         winShow.LetGo();
+        WatchGlows(null);
     }
 
     private void OnPlayed(Round play)
@@ -264,6 +275,7 @@ public sealed partial class SlotRound(SlotSeat seat)
             playsShown = plays.Count;
 
         plays.Add(play);
+        WatchGlows(spinsAskedSincePlay > 0 ? play : null);
         spinsAskedSincePlay = 0;
         if (IsInStep && !hasNudged && !Screen.IsGone)
             winShow.Follow(play);

@@ -126,6 +126,9 @@ public class SlotTactics
     /// </summary>
     public virtual bool ShowsWholeGrid => !Seat.Title.TallSymbols;
 
+    /// <summary>Whether the title lights its reels in suspense by the engine's own rule; a title with a rule of its own says not.</summary>
+    public virtual bool GlowsAsEngine => true;
+
     /// <summary>Whether a picture of this name, or one below a node of this name, frames a winning symbol.</summary>
     public virtual bool IsWinBox(string name) => name == "Win Frame";
 

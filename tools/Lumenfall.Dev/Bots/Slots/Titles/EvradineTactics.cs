@@ -41,6 +41,9 @@ public sealed class EvradineTactics : SlotTactics
 
     private readonly SettlingFigure result;
 
+    /// <summary>Evradine lights the reels for yin yangs of the middle reels and for fortune cats by a rule of its own.</summary>
+    public override bool GlowsAsEngine => false;
+
     public EvradineTactics() => result = new SettlingFigure(this, "the lotus pond's result popup");
 
     public override bool Advance()

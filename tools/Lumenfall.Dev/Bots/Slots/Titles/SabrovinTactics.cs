@@ -13,6 +13,9 @@ public sealed class SabrovinTactics : SlotTactics
     private const string Figure = $"{Bar}/Multiplier";
     private const string Gem = "Marker";
 
+    /// <summary>Sabrovin counts the diamonds towards the coins and lights every reel after it to the last.</summary>
+    public override bool GlowsAsEngine => false;
+
     protected override void OnRequestSent(HttpRequest request)
     {
         var state = Seat.State;

@@ -15,6 +15,9 @@ public sealed class UlbrandtTactics : SlotTactics
     /// <summary>Ulbrandt's staircase leaves rows of its reels out of view.</summary>
     public override bool ShowsWholeGrid => false;
 
+    /// <summary>Ulbrandt stops its reels from the right once the board has turned, which the engine's rule does not follow.</summary>
+    public override bool GlowsAsEngine => false;
+
     /// <summary>
     /// The board shows the lowest rows of each reel, up its staircase from the left, and down it from the left once it has turned
     /// round for free spins, as its free-spin cabinet shows. Each turn mirrors the reels in view, so a grid dealt on the other

@@ -9,6 +9,9 @@ public sealed partial class Yallomir2Tactics : SlotTactics
 {
     private bool compared;
 
+    /// <summary>Yallomir2 lights its fourth single reel and its last by rules of their own.</summary>
+    public override bool GlowsAsEngine => false;
+
     public override bool Advance()
     {
         if (Seat.Screen.IsGone || Seat.IsApart || Player.Find("Pickem Popup") is not { } popup)
