@@ -96,6 +96,12 @@ public sealed partial class SlotPopups
     /// </summary>
     private (string Shown, string Expected, Round? Play)? tierOnShow;
 
+    /// <summary>The tier that the client's own rule gives the last play, where it was a free spin; null for any other play.</summary>
+    private string? freeSpinTier;
+
+    /// <summary>The big win of the last free spin, by its tier and win, while it has yet to show.</summary>
+    private (string Tier, long Win)? freeSpinBigWinOwed;
+
     public SlotPopups(SlotSeat seat)
     {
         this.seat = seat;
@@ -113,6 +119,7 @@ public sealed partial class SlotPopups
     {
         var state = seat.State;
         int length = state.FreeSpins;
+        OweFreeSpinBigWin(play, isFreeSpin: play.Bet == 0 && state.FreeSpinsPlayed != playedBefore);
 
         // A retrigger's spins join the count once their popup has told of them, which is later: after a bonus that the spin began,
         // as Evradine's lotus pick, and before the next free spin.
@@ -181,6 +188,7 @@ public sealed partial class SlotPopups
             awaitsAward = false;
             awaitsRetrigger = false;
             resultDue = null;
+            freeSpinBigWinOwed = null;
             return;
         }
 
@@ -235,6 +243,9 @@ public sealed partial class SlotPopups
     /// <param name="isInStep">The screen has played the round in step with the server.</param>
     public void AtRest(bool isInStep)
     {
+        if (!isInStep || seat.Screen.IsGone || seat.IsApart)
+            freeSpinBigWinOwed = null;
+        OweFreeSpinBigWin(null, isFreeSpin: false);
         if (resultDue is not var (win, _))
             return;
 
@@ -314,6 +325,7 @@ public sealed partial class SlotPopups
             bigWinCovered = true;
             bigWin.Forget();
             tierOnShow = null;
+            freeSpinBigWinOwed = null;
             return;
         }
 
@@ -327,20 +339,40 @@ public sealed partial class SlotPopups
         bigWin.Look(Player.ReadNumber(BigWinAmount), () => win);
         if (seat.Screen.BigWinTier is { } tier)
         {
-            // The server names the tier of a paid play alone. A big win that stays up into the next play, as a respin's own
-            // follows the spin's, is no longer the paid play's alone.
+            // The server names the tier of a paid play, and the client's rule that of a free spin. A big win that stays up into
+            // the next play, as a respin's own follows the spin's, is no longer that play's alone.
+            freeSpinBigWinOwed = null;
             if (tierOnShow is { } shown && shown.Play != lastPlay)
                 tierOnShow = shown with { Play = null };
             else if (tierOnShow == null && lastPlay is { Bet: > 0 } play)
                 tierOnShow = (TierName(tier), play.Features.FirstOrDefault(IsTier) ?? NoTier, play);
+            else if (tierOnShow == null && freeSpinTier is { } ruled)
+                tierOnShow = (TierName(tier), ruled, lastPlay);
             else if (tierOnShow is { Play: not null } same)
                 tierOnShow = same with { Shown = TierName(tier) };
             return;
         }
 
-        if (tierOnShow is (var highest, var due, not null))
-            Player.Check("the big win's tier", highest, due);
+        if (tierOnShow is (var highest, var due, { } celebrated))
+            Player.Check(celebrated.Bet > 0 ? "the big win's tier" : "the big win's tier in free spins", highest, due);
         tierOnShow = null;
+    }
+
+    /// <summary>
+    /// The server names the big win's tier for paid plays alone; a free spin's follows the client's own rule, the highest tier
+    /// whose bets its win reaches, at the round's bet. A free spin whose win reaches the lowest tier owes its big win, which must
+    /// show before the next play, or before the round is at rest, unless something covered it.
+    /// </summary>
+    /// <param name="play">The play just played; null as the round comes to rest.</param>
+    private void OweFreeSpinBigWin(Round? play, bool isFreeSpin)
+    {
+        if (freeSpinBigWinOwed is var (owed, won))
+            Player.Mismatch($"the big win of a free spin that won {won} shows nothing, but should show {owed}");
+
+        long win = isFreeSpin && seat.Tactics.PricesLikeServer ? seat.Tactics.BigWinOf(play!) : 0;
+        long stake = seat.State.Stake;
+        freeSpinTier = isFreeSpin ? SlotFeature.Tiers.LastOrDefault(tier => win >= stake * tier.Bets).Name ?? NoTier : null;
+        freeSpinBigWinOwed = freeSpinTier is { } tier && tier != NoTier && seat.Tactics.PricesLikeServer ? (tier, win) : null;
     }
 
     /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
