@@ -222,6 +222,19 @@ public sealed partial class SlotPopups
             if (seat.Tactics.CountsWholeSeries)
                 Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)spins);
         }
+        else if (resultDue is var (due, dueSpins) && IsPopupUp() && Player.ReadHidden($"{Result}/Value") is { } beneath)
+        {
+            // A bonus's result that the title keeps open until the next press (Kelvaro's bonus win) stands over the series'
+            // result when the last free spin won the bonus, and the press that closes it closes both: the series' result
+            // opened beneath it, and its figures are read there.
+            resultDue = null;
+            Player.Check("the free spins' result, beneath a bonus's result", (long?)beneath, (long?)due);
+            if (seat.Tactics.CountsWholeSeries)
+            {
+                Player.Check("the spins of the free spins' result, beneath a bonus's result",
+                    (long?)Player.ReadHidden($"{Result}/Spins"), (long?)dueSpins);
+            }
+        }
 
         LookAtBigWin();
         LookAtChosenSymbol();
@@ -342,6 +355,10 @@ public sealed partial class SlotPopups
             Player.Check("the big win's tier", highest, due);
         tierOnShow = null;
     }
+
+    /// <summary>Whether the panel of one of the title's popups shows.</summary>
+    private static bool IsPopupUp() =>
+        Stage.SceneRoot?.GetAllInChildren<BasePopup>().Exists(popup => popup.panelTransform is { } panel && Player.IsShown(panel)) == true;
 
     /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
     private bool HasAwardPopup() => HasPopup([Award]);
