@@ -26,6 +26,13 @@ public sealed partial class SlotPopups
 
     /// <summary>How long the result of a series may take to open once the screen is at rest, in seconds.</summary>
     private const double ResultPatience = 5;
+
+    /// <summary>How long the result of a series may take to grow into view once it has opened, in seconds.</summary>
+    private const double ResultOpening = 1;
+
+    /// <summary>The controls whose press closes the result of a series.</summary>
+    private static readonly string[] ResultClosers = [SlotScreen.Take, SlotScreen.Spin, SlotScreen.Double];
+
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
     private const string ChoicePopup = "Expanding Symbol Popup/Panel";
     private const string ChoicePlate = "Special Symbol";
@@ -213,6 +220,14 @@ public sealed partial class SlotPopups
             Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
         }
 
+        // A press still offered as the series' result opens, as the take that Evradine's lotus pick leaves live where the last
+        // free spin began it, closes the result before it has grown into view: the player lets it open first.
+        if (resultDue != null && !IsPopupUp() && Player.ReadHidden($"{Result}/Value") != null
+            && Array.Exists(ResultClosers, seat.Screen.IsLive))
+        {
+            Player.WaitFor(() => seat.Screen.IsGone || Shows(Result, "Spins"), ResultOpening);
+        }
+
         // The result of a series that won nothing, with no gamble to offer, comes as the screen reaches rest; then it is first
         // seen in the round after, as its spin closes it, and that round's plays ended no series.
         if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
@@ -375,7 +390,7 @@ public sealed partial class SlotPopups
     /// </summary>
     private bool FirstSight(string popup, params string[] figures)
     {
-        if (((string[])["Value", .. figures]).Any(figure => Player.ReadNumber($"{popup}/{figure}") == null))
+        if (!Shows(popup, figures))
         {
             popupsUp.Remove(popup);
             return false;
@@ -383,6 +398,10 @@ public sealed partial class SlotPopups
 
         return popupsUp.Add(popup);
     }
+
+    /// <summary>Whether the popup shows its figure and these others.</summary>
+    private bool Shows(string popup, params string[] figures) =>
+        ((string[])["Value", .. figures]).All(figure => Player.ReadNumber($"{popup}/{figure}") != null);
 
     /// <summary>
     /// The multiplier that the award's note tells of: "ALL WINS x3", or none at all in "GOOD LUCK!". Null where the title shows
