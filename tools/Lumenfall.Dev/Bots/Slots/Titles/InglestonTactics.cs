@@ -1,3 +1,4 @@
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
 using Lumenfall.Tables;
 
@@ -24,16 +25,31 @@ public sealed class InglestonTactics : RespinTactics
     /// </summary>
     private bool sawDark;
 
+    /// <summary>The screen that the server's last play dealt a respin to, until the next spin is asked for.</summary>
+    private SlotScreen? respinDealtOn;
+
     /// <summary>The respin asked for on the screen that it was dealt to, whose lights have not yet shown: the reels held, and when.</summary>
     private (ulong Held, SlotScreen On, double Since)? lightsDue;
 
+    protected override void OnRoundPlayed(Round play)
+    {
+        base.OnRoundPlayed(play);
+        if (play.Game == Seat.Title.Name)
+            respinDealtOn = Seat.State.RespinsLeft > 0 ? Seat.Screen : null;
+    }
+
+    /// <summary>
+    /// Only the first spin asked for after the dealing is the respin that the screen lights: where a faulty network refused that
+    /// request, the screen plays the next spin as an ordinary one.
+    /// </summary>
     protected override void OnRequestSent(HttpRequest request)
     {
-        if (request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal) && IsInStep && Seat.State.RespinsLeft > 0
-            && LastDealt is { } dealt && dealt.On == Seat.Screen)
-        {
-            lightsDue ??= (dealt.Held, dealt.On, Player.Time);
-        }
+        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal))
+            return;
+
+        if (respinDealtOn == Seat.Screen && IsInStep && LastDealt is { } dealt && dealt.On == Seat.Screen)
+            lightsDue = (dealt.Held, dealt.On, Player.Time);
+        respinDealtOn = null;
     }
 
     public override bool Advance()
