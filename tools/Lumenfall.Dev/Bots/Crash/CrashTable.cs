@@ -155,6 +155,29 @@ internal sealed class CrashTable(Player player)
         return CheckBalance();
     }
 
+    /// <summary>
+    /// Opens the menu while a bet flies: HOME is locked until the flight is over, so that nobody leaves a bet in the air. The
+    /// bet rides to the crash.
+    /// </summary>
+    public bool LookAtHomeInFlight()
+    {
+        int first = player.Server.Control.RoundCount;
+        var before = Faults;
+        if (!Bet(1) || !player.WaitFor(() => IsDisturbed(before) || player.CanPress(Button(1, "ButtonCashOut")), LongestFlight)
+            || IsDisturbed(before) || !player.TryPress("ButtonMenu") || !player.WaitFor(() => player.Shows("ButtonHome"), 2))
+            return false;
+        player.Shot("home-locked");
+        var module = player.Server.Module<CrashModule>();
+        if (Phase == "running" && module.Aboard.Any(bet => bet.UserId == player.Account.Id && bet.CashedOutAt == 0))
+            player.Check("whether HOME can be pressed while a bet flies", player.CanPress("ButtonHome"), false);
+        player.TryPress("Outside");
+        player.Expect(() => IsDisturbed(before) || (Phase == "waiting" && player.Server.Control.RoundCount > first), "the flight to end", LongestFlight);
+        if (IsDisturbed(before))
+            return false;
+        player.Report.Rounds++;
+        return CheckBalance();
+    }
+
     public bool BetAndCancel()
     {
         long credits = Wallet.Credits;
