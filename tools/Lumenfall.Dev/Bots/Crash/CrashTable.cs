@@ -387,7 +387,8 @@ internal sealed class CrashTable(Player player)
     private (string Shown, string Truth) Totals()
     {
         var aboard = player.Server.Module<CrashModule>().Aboard;
-        static string Text(decimal? bets, decimal? cashedOut) => $"{Figure(bets)} bet, {Figure(cashedOut)} cashed out";
+        static string Text(decimal? bets, decimal? cashedOut) =>
+            $"ROUND BETS {(bets == null ? "hidden" : Figure(bets))}, CASHED OUT {(cashedOut == null ? "hidden" : Figure(cashedOut))}";
         return (Text(player.ReadNumber("TotalBets/Value"), player.ReadNumber("TotalCashOut/Value")),
             Text(aboard.Sum(bet => bet.Cents) / 100m, aboard.Sum(bet => bet.Win) / 100m));
     }
