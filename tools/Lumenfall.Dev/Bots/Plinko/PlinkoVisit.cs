@@ -411,7 +411,7 @@ public sealed class PlinkoVisit(Player player)
             }
         }
 
-        WatchBanner(tiles.Count > 0);
+        WatchBanner();
 
         // A pay that a popup covers for a while has not risen anew when it shows again, so it keeps the alpha it is drawn with.
         foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
@@ -421,24 +421,25 @@ public sealed class PlinkoVisit(Player player)
 
     /// <summary>
     /// A ball of ten times its bet or more raises the BIG WIN banner with its multiplier as it lands: a banner that does not
-    /// show within a moment of such a landing, or shows another multiplier, is wrong. A banner whose landing went unseen, as
-    /// under a popup, must still be one of the balls of the visit.
+    /// come up within a moment of such a landing, or shows another multiplier, is wrong, and one that is up under a popup
+    /// cannot be read. A banner whose landing went unseen, as under a popup, must still be one of the balls of the visit.
     /// </summary>
-    /// <param name="boardShows">Whether the board is in sight, so that a banner over it would be too.</param>
-    private void WatchBanner(bool boardShows)
+    private void WatchBanner()
     {
         const double Rising = 0.5;
-        decimal? shown = player.Find("BigWin") is { } banner
-            ? player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
-            : null;
+        var banner = player.Find("BigWin");
+        decimal? shown = banner == null
+            ? null
+            : player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null);
         if (bannerDue is var (due, since))
         {
             if (shown is { } multiplier && due.Contains(multiplier))
             {
                 bannerDue = null;
             }
-            else if (shown == null && !boardShows)
+            else if (banner == null && Stage.Nodes(node => node.Name == "BigWin" && node.ActiveInHierarchy).Any())
             {
+                // Up, but under something drawn over it, as a popup.
                 bannerDue = null;
             }
             else if (shown != bannerShown || player.Time - since > Rising)
