@@ -210,9 +210,10 @@ internal sealed class CrashTable(Player player)
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.TryPress("Panel1/ButtonAutoBet");
 
-        // Each cash-out brings its notice anew.
+        // Each cash-out brings its notice anew. One still up as the step begins, as a reconnection's word of a bet that the
+        // last flight cashed out brings, is of no bet of the step.
         var notices = new List<string>();
-        bool noticeShown = false;
+        bool noticeShown = player.ReadNumber("Win1/Value") != null;
         bool WatchNotice()
         {
             var shown = (player.ReadNumber("Win1/Multiplier"), player.ReadNumber("Win1/Value"));
