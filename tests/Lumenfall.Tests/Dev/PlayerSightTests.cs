@@ -50,5 +50,24 @@ public sealed class PlayerSightTests : EngineTest
         Runtime.Step();
 
         Assert.Equal(isSeen, Player.IsShown(value));
+        Assert.Equal(!isSeen, Player.IsCovered(value));
+    }
+
+    [Fact]
+    public void OnlyANodeThatWouldShowButForThePanelOverItIsCovered()
+    {
+        var value = Canvas.Child("Value").Sized(200, 40);
+        value.Add(new Label("120", Styles.Plain()));
+        Canvas.Child("Popup").Sized(400, 200).Add(new Image(Solid));
+        Runtime.Step();
+        Assert.True(Player.IsCovered(value));
+
+        value.Alpha = 0;
+        Runtime.Step();
+        Assert.False(Player.IsCovered(value));
+
+        (value.Alpha, value.Active) = (1, false);
+        Runtime.Step();
+        Assert.False(Player.IsCovered(value));
     }
 }

@@ -39,6 +39,7 @@ public sealed class CrashBot : Bot
         Achieve("automatic", table.FlyAutomatically, LongFlightTries);
         Achieve("refused-bet", table.BetTooMuch);
         Achieve("menu", LookAround);
+        Achieve("home-locked", () => Deal(CrashModule.GoodFlight, table.LookAtHomeInFlight));
         Achieve("volume", ChangeVolumes);
         if (player.Options.Shop == ShopMode.Sweepstakes)
             Achieve("buy-time", BuyTime);
@@ -207,10 +208,20 @@ public sealed class CrashBot : Bot
             && Step("Amounts/Buy0", () => wallet.TotalWinCents == before - 100)
             && OpenBuyTime()
             && Step("ButtonBuyAll", () => player.CanPress("ButtonYes"), "buy-all")
+            && Step("ButtonNo", () => player.CanPress("Buy0") || wallet.TotalWinCents != before - 100)
+            && KeptByNo(before - 100)
+            && Step("ButtonBuyAll", () => player.CanPress("ButtonYes"))
             && Step("ButtonYes", () => player.ReadNumber("TotalWin/Value") == 0)
             && table.CheckBalance();
 
         bool OpenBuyTime() => Step("ButtonMenu", () => player.CanPress("ButtonBuyTime")) && Step("ButtonBuyTime", () => player.CanPress("Buy0"), "buy-time");
+
+        // NO buys nothing: the total win stays as it was, given the time that a purchase's balance takes to show.
+        bool KeptByNo(long cents)
+        {
+            player.WaitFor(() => player.ReadNumber("TotalWin/Value") != cents / 100m, 1);
+            return player.Check("the total win after BUY ALL's NO", player.ReadNumber("TotalWin/Value"), cents / 100m);
+        }
     }
 
     private bool GoHome()

@@ -88,7 +88,8 @@ internal sealed class CrashTable(Player player)
         var pressedAt = new Dictionary<int, decimal>();
         decimal? shownCrash = null, shownBonus = null;
         bool sawBonus = false;
-        (string Shown, string Truth)? allBets = null, totals = null;
+        (string? Shown, string Truth)? allBets = null;
+        (string Shown, string Truth)? totals = null;
         player.Expect(
             () =>
             {
@@ -99,7 +100,8 @@ internal sealed class CrashTable(Player player)
                 if (Phase == "finish" && player.Shows("Result"))
                 {
                     shownCrash ??= player.ReadNumber("Result/Multiplier");
-                    allBets ??= AllBets();
+                    if (allBets?.Shown == null)
+                        allBets = AllBets();
                     totals ??= Totals();
                 }
                 foreach (var (panel, target) in panels.Zip(cashOutAt))
@@ -145,12 +147,34 @@ internal sealed class CrashTable(Player player)
             player.Mismatch("a wager bonus was paid and not shown");
         else if (rounds.LastOrDefault(round => round.Bonus > 0) is { } bonused)
             player.Check("the wager bonus, in cents", shownBonus, bonused.Bonus);
-        if (allBets is var (shownRows, rows))
-            player.Check("the rows of ALL BETS", shownRows, rows);
-        if (totals is var (shownTotals, truth))
-            player.Check("the round's bets and cash-outs", shownTotals, truth);
+        // The list and its totals show the flight's bets as it ends, whether or not they were ever in sight.
+        player.Check("the rows of ALL BETS", allBets?.Shown ?? "no list", allBets?.Truth ?? "the flight's bets");
+        player.Check("the round's bets and cash-outs", totals?.Shown ?? "nothing", totals?.Truth ?? "the flight's totals");
         if (panels.Length == 2)
             player.Saw("both-panels");
+        return CheckBalance();
+    }
+
+    /// <summary>
+    /// Opens the menu while a bet flies: HOME is locked until the flight is over, so that nobody leaves a bet in the air. The
+    /// bet rides to the crash.
+    /// </summary>
+    public bool LookAtHomeInFlight()
+    {
+        int first = player.Server.Control.RoundCount;
+        var before = Faults;
+        if (!Bet(1) || !player.WaitFor(() => IsDisturbed(before) || player.CanPress(Button(1, "ButtonCashOut")), LongestFlight)
+            || IsDisturbed(before) || !player.TryPress("ButtonMenu") || !player.WaitFor(() => player.Shows("ButtonHome"), 2))
+            return false;
+        player.Shot("home-locked");
+        var module = player.Server.Module<CrashModule>();
+        if (Phase == "running" && module.Aboard.Any(bet => bet.UserId == player.Account.Id && bet.CashedOutAt == 0))
+            player.Check("whether HOME can be pressed while a bet flies", player.CanPress("ButtonHome"), false);
+        player.TryPress("Outside");
+        player.Expect(() => IsDisturbed(before) || (Phase == "waiting" && player.Server.Control.RoundCount > first), "the flight to end", LongestFlight);
+        if (IsDisturbed(before))
+            return false;
+        player.Report.Rounds++;
         return CheckBalance();
     }
 
@@ -186,9 +210,10 @@ internal sealed class CrashTable(Player player)
         player.Server.Control.Deal(player.Game, CrashModule.GoodFlight);
         player.TryPress("Panel1/ButtonAutoBet");
 
-        // Each cash-out brings its notice anew.
+        // Each cash-out brings its notice anew. One still up as the step begins, as a reconnection's word of a bet that the
+        // last flight cashed out brings, is of no bet of the step.
         var notices = new List<string>();
-        bool noticeShown = false;
+        bool noticeShown = player.ReadNumber("Win1/Value") != null;
         bool WatchNotice()
         {
             var shown = (player.ReadNumber("Win1/Multiplier"), player.ReadNumber("Win1/Value"));
@@ -326,12 +351,11 @@ internal sealed class CrashTable(Player player)
 
     /// <summary>
     /// The rows of everyone's bets, newest first as the list puts them, against the bets aboard the flight, a row that won marked
-    /// by its picture. Where the rows fill the list, those below it are not compared. Null while the list is not shown.
+    /// by its picture. Where the rows fill the list, those below it are not compared. The rows shown are null while the list
+    /// is not.
     /// </summary>
-    private (string Shown, string Truth)? AllBets()
+    private (string? Shown, string Truth) AllBets()
     {
-        if (!player.Shows("Bets/AllBets"))
-            return null;
         var (rows, isFull) = ShownRows("Bets/AllBets");
         var shown = rows.Select(row => string.Join(" ", row.Cells)
             + (row.Row.Get<Image>()?.Sprite?.Name.EndsWith(WonRow, StringComparison.Ordinal) == true ? Won : ""));
@@ -340,7 +364,7 @@ internal sealed class CrashTable(Player player)
                 + (bet.Win > 0 ? Won : ""));
         if (isFull)
             truth = truth.Take(rows.Count);
-        return (string.Join(" | ", shown), string.Join(" | ", truth));
+        return (player.Shows("Bets/AllBets") ? string.Join(" | ", shown) : null, string.Join(" | ", truth));
     }
 
     /// <summary>
@@ -364,7 +388,8 @@ internal sealed class CrashTable(Player player)
     private (string Shown, string Truth) Totals()
     {
         var aboard = player.Server.Module<CrashModule>().Aboard;
-        static string Text(decimal? bets, decimal? cashedOut) => $"{Figure(bets)} bet, {Figure(cashedOut)} cashed out";
+        static string Text(decimal? bets, decimal? cashedOut) =>
+            $"ROUND BETS {(bets == null ? "hidden" : Figure(bets))}, CASHED OUT {(cashedOut == null ? "hidden" : Figure(cashedOut))}";
         return (Text(player.ReadNumber("TotalBets/Value"), player.ReadNumber("TotalCashOut/Value")),
             Text(aboard.Sum(bet => bet.Cents) / 100m, aboard.Sum(bet => bet.Win) / 100m));
     }
@@ -433,6 +458,9 @@ internal sealed class CrashTable(Player player)
             opened = (player.Server.Control.RoundCount, Faults.Cuts);
         }
         if (player.DismissPopups() || !IsInGame)
+            return false;
+        // A look that a cut broke off may have left MY BETS in place of ALL BETS, which each flight is held against.
+        if (player.Shows("Bets/MyBets") && player.TryPress("TabAllBets"))
             return false;
         // A try that a cut broke off may have left the panel betting by itself.
         if (player.Server.Module<CrashModule>().BetsAutomatically(player.Account.Id, 1))

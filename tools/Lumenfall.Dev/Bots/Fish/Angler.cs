@@ -116,7 +116,12 @@ public sealed class Angler
         if (seatAsked != null && !Player.Options.Faults)
             Player.Check("the seat taken", $"{seat!.Table.Name}, seat {seat.Number}", seatAsked);
         ForgetSwimmers();
-        Expect(() => Player.Shows("Own/You"), "the seat to show", 5);
+
+        // YOU marks the seat that the server gave, and no other.
+        string YouShown() => string.Join(", ", Enumerable.Range(0, FishField.Seats.Count)
+            .Where(number => Player.Shows($"Table/Seat{number}/Hud/Own/You")).Select(number => $"seat {number}").DefaultIfEmpty("no seat"));
+        WaitFor(() => YouShown() == $"seat {Seat.Number}", 5);
+        Player.Check("YOU", $"at {YouShown()}", $"at seat {Seat.Number}");
 
         // The fish that are already swimming come in one message after the seat.
         WaitFor(() => FishShown().Any(), 5);

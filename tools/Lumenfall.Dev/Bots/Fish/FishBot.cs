@@ -48,13 +48,15 @@ public sealed class FishBot : Bot
         var player = angler.Player;
         foreach (string button in (string[])["BetDown", "BetUp", "BetUp", "BetUp", "BetUp"])
         {
-            decimal? before = angler.Read("Bet");
+            int before = angler.Seat.Bet;
             angler.Press($"Own/{button}");
 
-            // The buttons keep their place in the list from one table to the next, so a press may ask for the bet that it has.
-            angler.WaitFor(() => angler.Read("Bet") != before, 0.5);
+            // The buttons keep their place in the list from one table to the next, so a press may ask for the bet that it has:
+            // the figure is given the time that the server's answer takes, and then it must show the server's bet.
+            angler.WaitFor(() => angler.Seat.Bet != before && angler.Read("Bet") == angler.Seat.Bet, 3);
+            player.Check($"the bet after {button}", angler.Read("Bet"), (decimal?)angler.Seat.Bet);
         }
-        angler.Expect(() => angler.Read("Bet") == angler.Seat.Bet && angler.Seat.Bet > FishRules.Bets[0], "the bet to rise", 3);
+        angler.Expect(() => angler.Seat.Bet > FishRules.Bets[0], "the bet to rise", 3);
         player.Saw("bet-change");
     }
 

@@ -12,7 +12,12 @@ public sealed partial class Player
     /// Whether a node is active, not faded out, not scaled to nothing, on the screen, and not wholly hidden by an opaque picture
     /// drawn over it. A label that is not shown is not read.
     /// </summary>
-    public static bool IsShown(Node node)
+    public static bool IsShown(Node node) => IsInSight(node) && !Covers.Hide(node);
+
+    /// <summary>Whether a node would show but for an opaque picture drawn over it, so that the player cannot tell what it is.</summary>
+    public static bool IsCovered(Node node) => IsInSight(node) && Covers.Hide(node);
+
+    private static bool IsInSight(Node node)
     {
         if (!node.ActiveInHierarchy)
             return false;
@@ -21,14 +26,16 @@ public sealed partial class Player
             if (above.Alpha < Faint || (above.Clips && above.ScreenRect.Grow(1).Intersect(node.ScreenRect.Grow(1)).IsEmpty))
                 return false;
         }
-        return Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint && !Screen.Rect.Intersect(node.ScreenRect.Grow(1)).IsEmpty
-            && !Covers.Hide(node);
+        return Math.Abs(node.WorldScale.X * node.WorldScale.Y) > Faint * Faint && !Screen.Rect.Intersect(node.ScreenRect.Grow(1)).IsEmpty;
     }
 
     /// <summary>The shown node of that name, or null. Of several, the last in the tree.</summary>
     public Node? Find(string name) => FindBelow(Stage.Root, name, IsShown);
 
     public bool Shows(string name) => Find(name) != null;
+
+    /// <summary>Whether a node of that name is up but covered.</summary>
+    public bool IsCovered(string name) => FindBelow(Stage.Root, name, IsCovered) != null;
 
     /// <summary>
     /// The first number of the active node of that name that something drawn over it hides from the player; null where it

@@ -19,6 +19,9 @@ public sealed class PlinkoVisit(Player player)
 
     private const double StripSlideSeconds = 0.6;
 
+    /// <summary>A ball of this multiplier or more raises the BIG WIN banner.</summary>
+    private const decimal GreatMultiplier = 10;
+
     private readonly List<Drop> drops = [];
 
     /// <summary>
@@ -49,6 +52,12 @@ public sealed class PlinkoVisit(Player player)
 
     /// <summary>The multiplier that the BIG WIN banner showed at the last look, or null while it was away.</summary>
     private decimal? bannerShown;
+
+    /// <summary>
+    /// The multipliers of the balls of ten times the bet or more seen landing since the banner last showed one of them, and
+    /// when the first of them landed: the banner comes up with the ball that earned it.
+    /// </summary>
+    private (List<decimal> Multipliers, double Since)? bannerDue;
 
     /// <summary>Those of <see cref="NetworkFaults.RepliesLost"/> that the app has been brought back in step from.</summary>
     private int lossesMended;
@@ -219,7 +228,7 @@ public sealed class PlinkoVisit(Player player)
         Decide();
         unlanded = drops.Count;
         landings.Clear();
-        (notice, covered) = (null, false);
+        (notice, covered, bannerDue) = (null, false, null);
     }
 
     private bool Choose(string risk, int rows)
@@ -382,7 +391,6 @@ public sealed class PlinkoVisit(Player player)
         if (player.Find("Effects") is not { } effects)
             return true;
 
-        WatchBanner();
         var tiles = player.Labels(player.Find("Board/Grid"));
         foreach (var label in player.Labels(effects).Where(label => label.Node.Name == "Pay"))
         {
@@ -394,8 +402,16 @@ public sealed class PlinkoVisit(Player player)
 
             float x = label.Node.ScreenPosition.X;
             var tile = tiles.MinBy(other => Math.Abs(other.Node.ScreenPosition.X - x))!;
-            landings.Add(Landing(Player.NumberIn(tile.PlainText), Player.NumberIn(label.PlainText)));
+            decimal? multiplier = Player.NumberIn(tile.PlainText);
+            landings.Add(Landing(multiplier, Player.NumberIn(label.PlainText)));
+            if (multiplier >= GreatMultiplier)
+            {
+                bannerDue ??= ([], player.Time);
+                bannerDue.Value.Multipliers.Add(multiplier.Value);
+            }
         }
+
+        WatchBanner();
 
         // A pay that a popup covers for a while has not risen anew when it shows again, so it keeps the alpha it is drawn with.
         foreach (var label in payAlphas.Keys.Where(label => !player.Labels(effects).Contains(label)).ToList())
@@ -403,17 +419,40 @@ public sealed class PlinkoVisit(Player player)
         return true;
     }
 
-    /// <summary>A ball of ten times its bet or more raises the BIG WIN banner with its multiplier, each time it comes.</summary>
+    /// <summary>
+    /// A ball of ten times its bet or more raises the BIG WIN banner with its multiplier as it lands: a banner that does not
+    /// come up within a moment of such a landing, or shows another multiplier, is wrong, and one that is up under a popup
+    /// cannot be read. A banner whose landing went unseen, as under a popup, must still be one of the balls of the visit.
+    /// </summary>
     private void WatchBanner()
     {
-        const decimal Great = 10;
-        decimal? shown = player.Find("BigWin") is { } banner
-            ? player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null)
-            : null;
-        if (shown != null && shown != bannerShown && !drops.Exists(drop => drop.Multiplier >= Great && drop.Multiplier == shown))
+        const double Rising = 0.5;
+        var banner = player.Find("BigWin");
+        decimal? shown = banner == null
+            ? null
+            : player.Labels(banner).Select(label => Player.NumberIn(label.PlainText)).FirstOrDefault(number => number != null);
+        if (bannerDue is var (due, since))
         {
-            var great = drops.Where(drop => drop.Multiplier >= Great).Select(drop => $"{drop.Multiplier}x").Distinct().ToList();
-            player.Mismatch($"the BIG WIN banner shows {shown}x, but should be one of the balls of {Great}x or more: "
+            if (shown is { } multiplier && due.Contains(multiplier))
+            {
+                bannerDue = null;
+            }
+            else if (banner == null && Stage.Nodes(node => node.Name == "BigWin" && node.ActiveInHierarchy).Any())
+            {
+                // Up, but under something drawn over it, as a popup.
+                bannerDue = null;
+            }
+            else if (shown != bannerShown || player.Time - since > Rising)
+            {
+                player.Mismatch($"the BIG WIN banner shows {(shown == null ? "nothing" : $"{shown}x")}, but should be "
+                    + $"{string.Join(" or ", due.Distinct().Select(multiplier => $"{multiplier}x"))}, of the ball that has just landed");
+                bannerDue = null;
+            }
+        }
+        else if (shown != null && shown != bannerShown && !drops.Exists(drop => drop.Multiplier >= GreatMultiplier && drop.Multiplier == shown))
+        {
+            var great = drops.Where(drop => drop.Multiplier >= GreatMultiplier).Select(drop => $"{drop.Multiplier}x").Distinct().ToList();
+            player.Mismatch($"the BIG WIN banner shows {shown}x, but should be one of the balls of {GreatMultiplier}x or more: "
                 + (great.Count == 0 ? "none was played" : string.Join(", ", great)));
         }
 

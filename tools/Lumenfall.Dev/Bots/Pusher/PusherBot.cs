@@ -204,6 +204,9 @@ public sealed class PusherBot : Bot
 
     private bool BuyTime()
     {
+        if (!OffersNothing())
+            return false;
+
         // The buttons follow the balance that comes with the next coin.
         seat.Give(500);
         long before = seat.Wallet.TotalWinCents;
@@ -225,6 +228,28 @@ public sealed class PusherBot : Bot
         if (!player.TryPress("Buy5") || !player.WaitFor(() => seat.WatchedTotalWin() && Bought(), 3))
             return false;
         return seat.CheckBalance();
+    }
+
+    /// <summary>With less than the smallest amount won, the buy-time panel offers none, and says what it takes.</summary>
+    private bool OffersNothing()
+    {
+        const string Panel = "BuyTime/BuyTimePanel/Panel", Warning = "Win at least $1 to buy time.";
+        seat.TakeTotalWin();
+        if (!seat.DropSomewhere() || !player.WaitFor(() => player.ReadNumber("TotalWin/Value") == 0, 5))
+            return false;
+        if (!player.TryPress("ButtonBuyTime") || !player.WaitFor(() => player.Shows(Panel), 5))
+            return false;
+        player.Wait(0.3);
+        player.Shot("buy-time-nothing");
+        // A coin that paid meanwhile puts the step off to another try.
+        bool isUnder = seat.Wallet.TotalWinCents < 100;
+        if (isUnder)
+        {
+            var shown = player.LiveControls(player.Find($"{Panel}/Amounts")).Select(control => control.Node.Name)
+                .Prepend(player.Sees(Warning) ? Warning : "no warning");
+            player.Check($"the buy-time panel with a total win of {seat.Wallet.TotalWinCents / 100m:0.00}", string.Join(", ", shown), Warning);
+        }
+        return player.TryPress($"{Panel}/ButtonClose") && player.WaitFor(() => !player.Shows(Panel), 2) && isUnder;
     }
 
     /// <summary>

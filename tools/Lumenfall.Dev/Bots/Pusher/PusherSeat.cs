@@ -367,6 +367,16 @@ internal sealed class PusherSeat(Player player)
         expectedWorth += cents;
     }
 
+    /// <summary>Takes the whole total win back, as <see cref="Give"/> pays it; the screen hears of it with the next coin.</summary>
+    public void TakeTotalWin()
+    {
+        NoteTotal();
+        untold ??= Redeemed();
+        long cents = Wallet.TotalWinCents;
+        Wallet.TryTakeWin(cents);
+        expectedWorth -= cents;
+    }
+
     /// <summary>What the total win shows: the cents won in sweepstakes, and the credits in classic.</summary>
     private decimal Redeemed() => Wallet.Mode == ShopMode.Sweepstakes ? Wallet.TotalWinCents / 100m : Wallet.Credits / 100m;
 

@@ -111,7 +111,11 @@ public sealed class GambleTable(SlotSeat seat)
 
         player.WaitFor(() => Shown() == truth || seat.Screen.IsGone, HistoryPatience);
         if (!seat.Screen.IsGone && seat.Screen.IsInGamble && !isStale && faults == player.Network.Faults.RequestsHit)
+        {
             player.Check("the gamble's row of previous cards", $"[{Shown()}]", $"[{truth}]");
+            if (cards.Count > 0)
+                player.Saw("gamble-row");
+        }
     }
 
     /// <summary>The face that a card's picture shows; null for the back or no picture.</summary>

@@ -40,8 +40,9 @@ public sealed class SlotBot : Bot
 
     /// <summary>
     /// A title's plays pass unseen when the comparisons of what they showed never ran: each that the title has must have run at
-    /// least once: the gamble's card in a title with a gamble, the wins' strip in every title, as the watch reads it on the way
-    /// to the next play or at rest, and the win amount's box over the reels in every title whose reels show the whole grid.
+    /// least once: the gamble's card in a title with a gamble, and its row of previous cards where no fault of the network left
+    /// the row behind, the wins' strip in every title, as the watch reads it on the way to the next play or at rest, and the win
+    /// amount's box over the reels in every title whose reels show the whole grid.
     /// </summary>
     private static void RequireShown(SlotSeat seat)
     {
@@ -50,6 +51,8 @@ public sealed class SlotBot : Bot
         bool Compared(params string[] names) => names.Any(player.Report.Features.ContainsKey);
         if ((features.Contains(SlotFeature.GambleWin) || features.Contains(SlotFeature.GambleLoss)) && !Compared("gamble-card"))
             player.Error("the gamble's card was never compared with the card that the server drew");
+        if ((features.Contains(SlotFeature.GambleWin) || features.Contains(SlotFeature.GambleLoss)) && !player.Options.Faults && !Compared("gamble-row"))
+            player.Error("the gamble's row of previous cards was never compared with the cards that the server drew");
         if (!Compared("win-strip"))
             player.Error("the wins' strip was never compared with the server's win lines");
         if (seat.Tactics.ShowsWholeGrid && !Compared("win-boxes"))

@@ -26,6 +26,13 @@ public sealed partial class SlotPopups
 
     /// <summary>How long the result of a series may take to open once the screen is at rest, in seconds.</summary>
     private const double ResultPatience = 5;
+
+    /// <summary>How long the result of a series may take to grow into view once it has opened, in seconds.</summary>
+    private const double ResultOpening = 1;
+
+    /// <summary>The controls whose press closes the result of a series.</summary>
+    private static readonly string[] ResultClosers = [SlotScreen.Take, SlotScreen.Spin, SlotScreen.Double];
+
     private const string BigWinAmount = "Big Wins/Big Win/Amount/Value";
     private const string ChoicePopup = "Expanding Symbol Popup/Panel";
     private const string ChoicePlate = "Special Symbol";
@@ -221,6 +228,14 @@ public sealed partial class SlotPopups
             Player.Check("the free spins awarded", Figure($"{OwnAward}/Value"), (long?)awarded);
         }
 
+        // A press still offered as the series' result opens, as the take that Evradine's lotus pick leaves live where the last
+        // free spin began it, closes the result before it has grown into view: the player lets it open first.
+        if (resultDue != null && !IsPopupUp() && Player.ReadHidden($"{Result}/Value") != null
+            && Array.Exists(ResultClosers, seat.Screen.IsLive))
+        {
+            Player.WaitFor(() => seat.Screen.IsGone || Shows(Result, "Spins"), ResultOpening);
+        }
+
         // The result of a series that won nothing, with no gamble to offer, comes as the screen reaches rest; then it is first
         // seen in the round after, as its spin closes it, and that round's plays ended no series.
         if (FirstSight(Result, "Spins") && seriesResult is var (win, spins))
@@ -229,6 +244,19 @@ public sealed partial class SlotPopups
             Player.Check("the free spins' result", Figure($"{Result}/Value"), (long?)win);
             if (seat.Tactics.CountsWholeSeries)
                 Player.Check("the spins of the free spins' result", Figure($"{Result}/Spins"), (long?)spins);
+        }
+        else if (resultDue is var (due, dueSpins) && IsPopupUp() && Player.ReadHidden($"{Result}/Value") is { } beneath)
+        {
+            // A bonus's result that the title keeps open until the next press (Kelvaro's bonus win) stands over the series'
+            // result when the last free spin won the bonus, and the press that closes it closes both: the series' result
+            // opened beneath it, and its figures are read there.
+            resultDue = null;
+            Player.Check("the free spins' result, beneath a bonus's result", (long?)beneath, (long?)due);
+            if (seat.Tactics.CountsWholeSeries)
+            {
+                Player.Check("the spins of the free spins' result, beneath a bonus's result",
+                    (long?)Player.ReadHidden($"{Result}/Spins"), (long?)dueSpins);
+            }
         }
 
         LookAtBigWin();
@@ -375,6 +403,10 @@ public sealed partial class SlotPopups
         freeSpinBigWinOwed = freeSpinTier is { } tier && tier != NoTier && seat.Tactics.PricesLikeServer ? (tier, win) : null;
     }
 
+    /// <summary>Whether the panel of one of the title's popups shows.</summary>
+    private static bool IsPopupUp() =>
+        Stage.SceneRoot?.GetAllInChildren<BasePopup>().Exists(popup => popup.panelTransform is { } panel && Player.IsShown(panel)) == true;
+
     /// <summary>Whether the title builds the common award popup, which stays in the scene, hidden, between showings.</summary>
     private bool HasAwardPopup() => HasPopup([Award]);
 
@@ -390,7 +422,7 @@ public sealed partial class SlotPopups
     /// </summary>
     private bool FirstSight(string popup, params string[] figures)
     {
-        if (((string[])["Value", .. figures]).Any(figure => Player.ReadNumber($"{popup}/{figure}") == null))
+        if (!Shows(popup, figures))
         {
             popupsUp.Remove(popup);
             return false;
@@ -398,6 +430,10 @@ public sealed partial class SlotPopups
 
         return popupsUp.Add(popup);
     }
+
+    /// <summary>Whether the popup shows its figure and these others.</summary>
+    private bool Shows(string popup, params string[] figures) =>
+        ((string[])["Value", .. figures]).All(figure => Player.ReadNumber($"{popup}/{figure}") != null);
 
     /// <summary>
     /// The multiplier that the award's note tells of: "ALL WINS x3", or none at all in "GOOD LUCK!". Null where the title shows

@@ -168,9 +168,11 @@ public sealed partial class SlotRound
         seat.Restart();
         WasResumed = true;
         player.Shot($"{Wanted}-resumed");
+        // A faulty network may log the player out as the resumed game opens; the round that the next login restores is
+        // checked then.
         if (Screen.IsAtRest)
             player.Mismatch($"'{Wanted}' was lost in a restart");
-        else if (IsInStep)
+        else if (IsInStep && !Screen.IsGone)
             player.Check("the resumed win", seat.Tactics.ShownWin(Screen.Win), owed);
 
         return true;

@@ -1,13 +1,16 @@
 using System.Globalization;
+using Lumenfall.Practice;
 using Lumenfall.Practice.Slots;
+using Lumenfall.Tables;
 using Lumenfall.Tables.Slots;
 
 namespace Lumenfall.Dev;
 
 /// <summary>
-/// A dive into Galdorin's deep spins the mini slot by itself until a storm, the trident or the cap ends it. What the deep's
-/// meters settle on, the symbols of each row of the mini slot as it lands and the cells that it lights in the matrices, the
-/// trident's popup, what the fleet's ships carry, and both result popups are checked against what the server played.
+/// A dive into Galdorin's deep spins the mini slot by itself until a storm, the trident or the cap ends it. The deep's bet and
+/// jackpot, what its meters settle on, the symbols of each row of the mini slot as it lands and the cells that it lights in the
+/// matrices, the trident's popup, what the fleet's ships carry, both result popups, which must have shown once the round of a
+/// bonus is at rest, and the starfish jackpot's popup in the free spins are checked against what the server played.
 /// </summary>
 public sealed class GaldorinTactics : SlotTactics
 {
@@ -15,6 +18,8 @@ public sealed class GaldorinTactics : SlotTactics
     private const string ShipAmount = "Amount";
     private const string DiveMultiplier = "Deep/Meters/MULTIPLIER";
     private const string DiveWinnings = "Deep/Meters/WINNINGS";
+    private const string DiveBet = "Deep/Meters/BET";
+    private const string DiveJackpot = "Deep/Board/JACKPOT";
     private const string DeepResult = "Deep Result/Panel/Value";
     private const string FleetResult = "Fleet Result/Panel/Value";
     private const string Take = "TakeButton";
@@ -23,6 +28,11 @@ public sealed class GaldorinTactics : SlotTactics
     private const string MiniSymbol = "Mini ";
     private const string Trident = "Deep Jackpot/Panel";
     private const string DeepResultPanel = "Deep Result/Panel";
+    private const string FleetResultPanel = "Fleet Result/Panel";
+    private const string StarfishPopup = "Jackpot Popup/Panel";
+    private const string StarJackpot = "star-jackpot";
+    private const string MiniSlot = "galdorin-bonus";
+    private const string ShipPick = "ship-pick";
     private const int MiniReels = 3;
 
     /// <summary>How far, in pixels, a symbol of the mini slot may move between two looks and still count as at rest.</summary>
@@ -37,6 +47,20 @@ public sealed class GaldorinTactics : SlotTactics
     private readonly SettlingFigure multiplierMeter, winningsMeter, deepResult, fleetResult;
 
     private bool fleetChecked;
+
+    private bool stakesChecked;
+
+    /// <summary>
+    /// The bonus that the server played for a spin answered to this screen, what of it must show before the round is at rest,
+    /// and what of that has shown since.
+    /// </summary>
+    private (SlotScreen On, string[] Owed, HashSet<string> Shown)? bonus;
+
+    /// <summary>The screen that the server's last free spin won the starfish jackpot on, until the next spin; null when none is due.</summary>
+    private SlotScreen? starfishDue;
+
+    /// <summary>What the starfish jackpot's popup has shown since the last spin was asked for; null while it has not shown.</summary>
+    private decimal? starfishShown;
 
     /// <summary>The rows of the mini slot whose cells the matrices have shown, while the deep is in view; null while it is not.</summary>
     private int? rowsShown;
@@ -84,12 +108,21 @@ public sealed class GaldorinTactics : SlotTactics
         // The meters count up while the dive goes on, so the figures that they showed last are the ones they settled on.
         multiplierMeter.Look(Player.ReadNumber(DiveMultiplier), () => Seat.State.Note(GaldorinRules.DiveMultiplier));
         winningsMeter.Look(Player.ReadNumber(DiveWinnings), () => Seat.State.Note(GaldorinRules.MiniWin));
-        deepResult.Look(Player.ReadNumber(DeepResult), () => Seat.State.RoundWin);
-        var fleetShown = Player.ReadNumber(FleetResult);
+        // A result without a win says so in words, and shows no figure: it tells a win of 0.
+        var deepShown = ResultShown(DeepResultPanel, DeepResult);
+        deepResult.Look(deepShown, () => Seat.State.RoundWin);
+        var fleetShown = ResultShown(FleetResultPanel, FleetResult);
         fleetResult.Look(fleetShown, () => Seat.State.RoundWin);
         if (Seat.Screen.IsGone || Seat.IsApart)
             return false;
 
+        if (deepShown != null)
+            Showed(DeepResultPanel);
+        if (fleetShown != null)
+            Showed(FleetResultPanel);
+        if (Player.Find(StarfishPopup) != null)
+            starfishShown = Player.ReadNumber(StarfishPopup) ?? 0;
+        CheckStakes(Seat.State);
         CheckFleet(Seat.State);
         CheckMiniSlot(Seat.State);
         CheckMatrices(Seat.State);
@@ -97,6 +130,91 @@ public sealed class GaldorinTactics : SlotTactics
         if (fleetShown == null)
             hurries = null;
         return fleetShown != null && Hurry();
+    }
+
+    private decimal? ResultShown(string panel, string value) => Player.Find(panel) != null ? Player.ReadNumber(value) ?? 0 : null;
+
+    private void Showed(string what)
+    {
+        if (bonus is { } owed && owed.On == Seat.Screen)
+            owed.Shown.Add(what);
+    }
+
+    /// <summary>A bonus of a round that was not compared at rest, as one that a restart cut short, is owed no more.</summary>
+    public override void BeginRound() => bonus = null;
+
+    protected override void OnRoundPlayed(Round play)
+    {
+        if (play.Game != Seat.Title.Name)
+            return;
+
+        if (play.Features.Contains(StarJackpot))
+            starfishDue = Seat.Screen;
+        if (play.Features.Contains(MiniSlot))
+            bonus = (Seat.Screen, [Board, DeepResultPanel], []);
+        else if (play.Features.Contains(ShipPick))
+            bonus = (Seat.Screen, [Fleet, FleetResultPanel], []);
+    }
+
+    /// <summary>
+    /// The starfish jackpot's popup, as the next spin is asked for, against the free spin before: it shows exactly after one
+    /// that won the jackpot, and tells the cap that the server topped the series up to.
+    /// </summary>
+    protected override void OnRequestSent(HttpRequest request)
+    {
+        if (!request.Url.EndsWith(ApiPaths.Spin, StringComparison.Ordinal))
+            return;
+
+        if (!Seat.Screen.IsGone && !Seat.IsApart && (starfishDue == Seat.Screen || (starfishDue == null && starfishShown != null)))
+        {
+            static string Told(decimal? cap) => cap is { } times ? $"THE SERIES PAYS {times} TIMES THE BET" : "nothing";
+            Player.Check("the starfish jackpot's popup", Told(starfishShown), Told(starfishDue == null ? null : Seat.Title.ExtraAs<GaldorinTables>().Cap));
+        }
+
+        (starfishDue, starfishShown) = (null, null);
+    }
+
+    /// <summary>Once the round of a bonus is at rest, what of the bonus must have shown: the deep's meters, the fleet, the result.</summary>
+    public override void CompareAtRest(string moment)
+    {
+        if (bonus is not { } owed || owed.On != Seat.Screen)
+            return;
+
+        bonus = null;
+        foreach (string what in owed.Owed.Where(what => !owed.Shown.Contains(what)))
+        {
+            string name = what switch
+            {
+                Board => "the deep",
+                Fleet => "the fleet",
+                DeepResultPanel => "the deep's result popup",
+                _ => "the fleet's result popup",
+            };
+            Player.Mismatch($"{name} shows nothing {moment} after the bonus, but should have shown");
+        }
+    }
+
+    /// <summary>
+    /// As the deep first shows whole, its bet against the round's stake and its jackpot against what the trident's matrix would
+    /// pay at that stake.
+    /// </summary>
+    private void CheckStakes(TitleState state)
+    {
+        if (Player.Find(Board) is not { } board || ShownCells(board) == null)
+        {
+            if (Player.Find(Board) == null)
+                stakesChecked = false;
+            return;
+        }
+
+        if (stakesChecked)
+            return;
+
+        stakesChecked = true;
+        Showed(Board);
+        int trident = Seat.Title.ExtraAs<GaldorinTables>().Matrices.First(matrix => matrix.Jackpot).Multiplier;
+        Player.Check("the deep's bet meter", (long?)Player.ReadNumber(DiveBet), state.Stake);
+        Player.Check("the deep's jackpot", (long?)Player.ReadNumber(DiveJackpot), (long)state.Stake * trident);
     }
 
     /// <summary>
@@ -294,6 +412,7 @@ public sealed class GaldorinTactics : SlotTactics
         if (fleetChecked || amounts.Count < ships)
             return;
 
+        Showed(Fleet);
         var carried = Enumerable.Range(0, ships).Select(place => (long)state.Stake * state.Note(GaldorinRules.ShipCarried + place));
         Player.Check("the fleet's ships", string.Join(" ", amounts.Order()), string.Join(" ", carried.Order()));
         fleetChecked = true;

@@ -5,7 +5,8 @@ namespace Lumenfall.Dev;
 
 /// <summary>
 /// Compares what each pick of the lion tiles reveals, and the free spins and picks that the board then counts, with the server's
-/// picks. The tiles left after the last pick are uncovered as decoys, so only the first prizes to appear are the server's.
+/// picks. The tiles left after the last pick are uncovered as decoys, so only the first prizes to appear are the server's. As the
+/// board opens, its total bet and total won are the round's stake and what the server has paid of the round so far.
 /// </summary>
 public sealed class HalvorickTactics : SlotTactics
 {
@@ -16,12 +17,23 @@ public sealed class HalvorickTactics : SlotTactics
     /// <summary>The tiles whose prize shows, in the order in which they appeared.</summary>
     private readonly List<string> revealed = [];
 
+    private bool totalsChecked;
+
     public override bool Advance()
     {
         if (Seat.Screen.IsGone || Player.Find(Tiles) is not { } tiles)
         {
             revealed.Clear();
+            totalsChecked = false;
             return false;
+        }
+
+        var state = Seat.State;
+        if (!totalsChecked && !Seat.IsApart)
+        {
+            Player.Check("the lion tiles' total bet", (long?)Player.ReadNumber("Counts/TOTAL BET"), state.Stake);
+            Player.Check("the lion tiles' total won", (long?)Player.ReadNumber("Counts/TOTAL WON"), state.RoundWin);
+            totalsChecked = true;
         }
 
         int picks = Seat.Title.ExtraAs<HalvorickTables>().Picks;
@@ -35,7 +47,6 @@ public sealed class HalvorickTactics : SlotTactics
             if (pick >= picks)
                 continue;
 
-            var state = Seat.State;
             Player.Check($"lion tile pick {pick + 1}", prize, PrizePicture + state.Note(HalvorickRules.LionTilePick(pick)));
             Player.Check($"the lion tiles' free spins after pick {pick + 1}", (long?)Player.ReadNumber("Counts/FREE SPINS"),
                 state.Note(HalvorickRules.LionTileSpins(pick)));

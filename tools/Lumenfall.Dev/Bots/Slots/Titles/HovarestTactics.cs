@@ -30,7 +30,13 @@ public sealed class HovarestTactics : RespinTactics
     /// <summary>Once for each showing, the reels over which a reel's node of that name shows.</summary>
     private void Compare(string name, string what, IEnumerable<int> expected)
     {
-        var shown = Enumerable.Range(0, Seat.Title.Reels).Where(reel => Player.Shows($"{name} {reel}")).ToList();
+        // A big win that the respin pays opens over the reels while the words are still up, and covers some or all of what is
+        // over them as it grows: a look through it tells neither which reels that is over nor that its showing has ended.
+        var reels = Enumerable.Range(0, Seat.Title.Reels);
+        if (reels.Any(reel => Player.IsCovered($"{name} {reel}")))
+            return;
+
+        var shown = reels.Where(reel => Player.Shows($"{name} {reel}")).ToList();
         if (shown.Count == 0)
         {
             compared.Remove(name);
