@@ -55,6 +55,9 @@ public sealed class WinShow(SlotSeat seat)
     /// <summary>The play whose wins the screen goes through while the round goes on; null while none is followed.</summary>
     private Watched? followed;
 
+    /// <summary>What the strip showed as a press last moved the screen on from a play's wins; null since a play was followed.</summary>
+    private string? cutShort;
+
     /// <summary>
     /// Watches the wins of the spin go round for as long as they take, and compares each with the server's. With
     /// <paramref name="isWholeShow"/>, every win that pays must have been shown.
@@ -64,9 +67,10 @@ public sealed class WinShow(SlotSeat seat)
         if (Of(spin, CellPlaces()) is not { } watched)
             return;
 
-        // The press that brought the screen to rest, as a take of the win, hides the line of the win on show, which the reels
-        // go on showing without it until the next.
-        watched.LinesCut = IsOnShow;
+        // A press that brought the screen to rest, as a stop or a take of the win, may have left the display then on show
+        // unfinished, or hidden its line, while the reels go on showing it until the next.
+        watched.Cut = IsOnShow ? cutShort : null;
+        cutShort = null;
         int onShow = Math.Max(watched.Displays, watched.Priced.Count(win => win.Amount > 0));
         double end = player.Time + Opening + SecondsAWin * (Math.Min(onShow, MostWatched) + 1);
         double veiledUntil = end + MostVeiled;
@@ -115,6 +119,7 @@ public sealed class WinShow(SlotSeat seat)
     public void Follow(Round play)
     {
         LetGo();
+        cutShort = null;
         followed = Of(play, cells: null);
         followed?.Live(seat.Screen);
     }
@@ -143,6 +148,7 @@ public sealed class WinShow(SlotSeat seat)
         if (followed is { } watched && watched.IsOn(seat.Screen))
             watched.End(isWhole: false);
         followed = null;
+        cutShort = Read(null)?.Strip;
     }
 
     /// <summary>
@@ -439,8 +445,11 @@ public sealed class WinShow(SlotSeat seat)
 
         private bool ComparedBoxes { get; set; }
 
-        /// <summary>Whether the display on show now has had its line hidden, so that its line is not read.</summary>
-        public bool LinesCut { get; set; }
+        /// <summary>
+        /// What the strip showed as a press cut the display on show short; that display, if it is the first that the watch
+        /// reads, is read without its frames and its line.
+        /// </summary>
+        public string? Cut { get; set; }
 
         /// <summary>Follows the play on this screen, where the reels come to rest only after the watch has begun.</summary>
         public void Live(SlotScreen on) => screen = on;
@@ -481,16 +490,18 @@ public sealed class WinShow(SlotSeat seat)
             else if (showing is { } same && same.Shown.Strip == shown.Strip
                 && (!show.ShowsEachWay || (same.Shown.Frames ?? []).SequenceEqual(shown.Frames ?? [])))
             {
-                showing = same.With(LinesCut ? shown with { Lines = null } : shown);
+                showing = same.With(Uncut(shown));
             }
             else
             {
                 Close();
-                LinesCut &= !hasBegun;
+                Cut = hasBegun || Cut != shown.Strip ? null : Cut;
                 hasBegun = true;
-                showing = new Segment(LinesCut ? shown with { Lines = null } : shown, 1);
+                showing = new Segment(Uncut(shown), 1);
             }
         }
+
+        private Shown Uncut(Shown shown) => Cut == null ? shown : shown with { Frames = null, Lines = null };
 
         /// <summary>A display cut short, as by a popup over it, is not read.</summary>
         public void Drop() => showing = null;
