@@ -20,8 +20,11 @@ public sealed class SlotSeat
 
     private int repliesLostAtLogin;
 
-    /// <summary>Since when presses of spin have played nothing, and how many spins they asked the server for meanwhile.</summary>
-    private (double Since, int SpinsAsked) idle;
+    /// <summary>
+    /// Since when presses of spin have played nothing, how many spins they asked the server for meanwhile, and how many rounds
+    /// the server had played by then.
+    /// </summary>
+    private (double Since, int SpinsAsked, int Rounds) idle;
 
     /// <param name="title">By default the game that the bot was started for.</param>
     public SlotSeat(Player player, string? title = null)
@@ -63,19 +66,23 @@ public sealed class SlotSeat
     {
         Player.Expect(() => !Player.DismissPopups() && !HeadForGame() && HasStarted(), "the game to start", EnteringPatience);
         Screen = new SlotScreen(Player, Player.Find("Surface")!, Title.LineCounts.Length > 1);
-        idle = (Player.Time, 0);
+        idle = (Player.Time, 0, Player.Server.Control.RoundCount);
         Player.Wait(FadeIn);
         if (IsAtRest)
             Screen.NoteFurniture();
     }
 
-    /// <summary>A press of spin that plays no round is a stall once that has gone on for longer than the title's patience.</summary>
+    /// <summary>
+    /// A press of spin that plays no round is a stall once that has gone on for longer than the title's patience. A round that
+    /// the screen played out meanwhile without a press, as the rest of a series, counts as played.
+    /// </summary>
     public void NoteSpinPress(bool played, int spinsAsked)
     {
-        if (played)
+        if (played || Player.Server.Control.RoundCount != idle.Rounds)
         {
-            idle = (Player.Time, 0);
-            return;
+            idle = (Player.Time, 0, Player.Server.Control.RoundCount);
+            if (played)
+                return;
         }
 
         idle.SpinsAsked += spinsAsked;
