@@ -159,6 +159,12 @@ public sealed class KenoRound(KenoSeat seat)
 
     private static string Numbers(IEnumerable<int> numbers) => string.Join(' ', numbers.Order());
 
+    /// <summary>
+    /// A popup of the app, as the cashback bonus that falls due, may have come over the game's own; the player closes it before
+    /// reading what it covered.
+    /// </summary>
+    private void ClearAppPopups() => player.WaitFor(() => !player.DismissPopups(), 5);
+
     private bool PopupShows() => ((string[])["AwardPopup", "AddedPopup", "ResultPopup"]).Any(player.Shows);
 
     private void BeginFreePicks()
@@ -168,6 +174,7 @@ public sealed class KenoRound(KenoSeat seat)
         if (IsLost)
             return;
 
+        ClearAppPopups();
         player.Shot("free-picks");
         player.Check("the free picks played without a press", Plays.Count - plays, 0);
         player.Check("the free picks left", seat.FreePicksLeft, seat.Series.Left);
@@ -183,6 +190,7 @@ public sealed class KenoRound(KenoSeat seat)
         if (IsLost)
             return;
 
+        ClearAppPopups();
         player.Shot("free-picks-result");
         player.Check("the series' win", seat.PopupNumber("ResultPopup"), seat.Series.Won);
         player.Check("the free picks played", player.ReadNumber("ResultPopup/Played"), seat.Series.Total);
