@@ -184,6 +184,12 @@ internal sealed class PusherSeat(Player player)
         if (untold is { } before)
             totals.Add((before, player.Server.Now));
         untold = null;
+
+        // Time bought takes from the total win outside any round, and a coin that the server pays in the same moment replaces
+        // what the purchase left before a look could note it; the screen may show it until the coin's word comes.
+        decimal beforeRound = Redeemed() - (Wallet.Mode == ShopMode.Sweepstakes ? round.Win : round.Win - round.Bet) / 100m;
+        if (beforeRound != total)
+            totals.Add((beforeRound, player.Server.Now));
         NoteTotal();
     };
 
