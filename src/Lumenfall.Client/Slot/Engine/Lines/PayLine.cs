@@ -25,19 +25,28 @@ public class PayLine : Behaviour
         Events.Paylines.OnPaylineActivated.Dispatch(this);
     }
 
+    /// <summary>Whether the line is up only for a while, as the lines played are shown once their number changes.</summary>
+    public bool IsShownForAWhile { get; private set; }
+
     public void Activate(float seconds)
     {
         Activate();
         activationDuration = seconds;
         KeepShown();
         hideLineDelayedTween = this.DelayCall(seconds, Deactivate);
+        IsShownForAWhile = true;
     }
 
     /// <summary>Cancels a pending hide.</summary>
-    public void KeepShown() => StopRoutine(hideLineDelayedTween);
+    public void KeepShown()
+    {
+        StopRoutine(hideLineDelayedTween);
+        IsShownForAWhile = false;
+    }
 
     public void Deactivate()
     {
+        IsShownForAWhile = false;
         Node.Active = false;
         Events.Paylines.OnPaylineDeactivated.Dispatch(this);
     }

@@ -45,6 +45,9 @@ public abstract class PaylineManager : BaseLinesWaysManager
         if (payLineObjects.ElementAtOrDefault(lineIndex) is not { } line)
             return;
 
+        // The lines played, shown for a while as their number changed just before the spin, give way to the win's own line.
+        foreach (var shown in payLineObjects.Where(shown => shown != line && shown.IsShownForAWhile))
+            shown.Deactivate();
         line.KeepShown();
         line.Activate();
     }
