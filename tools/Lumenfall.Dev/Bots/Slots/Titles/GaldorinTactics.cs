@@ -90,6 +90,12 @@ public sealed class GaldorinTactics : SlotTactics
 
     private bool deepResultUp;
 
+    /// <summary>Seconds that a bonus's result may take to grow into view once it has opened.</summary>
+    private const double ResultOpening = 1;
+
+    /// <summary>Since when an owed result has been opening; null while none is.</summary>
+    private double? resultOpeningSince;
+
     /// <summary>Whether the bot takes the win as soon as the fleet's result shows, as an impatient player does.</summary>
     private bool? hurries;
 
@@ -129,7 +135,20 @@ public sealed class GaldorinTactics : SlotTactics
         CheckTrident(Seat.State);
         if (fleetShown == null)
             hurries = null;
-        return fleetShown != null && Hurry();
+        return IsResultOpening() || (fleetShown != null && Hurry());
+    }
+
+    /// <summary>
+    /// Whether a bonus's result that is owed has opened but not yet grown into view. The take that the bar still offers would
+    /// close it unseen, so the player lets it open first, for a moment.
+    /// </summary>
+    private bool IsResultOpening()
+    {
+        bool opening = bonus is { } owed && owed.On == Seat.Screen
+            && ((string[])[DeepResultPanel, FleetResultPanel]).Any(panel =>
+                owed.Owed.Contains(panel) && !owed.Shown.Contains(panel) && Player.ReadHidden($"{panel}/Value") != null);
+        resultOpeningSince = opening ? resultOpeningSince ?? Player.Time : null;
+        return opening && Player.Time - resultOpeningSince < ResultOpening;
     }
 
     private decimal? ResultShown(string panel, string value) => Player.Find(panel) != null ? Player.ReadNumber(value) ?? 0 : null;
