@@ -56,6 +56,9 @@ public sealed class GaldorinTactics : SlotTactics
     /// </summary>
     private (SlotScreen On, string[] Owed, HashSet<string> Shown)? bonus;
 
+    /// <summary>The requests that had met a fault of the network as the bonus fell due.</summary>
+    private int faultsAtBonus;
+
     /// <summary>The screen that the server's last free spin won the starfish jackpot on, until the next spin; null when none is due.</summary>
     private SlotScreen? starfishDue;
 
@@ -170,9 +173,9 @@ public sealed class GaldorinTactics : SlotTactics
         if (play.Features.Contains(StarJackpot))
             starfishDue = Seat.Screen;
         if (play.Features.Contains(MiniSlot))
-            bonus = (Seat.Screen, [Board, DeepResultPanel], []);
+            (bonus, faultsAtBonus) = ((Seat.Screen, [Board, DeepResultPanel], []), Player.Network.Faults.RequestsHit);
         else if (play.Features.Contains(ShipPick))
-            bonus = (Seat.Screen, [Fleet, FleetResultPanel], []);
+            (bonus, faultsAtBonus) = ((Seat.Screen, [Fleet, FleetResultPanel], []), Player.Network.Faults.RequestsHit);
     }
 
     /// <summary>
@@ -200,6 +203,9 @@ public sealed class GaldorinTactics : SlotTactics
             return;
 
         bonus = null;
+        // A bonus's request that a faulty network refused ends it on the screen with no win, while the server still holds it.
+        if (Player.Network.Faults.RequestsHit != faultsAtBonus)
+            return;
         foreach (string what in owed.Owed.Where(what => !owed.Shown.Contains(what)))
         {
             string name = what switch
