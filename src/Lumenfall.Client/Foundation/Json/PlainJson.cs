@@ -19,6 +19,9 @@ public static class PlainJson
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
+    /// <summary>Works out on a worker how these records are read and written, which their first use would otherwise pay for.</summary>
+    public static Task Prepare(params Type[] records) => JsonContracts.Prepare(Resolver, records);
+
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string? json) => (T)Read(json, typeof(T));
 

@@ -16,6 +16,7 @@ internal static class ApplicationObject
     public static SlotSingleton Build(Node root, AppSettings settings)
     {
         var node = root.Child("Application");
+        LoginRecords.Prepare();
 
         // The session store comes first: everything else reads it while handling the same event.
         var app = new SlotSingleton { DataManager = node.Add(new DataManager()) };

@@ -45,6 +45,61 @@ public sealed class JsonTests
     [InlineData("""{"message":"{\"passkey\":\"123\"}"}""", """{"message":"{\"passkey\":"***"}"}""")]
     public void SecretsAreMasked(string body, string logged) => Assert.Equal(logged, SecretMask.Apply(body));
 
+    [Fact]
+    public async Task APreparedRecordIsReadTheFirstTimeWithoutWorkingItOut()
+    {
+        const string Body = """{"inner":{"count":2,"leaves":[{"name":"a"}],"named":{"k":{"name":"b"}}}}""";
+        AppJson.Read<Outer<Warm>>(Body);
+        PlainJson.Read<Outer<Warm>>(Body);
+        await Task.WhenAll(AppJson.Prepare(typeof(Outer<AppPrepared>)), PlainJson.Prepare(typeof(Outer<PlainPrepared>)));
+
+        Assert.All(
+            [
+                ("the app's", Bytes(AppJson.Read<Outer<AppPrepared>>), Bytes(AppJson.Read<Outer<AppCold>>)),
+                ("the plain", Bytes(PlainJson.Read<Outer<PlainPrepared>>), Bytes(PlainJson.Read<Outer<PlainCold>>)),
+            ],
+            ((string Dialect, long Prepared, long Cold) read) => Assert.True(
+                read.Prepared * 3 < read.Cold,
+                $"{read.Dialect} first read of a prepared record took {read.Prepared} bytes, of one not prepared {read.Cold}"));
+
+        static long Bytes<TTag>(Func<string, Outer<TTag>> read)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var record = read(Body);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((2, "a", "b"), (record.inner!.count, record.inner.leaves![0].name, record.inner.named!["k"].name));
+            return bytes;
+        }
+    }
+
+    // Each tag makes records of its own, whose working out no other shares.
+    private sealed class Warm;
+
+    private sealed class AppPrepared;
+
+    private sealed class AppCold;
+
+    private sealed class PlainPrepared;
+
+    private sealed class PlainCold;
+
+    public sealed class Outer<TTag>
+    {
+        public Inner<TTag>? inner;
+    }
+
+    public sealed class Inner<TTag>
+    {
+        public int count;
+        public List<Leaf<TTag>>? leaves;
+        public Dictionary<string, Leaf<TTag>>? named;
+    }
+
+    public sealed class Leaf<TTag>
+    {
+        public string? name;
+    }
+
     private sealed class Pick : MiniGameRequestData
     {
         public string? type = null;
