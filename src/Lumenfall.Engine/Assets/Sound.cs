@@ -25,6 +25,12 @@ public sealed class Sound(string key, float seconds, Func<byte[]> readWave)
     /// <summary>Channels interleaved.</summary>
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(Wave.AsSpan(HeaderBytes));
 
+    /// <summary>Whether the samples have been read.</summary>
+    public bool IsLoaded => wave != null;
+
+    /// <summary>Reads the samples now, which the first play would otherwise do in the middle of its frame.</summary>
+    public void Load() => _ = Wave;
+
     private byte[] Wave => wave ??= readWave() is { Length: >= HeaderBytes } bytes ? bytes : new byte[HeaderBytes];
 
     public override string ToString() => Key;

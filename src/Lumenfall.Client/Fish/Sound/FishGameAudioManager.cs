@@ -75,11 +75,14 @@ public class FishGameAudioManager : HubListener
         IsMute = level <= 0;
     }
 
+    // The first play reads every track, as the table opens: left to its turn, the next track's recording, over a megabyte, was
+    // read in the middle of play.
     private void PlayBackground()
     {
         if (bgMusicClips.Length == 0)
             return;
 
+        Array.ForEach(bgMusicClips, static track => track.Load());
         bgAudioSource.Loop = bgAudioSource.PlayOnEnable = true;
         bgAudioSource.Clip = bgMusicClips[currentTrackIndex];
         bgAudioSource.Play();

@@ -30,8 +30,13 @@ public abstract class PlaylistAudioManager : Behaviour
     /// <summary>0 to 100.</summary>
     public int SoundLevelSFX { get => Prefs.GetInt(SOUND_KEY_SFX, SoundManager.FullLevel); set => Prefs.SetInt(SOUND_KEY_SFX, value); }
 
+    /// <summary>
+    /// Plays the current track. The first play reads every track, as the game opens: left to its turn, the next track's
+    /// recording, over a megabyte, was read in the middle of play.
+    /// </summary>
     public void PlayMusic()
     {
+        bgMusicClips.ForEach(static track => track.Load());
         var clip = bgMusicClips[currentTrackIndex];
         (bgSource.Clip, bgSource.Loop) = (clip, true);
         bgSource.Play();

@@ -11,6 +11,10 @@ public sealed class FishSeatTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void EveryTrackOfTheMusicIsReadAsTheTableOpens() => Assert.All(
+        Stage.Find<FishGameAudioManager>()!.bgMusicClips, track => Assert.True(track.IsLoaded, $"{track} is read only at its turn"));
+
+    [Fact]
     public void BetsWrapWithinTheBalance()
     {
         foreach (string button in (string[])["BetDown", "BetUp", "BetUp"])

@@ -9,6 +9,7 @@ public sealed class AudioTests : PlinkoTest
         Prefs.SetInt("SoundKeySFX", 0);
         Open();
         var audio = Game.audioManager;
+        Assert.All(audio.bgMusicClips, track => Assert.True(track.IsLoaded, $"{track} is read only at its turn"));
         Assert.Equal((true, 0.4f, audio.bgVolOnOff[1]), (audio.IsMute, audio.bgSource.Volume, audio.bgVolRenderImage!.Sprite));
 
         audio.OnMusicButtonTap();
